@@ -1,0 +1,9 @@
+namespace Brightward.Engine;
+
+/// <summary>Spectral tilt of a noise source.</summary>
+internal enum NoiseColor
+{
+    White,
+    Pink,
+    Brown,
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Brightward.Engine;
+
+/// <summary>Drives a headless host for tests: frames, seconds, conditions, pointer gestures, keys, the log.</summary>
+public sealed class Driver
+{
+    public Driver(GameSetup setup, int width = 1280, int height = 720, IAssetSource? assets = null)
+    {
+        Platform = new HeadlessPlatform(assets, width, height);
+        Host = new GameHost(Platform, setup);
+    }
+
+    public GameHost Host { get; }
+    public HeadlessPlatform Platform { get; }
+    public LogBook Log => Host.Log;
+    public PrefStore Prefs => Host.Prefs;
+
+    /// <summary>Loads a scene now (by name, or build index 0).</summary>
+    public Driver Start(string? scene = null)
+    {
+        Host.Start(scene);
+        return this;
+    }
+
+    public Driver Frames(int n)
+    {
+        for (int i = 0; i < n; i++) Host.Step();
+        return this;
+    }
+
+    /// <summary>Runs frames for a number of seconds of real (frame) time.</summary>
+    public Driver Seconds(float s) => Frames((int)Math.Ceiling(s / HeadlessPlatform.Frame - 1e-6));
+
+    /// <summary>Runs frames until a condition holds; throws when it does not within the limit.</summary>
+    public Driver Until(Func<bool> condition, float limitSeconds = 30f, string? what = null)
+    {
+        int max = (int)Math.Ceiling(limitSeconds / HeadlessPlatform.Frame);
+        for (int i = 0; i < max; i++)
+        {
+            Host.MakeCurrent();
+            if (condition()) return this;
+            Host.Step();
+        }
+        Host.MakeCurrent();
+        if (condition()) return this;
+        throw new TimeoutException($"Condition {what ?? ""} not met within {limitSeconds} s (scene \"{Host.Scenes.ActiveName}\").");
+    }
+
+    /// <summary>Runs until a scene is open.</summary>
+    public Driver UntilScene(string name, float limitSeconds = 30f) =>
+        Until(() => Host.Scenes.ActiveName == name, limitSeconds, $"scene \"{name}\"");
+
+    /// <summary>Screen pixel of a world point.</summary>
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        Host.MakeCurrent();
+        var cam = Camera.FindMain(Host) ?? throw new InvalidOperationException("No camera.");
+        var s = cam.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    /// <summary>World point at the centre of an object: its collider, else its rect, else its position.</summary>
+    public Vector3 CentreOf(SceneObject o)
+    {
+        Host.MakeCurrent();
+        var col = o.GetComponent<Collider2D>();
+        if (col != null) { var c = col.Center; return new Vector3(c, 0); }
+        if (o.Transform is RectTransform rt)
+        {
+            var (min, size) = rt.LocalRect;
+            return rt.TransformPoint(new Vector3(min + size / 2, 0));
+        }
+        return o.Transform.Position;
+    }
+
+    public Driver MoveTo(Vector3 world) { Platform.Pointer = ScreenOf(world); return Frames(1); }
+    public Driver PressAt(Vector3 world) { Platform.Pointer = ScreenOf(world); Platform.PointerHeld = true; return Frames(1); }
+    public Driver Release() { Platform.PointerHeld = false; return Frames(1); }
+    public Driver PressOn(SceneObject o) => PressAt(CentreOf(o));
+
+    /// <summary>Press and release on an object.</summary>
+    public Driver Tap(SceneObject o) => PressOn(o).Release();
+
+    public Driver TapAt(Vector3 world) => PressAt(world).Release();
+
+    /// <summary>Presses an object, moves the pointer to a world point in steps (one frame each) and keeps holding.</summary>
+    public Driver DragTo(SceneObject o, Vector3 target, int steps = 10, bool release = true)
+    {
+        var from = CentreOf(o);
+        PressAt(from);
+        for (int i = 1; i <= steps; i++) MoveTo(Vector3.Lerp(from, target, i / (float)steps));
+        return release ? Release() : this;
+    }
+
+    /// <summary>Drags an object onto another object in a number of steps, then releases.</summary>
+    public Driver Drag(SceneObject o, SceneObject onto, int steps = 10, bool release = true) => DragTo(o, CentreOf(onto), steps, release);
+
+    public Driver PressKey(Key key) { Platform.QueueKey(key); return Frames(1); }
+
+    /// <summary>Active object by name; throws when there is none.</summary>
+    public SceneObject Find(string name)
+    {
+        Host.MakeCurrent();
+        return Host.World.FindByName(name) ?? throw new InvalidOperationException($"No active object \"{name}\" in \"{Host.Scenes.ActiveName}\".");
+    }
+
+    /// <summary>Object by name, active or not, or null.</summary>
+    public SceneObject? FindAny(string name)
+    {
+        Host.MakeCurrent();
+        SceneObject? found = null;
+        Host.World.Walk(o => { if (found == null && o.Name == name) found = o; }, false);
+        return found;
+    }
+
+    public T? FindComponent<T>() where T : class { Host.MakeCurrent(); return Host.World.FindFirst<T>(true); }
+}

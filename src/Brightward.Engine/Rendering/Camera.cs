@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Brightward.Engine;
+
+/// <summary>Orthographic camera: size is half the visible height in world units; a wider window shows more width.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Half of the visible height in world units.</summary>
+    public float Size { get; set; } = 5f;
+
+    /// <summary>Colour behind everything.</summary>
+    public Color Background { get; set; } = Color.Hex("#bfe8ff");
+
+    /// <summary>The scene's main camera (tagged "MainCamera", else the first active camera).</summary>
+    public static Camera? Main => GameHost.HasCurrent ? FindMain(GameHost.Current) : null;
+
+    internal static Camera? FindMain(GameHost host)
+    {
+        Camera? first = null;
+        foreach (var c in host.World.FindAll<Camera>(false))
+        {
+            if (!c.enabled) continue;
+            if (c.Object.Tag == "MainCamera") return c;
+            first ??= c;
+        }
+        return first;
+    }
+
+    /// <summary>Makes the default main camera: size 5, at (0, 0, -10).</summary>
+    public static Camera MakeDefault()
+    {
+        var o = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        o.Transform.LocalPosition = new Vector3(0, 0, -10);
+        return o.AddComponent<Camera>();
+    }
+
+    private IPlatform ScreenSize => Host.Platform;
+
+    /// <summary>World units per screen pixel.</summary>
+    public float UnitsPerPixel => 2f * Size / Math.Max(1, ScreenSize.Height);
+
+    /// <summary>Visible width in world units.</summary>
+    public float WorldWidth => ScreenSize.Width * UnitsPerPixel;
+
+    /// <summary>Screen pixels (origin bottom left, y up; z = distance in front of the camera) to world.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var p = Transform.Position;
+        float k = UnitsPerPixel;
+        return new Vector3(p.X + (screen.X - ScreenSize.Width / 2f) * k, p.Y + (screen.Y - ScreenSize.Height / 2f) * k, p.Z + screen.Z);
+    }
+
+    /// <summary>World to screen pixels; z is the distance in front of the camera.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var p = Transform.Position;
+        float k = UnitsPerPixel;
+        return new Vector3((world.X - p.X) / k + ScreenSize.Width / 2f, (world.Y - p.Y) / k + ScreenSize.Height / 2f, world.Z - p.Z);
+    }
+
+    /// <summary>Viewport (0..1 across the window) to world.</summary>
+    public Vector3 ViewportToWorldPoint(Vector3 viewport) =>
+        ScreenToWorldPoint(new Vector3(viewport.X * ScreenSize.Width, viewport.Y * ScreenSize.Height, viewport.Z));
+
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        var s = WorldToScreenPoint(world);
+        return new Vector3(s.X / ScreenSize.Width, s.Y / ScreenSize.Height, s.Z);
+    }
+}

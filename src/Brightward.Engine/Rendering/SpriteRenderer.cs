@@ -1,0 +1,24 @@
+namespace Brightward.Engine;
+
+/// <summary>How a sprite reacts to sprite masks.</summary>
+public enum MaskInteraction { None, VisibleInsideMask, VisibleOutsideMask }
+
+/// <summary>Draws a sprite at its object's transform.</summary>
+public sealed class SpriteRenderer : Component, IRenderable
+{
+    public Sprite? Sprite { get; set; }
+    /// <summary>Tint; alpha may be stored outside 0..1.</summary>
+    public Color Color { get; set; } = Color.White;
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+    public string SortingLayerName { get; set; } = "Default";
+    public int SortingOrder { get; set; }
+    public MaskInteraction MaskInteraction { get; set; }
+
+    /// <summary>Sets the sprite by resource path.</summary>
+    public SpriteRenderer Show(string path)
+    {
+        Sprite = Resources.Sprite(path);
+        return this;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Brightward.Engine;
+
+/// <summary>Yield: wait N seconds of game time.</summary>
+public sealed class WaitSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>Yield: wait N seconds of real time (ignores the time scale).</summary>
+public sealed class WaitRealSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>Yield: wait until a condition holds (checked once a frame).</summary>
+public sealed class WaitUntil(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}
+
+/// <summary>Yield: wait while a condition holds.</summary>
+public sealed class WaitWhile(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}

@@ -1,0 +1,15 @@
+namespace Brightward.Engine;
+
+/// <summary>An interface text.</summary>
+public sealed class Text : Graphic
+{
+    public string Value { get; set; } = "";
+    /// <summary>Size in canvas units.</summary>
+    public float FontSize { get; set; } = 32f;
+    public TextAlign Alignment { get; set; } = TextAlign.MiddleCenter;
+    public bool Bold { get; set; }
+    /// <summary>Colour of a soft outline, or clear for none.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
+    public Text() { RaycastTarget = false; }
+}

@@ -1,0 +1,26 @@
+using Brightward.Engine;
+
+namespace Brightward.Game;
+
+/// <summary>The game's scene list in build order, and the set-up a host starts with.</summary>
+public static class GameScenes
+{
+    /// <summary>Every scene of the game; index 0 is the first scene.</summary>
+    public static SceneRegistry Registry()
+    {
+        var r = new SceneRegistry();
+        r.Add("Splash", Scenes.App.Splash.Build);
+        return r;
+    }
+
+    /// <summary>A host set-up for the whole game with the given store and log.</summary>
+    public static GameSetup Setup(PrefStore? prefs = null, LogBook? log = null, int seed = 1) => new()
+    {
+        Scenes = Registry(),
+        Prefs = prefs,
+        Log = log,
+        Seed = seed,
+        Identifier = "com.brightward.surgery",
+        GameAssemblies = new[] { typeof(GameScenes).Assembly },
+    };
+}
