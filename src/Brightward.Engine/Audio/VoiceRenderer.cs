@@ -50,6 +50,8 @@ internal static class VoiceRenderer
         double gain = v.Gain;
         Envelope env = v.Envelope;
         double hold = v.Hold;
+        double invSr = 1 / sr;
+        double fmDepth = v.FmIndex / TwoPi, tremDepth = v.TremoloDepth;
 
         for (int i = 0; i < count; i++)
         {
@@ -92,7 +94,7 @@ internal static class VoiceRenderer
                 double f = freq;
                 if (vibAmount != 0)
                 {
-                    f *= 1 + vibAmount * Math.Sin(TwoPi * vibPhase);
+                    f *= 1 + vibAmount * SineTable.Sin01(vibPhase);
                     vibPhase += vibStep;
                     if (vibPhase >= 1) vibPhase -= 1;
                 }
@@ -101,9 +103,9 @@ internal static class VoiceRenderer
                 double pm = 0;
                 if (v.FmIndex != 0)
                 {
-                    pm = v.FmIndex * Math.Sin(TwoPi * fmPhase) / TwoPi;
+                    pm = fmDepth * SineTable.Sin01(fmPhase);
                     fmPhase += dt * v.FmRatio;
-                    fmPhase -= Math.Floor(fmPhase);
+                    if (fmPhase >= 1) fmPhase -= Math.Floor(fmPhase);
                 }
                 s = Wave(v.Wave, phase, pm, dt, duty);
                 phase += dt;
@@ -130,10 +132,10 @@ internal static class VoiceRenderer
                 s = lp2;
             }
 
-            double level = env.Level(i / sr, hold) * gain;
+            double level = env.Level(i * invSr, hold) * gain;
             if (tremStep > 0)
             {
-                level *= 1 - v.TremoloDepth * (0.5 - 0.5 * Math.Cos(TwoPi * tremPhase));
+                level *= 1 - tremDepth * (0.5 - 0.5 * SineTable.Sin01(tremPhase + 0.25));
                 tremPhase += tremStep;
                 if (tremPhase >= 1) tremPhase -= 1;
             }
@@ -157,7 +159,7 @@ internal static class VoiceRenderer
     private static double Wave(Waveform wave, double phase, double pm, double dt, double duty)
     {
         double p = phase + pm;
-        p -= Math.Floor(p);
+        if (p >= 1 || p < 0) p -= Math.Floor(p);
         switch (wave)
         {
             case Waveform.Square:
@@ -175,7 +177,7 @@ internal static class VoiceRenderer
             case Waveform.Triangle:
                 return 1 - 4 * Math.Abs(p - 0.5);
             default:
-                return Math.Sin(TwoPi * p);
+                return SineTable.Sin01(p);
         }
     }
 
