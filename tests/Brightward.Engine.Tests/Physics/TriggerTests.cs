@@ -131,6 +131,22 @@ public class TriggerTests
     }
 
     [Theory]
+    [InlineData(0.95f, 0.95f, 1f, false)] // off the box corner by a little
+    [InlineData(0.8f, 0.8f, 1f, true)]    // just over the corner
+    [InlineData(0.9f, 0f, 1f, true)]      // over the side
+    [InlineData(1.2f, 0f, 2f, true)]      // stretched wide: an ellipse reaching the side
+    [InlineData(0f, 1.2f, 2f, false)]     // ...but not tall
+    public void A_circle_touches_a_box_only_where_its_shape_reaches(float x, float y, float stretchX, bool touches)
+    {
+        var p = Scene(toolX: 5);
+        p.ToolCollider.Radius = 0.5f;
+        p.Tool.Transform.LocalScale = new Vector3(stretchX, 1, 1);
+        p.Tool.At(x, y);
+        p.D.Frames(2);
+        Assert.Equal(touches, Contacts(p).Contains("tool:Enter Region"));
+    }
+
+    [Theory]
     [InlineData(0.4f, 0f, true)]
     [InlineData(0.6f, 0f, false)]
     [InlineData(0.3f, 0.3f, true)]
