@@ -1,6 +1,6 @@
 using Brightward.Engine;
 
-namespace Brightward.Engine.Tests.Core;
+namespace Brightward.Engine.Tests;
 
 public class HookOrderTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Brightward.Engine.Tests.Rendering;
+namespace Brightward.Engine.Tests;
 
 public class DrawOrderTests
 {

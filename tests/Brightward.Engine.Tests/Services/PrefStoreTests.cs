@@ -1,6 +1,6 @@
 using Brightward.Engine;
 
-namespace Brightward.Engine.Tests.Services;
+namespace Brightward.Engine.Tests;
 
 public sealed class PrefStoreTests : IDisposable
 {

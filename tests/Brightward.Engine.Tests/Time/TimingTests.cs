@@ -1,7 +1,7 @@
 using System.Collections;
 using Brightward.Engine;
 
-namespace Brightward.Engine.Tests.Time;
+namespace Brightward.Engine.Tests;
 
 internal class Caller : Behaviour
 {
