@@ -1,6 +1,6 @@
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Stretches the object's sprite to fill the visible world exactly.</summary>
 public class BgScaleToScreenSize : Behaviour

@@ -1,7 +1,7 @@
 using System.Collections;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The full-screen cover of the module: one per run, alpha cross-faded in real time.</summary>
 public class Fade : Behaviour

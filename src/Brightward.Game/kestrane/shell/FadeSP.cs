@@ -1,7 +1,7 @@
 using System.Collections;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>A level's full-screen cover sprite: fades away when the level opens, covers view swaps.</summary>
 public class FadeSP : Behaviour

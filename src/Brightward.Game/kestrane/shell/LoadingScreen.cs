@@ -1,6 +1,6 @@
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Fills the loading bar at a fixed pace: a hundredth every 0.1 s after the first second.</summary>
 public class LoadingScreen : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Lets the object drift towards the pointer, never farther than a radius from where it started.</summary>
 public class LookAtMouse : Behaviour

@@ -1,4 +1,4 @@
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Preference keys of the Kestrane module and the screen-fit scale difference.</summary>
 public class MyConstants

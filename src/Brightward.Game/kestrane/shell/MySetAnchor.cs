@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Pins the object to a corner, an edge centre or the centre of the screen.</summary>
 public class MySetAnchor : Behaviour

@@ -1,6 +1,6 @@
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Typed preference helpers of the Kestrane module; a boolean is kept as the integer 1 or 0.</summary>
 public static class MyUtils

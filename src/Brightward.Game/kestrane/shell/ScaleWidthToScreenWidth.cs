@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Scales the object evenly so that its sprite spans the visible width; publishes how much it shrank.</summary>
 public class ScaleWidthToScreenWidth : Behaviour

@@ -1,6 +1,6 @@
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Base of one-per-scene services: <see cref="Instance"/> finds the one object of the type or makes it.</summary>
 public class Singleton<T> : Behaviour where T : Behaviour, new()

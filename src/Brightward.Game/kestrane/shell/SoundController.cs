@@ -1,6 +1,6 @@
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The Kestrane sound service: one audio source per sound, music and effect switches kept in the preferences.</summary>
 public class SoundController : Behaviour

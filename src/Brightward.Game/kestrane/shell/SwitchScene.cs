@@ -1,7 +1,7 @@
 using System.Collections;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Swaps a level between its character view and its zoom views behind a fade.</summary>
 public class SwitchScene : Behaviour

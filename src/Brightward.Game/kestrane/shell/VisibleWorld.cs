@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The part of the world the main camera shows, and the sprite a fit component works on.</summary>
 internal static class VisibleWorld

@@ -1,7 +1,7 @@
 using System.Collections;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The done button of the completion screen: records the level and returns to the menu.</summary>
 public class WellDone : Behaviour
@@ -21,7 +21,7 @@ public class WellDone : Behaviour
 
     public void Unlock()
     {
-        var scene = Scenes.ActiveName;
+        var scene = Brightward.Engine.Scenes.ActiveName;
         foreach (var (name, number) in Levels)
         {
             if (scene != name) continue;
@@ -42,7 +42,7 @@ public class WellDone : Behaviour
     private IEnumerator SceneChange()
     {
         yield return new WaitSeconds(0.2f);
-        Scenes.Load("MainMenu");
+        Brightward.Engine.Scenes.Load("MainMenu");
     }
 
     private IEnumerator CallAd()
@@ -50,5 +50,5 @@ public class WellDone : Behaviour
         yield return new WaitSeconds(0.1f);
     }
 
-    public void GoToModeSelection() => Scenes.Load("MainMenu");
+    public void GoToModeSelection() => Brightward.Engine.Scenes.Load("MainMenu");
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Brightward.Engine;
-using Kestrane_Module;
+using Brightward.Game.Kestrane_Module;
 
 namespace Brightward.Game.Scenes.Kestrane;
 

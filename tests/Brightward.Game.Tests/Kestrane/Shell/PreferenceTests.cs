@@ -1,5 +1,5 @@
 using Brightward.Engine;
-using Kestrane_Module;
+using Brightward.Game.Kestrane_Module;
 
 namespace Brightward.Game.Tests.Kestrane.Shell;
 
