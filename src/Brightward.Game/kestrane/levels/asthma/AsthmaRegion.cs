@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The first steps every asthma tool takes when its trigger reaches the patient region meant for it.</summary>
 public static class AsthmaRegion
@@ -13,7 +13,7 @@ public static class AsthmaRegion
         tool.Object.Tag = "Untagged"; // the mover lets go of it: the finger's release leaves it here
         tool.Transform.SetParent(other.Transform);
         other.Enabled = false; // each region is treated once
-        iTween.MoveTo(tool.Object, iTween.Hash("position", place, "time", time, "islocal", true));
+        Tween.MoveTo(tool.Object, Tween.Hash("position", place, "time", time, "islocal", true));
         return true;
     }
 

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The dryer: stands below its region and blows warm air on it for four seconds.</summary>
 public class Asthma_Dryer : Behaviour
@@ -21,7 +21,7 @@ public class Asthma_Dryer : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!AsthmaRegion.FixInto(this, other, "DryerCollider", new Vector3(0, -2.34f, 0), 0.5f)) return;
-        iTween.RotateTo(Object, iTween.Hash("z", 0, "time", 0.1f, "islocal", true));
+        Tween.RotateTo(Object, Tween.Hash("z", 0, "time", 0.1f, "islocal", true));
         dryerParticle.Play();
         _moveTool.StartCoroutine("ToolBack", 4f);
         hint.SetActive(false);

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The inhaler: held at the mouth, it gives two puffs.</summary>
 public class Asthma_Inhaler : Behaviour
@@ -33,9 +33,9 @@ public class Asthma_Inhaler : Behaviour
         {
             if (puff > 0) yield return new WaitSeconds(0.3f);
             SoundController._SC.PlaySpraySound();
-            iTween.MoveTo(medicine, iTween.Hash("y", 0.68f, "time", 0.25f, "islocal", true));
+            Tween.MoveTo(medicine, Tween.Hash("y", 0.68f, "time", 0.25f, "islocal", true));
             yield return new WaitSeconds(0.25f);
-            iTween.MoveTo(medicine, iTween.Hash("y", 0.82f, "time", 0.25f, "islocal", true));
+            Tween.MoveTo(medicine, Tween.Hash("y", 0.82f, "time", 0.25f, "islocal", true));
         }
         _moveTool.StartCoroutine("ToolBack", 1.2f);
         yield return new WaitSeconds(1f);

@@ -1,7 +1,7 @@
 using Brightward.Engine;
 using System.Numerics;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The oxygen mask: three seconds of oxygen, after which the patient sleeps.</summary>
 public class Asthma_Oxygen : Behaviour

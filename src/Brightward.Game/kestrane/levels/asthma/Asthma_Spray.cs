@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The spray's tray tool: leaves the spray on its region, ready to be pressed.</summary>
 public class Asthma_Spray : Behaviour
@@ -20,7 +20,7 @@ public class Asthma_Spray : Behaviour
         Object.Tag = "Untagged";
         moving_tool.Transform.SetParent(other.Transform);
         other.Enabled = false;
-        iTween.MoveTo(moving_tool, iTween.Hash("position", new Vector3(0.8f, -1.6f, 0), "time", 0.25f, "islocal", true));
+        Tween.MoveTo(moving_tool, Tween.Hash("position", new Vector3(0.8f, -1.6f, 0), "time", 0.25f, "islocal", true));
         Transform.LocalPosition = new Vector3(0, 1.4f, 0);
         moving_tool.Tag = "MoveToolTag";
         hint.SetActive(false);

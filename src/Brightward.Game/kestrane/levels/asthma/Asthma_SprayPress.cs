@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Kestrane_Module;
+namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>The placed spray: three presses, one puff each, then it goes back and the level ends.</summary>
 public class Asthma_SprayPress : Behaviour
@@ -24,12 +24,12 @@ public class Asthma_SprayPress : Behaviour
     protected override void OnPointerDown()
     {
         if (CompareTag("Untagged")) return;
-        if (Scenes.ActiveName == "Asthma")
+        if (Engine.Scenes.ActiveName == "Asthma")
         {
             pressed_spray.SetActive(true);
             GetComponent<SpriteRenderer>()!.Enabled = false;
         }
-        else iTween.MoveTo(pressed_spray, iTween.Hash("y", 0.85f, "time", 0.2f, "islocal", true));
+        else Tween.MoveTo(pressed_spray, Tween.Hash("y", 0.85f, "time", 0.2f, "islocal", true));
         SprayParticle.Play();
         Object.Tag = "Untagged";
         clicks++;
@@ -44,12 +44,12 @@ public class Asthma_SprayPress : Behaviour
 
     protected override void OnPointerUp()
     {
-        if (Scenes.ActiveName == "Asthma")
+        if (Engine.Scenes.ActiveName == "Asthma")
         {
             pressed_spray.SetActive(false);
             GetComponent<SpriteRenderer>()!.Enabled = true;
         }
-        else iTween.MoveTo(pressed_spray, iTween.Hash("y", 0.97f, "time", 0.2f, "islocal", true));
+        else Tween.MoveTo(pressed_spray, Tween.Hash("y", 0.97f, "time", 0.2f, "islocal", true));
     }
 
     /// <summary>The spray can be pressed again.</summary>
@@ -59,7 +59,7 @@ public class Asthma_SprayPress : Behaviour
     public void SprayBack()
     {
         Transform.SetParent(tray_spray.Transform);
-        iTween.MoveTo(Object, iTween.Hash("position", new Vector3(-0.01f, 0.06f, 0), "time", 0.25f, "islocal", true));
+        Tween.MoveTo(Object, Tween.Hash("position", new Vector3(-0.01f, 0.06f, 0), "time", 0.25f, "islocal", true));
         _moveTool.StartCoroutine("ToolBack", 0.2f);
         _toolsManager.GameplayEnd();
     }
