@@ -8,7 +8,7 @@ public sealed class LoadingManager : Behaviour
 {
     public static LoadingManager instance;
     public SceneObject Loading;
-    public LoadingAnimator animator;
+    public Animator animator;
     public string AnimateTrigger = "Load";
 
     private GameHost? host;

@@ -72,15 +72,30 @@ public static class AppServices
         t.Outline = Color.Hex("#5a3b2e");
         t.Bold = true;
 
-        var anim = loading.AddComponent<LoadingAnimator>();
-        anim.spinner = spinner.Transform;
-        anim.heart = heart.Transform;
-        anim.progress = bar;
+        var anim = loading.AddComponent<Animator>();
+        anim.IgnoreTimeScale = true;
+        anim.RuntimeAnimatorController = LoadingAnimation();
         var manager = canvas.Object.AddComponent<LoadingManager>();
         manager.Loading = loading;
         manager.animator = anim;
         manager.AnimateTrigger = "Load";
         loading.SetActive(false);
+    }
+
+    /// <summary>The spinner turns and the heart beats while waiting; the trigger "Load" fills the bar.</summary>
+    private static AnimatorController LoadingAnimation()
+    {
+        var wait = new AnimationClip("Waiting", 1.2f).Looping()
+            .Rotation("LoadingSpinner", (0f, 0f), (1.2f, -360f))
+            .Scale("LoadingHeart", (0f, 1f), (0.3f, 1.12f), (0.6f, 1f), (1.2f, 1f))
+            .Fill("LoadingFill", (0f, 0.15f), (1.2f, 0.15f));
+        var load = new AnimationClip("Load", 1.2f)
+            .Rotation("LoadingSpinner", (0f, 0f), (1.2f, -360f))
+            .Scale("LoadingHeart", (0f, 1f), (0.3f, 1.12f), (0.6f, 1f), (1.2f, 1f))
+            .Fill("LoadingFill", (0f, 0.15f), (1.2f, 1f));
+        var c = new AnimatorController("Loading").State("Waiting", wait).State("Load", load);
+        c.DefaultState = "Waiting";
+        return c.Transition(AnimatorController.AnyState, "Load", trigger: "Load");
     }
 
     private static SceneObject Picture(Transform parent, string name, string path, Vector2 at, Vector2 size)
