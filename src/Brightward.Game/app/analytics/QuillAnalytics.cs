@@ -24,7 +24,7 @@ public sealed class QuillAnalytics : Behaviour
             if (status != DependencyStatus.Available) Log.Error("Could not resolve all Analytics dependencies: " + status);
             else
             {
-                Log.Error("Analytics initialised");
+                Log.Info("Analytics initialised");
                 serviceReady = true;
             }
         }));
