@@ -8,6 +8,7 @@ public static class Splash
 {
     public static void Build()
     {
+        AppServices.Install();
         var canvas = Canvas.Make("Canvas");
         var bg = SceneObject.Ui("Background", canvas.Transform);
         bg.Rect!.Stretch();

@@ -1,0 +1,46 @@
+using Brightward.Engine;
+
+namespace Brightward.Game.Orvella_Module;
+
+/// <summary>The shell's calls into the app services and the Kestrane module, in one place until those are wired in.</summary>
+internal static class OutsideServices
+{
+    /// <summary>Standard banner at the top, when the ad layer exists.</summary>
+    internal static void ShowBanner() { }
+
+    internal static void HideBanner() { }
+
+    internal static void ShowInterstitial() { }
+
+    /// <summary>The loading screen (with no scene: shown only; the caller loads the scene itself).</summary>
+    internal static void OpenLoading(string? scene, bool withAds, bool showafterads)
+    {
+        if (scene != null) Engine.Scenes.Load(scene);
+    }
+
+    /// <summary>Clears the rewarded-unlock button's last unlocked level.</summary>
+    internal static void ResetRewardedUnlock() { }
+
+    internal static void LogEvent(string name, string parameter, string value) => Log.Info($"event {name} {parameter}={value}");
+
+    /// <summary>True when the scene holds a phone chat, which opens the scene's fade itself.</summary>
+    internal static bool SceneHasPhone() => EngineObject.FindObjectsOfType<Behaviour>().Exists(b => b.GetType().Name == "Phone");
+
+    /// <summary>Plays the Kestrane good-job sound when that module's sound service is alive; false otherwise.</summary>
+    internal static bool KestraneGoodJob() => false;
+
+    /// <summary>Hands a Kestrane level index to the Kestrane selection screen.</summary>
+    internal static void SetKestraneLevel(int level) { }
+
+    /// <summary>The name of the Kestrane entry scene.</summary>
+    internal const string KestraneEntryScene = "_SelectionScreen_Hospital";
+
+    /// <summary>Takes the tool tray back through the scene's tool regulator, when the scene has one.</summary>
+    internal static void TakeBackTray()
+    {
+        var regulator = EngineObject.FindObjectsOfType<Behaviour>().Find(b => b.GetType().Name == "ToolRegulator");
+        if (regulator == null) return;
+        var tray = regulator.GetType().GetField("Tray")?.GetValue(regulator);
+        regulator.GetType().GetMethod("takeback")?.Invoke(regulator, new[] { tray });
+    }
+}

@@ -1,0 +1,53 @@
+using System.Collections;
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Orvella_Module;
+
+/// <summary>The pause popup: freezes the game 0.2 s after it opens; resume, or home to the level map.</summary>
+public class Pause : Behaviour
+{
+    public SceneObject pausePopupParent;
+    public SceneObject popup;
+    public int selectionSceneIndex = 2;
+
+    public void PauseClicked()
+    {
+        SoundControlPanel.Instance?.ButtontapSound();
+        Transform.SetAsLastSibling();
+        Exit.stopExitPopUp = true;
+        pausePopupParent.SetActive(true);
+        StartCoroutine("PausePopupEnableDelay");
+    }
+
+    public IEnumerator PausePopupEnableDelay()
+    {
+        ShellTween.ScaleTo(popup, Vector3.One, 0.2f, "linear", true);
+        yield return new WaitSeconds(0.2f);
+        Time.TimeScale = 0f;
+    }
+
+    public void ResumeClick()
+    {
+        // A resume within the popup's first 0.2 s must not leave the pending freeze behind.
+        StopCoroutine("PausePopupEnableDelay");
+        Exit.stopExitPopUp = false;
+        Time.TimeScale = 1f;
+        ShellTween.ScaleTo(popup, Vector3.Zero, 0.2f, "linear", true);
+        StartCoroutine("PausePopUpCloseDelay");
+    }
+
+    public IEnumerator PausePopUpCloseDelay()
+    {
+        yield return new WaitSeconds(0.5f);
+        pausePopupParent.SetActive(false);
+    }
+
+    public void Home()
+    {
+        Exit.stopExitPopUp = false;
+        Exit.stopAtLoading = true;
+        Time.TimeScale = 1f;
+        Engine.Scenes.Load(selectionSceneIndex);
+    }
+}

@@ -1,0 +1,214 @@
+using System.Collections;
+using System.Globalization;
+using Brightward.Engine;
+
+namespace Brightward.Game.Orvella_Module;
+
+/// <summary>The game's level map: unlocks the level buttons from their flags, starts the picked level, shows the avatar.</summary>
+public class selectionManager : Behaviour
+{
+    /// <summary>Map number of the level being played; the end of a level unlocks the next number.</summary>
+    public static int gameplayNumber;
+    /// <summary>The picked number again, set 4 s after the pick.</summary>
+    public static int _currentLevelNo;
+
+    public SceneObject[] gameplays = Array.Empty<SceneObject>();
+    public string[] names = Array.Empty<string>();
+    public SceneObject[] scene = Array.Empty<SceneObject>();
+    public string[] SceansName = Array.Empty<string>();
+    public List<string> SceansNamelist = new();
+    public int lastUnlockedLevel;
+    public Sprite Avatar_Sprite;
+    public SceneObject SelectYourAvatar;
+    public Sprite[] Avatars = Array.Empty<Sprite>();
+    public List<SceneObject> _Pointers = new();
+    public int z;
+
+    // A pick is taken once: taps while a level is loading are ignored.
+    private bool loading;
+
+    protected override void Start()
+    {
+        gameplayNumber = 0;
+        unlockGameplay();
+        OutsideServices.ShowBanner();
+    }
+
+    public void unlockGameplay()
+    {
+        OutsideServices.ResetRewardedUnlock();
+        for (int i = 0; i < gameplays.Length; i++)
+        {
+            if (!MyUtils.GetBool(MyConstants.Gameplay(i))) continue;
+            var g = gameplays[i];
+            var b = g.GetComponent<Button>();
+            if (b != null) b.Interactable = true;
+            var first = g.Transform.ChildCount > 0 ? g.Transform.GetChild(0).GetComponent<Button>() : null;
+            if (first != null) first.Interactable = true;
+            lastUnlockedLevel++;
+        }
+    }
+
+    public void loadScene(int levelNo) => Pick(playScene(levelNo));
+
+    public void loadScene_0(int levelNo) => Pick(playScene(levelNo));
+
+    public void LoadLevel(int LevelNo) => Pick(_LoadLevel(LevelNo));
+
+    public void LoadScene_Brumwick(string Name) => Pick(playScene_Brumwick(Name));
+
+    private void Pick(IEnumerator routine)
+    {
+        if (loading) return;
+        loading = true;
+        StartCoroutine(routine);
+    }
+
+    private static void LeaveStart()
+    {
+        SoundControlPanel.Instance?.ButtontapSound();
+        OutsideServices.OpenLoading(null, false, true);
+        OutsideServices.HideBanner();
+    }
+
+    private IEnumerator playScene(int levelNo)
+    {
+        gameplayNumber = levelNo;
+        LeaveStart();
+        yield return new WaitSeconds(2f);
+        OutsideServices.ShowInterstitial();
+        yield return new WaitSeconds(2f);
+        _currentLevelNo = levelNo;
+        yield return new WaitSeconds(2f);
+        OutsideServices.ShowBanner();
+        Log.Info((levelNo - 6).ToString(CultureInfo.InvariantCulture));
+        var (sceneName, kestraneLevel) = Route(levelNo, names);
+        if (kestraneLevel > 0) OutsideServices.SetKestraneLevel(kestraneLevel);
+        LevelPlaceholder.Load(sceneName);
+    }
+
+    private IEnumerator _LoadLevel(int LevelNo)
+    {
+        LeaveStart();
+        yield return new WaitSeconds(2f);
+        OutsideServices.ShowInterstitial();
+        yield return new WaitSeconds(2f);
+        _currentLevelNo = LevelNo;
+        gameplayNumber = LevelNo;
+        yield return new WaitSeconds(2f);
+        OutsideServices.ShowBanner();
+        OutsideServices.LogEvent("LevelProgression_Orvella", "Started", _currentLevelNo.ToString(CultureInfo.InvariantCulture));
+        LevelPlaceholder.Load(_currentLevelNo >= 0 && _currentLevelNo < SceansName.Length ? SceansName[_currentLevelNo] : "");
+    }
+
+    private IEnumerator playScene_Brumwick(string Name)
+    {
+        LeaveStart();
+        yield return new WaitSeconds(2f);
+        OutsideServices.ShowInterstitial();
+        yield return new WaitSeconds(2f);
+        OutsideServices.ShowBanner();
+        yield return new WaitSeconds(2f);
+        LevelPlaceholder.Load(Name);
+    }
+
+    /// <summary>The scene a map number opens: 14 and up the Kestrane entry (with its level n - 13), 6 to 13 the names list, else "Scene" and n.</summary>
+    public static (string scene, int kestraneLevel) Route(int n, string[] names)
+    {
+        if (n >= 14) return (OutsideServices.KestraneEntryScene, n - 13);
+        if (n >= 6) return (n - 6 < names.Length ? names[n - 6] : "", 0);
+        return ("Scene" + n.ToString(CultureInfo.InvariantCulture), 0);
+    }
+
+    public void SetMyAvatar()
+    {
+        if (MyUtils.GetInt("AvatarSelected") == 0)
+        {
+            SelectYourAvatar.SetActive(true);
+            return;
+        }
+        string path = MyUtils.GetString("ProfilePath");
+        var photo = path.Length > 0 ? AvatarPhoto.Load(path) : null;
+        Avatar_Sprite = photo ?? BuiltIn(MyUtils.GetInt("Avatar"));
+        var marker = Marker();
+        if (marker == null) return;
+        var img = MarkerImage(marker);
+        if (img != null)
+        {
+            img.Enabled = true;
+            img.Sprite = Avatar_Sprite;
+        }
+        marker.SetActive(true);
+    }
+
+    public void SelectAvatar(int Av_num)
+    {
+        MyUtils.SetString("ProfilePath", "");
+        MyUtils.SetInt("Avatar", Av_num);
+        Avatar_Sprite = BuiltIn(MyUtils.GetInt("Avatar"));
+        RefreshMarker();
+        SelectYourAvatar.SetActive(false);
+        MyUtils.SetInt("AvatarSelected", 1);
+    }
+
+    /// <summary>Lets the player pick a photo with the desktop's file chooser, where there is one.</summary>
+    public void ShowMediaPicker()
+    {
+        string? path = AvatarPhoto.Pick();
+        if (path == null) return;
+        var photo = AvatarPhoto.Load(path);
+        if (photo == null) return;
+        MyUtils.SetString("ProfilePath", path);
+        Avatar_Sprite = photo;
+        RefreshMarker();
+        SelectYourAvatar.SetActive(false);
+        MyUtils.SetInt("AvatarSelected", 1);
+    }
+
+    public void GetPointers()
+    {
+        foreach (var g in gameplays)
+        {
+            z++;
+            var t = g.GetComponentInChildren<Text>(true);
+            if (t != null) t.Value = z.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void add()
+    {
+        foreach (var s in scene)
+            if (!SceansNamelist.Contains(s.Name)) SceansNamelist.Add(s.Name);
+    }
+
+    private Sprite BuiltIn(int index) => Avatars[Math.Clamp(index, 0, Avatars.Length - 1)];
+
+    // The marker of the current progress: one marker per count of unlocked levels.
+    private SceneObject? Marker()
+    {
+        int i = lastUnlockedLevel - 1;
+        return i >= 0 && i < _Pointers.Count ? _Pointers[i] : null;
+    }
+
+    private static Image? MarkerImage(SceneObject marker)
+    {
+        if (marker.Transform.ChildCount == 0) return null;
+        var first = marker.Transform.GetChild(0);
+        if (first.ChildCount == 0) return null;
+        return first.GetChild(0).GetComponentInChildren<Image>(true);
+    }
+
+    private void RefreshMarker()
+    {
+        var marker = Marker();
+        if (marker == null) return;
+        var img = MarkerImage(marker);
+        if (img != null)
+        {
+            img.Enabled = false;
+            img.Sprite = Avatar_Sprite;
+            img.Enabled = true;
+        }
+        marker.SetActive(true);
+    }
+}
