@@ -20,8 +20,8 @@ internal sealed class MaskBuffer : IDisposable
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
-            // Render textures hold the window top row first, while gl_FragCoord counts from the bottom.
-            float m = texture(maskTexture, vec2(gl_FragCoord.x / maskSize.x, 1.0 - gl_FragCoord.y / maskSize.y)).a;
+            // The buffer has the window's size and, like gl_FragCoord, counts rows from the bottom.
+            float m = texture(maskTexture, gl_FragCoord.xy / maskSize).a;
             finalColor = vec4(c.rgb, c.a * mix(1.0 - m, m, inside));
         }
         """;

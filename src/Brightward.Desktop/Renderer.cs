@@ -86,6 +86,7 @@ internal sealed class Renderer : IDisposable
                 case Engine.Image img: DrawImage(img, it.GroupAlpha); break;
                 case Text t: DrawText(t, it.GroupAlpha); break;
                 case TextMesh tm: DrawTextMesh(tm, it.GroupAlpha); break;
+                case ParticleSystem ps: DrawParticles(ps, it.GroupAlpha); break;
             }
         }
         masks.EndMasked();
@@ -108,6 +109,7 @@ internal sealed class Renderer : IDisposable
                 case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform, sp); break;
                 case SpriteMask { Sprite: { } sp } sm: s = sp; scale = SpriteScale(sm.Transform, sp); break;
                 case Engine.Image { Sprite: { } sp } img: s = sp; scale = ImageScale(img, sp); break;
+                case ParticleSystem { Sprite: { } sp } ps: s = sp; scale = ParticleScale(ps, sp); break;
             }
             if (s != null) shown[s] = Math.Max(scale, shown.GetValueOrDefault(s));
         }
@@ -165,6 +167,50 @@ internal sealed class Renderer : IDisposable
         var ws = sprite.WorldSize;
         var min = -sprite.Pivot * ws;
         Picture(sprite, SpriteScale(t, sprite), m, min, ws, Whole, flipX, flipY, c);
+    }
+
+    /// <summary>Texture pixels per SVG pixel for the largest size a system's particles start at.</summary>
+    private float ParticleScale(ParticleSystem ps, Sprite s)
+    {
+        var size = ps.Size;
+        float widest = Math.Max(size.Min, size.Max) * ps.SimulationScale;
+        if (ps.SizeOverLife is { } over) foreach (var f in over) widest = Math.Max(widest, widest * f);
+        return widest * map.PixelsPerUnit / Math.Max(1f, s.Width) * dpi;
+    }
+
+    /// <summary>Each live particle as its sprite (or a soft round dot) turned about its centre.</summary>
+    private void DrawParticles(ParticleSystem ps, float groupAlpha)
+    {
+        var particles = ps.Particles;
+        if (particles.Length == 0) return;
+        masks.Masked(MaskInteraction.None);
+        var m = ps.SimulationToWorld;
+        float k = ps.SimulationScale, turn = ps.SimulationAngle;
+        var sprite = ps.Sprite;
+        float aspect = sprite != null && sprite.Width > 0 ? sprite.Height / sprite.Width : 1f;
+        uint tex;
+        if (sprite == null) tex = art.Dot.Id;
+        else
+        {
+            var t = art.For(sprite, ParticleScale(ps, sprite), frame);
+            tex = t != null ? t.Texture.Id : art.Placeholder.Id;
+        }
+        var view = map.View;
+        foreach (ref readonly var p in particles)
+        {
+            var c = ToRaylib(p.Color, groupAlpha);
+            if (c.A == 0) continue;
+            var w3 = Vector3.Transform(p.Position, m);
+            var centre = new Vector2(w3.X, w3.Y);
+            float w = p.Size * k, h = w * aspect;
+            float a = (p.Rotation + turn) * (MathF.PI / 180f);
+            var ax = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (w / 2);
+            var ay = new Vector2(-MathF.Sin(a), MathF.Cos(a)) * (h / 2);
+            QuadWriter.Quad(tex,
+                Vector2.Transform(centre - ax + ay, view), Vector2.Transform(centre - ax - ay, view),
+                Vector2.Transform(centre + ax - ay, view), Vector2.Transform(centre + ax + ay, view),
+                new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), c);
+        }
     }
 
     /// <summary>Draws a mask's shape into the mask buffer (its alpha is what counts).</summary>
