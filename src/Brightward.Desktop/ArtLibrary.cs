@@ -101,11 +101,13 @@ internal sealed class ArtLibrary : IDisposable
         if (!t.Upgrading && TextureSizing.NeedsSharper(t.Scale, shownScale, sprite.Width, sprite.Height))
         {
             t.Upgrading = true;
-            float scale = TextureSizing.Scale(sprite.Width, sprite.Height, shownScale);
-            Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale))));
+            Sharpen(sprite, TextureSizing.Scale(sprite.Width, sprite.Height, shownScale));
         }
         return t;
     }
+
+    // Kept apart from the drawing path: a lambda there would allocate its closure on every call.
+    private void Sharpen(Sprite sprite, float scale) => Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale))));
 
     /// <summary>Uploads the sharper textures finished in the background (call outside drawing).</summary>
     public void TakeFinished()
