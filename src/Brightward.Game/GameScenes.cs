@@ -12,6 +12,8 @@ public static class GameScenes
         r.Add("Splash", Scenes.App.Splash.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
+        r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);
+        r.Add("_SelectionScreen_Hospital", Scenes.Kestrane._SelectionScreen_Hospital.Build);
         r.Add("Eye", Scenes.Kestrane.Eye.Build);
         r.Add("Head", Scenes.Kestrane.Head.Build);
         r.Add("Knee", Scenes.Kestrane.Knee.Build);

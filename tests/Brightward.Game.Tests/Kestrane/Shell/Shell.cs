@@ -11,7 +11,7 @@ internal static class Shell
     {
         var r = GameScenes.Registry();
         if (!r.Contains("Asthma")) r.Add("Asthma", () => KestraneParts.PlaceholderLevel("patient_asthma"));
-        foreach (var name in extra) r.Add(name, () => KestraneParts.PlaceholderLevel("patient_eye"));
+        foreach (var name in extra) if (!r.Contains(name)) r.Add(name, () => KestraneParts.PlaceholderLevel("patient_eye"));
         return r;
     }
 
