@@ -10,6 +10,15 @@ public static class GameScenes
     {
         var r = new SceneRegistry();
         r.Add("Splash", Scenes.App.Splash.Build);
+        // Kestrane module
+        r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
+        r.Add("Eye", Scenes.Kestrane.Eye.Build);
+        r.Add("Head", Scenes.Kestrane.Head.Build);
+        r.Add("Knee", Scenes.Kestrane.Knee.Build);
+        r.Add("Ribcage", Scenes.Kestrane.Ribcage.Build);
+        r.Add("Stomach", Scenes.Kestrane.Stomach.Build);
+        r.Add("BloodCount", Scenes.Kestrane.BloodCount.Build);
+        r.Add("Throat", Scenes.Kestrane.Throat.Build);
         return r;
     }
 

@@ -77,9 +77,9 @@ public sealed class Animator : Animated
     private AnimatorTransition? NextTransition()
     {
         if (controller == null || state == null) return null;
-        foreach (var t in controller.Transitions)
+        foreach (var t in controller.transitions)
             if (t.From == AnimatorController.AnyState && t.To != state.Name && Holds(t)) return t;
-        foreach (var t in controller.Transitions)
+        foreach (var t in controller.transitions)
             if (t.From == state.Name && Holds(t)) return t;
         return null;
     }

@@ -7,7 +7,7 @@ public sealed class AnimatorController(string name = "Controller")
     public const string AnyState = "*";
 
     private readonly List<AnimatorState> states = new();
-    private readonly List<AnimatorTransition> transitions = new();
+    internal readonly List<AnimatorTransition> transitions = new();
 
     public string Name { get; } = name;
 

@@ -20,7 +20,7 @@ internal sealed class ClipPlayer
 
     public float NormalizedTime => clip == null ? 0f : clip.Length <= 0 ? 1f : Time / clip.Length;
 
-    /// <summary>Starts a clip from a time; the first step shows that time's pose and fires its events.</summary>
+    /// <summary>Starts a clip from a time; the first step also fires the events at that very time.</summary>
     public void Start(AnimationClip? c, SceneObject root, float time = 0f)
     {
         clip = c;
@@ -28,7 +28,11 @@ internal sealed class ClipPlayer
         fresh = true;
         if (c == null) return;
         if (targets.Length < c.curves.Count) targets = new SceneObject?[c.curves.Count];
-        for (int i = 0; i < c.curves.Count; i++) targets[i] = Resolve(root, c.curves[i].Path);
+        for (int i = 0; i < c.curves.Count; i++)
+        {
+            targets[i] = Resolve(root, c.curves[i].Path);
+            if (targets[i] == null) root.host.Log.DebugOnce($"Clip \"{c.Name}\" on {root.Name}: no object \"{c.curves[i].Path}\".");
+        }
     }
 
     public void Clear() { clip = null; fresh = false; }
@@ -38,9 +42,9 @@ internal sealed class ClipPlayer
     {
         var c = clip;
         if (c == null) return;
-        float prev;
-        if (fresh) { fresh = false; prev = Time - 1e-6f; }
-        else { prev = Time; Time += dt; }
+        float prev = fresh ? Time - 1e-6f : Time;
+        fresh = false;
+        Time += dt;
         Apply(c, Time);
         FireEvents(c, prev, Time, root);
     }

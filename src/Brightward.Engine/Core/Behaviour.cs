@@ -6,6 +6,14 @@ namespace Brightward.Engine;
 public abstract class Behaviour : Component
 {
     internal bool started;
+    // Resolved once per instance so the frame loop skips behaviours without these hooks cheaply.
+    internal readonly bool hasUpdate, hasLateUpdate;
+
+    protected Behaviour()
+    {
+        hasUpdate = MethodCache.Overrides(GetType(), "Update");
+        hasLateUpdate = MethodCache.Overrides(GetType(), "LateUpdate");
+    }
     internal readonly List<Routine> routines = new();
 
     /// <summary>Once, when the object is first active in hierarchy.</summary>

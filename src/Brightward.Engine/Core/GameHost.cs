@@ -124,7 +124,7 @@ public sealed class GameHost
         var name = hook == Hook.Update ? "Update" : "LateUpdate";
         foreach (var o in frameObjects)
             foreach (var c in o.components)
-                if (c is Behaviour b && b.started && MethodCache.Overrides(b.GetType(), name)) frameBehaviours.Add(b);
+                if (c is Behaviour b && b.started && (hook == Hook.Update ? b.hasUpdate : b.hasLateUpdate)) frameBehaviours.Add(b);
         foreach (var b in frameBehaviours)
         {
             if (!b.IsActiveAndEnabled || b.destroyPending) continue;

@@ -33,7 +33,18 @@ public class Transform : Component
 
     public Vector3 LocalScale { get => localScale; set => localScale = value; }
 
-    internal Quaternion LocalRotationQ => Angles.FromEuler(localEuler);
+    // The rotation is recomputed only when the angles change: matrices are asked for many times a frame.
+    private Vector3 quatEuler;
+    private Quaternion quat = Quaternion.Identity;
+
+    internal Quaternion LocalRotationQ
+    {
+        get
+        {
+            if (localEuler != quatEuler) { quat = Angles.FromEuler(localEuler); quatEuler = localEuler; }
+            return quat;
+        }
+    }
 
     internal Matrix4x4 LocalMatrix
     {
@@ -41,7 +52,13 @@ public class Transform : Component
         {
             var s = localScale;
             if (s.Z == 0) s.Z = 1; // a flat z scale is harmless in 2D; keep matrices invertible
-            return Matrix4x4.CreateScale(s) * Matrix4x4.CreateFromQuaternion(LocalRotationQ) * Matrix4x4.CreateTranslation(LocalPosition);
+            // scale, then rotate, then translate, composed directly
+            var m = localEuler == Vector3.Zero ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(LocalRotationQ);
+            m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+            m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+            m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+            m.Translation = LocalPosition;
+            return m;
         }
     }
 

@@ -300,11 +300,12 @@ public sealed class ParticleSystem : Animated, IRenderable
         return rng = new GameRandom(seed);
     }
 
-    // A copy keeps the settings; its live particles and random numbers are its own.
+    // A copy keeps the settings and starts still; its particles and random numbers are its own.
     internal override void CopyFrom(Component source)
     {
         particles = Array.Empty<Particle>();
         count = 0;
         rng = null;
+        playing = emitting = fresh = false;
     }
 }

@@ -14,6 +14,9 @@ public abstract class Collider2D : Component
     /// <summary>The kinematic body on this object or an ancestor, or null.</summary>
     public Body2D? AttachedBody => Object.GetComponentInParent<Body2D>();
 
+    /// <summary>Sets the bounds of a shape that needs no outline (a true circle); false when it needs one.</summary>
+    internal virtual bool SetRound(Matrix4x4 toWorld) => false;
+
     /// <summary>Writes the shape as a world-space outline (convex or not) into worldShape.</summary>
     internal abstract void BuildShape(Matrix4x4 toWorld);
 
@@ -22,6 +25,7 @@ public abstract class Collider2D : Component
         worldShape.Clear();
         var m = Transform.LocalToWorld;
         // An interface element's collider is in canvas units: the element's matrix already scales them into the world.
+        if (SetRound(m)) return;
         BuildShape(m);
         minX = minY = float.MaxValue; maxX = maxY = float.MinValue;
         foreach (var p in worldShape)
@@ -35,6 +39,7 @@ public abstract class Collider2D : Component
     public bool OverlapPoint(Vector2 world)
     {
         UpdateShape();
+        if (this is CircleCollider2D { round: true } c) return Vector2.DistanceSquared(c.centre, world) <= c.worldRadius * c.worldRadius;
         return Geometry2D.Contains(worldShape, world);
     }
 

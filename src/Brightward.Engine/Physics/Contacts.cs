@@ -38,15 +38,18 @@ internal sealed class Contacts(GameHost host)
         for (int i = 0; i < colliders.Count; i++)
         {
             var a = colliders[i];
+            var bodyA = bodies[i];
+            bool triggerA = a.IsTrigger;
             for (int j = i + 1; j < colliders.Count; j++)
             {
                 var b = colliders[j];
-                if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (bodies[i] == null && bodies[j] == null) continue;
+                if (!triggerA && !b.IsTrigger) continue;
                 if (a.maxX < b.minX || b.maxX < a.minX || a.maxY < b.minY || b.maxY < a.minY) continue;
-                if (a.Object == b.Object) continue;
-                if (bodies[i] != null && (object?)bodies[i] == bodies[j]) continue; // parts of one body do not touch themselves
-                if (Geometry2D.Overlap(a.worldShape, b.worldShape)) current.Add(new Pair(a, b));
+                var bodyB = bodies[j];
+                if (bodyA is null && bodyB is null) continue;
+                if (ReferenceEquals(a.Object, b.Object)) continue;
+                if (bodyA is not null && ReferenceEquals(bodyA, bodyB)) continue; // parts of one body do not touch themselves
+                if (Geometry2D.Overlap(a, b)) current.Add(new Pair(a, b));
             }
         }
         events.Clear();

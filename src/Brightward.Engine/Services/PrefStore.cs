@@ -75,8 +75,9 @@ public sealed class PrefStore
             File.Move(tmp, path, overwrite: true);
             dirty = false;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
+            // never let a failed save take the game down; the next save tries again
             Log?.Warning($"Preferences not saved: {ex.Message}");
         }
     }
@@ -89,7 +90,7 @@ public sealed class PrefStore
             root[k] = v switch
             {
                 int i => new JsonObject { ["int"] = i },
-                float f => new JsonObject { ["float"] = f },
+                float f => new JsonObject { ["float"] = float.IsFinite(f) ? f : 0f }, // JSON has no NaN
                 _ => new JsonObject { ["string"] = (string)v },
             };
         }
@@ -115,7 +116,7 @@ public sealed class PrefStore
                 };
             }
         }
-        catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
             values.Clear();
             var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss}";

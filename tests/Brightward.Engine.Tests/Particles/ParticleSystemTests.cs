@@ -51,6 +51,26 @@ public class ParticleSystemTests
         Assert.InRange(ps.ParticleCount, expected - 1, expected);
     }
 
+    [Theory]
+    [InlineData(false, 0f, 0.3f, 12)]
+    [InlineData(true, 0f, 2.2f, 36)]   // a looping cycle bursts again every second
+    [InlineData(false, 0.5f, 0.3f, 0)] // still waiting for the start delay
+    [InlineData(false, 0.5f, 0.6f, 12)]
+    public void Bursts_come_at_each_cycle_after_the_start_delay(bool loop, float delay, float seconds, int expected)
+    {
+        ParticleSystem ps = null!;
+        var d = AnimStage.Run(() =>
+        {
+            ps = Finish();
+            ps.Lifetime = 10f;
+            ps.Loop = loop;
+            ps.StartDelay = delay;
+        });
+        ps.Play();
+        d.Seconds(seconds);
+        Assert.Equal(expected, ps.ParticleCount);
+    }
+
     [Fact]
     public void Stop_lets_particles_finish_and_clear_removes_them()
     {
@@ -145,5 +165,21 @@ public class ParticleSystemTests
             d.Seconds(1.2f);
             Assert.False(ps.IsPlaying);
         }
+    }
+
+    [Fact]
+    public void A_copy_keeps_the_settings_but_not_the_live_particles()
+    {
+        ParticleSystem ps = null!;
+        var d = AnimStage.Run(() => ps = Finish());
+        ps.Play();
+        d.Frames(1);
+        var copy = EngineObject.Instantiate(ps.Object).GetComponent<ParticleSystem>()!;
+        Assert.Equal(0, copy.ParticleCount);
+        Assert.False(copy.IsPlaying);
+        copy.Play();
+        d.Frames(1);
+        Assert.Equal(12, copy.ParticleCount);
+        Assert.Equal(12, ps.ParticleCount);
     }
 }

@@ -1,0 +1,17 @@
+namespace Brightward.Engine;
+
+/// <summary>Ease curves of the tweening package, named as the argument tables write them.</summary>
+public enum EaseType
+{
+    easeInQuad, easeOutQuad, easeInOutQuad,
+    easeInCubic, easeOutCubic, easeInOutCubic,
+    easeInQuart, easeOutQuart, easeInOutQuart,
+    easeInQuint, easeOutQuint, easeInOutQuint,
+    easeInSine, easeOutSine, easeInOutSine,
+    easeInExpo, easeOutExpo, easeInOutExpo,
+    easeInCirc, easeOutCirc, easeInOutCirc,
+    linear, spring,
+    easeInBounce, easeOutBounce, easeInOutBounce,
+    easeInBack, easeOutBack, easeInOutBack,
+    easeInElastic, easeOutElastic, easeInOutElastic,
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Kestrane_Module;
+
+namespace Brightward.Game.Scenes.Kestrane;
+
+/// <summary>Scene pieces every Kestrane screen shares: sound service, screen fade, level cover, completion screen.</summary>
+public static class KestraneParts
+{
+    // Source field, clip, loop, volume. Loops are the sources that have a stop operation, and the music.
+    private static readonly (string field, string clip, bool loop, float volume)[] Sounds =
+    {
+        ("_MainMenuBG", "music_menu", true, 0.5f), ("_bgMusic", "music_level", true, 0.45f),
+        ("_particlesEffect", "sparkle", false, 1f), ("_heartbeat", "heartbeat_beep", true, 0.7f),
+        ("_liquidPourToFlaskkSound", "squirt", false, 1f), ("_BtnButtonTap", "button", false, 1f),
+        ("_bandageSound", "bandage", false, 1f), ("_characterSelection", "pop", false, 1f),
+        ("_cottonBudRubbingSound", "cotton_rub", false, 1f), ("_medicine", "squirt", false, 1f),
+        ("_oxygenMask", "oxygen_hiss", true, 0.8f), ("_popupWoosh", "whoosh", false, 1f),
+        ("_settingsButtonClicked", "click", false, 1f), ("_goodJob", "good_job", false, 1f),
+        ("_finalDoneButton", "well_done", false, 1f), ("_scissorCutting", "cut", true, 1f),
+        ("_injectionInsertSound", "needle", false, 1f), ("_pyodine", "squirt", false, 1f),
+        ("_stitchesSound", "stitch", false, 1f), ("_weldoneButtonTap", "button", false, 1f),
+        ("_toolbeginSound", "pop", false, 1f), ("_screwTight", "drill_buzz", false, 0.8f),
+        ("bpClick", "click", false, 1f), ("_collisionSound", "bubble", false, 1f),
+        ("_jhilriwhoosh", "whoosh", false, 0.8f), ("_plierCut", "cut", false, 1f),
+        ("_metalCollision", "metal_clink", false, 1f), ("_laser", "laser", true, 0.7f),
+        ("_skinremove", "cut", false, 0.8f), ("_toolFound", "unlock", false, 1f),
+        ("_popupDown", "whoosh", false, 0.8f), ("_alarmSound", "siren", false, 0.7f),
+        ("_ambulancemoving", "siren", true, 0.6f), ("_accident", "error_soft", false, 1f),
+        ("_playTap", "button", false, 1f), ("_ambSiren", "siren", false, 0.6f),
+        ("_boneCollision", "bone_knock", false, 1f), ("_dropperSound", "bubble", false, 1f),
+        ("_current", "zap", false, 1f), ("_drill", "drill_buzz", true, 0.8f),
+        ("_suck", "suck", true, 0.8f), ("_spray", "spray_puff", false, 1f),
+        ("_mobilebutton", "click", false, 1f), ("_SwithcOn", "click", false, 1f),
+    };
+
+    /// <summary>The module's sound service; the first one made lives for the run, later copies remove themselves.</summary>
+    public static SoundController SoundService()
+    {
+        var o = new SceneObject("SoundController");
+        o.SetActive(false);
+        var sc = o.AddComponent<SoundController>();
+        foreach (var (field, clip, loop, volume) in Sounds)
+        {
+            var source = o.AddComponent<AudioSource>();
+            source.Clip = Resources.Clip(clip);
+            source.Loop = loop;
+            source.Volume = volume;
+            typeof(SoundController).GetField(field)!.SetValue(sc, source);
+        }
+        o.SetActive(true);
+        return sc;
+    }
+
+    /// <summary>The run's screen fade: a full-screen picture over everything, clear unless a fade runs.</summary>
+    public static Fade ScreenFade(bool delayFadeInStart = false)
+    {
+        var canvas = Canvas.Make("Fade", CanvasMode.Overlay, 100);
+        canvas.Object.SetActive(false);
+        var cover = SceneObject.Ui("FadeImage", canvas.Transform);
+        cover.Rect!.Stretch();
+        var image = cover.AddComponent<Image>();
+        image.Color = Color.Hex("#f4f7fb");
+        image.RaycastTarget = false;
+        var fade = canvas.Object.AddComponent<Fade>();
+        fade.delayFadeInStart = delayFadeInStart;
+        canvas.Object.SetActive(true);
+        return fade;
+    }
+
+    /// <summary>A level's cover sprite: opaque when the level opens, fades away, covers the view swaps.</summary>
+    public static FadeSP LevelFade()
+    {
+        var o = new SceneObject("FadeSP");
+        var sr = o.AddComponent<SpriteRenderer>().Show("Kestrane/Common/fade_cover");
+        sr.SortingLayerName = "Top";
+        sr.SortingOrder = 90;
+        o.AddComponent<BgScaleToScreenSize>();
+        return o.AddComponent<FadeSP>();
+    }
+
+    /// <summary>The completion screen, inactive until the level's last step shows it; its button is "WellDone".</summary>
+    public static SceneObject CompletionScreen(string name = "wellDone")
+    {
+        var root = new SceneObject(name);
+        var dim = Sprite(root, "Dim", "Kestrane/Common/fade_cover", 0, 0, -1);
+        dim.Transform.LocalScale = new Vector3(40, 20, 1);
+        dim.GetComponent<SpriteRenderer>()!.Color = Color.Hex("#5a3b2e").WithAlpha(0.45f);
+        Sprite(root, "Panel", "Kestrane/Common/complete_panel", 0, -0.2f, 0);
+        var stars = new[] { (-1.6f, 2.55f, 0.8f), (0f, 2.95f, 1.1f), (1.6f, 2.55f, 0.8f) };
+        for (int i = 0; i < stars.Length; i++)
+        {
+            var (x, y, s) = stars[i];
+            Sprite(root, "Star" + (i + 1), "Common/Effects/star_full", x, y, 2).Transform.LocalScale = new Vector3(s, s, 1);
+        }
+        Label(root, "Title", "Well Done!", 0, 1.65f, 0.8f);
+        Label(root, "Subtitle", "Your patient feels much better!", 0, 0.45f, 0.42f);
+        var confetti = new[] { (-3.6f, 2.2f), (3.4f, 2.4f), (-3.9f, -1.6f), (3.8f, -1.2f), (-2.6f, 3.4f), (2.8f, 3.3f) };
+        for (int i = 0; i < confetti.Length; i++)
+            Sprite(root, "Confetti" + (i + 1), "Common/Effects/confetti_" + (i % 5 + 1), confetti[i].Item1, confetti[i].Item2, 2);
+        var button = Sprite(root, "WellDone", "Common/UI/button_done", 0, -1.3f, 4);
+        button.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1);
+        button.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
+        button.AddComponent<WellDone>();
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>A level still to come: its patient in the ward and the completion screen, so the road can be walked.</summary>
+    public static void PlaceholderLevel(string patient)
+    {
+        SoundService();
+        ScreenFade();
+        var bg = new SceneObject("Background");
+        bg.AddComponent<SpriteRenderer>().Show("Kestrane/Common/ward_bg").SortingLayerName = "Background";
+        bg.AddComponent<BgScaleToScreenSize>();
+        var p = new SceneObject("Patient").At(-4.6f, -1.2f);
+        p.AddComponent<SpriteRenderer>().Show("Kestrane/_SelectionScreen_Hospital/" + patient);
+        p.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1);
+        LevelFade();
+        CompletionScreen().SetActive(true);
+    }
+
+    /// <summary>A line of text in the outline colour on the top layer.</summary>
+    public static TextMesh Label(SceneObject parent, string name, string text, float x, float y, float size, int order = 3)
+    {
+        var t = new SceneObject(name, parent.Transform).At(x, y).AddComponent<TextMesh>();
+        t.Text = text;
+        t.Size = size;
+        t.Color = Color.Hex("#5a3b2e");
+        t.SortingLayerName = "Top";
+        t.SortingOrder = order;
+        return t;
+    }
+
+    /// <summary>A sprite child on the top layer.</summary>
+    public static SceneObject Sprite(SceneObject parent, string name, string path, float x, float y, int order, string layer = "Top")
+    {
+        var o = new SceneObject(name, parent.Transform).At(x, y);
+        var sr = o.AddComponent<SpriteRenderer>().Show(path);
+        sr.SortingLayerName = layer;
+        sr.SortingOrder = order;
+        return o;
+    }
+}
