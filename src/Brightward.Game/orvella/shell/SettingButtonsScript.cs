@@ -34,7 +34,7 @@ public class SettingButtonsScript : Behaviour
     {
         Time.TimeScale = 0f;
         SoundControlPanel.Instance?.playPopUpSound();
-        ShellTween.ScaleTo(obj, Vector3.One, 0.3f, "easeOutBack", true);
+        Tween.ScaleTo(obj, Tween.Hash("scale", Vector3.One, "time", 0.3f, "easetype", "easeOutBack", "islocal", true, "ignoretimescale", true));
     }
 
     public void SettingPopupClose() => PopupAnimReversePanel(SettingPopup);
@@ -43,7 +43,7 @@ public class SettingButtonsScript : Behaviour
     {
         Time.TimeScale = 1f;
         SoundControlPanel.Instance?.ButtontapSound();
-        ShellTween.ScaleTo(obj, Vector3.Zero, 0.3f, "easeInBack", true);
+        Tween.ScaleTo(obj, Tween.Hash("scale", Vector3.Zero, "time", 0.3f, "easetype", "easeInBack", "islocal", true, "ignoretimescale", true));
         StartCoroutine(delayPanelOff(SettingPanel));
     }
 

@@ -43,7 +43,8 @@ public class SettingsButton : Behaviour
         Invoke("EnableSettingsButton", 0.5f);
     }
 
-    private static void Fan(SceneObject o, Vector3 to, float delay, float time, string ease) => o.Transform.LocalPosition = to;
+    private static void Fan(SceneObject o, Vector3 to, float delay, float time, string ease) =>
+        Tween.MoveTo(o, Tween.Hash("position", to, "islocal", true, "delay", delay, "time", time, "easetype", ease));
 
     public void EnableSettingsButton()
     {
