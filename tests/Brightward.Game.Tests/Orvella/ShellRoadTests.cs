@@ -5,12 +5,10 @@ namespace Brightward.Game.Tests.Orvella;
 
 public class ShellRoadTests
 {
-    private static Driver Game(PrefStore? prefs = null) => new Driver(GameScenes.Setup(prefs)).Start();
-
     [Fact]
     public void The_game_starts_on_the_splash_and_reaches_the_main_menu_four_seconds_later()
     {
-        var d = Game();
+        var d = ShellFixture.Game();
         Assert.Equal("Splash", d.Host.Scenes.ActiveName);
         Assert.Equal(0, d.Host.Scenes.ActiveIndex);
         d.Seconds(3.9f);
@@ -23,7 +21,7 @@ public class ShellRoadTests
     [Fact]
     public void The_first_launch_stores_the_four_keys_and_the_menu_plays_music()
     {
-        var d = Game().UntilScene("Mainmenu").Frames(2);
+        var d = ShellFixture.Game().UntilScene("Mainmenu").Frames(2);
         foreach (var key in new[] { "isapplaunchedfirsttime", "musictoggle", "soundtoggle", "gameplay-0" })
             Assert.Equal(1, d.Prefs.GetInt(key));
         Assert.True(SoundControlPanel.Instance!._BgMusic.IsPlaying);
@@ -37,7 +35,7 @@ public class ShellRoadTests
         var prefs = new PrefStore();
         prefs.SetInt("isapplaunchedfirsttime", 1);
         prefs.SetInt("musictoggle", music);
-        var d = Game(prefs).UntilScene("Mainmenu").Frames(2);
+        var d = ShellFixture.Game(prefs).UntilScene("Mainmenu").Frames(2);
         Assert.Equal(music, d.Prefs.GetInt("musictoggle"));
         Assert.False(SoundControlPanel.Instance!._BgMusic.IsPlaying);
         Assert.Equal(0, SoundControlPanel.Instance._BgMusic.PlayCount);
@@ -46,7 +44,7 @@ public class ShellRoadTests
     [Fact]
     public void Play_leads_to_the_level_map_five_seconds_later_and_takes_one_tap_only()
     {
-        var d = Game().UntilScene("Mainmenu").Seconds(2f);
+        var d = ShellFixture.Game().AtMainMenu();
         var play = d.Find("PlayButton");
         d.Tap(play);
         Assert.False(play.GetComponent<Button>()!.Interactable);
@@ -60,8 +58,8 @@ public class ShellRoadTests
     [Fact]
     public void The_map_road_picks_the_first_level_and_comes_back()
     {
-        var d = Game().UntilScene("Mainmenu").Seconds(2f);
-        d.Tap(d.Find("PlayButton")).UntilScene("SelectionScreen").Frames(3);
+        var d = ShellFixture.Game().AtMainMenu();
+        d.Tap(d.Find("PlayButton")).UntilScene("SelectionScreen").Frames(3).Dismiss();
         // First visit: the player picks a doctor, which also ends the map's first-run step.
         d.Tap(d.Find("Avatar3"));
         Assert.Equal(1, d.Prefs.GetInt("AvatarSelected"));
@@ -77,7 +75,7 @@ public class ShellRoadTests
         Assert.Equal("SelectionScreen", d.Host.Scenes.ActiveName);
         d.UntilScene(LevelPlaceholder.SceneName, 1f);
         Assert.Equal("Scene0", LevelPlaceholder.awaitedScene);
-        d.Tap(d.Find("BackToMap")).UntilScene("SelectionScreen", 1f).Frames(3);
+        d.Dismiss().Tap(d.Find("BackToMap")).UntilScene("SelectionScreen", 1f).Frames(3);
         Assert.True(d.Find("Marker1").ActiveSelf);
         Assert.False(d.FindAny("SelectYourAvatar")!.ActiveSelf);
     }

@@ -10,9 +10,9 @@ public static class Splash
 {
     public static void Build()
     {
-        // One-per-run services live from here on: the sound panel, then the app services.
+        // One-per-run services live from here on: the app services and the sound panel.
+        AppServices.Install();
         SoundControlPanel.Create();
-        // App services installer: called here once it is in the game.
 
         var canvas = Canvas.Make("Canvas");
         var c = canvas.Transform;
