@@ -236,6 +236,7 @@ public class TweenTableTests
         Tween.MoveTo(box, Tween.Hash("x", 1, "time", 1));
         d.Seconds(0.2f);
         EngineObject.Destroy(box.GetComponent<RunningTween>());
+        Assert.False(Tween.IsRunning(box));
         d.Frames(1);
         var x = box.Transform.Position.X;
         d.Seconds(0.3f);
