@@ -61,7 +61,7 @@ public static class ToolFixture
         var manager = managerObj.AddComponent<ToolsManager>();
         var holder = new SceneObject("TrayHolder").At(0, -4f);
         var tray = new SceneObject("bottom_tray", holder.Transform).At(8, 0);
-        tray.AddComponent<SpriteRenderer>().Enabled = false;
+        tray.AddComponent<SpriteRenderer>().Show("Kestrane/Common/tray").Enabled = false;
 
         var burst = new SceneObject("FinishParticles");
         var particles = burst.AddComponent<ParticleSystem>();
