@@ -27,7 +27,7 @@ public sealed class RunningTween : Animated
     private object? valueFrom, valueTo;
 
     /// <summary>True once the tween has ended or was stopped.</summary>
-    public bool Finished => done;
+    public bool Finished => done || destroyPending;
 
     /// <summary>Family name used by <see cref="Tween.Stop(SceneObject, string)"/>: "move", "rotate", "scale", "color", "punch", "shake", "value".</summary>
     public string Kind => Op switch
@@ -70,6 +70,7 @@ public sealed class RunningTween : Animated
         speed = a.Float("speed", 0f);
         delayLeft = a.Float("delay", 0f);
         ease = a.Ease(EaseType.easeOutExpo);
+        if (a.Raw("easetype") is string name && !Engine.Ease.TryParse(name, out _)) Host.Log.DebugOnce($"Unknown ease type \"{name}\"; using easeOutExpo.");
         loop = a.Loop();
         local = a.Bool("islocal", false);
         space = a.Space();
@@ -157,7 +158,7 @@ public sealed class RunningTween : Animated
 
     protected internal override void Animate()
     {
-        if (done) return;
+        if (done || destroyPending) return;
         float dt = real ? Host.Time.UnscaledDeltaTime : Host.Time.DeltaTime;
         if (!begun)
         {

@@ -52,6 +52,7 @@ public abstract class Tweener : Animated
 
     protected internal override void Animate()
     {
+        if (destroyPending) return;
         float dt = IgnoreTimeScale ? Host.Time.UnscaledDeltaTime : Host.Time.DeltaTime;
         if (delayLeft > 0f)
         {
