@@ -12,6 +12,7 @@ public static class GameScenes
         r.Add("Splash", Scenes.App.Splash.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
+        r.Add("Asthma", Scenes.Kestrane.Asthma.Build);
         r.Add("Eye", Scenes.Kestrane.Eye.Build);
         r.Add("Head", Scenes.Kestrane.Head.Build);
         r.Add("Knee", Scenes.Kestrane.Knee.Build);
