@@ -28,7 +28,11 @@ internal sealed class ClipPlayer
         fresh = true;
         if (c == null) return;
         if (targets.Length < c.curves.Count) targets = new SceneObject?[c.curves.Count];
-        for (int i = 0; i < c.curves.Count; i++) targets[i] = Resolve(root, c.curves[i].Path);
+        for (int i = 0; i < c.curves.Count; i++)
+        {
+            targets[i] = Resolve(root, c.curves[i].Path);
+            if (targets[i] == null) root.host.Log.DebugOnce($"Clip \"{c.Name}\" on {root.Name}: no object \"{c.curves[i].Path}\".");
+        }
     }
 
     public void Clear() { clip = null; fresh = false; }

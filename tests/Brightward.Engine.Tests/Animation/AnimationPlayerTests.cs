@@ -29,16 +29,18 @@ public class AnimationPlayerTests
     }
 
     [Fact]
-    public void Queueing_with_nothing_playing_plays_at_once_and_unknown_clips_are_logged()
+    public void Queueing_with_nothing_playing_plays_at_once_and_unknown_names_are_logged()
     {
         Animation player = null!;
         var d = AnimStage.Run(() =>
         {
-            player = new SceneObject("Tool").AddComponent<Animation>().AddClip(new AnimationClip("Laser", 1f));
+            player = new SceneObject("Tool").AddComponent<Animation>()
+                .AddClip(new AnimationClip("Laser", 1f).Alpha("Beem", (0f, 1f)));
         });
         player.PlayQueued("Laser");
         Assert.True(player.IsPlayingClip("Laser"));
         Assert.False(player.Play("Lazer"));
         Assert.True(d.Log.Contains("no clip \"Lazer\""));
+        Assert.True(d.Log.Contains("no object \"Beem\""));
     }
 }

@@ -18,6 +18,7 @@ public class CompletionScreenTests
     public void The_done_button_stores_the_level_by_scene_name_and_returns_to_the_menu(string scene, int number, int playedOnce, int allPlayed)
     {
         var d = Shell.Open(scene, null, scene is "throat" or "Bloodcount" ? new[] { scene } : Array.Empty<string>());
+        d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // a level already built: straight to its end
         d.Seconds(1.2f).Tap(d.Find("WellDone"));
         Assert.Equal(number, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(playedOnce, d.Prefs.GetInt("is_played_once"));

@@ -1,0 +1,170 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Brightward.Engine;
+using Raylib_cs;
+
+namespace Brightward.Desktop;
+
+/// <summary>Textures of the game's pictures: rasterized once at the size they are shown, a scene's worth at once on all cores.</summary>
+internal sealed class ArtLibrary : IDisposable
+{
+    private readonly FileAssets files;
+    private readonly LogBook log;
+    private readonly Dictionary<Sprite, ArtTexture> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)> finished = new();
+    private readonly HashSet<string> failed = new(StringComparer.Ordinal);
+    private Texture2D placeholder;
+
+    public ArtLibrary(FileAssets files, LogBook log)
+    {
+        this.files = files;
+        this.log = log;
+    }
+
+    /// <summary>Time the last scene's pictures took to rasterize.</summary>
+    public TimeSpan LastBatchTime { get; private set; }
+    public int LastBatchCount { get; private set; }
+
+    /// <summary>Loaded textures now.</summary>
+    public int Count => textures.Count;
+
+    /// <summary>A pink and white checker, drawn for pictures that are missing.</summary>
+    public Texture2D Placeholder
+    {
+        get
+        {
+            if (placeholder.Id == 0)
+            {
+                var img = Raylib.GenImageChecked(64, 64, 16, 16, new Raylib_cs.Color(255, 105, 180, 255), new Raylib_cs.Color(255, 255, 255, 255));
+                placeholder = Raylib.LoadTextureFromImage(img);
+                Raylib.UnloadImage(img);
+            }
+            return placeholder;
+        }
+    }
+
+    /// <summary>The texture record of a picture (made, not loaded, on first use).</summary>
+    public ArtTexture Get(Sprite sprite)
+    {
+        if (!textures.TryGetValue(sprite, out var t)) textures[sprite] = t = new ArtTexture();
+        return t;
+    }
+
+    /// <summary>Rasterizes the pictures that have no texture yet, all at once on every core, and uploads them.</summary>
+    public void Prepare(IReadOnlyDictionary<Sprite, float> wanted)
+    {
+        var sw = Stopwatch.StartNew();
+        var jobs = new List<(Sprite sprite, float scale)>();
+        foreach (var (sprite, shown) in wanted)
+        {
+            if (sprite.Missing) continue;
+            var t = Get(sprite);
+            t.Wanted = Math.Max(t.Wanted, shown);
+            if (t.Loaded && !TextureSizing.NeedsSharper(t.Scale, shown, sprite.Width, sprite.Height)) continue;
+            jobs.Add((sprite, TextureSizing.Scale(sprite.Width, sprite.Height, Math.Max(shown, t.Scale))));
+        }
+        var results = new SvgRasterizer.Pixels?[jobs.Count];
+        Parallel.For(0, jobs.Count, i => results[i] = Rasterize(jobs[i].sprite, jobs[i].scale));
+        for (int i = 0; i < jobs.Count; i++) Upload(jobs[i].sprite, jobs[i].scale, results[i]);
+        LastBatchTime = sw.Elapsed;
+        LastBatchCount = jobs.Count;
+    }
+
+    /// <summary>The texture to draw a picture with at a shown scale; rasterizes at once when there is none, sharper in the background.</summary>
+    public ArtTexture? For(Sprite sprite, float shownScale, long frame)
+    {
+        if (sprite.Missing || failed.Contains(sprite.Path)) return null;
+        var t = Get(sprite);
+        t.LastDrawn = frame;
+        if (!t.Loaded)
+        {
+            float scale = TextureSizing.Scale(sprite.Width, sprite.Height, shownScale);
+            Upload(sprite, scale, Rasterize(sprite, scale));
+            return t.Loaded ? t : null;
+        }
+        if (shownScale > t.Wanted) t.Wanted = shownScale;
+        if (!t.Upgrading && TextureSizing.NeedsSharper(t.Scale, shownScale, sprite.Width, sprite.Height))
+        {
+            t.Upgrading = true;
+            float scale = TextureSizing.Scale(sprite.Width, sprite.Height, shownScale);
+            Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale))));
+        }
+        return t;
+    }
+
+    /// <summary>Uploads the sharper textures finished in the background (call outside drawing).</summary>
+    public void TakeFinished()
+    {
+        while (finished.TryDequeue(out var f))
+        {
+            if (!textures.TryGetValue(f.sprite, out var t)) continue;
+            t.Upgrading = false;
+            if (f.pixels != null && f.scale > t.Scale) Upload(f.sprite, f.scale, f.pixels);
+        }
+    }
+
+    /// <summary>Unloads the textures of pictures the open scene does not show.</summary>
+    public void UnloadExcept(IReadOnlyDictionary<Sprite, float> keep)
+    {
+        List<Sprite>? drop = null;
+        foreach (var (sprite, t) in textures)
+            if (!keep.ContainsKey(sprite)) (drop ??= new()).Add(sprite);
+        if (drop == null) return;
+        foreach (var s in drop)
+        {
+            var t = textures[s];
+            if (t.Loaded) Raylib.UnloadTexture(t.Texture);
+            textures.Remove(s);
+        }
+    }
+
+    private SvgRasterizer.Pixels? Rasterize(Sprite sprite, float scale)
+    {
+        var path = files.PicturePath(sprite.Path);
+        if (path == null || !File.Exists(path)) return null;
+        try
+        {
+            var (w, h) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
+            return SvgRasterizer.Rasterize(File.ReadAllText(path), w, h);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or ArgumentException or System.Xml.XmlException)
+        {
+            return null;
+        }
+    }
+
+    private unsafe void Upload(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)
+    {
+        var t = Get(sprite);
+        if (pixels == null)
+        {
+            if (failed.Add(sprite.Path)) log.Warning($"Picture could not be drawn: {sprite.Path}");
+            return;
+        }
+        Texture2D tex;
+        fixed (byte* data = pixels.Rgba)
+        {
+            var img = new Raylib_cs.Image
+            {
+                Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            tex = Raylib.LoadTextureFromImage(img);
+        }
+        if (tex.Id == 0) return;
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        if (t.Loaded) Raylib.UnloadTexture(t.Texture);
+        t.Texture = tex;
+        t.Scale = scale;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values) if (t.Loaded) Raylib.UnloadTexture(t.Texture);
+        textures.Clear();
+        if (placeholder.Id != 0) Raylib.UnloadTexture(placeholder);
+        placeholder = default;
+    }
+}

@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Numerics;
+using Brightward.Engine;
+using Raylib_cs;
+
+namespace Brightward.Desktop;
+
+/// <summary>The engine's platform on a raylib window: drawing, sound, mouse and touch, keys, focus and a real clock.</summary>
+internal sealed class DesktopPlatform : IPlatform, IDisposable
+{
+    private static readonly (KeyboardKey from, Key to)[] KeyMap =
+    [
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Backspace, Key.Back), (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.F1, Key.F1), (KeyboardKey.F12, Key.F12),
+    ];
+
+    private readonly FileAssets files;
+    private readonly LogBook log;
+    private readonly ArtLibrary art;
+    private readonly FontLibrary fonts;
+    private readonly Renderer renderer;
+    private readonly RaylibAudio audio;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double last;
+    private GameHost? host;
+
+    /// <summary>Frame time of the last frame's drawing and presenting (for the benchmark).</summary>
+    public double LastPresentSeconds { get; private set; }
+    /// <summary>Frames drawn so far.</summary>
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>Write a PNG of the frame when this returns true for it.</summary>
+    public Func<GameHost, bool>? ScreenshotDue { get; set; }
+    public string? ScreenshotPath { get; set; }
+    public bool ScreenshotTaken { get; private set; }
+
+    private DesktopPlatform(FileAssets files, LogBook log)
+    {
+        this.files = files;
+        this.log = log;
+        art = new ArtLibrary(files, log);
+        fonts = new FontLibrary(log);
+        renderer = new Renderer(art, fonts);
+        audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
+    }
+
+    /// <summary>Opens the window; null (after a log line) when it cannot be opened.</summary>
+    public static DesktopPlatform? Open(int width, int height, FileAssets files, LogBook log, bool vsync = true)
+    {
+        SvgRasterizer.WarmUp();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
+        if (vsync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Brightward");
+        if (!Raylib.IsWindowReady())
+        {
+            // Some drivers offer no multisampled surface: try once more without it.
+            Raylib.SetConfigFlags(flags & ~ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(width, height, "Brightward");
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            log.Error("The window could not be opened.");
+            return null;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Options.MinWidth, Options.MinHeight);
+        if (!vsync) Raylib.SetTargetFPS(0);
+        else Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+        Rlgl.DisableBackfaceCulling();
+        return new DesktopPlatform(files, log);
+    }
+
+    public int Width => Math.Max(1, Raylib.GetScreenWidth());
+    public int Height => Math.Max(1, Raylib.GetScreenHeight());
+    public IAudioDevice Audio => audio;
+    public IAssetSource Assets => files;
+
+    private float Dpi
+    {
+        get
+        {
+            var s = Raylib.GetWindowScaleDPI();
+            float d = Math.Max(s.X, s.Y);
+            return d > 0 && float.IsFinite(d) ? d : 1f;
+        }
+    }
+
+    /// <summary>Follows the host's scene loads: rasterizes a scene's pictures when it opens, drops the rest.</summary>
+    public void Attach(GameHost h)
+    {
+        host = h;
+        h.Scenes.Loaded += _ => PrepareScene();
+    }
+
+    private readonly HashSet<Sprite> known = new(ReferenceEqualityComparer.Instance);
+
+    private void PrepareScene()
+    {
+        if (host == null) return;
+        var wanted = new Dictionary<Sprite, float>(renderer.ShownSprites(host, Width, Height, Dpi), ReferenceEqualityComparer.Instance);
+        // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too.
+        float defaultScale = Height / (2f * (Camera.FindMain(host)?.Size ?? 5f)) / Sprite.PixelsPerUnit * Dpi;
+        foreach (var s in host.Assets.LoadedSprites)
+            if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
+        art.UnloadExcept(wanted);
+        art.Prepare(wanted);
+        log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms.");
+    }
+
+    public double NextFrameSeconds()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        double dt = now - last;
+        last = now;
+        return dt;
+    }
+
+    public void Poll(InputState input)
+    {
+        input.BeginFrame();
+        int h = Height;
+        Vector2 p;
+        bool held;
+        if (Raylib.GetTouchPointCount() > 0)
+        {
+            p = Raylib.GetTouchPosition(0);
+            held = true;
+        }
+        else
+        {
+            p = Raylib.GetMousePosition();
+            held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        }
+        input.Pointer = ScreenMapping.PointerToEngine(p, h);
+        input.PointerHeld = held;
+        foreach (var (from, to) in KeyMap) if (Raylib.IsKeyPressed(from)) input.Pressed.Add(to);
+        input.Focused = Raylib.IsWindowFocused();
+        input.Paused = Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
+        if (Raylib.WindowShouldClose()) input.QuitRequested = true;
+    }
+
+    public void Present(GameHost h)
+    {
+        long t0 = Stopwatch.GetTimestamp();
+        audio.Update();
+        int w = Width, hh = Height;
+        renderer.Prepare(h, w, hh, Dpi);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Renderer.Background(h));
+        renderer.Draw(h);
+        if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
+        Raylib.EndDrawing();
+        FramesDrawn++;
+        LastPresentSeconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
+    }
+
+    /// <summary>Draws the frame once more and writes it as a PNG (when the run ends before a due frame).</summary>
+    public void ScreenshotNow(GameHost h)
+    {
+        if (ScreenshotPath == null || ScreenshotTaken) return;
+        renderer.Prepare(h, Width, Height, Dpi);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Renderer.Background(h));
+        renderer.Draw(h);
+        TakeScreenshot();
+        Raylib.EndDrawing();
+    }
+
+    private unsafe void TakeScreenshot()
+    {
+        ScreenshotTaken = true;
+        Rlgl.DrawRenderBatchActive();
+        var path = Path.GetFullPath(ScreenshotPath!);
+        var dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var img = Raylib.LoadImageFromScreen();
+        try
+        {
+            int colours = ScreenshotColours.Count(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), 4096);
+            if (!Raylib.ExportImage(img, path)) { log.Error($"Screenshot could not be written to {path}"); return; }
+            log.Info($"Screenshot written to {path} ({img.Width}x{img.Height}, {(colours >= 4096 ? "4096+" : colours.ToString())} colours)");
+        }
+        finally { Raylib.UnloadImage(img); }
+    }
+
+    public void OpenUrl(string url) => UrlOpener.Open(url);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        fonts.Dispose();
+        art.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,303 @@
+using System.Numerics;
+using Brightward.Engine;
+using Raylib_cs;
+using Transform = Brightward.Engine.Transform;
+using EColor = Brightward.Engine.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Brightward.Desktop;
+
+/// <summary>Draws the engine's render list: sprites, interface images and texts, 3D texts, masks and clips.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly ArtLibrary art;
+    private readonly FontLibrary fonts;
+    private readonly MaskBuffer masks = new();
+    private readonly TextLayout layout = new();
+    private readonly Func<int, float> advance;
+    private readonly Vector2[] fill = new Vector2[8];
+    private readonly Dictionary<Sprite, float> shown = new(ReferenceEqualityComparer.Instance);
+    private ScreenMapping map;
+    private float dpi = 1f;
+    private int clip = -1;
+    private GameFont font = null!;
+    private float glyphScale;
+    private long frame;
+
+    public Renderer(ArtLibrary art, FontLibrary fonts)
+    {
+        this.art = art;
+        this.fonts = fonts;
+        advance = cp => font.Advance(font.GlyphOf(cp)) * glyphScale;
+    }
+
+    /// <summary>Draw calls of the last frame are not counted by raylib; this counts the items drawn instead.</summary>
+    public int LastItemCount { get; private set; }
+
+    /// <summary>Builds the list and does the work that must happen outside drawing (fonts, masks, finished textures).</summary>
+    public void Prepare(GameHost host, int width, int height, float dpiScale)
+    {
+        frame++;
+        BuildView(host, width, height, dpiScale);
+        art.TakeFinished();
+        var items = host.RenderList.Items;
+        bool anyMask = false, anyMasked = false;
+        for (int i = 0; i < items.Count; i++)
+        {
+            switch (items[i].Target)
+            {
+                case Text t: fonts.Need(t.Value); break;
+                case TextMesh tm: fonts.Need(tm.Text); break;
+                case SpriteMask { Sprite: not null }: anyMask = true; break;
+                case SpriteRenderer { MaskInteraction: not MaskInteraction.None }: anyMasked = true; break;
+            }
+        }
+        fonts.Refresh();
+        if (anyMask && anyMasked) masks.Render(items, this, width, height, dpiScale);
+        else masks.Clear();
+    }
+
+    /// <summary>Takes the main camera's view for the window and rebuilds the render list.</summary>
+    private void BuildView(GameHost host, int width, int height, float dpiScale)
+    {
+        dpi = dpiScale;
+        var cam = Camera.FindMain(host);
+        var cp = cam?.Transform.Position ?? new Vector3(0, 0, -10);
+        map = new ScreenMapping(new Vector2(cp.X, cp.Y), cam?.Size ?? 5f, width, height);
+        host.RenderList.Build();
+    }
+
+    /// <summary>Colour behind everything: the main camera's background.</summary>
+    public static RColor Background(GameHost host) => ToRaylib(Camera.FindMain(host)?.Background ?? EColor.Black, 1f);
+
+    /// <summary>Draws every item in order (between BeginDrawing and EndDrawing).</summary>
+    public void Draw(GameHost host)
+    {
+        var list = host.RenderList;
+        var items = list.Items;
+        clip = -1;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var it = items[i];
+            SetClip(it.Clip, list.Clips);
+            switch (it.Target)
+            {
+                case SpriteRenderer sr: DrawSprite(sr, it.GroupAlpha); break;
+                case Engine.Image img: DrawImage(img, it.GroupAlpha); break;
+                case Text t: DrawText(t, it.GroupAlpha); break;
+                case TextMesh tm: DrawTextMesh(tm, it.GroupAlpha); break;
+            }
+        }
+        masks.EndMasked();
+        if (clip >= 0) Raylib.EndScissorMode();
+        clip = -1;
+        LastItemCount = items.Count;
+    }
+
+    /// <summary>Pictures the list shows now, with the largest scale each is shown at (texture pixels per SVG pixel).</summary>
+    public IReadOnlyDictionary<Sprite, float> ShownSprites(GameHost host, int width, int height, float dpiScale)
+    {
+        BuildView(host, width, height, dpiScale);
+        shown.Clear();
+        foreach (var it in host.RenderList.Items)
+        {
+            Sprite? s = null;
+            float scale = 0;
+            switch (it.Target)
+            {
+                case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform, sp); break;
+                case SpriteMask { Sprite: { } sp } sm: s = sp; scale = SpriteScale(sm.Transform, sp); break;
+                case Engine.Image { Sprite: { } sp } img: s = sp; scale = ImageScale(img, sp); break;
+            }
+            if (s != null) shown[s] = Math.Max(scale, shown.GetValueOrDefault(s));
+        }
+        return shown;
+    }
+
+    /// <summary>Texture pixels per SVG pixel for a picture drawn in the world (100 SVG pixels per unit).</summary>
+    private float SpriteScale(Transform t, Sprite s)
+    {
+        var m = map.ObjectToWindow(t.LocalToWorld);
+        float axis = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        return axis / Sprite.PixelsPerUnit * dpi;
+    }
+
+    private float ImageScale(Engine.Image img, Sprite s)
+    {
+        var m = map.ObjectToWindow(img.Transform.LocalToWorld);
+        var size = img.Rect.Size;
+        float sx = new Vector2(m.M11, m.M12).Length() * Math.Abs(size.X) / Math.Max(1f, s.Width);
+        float sy = new Vector2(m.M21, m.M22).Length() * Math.Abs(size.Y) / Math.Max(1f, s.Height);
+        return Math.Max(sx, sy) * dpi;
+    }
+
+    private void SetClip(int index, IReadOnlyList<ClipRect> clips)
+    {
+        if (index == clip) return;
+        if (clip >= 0) Raylib.EndScissorMode();
+        clip = index;
+        if (index < 0) return;
+        var c = clips[index];
+        var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>Draws a picture over a local rect of an object: its texture, or a placeholder when missing.</summary>
+    internal void Picture(Sprite? sprite, float shownScale, in Matrix3x2 m, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> unit,
+        bool flipX, bool flipY, RColor c)
+    {
+        uint tex;
+        if (sprite == null) tex = Rlgl.GetTextureIdDefault();
+        else
+        {
+            var t = art.For(sprite, shownScale, frame);
+            tex = t != null ? t.Texture.Id : art.Placeholder.Id;
+        }
+        var uv = new Vector4(flipX ? 1 : 0, flipY ? 1 : 0, flipX ? 0 : 1, flipY ? 0 : 1);
+        QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
+    }
+
+    private static readonly Vector2[] Whole = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+
+    internal void SpriteQuad(Sprite sprite, Transform t, bool flipX, bool flipY, RColor c)
+    {
+        var m = map.ObjectToWindow(t.LocalToWorld);
+        var ws = sprite.WorldSize;
+        var min = -sprite.Pivot * ws;
+        Picture(sprite, SpriteScale(t, sprite), m, min, ws, Whole, flipX, flipY, c);
+    }
+
+    /// <summary>Draws a mask's shape into the mask buffer (its alpha is what counts).</summary>
+    internal void MaskShape(SpriteMask mask, ScreenMapping target)
+    {
+        var keep = map;
+        map = target;
+        SpriteQuad(mask.Sprite!, mask.Transform, false, false, new RColor(255, 255, 255, 255));
+        map = keep;
+    }
+
+    private void DrawSprite(SpriteRenderer sr, float groupAlpha)
+    {
+        if (sr.Sprite == null) return;
+        var c = ToRaylib(sr.Color, groupAlpha);
+        if (c.A == 0) return;
+        masks.Masked(sr.MaskInteraction);
+        SpriteQuad(sr.Sprite, sr.Transform, sr.FlipX, sr.FlipY, c);
+    }
+
+    private void DrawImage(Engine.Image img, float groupAlpha)
+    {
+        var c = ToRaylib(img.Color, groupAlpha * img.CrossFadeValue);
+        if (c.A == 0) return;
+        masks.Masked(MaskInteraction.None);
+        var (min, size) = img.Rect.LocalRect;
+        var s = img.Sprite;
+        if (s != null && img.PreserveAspect && s.Width > 0 && s.Height > 0 && size.X != 0 && size.Y != 0)
+            (min, size) = FitAspect(min, size, img.Rect.Pivot, s.Width / s.Height);
+        var m = map.ObjectToWindow(img.Transform.LocalToWorld);
+        float scale = s != null ? ImageScale(img, s) : 1f;
+        if (img.Type == ImageType.Filled)
+        {
+            int n = FillGeometry.Polygon(img.FillMethod, img.FillOrigin, img.FillClockwise, img.FillAmount, fill);
+            if (n == 0) return;
+            Picture(s, scale, m, min, size, fill.AsSpan(0, n), false, false, c);
+        }
+        else Picture(s, scale, m, min, size, Whole, false, false, c);
+    }
+
+    /// <summary>The largest rect of an aspect ratio inside a rect, placed by the pivot.</summary>
+    internal static (Vector2 min, Vector2 size) FitAspect(Vector2 min, Vector2 size, Vector2 pivot, float aspect)
+    {
+        var fitted = size;
+        if (size.X / size.Y > aspect) fitted.X = size.Y * aspect; else fitted.Y = size.X / aspect;
+        return (min + (size - fitted) * pivot, fitted);
+    }
+
+    private void DrawText(Text t, float groupAlpha)
+    {
+        if (string.IsNullOrEmpty(t.Value)) return;
+        var c = ToRaylib(t.Color, groupAlpha * t.CrossFadeValue);
+        if (c.A == 0) return;
+        masks.Masked(MaskInteraction.None);
+        var (min, size) = t.Rect.LocalRect;
+        var m = map.ObjectToWindow(t.Transform.LocalToWorld);
+        if (t.Outline.A > 0)
+        {
+            var oc = ToRaylib(t.Outline, groupAlpha * t.CrossFadeValue * (c.A / 255f));
+            float d = t.FontSize * 0.06f;
+            for (int k = 0; k < 8; k++)
+            {
+                float a = k * MathF.PI / 4;
+                var off = new Vector2(MathF.Cos(a) * d, MathF.Sin(a) * d);
+                TextBlock(t.Value, t.FontSize, t.Bold, t.Alignment, m, min + off, size, oc, size.X);
+            }
+        }
+        TextBlock(t.Value, t.FontSize, t.Bold, t.Alignment, m, min, size, c, size.X);
+    }
+
+    private void DrawTextMesh(TextMesh tm, float groupAlpha)
+    {
+        if (string.IsNullOrEmpty(tm.Text)) return;
+        var c = ToRaylib(tm.Color, groupAlpha);
+        if (c.A == 0) return;
+        masks.Masked(MaskInteraction.None);
+        var m = map.ObjectToWindow(tm.Transform.LocalToWorld);
+        TextBlock(tm.Text, tm.Size, false, tm.Alignment, m, Vector2.Zero, Vector2.Zero, c, 0);
+    }
+
+    /// <summary>Lays out and draws a text in a local rect (a point when the rect is empty), y up, lines going down.</summary>
+    private void TextBlock(string text, float size, bool bold, TextAlign align, in Matrix3x2 m, Vector2 min, Vector2 box, RColor c, float wrap)
+    {
+        float pixels = size * new Vector2(m.M21, m.M22).Length() * dpi;
+        font = fonts.For(pixels, bold);
+        glyphScale = size / font.BaseSize;
+        layout.Run(text, advance, wrap);
+        float lineHeight = size * 1.2f;
+        int lines = layout.Lines.Count;
+        float blockHeight = size + (lines - 1) * lineHeight;
+        int col = (int)align % 3, row = (int)align / 3;
+        float top = row switch
+        {
+            0 => min.Y + box.Y,
+            1 => min.Y + box.Y / 2 + blockHeight / 2,
+            _ => min.Y + blockHeight,
+        };
+        uint tex = font.Font.Texture.Id;
+        float pad = font.Font.GlyphPadding;
+        float tw = font.Font.Texture.Width, th = font.Font.Texture.Height;
+        for (int li = 0; li < lines; li++)
+        {
+            var line = layout.Lines[li];
+            float x = col switch { 0 => min.X, 1 => min.X + (box.X - line.Width) / 2, _ => min.X + box.X - line.Width };
+            float lineTop = top - li * lineHeight;
+            for (int i = line.Start; i < line.End; i++)
+            {
+                int cp = CodepointSet.Next(text, ref i);
+                int g = font.GlyphOf(cp);
+                var info = font.Glyph(g);
+                var r = font.Rect(g);
+                if (cp != ' ' && cp != '\t' && r.Width > 0)
+                {
+                    float x0 = x + (info.OffsetX - pad) * glyphScale, x1 = x0 + (r.Width + 2 * pad) * glyphScale;
+                    float y0 = lineTop - (info.OffsetY - pad) * glyphScale, y1 = y0 - (r.Height + 2 * pad) * glyphScale;
+                    float u0 = (r.X - pad) / tw, u1 = (r.X + r.Width + pad) / tw;
+                    float v0 = (r.Y - pad) / th, v1 = (r.Y + r.Height + pad) / th;
+                    QuadWriter.Quad(tex,
+                        Vector2.Transform(new Vector2(x0, y0), m), Vector2.Transform(new Vector2(x0, y1), m),
+                        Vector2.Transform(new Vector2(x1, y1), m), Vector2.Transform(new Vector2(x1, y0), m),
+                        new Vector2(u0, v0), new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0), c);
+                }
+                x += advance(cp);
+            }
+        }
+    }
+
+    /// <summary>An engine colour with an extra alpha, clamped to bytes.</summary>
+    internal static RColor ToRaylib(EColor c, float alpha)
+    {
+        static byte B(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+        return new RColor(B(c.R), B(c.G), B(c.B), B(Math.Clamp(c.A, 0f, 1f) * Math.Clamp(alpha, 0f, 1f)));
+    }
+
+    public void Dispose() => masks.Dispose();
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brightward.Desktop;
+
+/// <summary>Turns an SVG file into straight-alpha RGBA pixels through Svg.Skia.</summary>
+public static class SvgRasterizer
+{
+    /// <summary>Pixels of one rasterized picture, rows from the top.</summary>
+    public sealed record Pixels(int Width, int Height, byte[] Rgba);
+
+    /// <summary>Loads the native library in the background (its first use costs a few tenths of a second).</summary>
+    public static Task WarmUp() => Task.Run(() => Rasterize(
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"2\" height=\"2\"><rect width=\"2\" height=\"2\" fill=\"#fff\"/></svg>", 2, 2));
+
+    /// <summary>Rasterizes an SVG text at a size; null when it cannot be read.</summary>
+    public static Pixels? Rasterize(string svgText, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(svgText);
+        if (picture == null) return null;
+        var cull = picture.CullRect;
+        if (cull.Width <= 0 || cull.Height <= 0) return null;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / cull.Width, height / cull.Height);
+            canvas.Translate(-cull.Left, -cull.Top);
+            canvas.DrawPicture(picture);
+            canvas.Flush();
+        }
+        var bytes = bitmap.Bytes;
+        BleedEdges(bytes, width, height);
+        return new Pixels(width, height, bytes);
+    }
+
+    /// <summary>Gives fully transparent pixels the colour of an opaque neighbour, so that filtering does not darken edges.</summary>
+    internal static void BleedEdges(byte[] rgba, int width, int height)
+    {
+        for (int y = 0; y < height; y++)
+        {
+            int row = y * width;
+            for (int x = 0; x < width; x++)
+            {
+                int p = (row + x) * 4;
+                if (rgba[p + 3] != 0) continue;
+                int best = -1, bestAlpha = 0;
+                for (int dy = -1; dy <= 1; dy++)
+                {
+                    int yy = y + dy;
+                    if (yy < 0 || yy >= height) continue;
+                    for (int dx = -1; dx <= 1; dx++)
+                    {
+                        int xx = x + dx;
+                        if (xx < 0 || xx >= width) continue;
+                        int q = (yy * width + xx) * 4;
+                        if (rgba[q + 3] > bestAlpha) { bestAlpha = rgba[q + 3]; best = q; }
+                    }
+                }
+                if (best < 0) continue;
+                rgba[p] = rgba[best]; rgba[p + 1] = rgba[best + 1]; rgba[p + 2] = rgba[best + 2];
+            }
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Brightward.Engine;
+
+namespace Brightward.Game;
+
+/// <summary>App-open ads of the stand-in ad service: a card at start and whenever the game comes back.</summary>
+public sealed class AppOpenAdController : AdController
+{
+    protected override AdFormat Format => AdFormat.AppOpen;
+    protected override string Label => "App open";
+    protected override double LifetimeSeconds => 4 * 3600;
+
+    /// <summary>Shows the app-open ad when one is loaded and fresh; otherwise logs that none is ready.</summary>
+    public void ShowAd()
+    {
+        if (!IsLoaded || !ScreenFree)
+        {
+            Log.Error("App open ad is not ready yet.");
+            return;
+        }
+        Consume();
+        Log.Info("Showing app open ad.");
+        AdScreen.Get().OpenCard("Welcome back, Doctor!", LoadAd);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) ShowAd();
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Kestrane_Module;
+
+/// <summary>The one drag rule of the tray tools: the held object sits under the finger, 10 units in front of the camera.</summary>
+public static class ToolDrag
+{
+    /// <summary>Moves a transform to the pointer's world point at depth 10.</summary>
+    public static void FollowPointer(Transform held)
+    {
+        var cam = Camera.Main;
+        if (cam == null) return;
+        var p = Input.PointerPosition;
+        held.Position = cam.ScreenToWorldPoint(new Vector3(p.X, p.Y, 10));
+    }
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Scenes.App;
+
+/// <summary>The one-per-run services of the first scene: ad layer, loading screen, reminders, analytics and consent.</summary>
+public static class AppServices
+{
+    /// <summary>Sorting order of the loading screen: above scene canvases, below ads.</summary>
+    public const int LoadingOrder = 800;
+
+    /// <summary>Makes the service objects in the scene being built; later copies remove themselves when they wake.</summary>
+    public static void Install()
+    {
+        MakeAdLayer();
+        MakeLoadingScreen();
+        new SceneObject("LocalNotification").AddComponent<LOcalNotification>();
+        new SceneObject("Analytics").AddComponent<QuillAnalytics>();
+        new SceneObject("Consent").AddComponent<GDPRScript>();
+    }
+
+    private static void MakeAdLayer()
+    {
+        var o = new SceneObject("AdsWrapper");
+        var init = o.AddComponent<AdSdkInitializer>();
+        var banner = o.AddComponent<BannerViewController>();
+        var inter = o.AddComponent<InterstitialAdController>();
+        var rewarded = o.AddComponent<RewardedAdController>();
+        var rewardedInter = o.AddComponent<RewardedInterstitialAdController>();
+        var appOpen = o.AddComponent<AppOpenAdController>();
+        var ads = o.AddComponent<AdsWrapper>();
+        ads.RespawnPreviousBanner = true;
+        ads.sdkInitializer = init;
+        ads.bannerViewController = banner;
+        ads.interstitialAdController = inter;
+        ads.rewardedAdController = rewarded;
+        ads.rewardedInterstitialAdController = rewardedInter;
+        ads.appOpenAdController = appOpen;
+        ads.appOpenID = "house-app-open";
+        ads.bannerID = "house-banner";
+        ads.bigBannerID = "house-big-banner";
+        ads.interID = "house-interstitial";
+        ads.rewardedID = "house-rewarded";
+        ads.rewardedInterID = "house-rewarded-interstitial";
+    }
+
+    private static void MakeLoadingScreen()
+    {
+        var canvas = Canvas.Make("LoadingCanvas", CanvasMode.Overlay, LoadingOrder);
+        canvas.BlocksWorldPointer = true;
+        var root = canvas.Transform;
+        var loading = SceneObject.Ui("Loading", root);
+        loading.Rect!.Stretch();
+        var cover = loading.AddComponent<Image>();
+        cover.Color = Color.Hex("#bfe8ff");
+        var bg = SceneObject.Ui("LoadingBackground", loading.Transform);
+        bg.Rect!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1600, 720));
+        bg.AddComponent<Image>().Show("App/Loading/loading_bg").RaycastTarget = false;
+        var spinner = Picture(loading.Transform, "LoadingSpinner", "App/Loading/spinner", new Vector2(0, 90), new Vector2(220, 220));
+        var heart = Picture(loading.Transform, "LoadingHeart", "App/Loading/heart_pulse", new Vector2(0, 90), new Vector2(130, 130));
+        Picture(loading.Transform, "LoadingFrame", "App/Loading/progress_frame", new Vector2(0, -120), new Vector2(640, 64));
+        var fill = Picture(loading.Transform, "LoadingFill", "App/Loading/progress_fill", new Vector2(0, -120), new Vector2(620, 44));
+        var bar = fill.GetComponent<Image>()!;
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        var label = SceneObject.Ui("LoadingText", loading.Transform);
+        label.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(600, 60));
+        var t = label.AddComponent<Text>();
+        t.Value = "Getting the ward ready...";
+        t.FontSize = 40;
+        t.Color = Color.White;
+        t.Outline = Color.Hex("#5a3b2e");
+        t.Bold = true;
+
+        var anim = loading.AddComponent<Animator>();
+        anim.IgnoreTimeScale = true;
+        anim.RuntimeAnimatorController = LoadingAnimation();
+        var manager = canvas.Object.AddComponent<LoadingManager>();
+        manager.Loading = loading;
+        manager.animator = anim;
+        manager.AnimateTrigger = "Load";
+        loading.SetActive(false);
+    }
+
+    /// <summary>The spinner turns and the heart beats while waiting; the trigger "Load" fills the bar.</summary>
+    private static AnimatorController LoadingAnimation()
+    {
+        var wait = new AnimationClip("Waiting", 1.2f).Looping()
+            .Rotation("LoadingSpinner", (0f, 0f), (1.2f, -360f))
+            .Scale("LoadingHeart", (0f, 1f), (0.3f, 1.12f), (0.6f, 1f), (1.2f, 1f))
+            .Fill("LoadingFill", (0f, 0.15f), (1.2f, 0.15f));
+        var load = new AnimationClip("Load", 1.2f)
+            .Rotation("LoadingSpinner", (0f, 0f), (1.2f, -360f))
+            .Scale("LoadingHeart", (0f, 1f), (0.3f, 1.12f), (0.6f, 1f), (1.2f, 1f))
+            .Fill("LoadingFill", (0f, 0.15f), (1.2f, 1f));
+        var c = new AnimatorController("Loading").State("Waiting", wait).State("Load", load);
+        c.DefaultState = "Waiting";
+        return c.Transition(AnimatorController.AnyState, "Load", trigger: "Load");
+    }
+
+    private static SceneObject Picture(Transform parent, string name, string path, Vector2 at, Vector2 size)
+    {
+        var o = SceneObject.Ui(name, parent);
+        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, size);
+        o.AddComponent<Image>().Show(path).RaycastTarget = false;
+        return o;
+    }
+}

@@ -1,0 +1,320 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Kestrane_Module;
+
+namespace Brightward.Game.Scenes.Kestrane;
+
+/// <summary>The asthma level: a child in bed whose airways are cleared, treated and soothed with five tools.</summary>
+public static class Asthma
+{
+    private const string Art = "Kestrane/Asthma/";
+
+    // Where things are, in world units (camera size 5).
+    private static readonly Vector3 Head = new(-3.2f, 1.3f, 0);
+    private static readonly Vector3 Mouth = Head + new Vector3(0, -0.72f, 0);
+    private static readonly Vector3 Nose = Head + new Vector3(0, -0.36f, 0);
+    private static readonly Vector3 MaskSpot = Head + new Vector3(0, -0.6f, 0);
+    private static readonly Vector3 Chest = new(-3.2f, -0.3f, 0);
+    private static readonly Vector3 Airway = new(4.7f, 1.4f, 0);
+    private static readonly Vector3 Lungs = Airway + new Vector3(0, -0.25f, 0);
+    private static readonly Vector3 TrayAt = new(4.6f, -3.85f, 0);
+
+    /// <summary>Resting place of every tool on the tray, local to the tray.</summary>
+    private static readonly Vector3 OnTray = new(0, 0.35f, 0);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        KestraneParts.SoundService();
+        Sprite(null, "Background", Art + "background", Vector3.Zero, "Background", 0);
+
+        Patient();
+        var (nerve1, nerve2, nerve3) = AirwayView();
+
+        var trayHolder = new SceneObject("TrayHolder");
+        trayHolder.Transform.LocalPosition = TrayAt;
+        trayHolder.Transform.LocalScale = new Vector3(2, 2, 1); // local x 8 of the tray lies well off screen
+        var tray = Sprite(trayHolder, "bottom_tray", Art + "tray", new Vector3(8, 0, 0), "Foreground", 0, local: true);
+        tray.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        tray.GetComponent<SpriteRenderer>()!.Enabled = false;
+
+        var suckerRegion = Region("SuckerCollider", Lungs - new Vector3(-0.18f, -1.4f, 0), new Vector2(-0.18f, -1.4f), 1.05f, Lungs, HintFrom.Above);
+        var inhalerRegion = Region("AsthmaCollider", Mouth - new Vector3(-0.09f, 0.21f, 0), new Vector2(-0.09f, 0.21f), 0.45f, Mouth, HintFrom.Right);
+        var dryerRegion = Region("DryerCollider", Chest, Vector2.Zero, 0.8f, Chest, HintFrom.Above);
+        var oxygenRegion = Region("OxygenCollider", MaskSpot - new Vector3(-0.06f, -0.2f, 0), new Vector2(-0.06f, -0.2f), 0.55f, MaskSpot, HintFrom.Right);
+        var sprayRegion = Region("SprayCollider", Nose, Vector2.Zero, 0.35f, Nose, HintFrom.Left);
+        // The spray rests right under the nose: turn and shrink the region so its fixed place lands there.
+        sprayRegion.Transform.LocalEulerAngles = new Vector3(0, 0, -26.565f);
+        sprayRegion.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1);
+
+        var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
+
+        var sucker = Sucker(tray, suckerRegion, nerve1, nerve2, nerve3);
+        var inhaler = Inhaler(tray, inhalerRegion);
+        var dryer = Dryer(tray, dryerRegion);
+        var oxygen = Oxygen(tray, oxygenRegion);
+        var spray = Spray(tray, sprayRegion);
+
+        manager.tools = new List<SceneObject> { sucker, inhaler, dryer, oxygen, spray };
+        for (int i = 1; i < manager.tools.Count; i++) manager.tools[i].SetActive(false);
+        manager.StartingTool_no = 0;
+        manager.bottom_tray = tray;
+        manager.WellDone = KestraneParts.CompletionScreen();
+        manager.FinishParticles = FinishBurst();
+        manager._HandLevel = false;
+        manager._DirectOperationSceane = true;
+        KestraneParts.LevelFade();
+    }
+
+    /// <summary>The child in bed, with blinking eyelids.</summary>
+    private static void Patient()
+    {
+        var bed = new SceneObject("Bed");
+        Sprite(bed, "bed_back", Art + "bed_back", new Vector3(Head.X, 0.65f, 0), "Default", 0);
+        Sprite(bed, "body", "Common/Patient/body_a_blue", new Vector3(Head.X, -0.95f, 0), "Default", 1);
+        var head = Sprite(bed, "head", "Common/Patient/head_a", Head, "Default", 2);
+        Sprite(head, "eyes", "Common/Patient/eyes_open", Vector3.Zero, "Default", 3, local: true);
+        var lids = Sprite(head, "eyes_closed", "Common/Patient/eyelids_a_1", Vector3.Zero, "Default", 4, local: true);
+        lids.GetComponent<SpriteRenderer>()!.Enabled = false;
+        var blink = lids.AddComponent<CharEye_SP>();
+        blink.eyesLocation = "Common/Patient/eyelids_a_";
+        Sprite(head, "mouth", "Common/Patient/mouth_neutral", Vector3.Zero, "Default", 3, local: true);
+        Sprite(head, "hair", "Common/Patient/hair_short", Vector3.Zero, "Default", 5, local: true);
+        Sprite(bed, "blanket", Art + "bed_blanket", new Vector3(Head.X, -2.25f, 0), "Default", 6);
+    }
+
+    /// <summary>The close-up of the airways: three pictures, the clear ones hidden at first.</summary>
+    private static (SceneObject, SceneObject, SceneObject) AirwayView()
+    {
+        var view = new SceneObject("AirwayView");
+        view.Transform.LocalPosition = Airway;
+        var n1 = Sprite(view, "airway_1", Art + "airway_1", Vector3.Zero, "Default", 10, local: true);
+        var n2 = Sprite(view, "airway_2", Art + "airway_2", Vector3.Zero, "Default", 11, local: true);
+        var n3 = Sprite(view, "airway_3", Art + "airway_3", Vector3.Zero, "Default", 12, local: true);
+        n2.GetComponent<SpriteRenderer>()!.Enabled = false;
+        n3.GetComponent<SpriteRenderer>()!.Enabled = false;
+        return (n1, n2, n3);
+    }
+
+    private enum HintFrom { Above, Right, Left }
+
+    /// <summary>A patient region: a trigger recognised by its name, its first child the hint pointing at it.</summary>
+    private static SceneObject Region(string name, Vector3 at, Vector2 offset, float radius, Vector3 target, HintFrom from)
+    {
+        var region = new SceneObject(name);
+        region.Transform.LocalPosition = at;
+        var c = region.AddComponent<CircleCollider2D>();
+        c.Offset = offset;
+        c.Radius = radius;
+        c.IsTrigger = true;
+        // The hint keeps upright whatever the region's turn: made in the world, then put under the region.
+        var hint = new SceneObject(name + "_hint");
+        hint.Transform.LocalPosition = target;
+        var arrow = Sprite(hint, "arrow", "Common/Hints/hint_arrow", Vector3.Zero, "Foreground", 20, local: true);
+        arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        var (away, turn) = from switch
+        {
+            HintFrom.Right => (new Vector3(0.95f, 0, 0), -90f),
+            HintFrom.Left => (new Vector3(-0.95f, 0, 0), 90f),
+            _ => (new Vector3(0, 0.95f, 0), 0f),
+        };
+        arrow.Transform.LocalPosition = away;
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        var bob = arrow.AddComponent<PositionTweener>();
+        bob.From = away;
+        bob.To = away * 1.3f;
+        bob.Duration = 0.45f;
+        bob.Style = TweenStyle.PingPong;
+        hint.Transform.SetParent(region.Transform);
+        hint.SetActive(false);
+        return region;
+    }
+
+    /// <summary>A tray tool: its tray picture, the held picture as its first child with the tip that touches the patient.</summary>
+    private static (SceneObject tool, SceneObject held) TrayTool(SceneObject tray, string name, string trayArt, Vector2 box, string heldArt, Vector3 heldOffset, float heldScale)
+    {
+        var tool = new SceneObject(name, tray.Transform);
+        tool.Transform.LocalPosition = OnTray;
+        var sr = tool.AddComponent<SpriteRenderer>().Show(trayArt);
+        sr.SortingLayerName = "Foreground";
+        sr.SortingOrder = 2;
+        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
+        tool.AddComponent<BoxCollider2D>().Size = box;
+        tool.AddComponent<Body2D>();
+        var held = new SceneObject(name + "_held", tool.Transform);
+        held.Transform.LocalPosition = heldOffset;
+        held.Transform.LocalScale = new Vector3(heldScale, heldScale, 1);
+        var hr = held.AddComponent<SpriteRenderer>().Show(heldArt);
+        hr.SortingLayerName = "Foreground";
+        hr.SortingOrder = 4;
+        // The working end sits at the tool's own origin, under the finger.
+        var tip = held.AddComponent<CircleCollider2D>();
+        tip.Radius = 0.3f / heldScale;
+        tip.Offset = new Vector2(-heldOffset.X, -heldOffset.Y) / heldScale;
+        held.SetActive(false);
+        return (tool, held);
+    }
+
+    private static MoveTool Mover(SceneObject tool, SceneObject region, float beginRot)
+    {
+        var mover = tool.AddComponent<MoveTool>();
+        mover.returnPosition = OnTray;
+        mover.begin_rot = beginRot;
+        mover.end_rot = 0;
+        mover.hints = new List<SceneObject> { region.Transform.GetChild(0).Object };
+        return mover;
+    }
+
+    private static SceneObject Sucker(SceneObject tray, SceneObject region, SceneObject n1, SceneObject n2, SceneObject n3)
+    {
+        var (tool, held) = TrayTool(tray, "Sucker", Art + "sucker_tray", new Vector2(5, 1.4f), Art + "sucker_held", new Vector3(0, -2.3f, 0), 1f);
+        Mover(tool, region, 0);
+        // The blob runs from the tip down the tube.
+        var path = new SceneObject("bulge_path", held.Transform);
+        path.Transform.LocalPosition = new Vector3(0.02f, -0.42f, 0);
+        var bulge = Sprite(path, "bulge", Art + "bulge", new Vector3(-0.02f, 2.72f, 0), "Foreground", 5, local: true);
+        bulge.Transform.LocalScale = Vector3.Zero;
+        var wobble = tool.AddComponent<RotationTweener>();
+        wobble.From = new Vector3(0, 0, -5);
+        wobble.To = new Vector3(0, 0, 5);
+        wobble.Duration = 0.35f;
+        wobble.Style = TweenStyle.PingPong;
+        wobble.Enabled = false;
+        var script = tool.AddComponent<Asthma_Sucker>();
+        script.nerve1 = n1;
+        script.nerve2 = n2;
+        script.nerve3 = n3;
+        script.bulge = bulge;
+        script.hint = region.Transform.GetChild(0).Object;
+        return tool;
+    }
+
+    private static SceneObject Inhaler(SceneObject tray, SceneObject region)
+    {
+        var (tool, held) = TrayTool(tray, "Inhaler", Art + "inhaler_tray", new Vector2(1.7f, 2.6f), Art + "inhaler_body", new Vector3(0.6f, 0.82f, 0), 1f);
+        Mover(tool, region, -35);
+        var canister = Sprite(held, "medicine", Art + "inhaler_canister", new Vector3(-0.03f, 0.82f, 0), "Foreground", 3, local: true);
+        var script = tool.AddComponent<Asthma_Inhaler>();
+        script.medicine = canister;
+        return tool;
+    }
+
+    private static SceneObject Dryer(SceneObject tray, SceneObject region)
+    {
+        var (tool, held) = TrayTool(tray, "Dryer", Art + "dryer_tray", new Vector2(3, 2), Art + "dryer_held", new Vector3(0, -1.0f, 0), 0.75f);
+        Mover(tool, region, 20);
+        var air = Particles(held, "dryerParticle", Art + "dryer_air", new Vector3(0, 1.35f, 0) / 0.75f);
+        air.Loop = true;
+        air.Rate = 7;
+        air.Lifetime = (0.8f, 1.0f);
+        air.Speed = (2.2f, 2.8f);
+        air.Size = (0.5f, 0.8f);
+        air.Shape = ParticleShape.Cone;
+        air.ShapeAngle = 12;
+        air.ColorOverLife = new[] { Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0) };
+        air.SizeOverLife = new[] { 0.6f, 1.4f };
+        var script = tool.AddComponent<Asthma_Dryer>();
+        script.dryerParticle = air;
+        script.hint = region.Transform.GetChild(0).Object;
+        return tool;
+    }
+
+    private static SceneObject Oxygen(SceneObject tray, SceneObject region)
+    {
+        var (tool, held) = TrayTool(tray, "Oxygen", Art + "oxygen_tray", new Vector2(3, 2.2f), Art + "oxygen_held", new Vector3(0, -0.6f, 0), 0.75f);
+        Mover(tool, region, 0);
+        var flow = Particles(held, "oxygenParticles", Art + "oxygen_bubble", new Vector3(0, 0.8f, 0));
+        flow.Loop = true;
+        flow.Rate = 6;
+        flow.Lifetime = (1.0f, 1.4f);
+        flow.Speed = (0.6f, 1.0f);
+        flow.Size = (0.25f, 0.45f);
+        flow.Shape = ParticleShape.Circle;
+        flow.ShapeRadius = 0.8f;
+        flow.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        var script = tool.AddComponent<Asthma_Oxygen>();
+        script.oxygenParticles = flow;
+        return tool;
+    }
+
+    /// <summary>The spray's tray tool: tray picture, then an empty holder (the mover's held part) carrying the spray itself.</summary>
+    private static SceneObject Spray(SceneObject tray, SceneObject region)
+    {
+        var tool = new SceneObject("Spray", tray.Transform);
+        tool.Transform.LocalPosition = OnTray;
+        var sr = tool.AddComponent<SpriteRenderer>().Show(Art + "spray_tray");
+        sr.SortingLayerName = "Foreground";
+        sr.SortingOrder = 2;
+        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
+        tool.AddComponent<BoxCollider2D>().Size = new Vector2(2.5f, 1.2f);
+        tool.AddComponent<Body2D>();
+        var holder = new SceneObject("tray_spray", tool.Transform);
+        var spray = Sprite(holder, "spray", Art + "spray", new Vector3(-0.01f, 0.06f, 0), "Foreground", 4, local: true);
+        spray.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 2.4f);
+        var pressed = Sprite(spray, "spray_pressed", Art + "spray_pressed", Vector3.Zero, "Foreground", 4, local: true);
+        pressed.SetActive(false);
+        var puff = Particles(spray, "SprayParticle", Art + "spray_puff", new Vector3(0, 1.15f, 0));
+        puff.Loop = false;
+        puff.Duration = 0.4f;
+        puff.Burst(0, 4);
+        puff.Lifetime = (0.5f, 0.7f);
+        puff.Speed = (1.2f, 2.0f);
+        puff.Size = (0.5f, 0.8f);
+        puff.Shape = ParticleShape.Cone;
+        puff.ShapeAngle = 25;
+        puff.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        puff.SizeOverLife = new[] { 0.5f, 1.3f };
+        var press = spray.AddComponent<Asthma_SprayPress>();
+        press.SprayParticle = puff;
+        holder.SetActive(false);
+
+        var mover = Mover(tool, region, 0);
+        mover.isLastTool = true; // the spray's return ends the level; see SprayBack
+        tool.AddComponent<Asthma_Spray>().hint = region.Transform.GetChild(0).Object;
+        return tool;
+    }
+
+    /// <summary>The one burst that marks the end of each step.</summary>
+    private static ParticleSystem FinishBurst()
+    {
+        var ps = Particles(null, "FinishParticles", "Common/Effects/star_small", Vector3.Zero);
+        ps.Loop = false;
+        ps.Duration = 1f;
+        ps.Burst(0, 16, 22);
+        ps.Lifetime = (0.7f, 1.1f);
+        ps.Speed = (2.5f, 4.5f);
+        ps.Size = (0.25f, 0.5f);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 180;
+        ps.Gravity = 4;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 0.2f;
+        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        ps.SortingOrder = 30;
+        return ps;
+    }
+
+    private static ParticleSystem Particles(SceneObject? parent, string name, string sprite, Vector3 at)
+    {
+        var o = new SceneObject(name, parent?.Transform);
+        o.Transform.LocalPosition = at;
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.Show(sprite);
+        ps.PlayOnAwake = false;
+        ps.SortingLayerName = "Foreground";
+        ps.SortingOrder = 6;
+        return ps;
+    }
+
+    /// <summary>A sprite at a world point (or local to its parent when asked).</summary>
+    private static SceneObject Sprite(SceneObject? parent, string name, string path, Vector3 at, string layer, int order, bool local = false)
+    {
+        var o = new SceneObject(name, local ? parent?.Transform : null);
+        o.Transform.LocalPosition = at;
+        if (!local && parent != null) o.Transform.SetParent(parent.Transform);
+        var sr = o.AddComponent<SpriteRenderer>().Show(path);
+        sr.SortingLayerName = layer;
+        sr.SortingOrder = order;
+        return o;
+    }
+}
