@@ -1,16 +1,16 @@
 namespace Brightward.Game.Kestrane_Module;
 
-/// <summary>The module's calls into the ad layer; each is skipped while the ad layer does not exist.</summary>
+/// <summary>The module's calls into the app's ad layer; each is skipped while the ad layer does not exist.</summary>
 internal static class KestraneAds
 {
-    /// <summary>True when the app's ad layer is running.</summary>
-    public static bool Exists => false;
+    private static AdsWrapper? Layer => AdsWrapper.Instance ? AdsWrapper.Instance : null;
 
-    public static void ShowBannerTop() { }
+    /// <summary>The standard banner at the top of the screen.</summary>
+    public static void ShowBannerTop() => Layer?.ShowBanner(AdSize.Banner, AdPosition.Top);
 
-    public static void HideBanner() { }
+    public static void HideBanner() => Layer?.HideBanner();
 
-    public static void HideCurrentBanner() { }
+    public static void HideCurrentBanner() => Layer?.HideCurrentBanner();
 
-    public static void ShowInterstitial() { }
+    public static void ShowInterstitial() => Layer?.ShowInterstitial();
 }

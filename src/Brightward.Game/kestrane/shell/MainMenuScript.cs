@@ -14,7 +14,7 @@ public class MainMenuScript : Behaviour
     {
         Time.TimeScale = 1f;
         StartCoroutine(DestroyPlayTween());
-        if (KestraneAds.Exists) KestraneAds.ShowBannerTop();
+        KestraneAds.ShowBannerTop();
         _Fade = FindObjectOfType<Fade>()!;
         SoundController._SC.PlayMainMenuMusic();
     }
@@ -24,11 +24,11 @@ public class MainMenuScript : Behaviour
     private IEnumerator ChangeScene()
     {
         LoadingScreen.SetActive(true);
-        if (KestraneAds.Exists) KestraneAds.HideBanner();
+        KestraneAds.HideBanner();
         yield return new WaitSeconds(2f);
-        if (KestraneAds.Exists) KestraneAds.ShowInterstitial();
+        KestraneAds.ShowInterstitial();
         yield return new WaitSeconds(2f);
-        if (KestraneAds.Exists) KestraneAds.ShowBannerTop();
+        KestraneAds.ShowBannerTop();
         yield return new WaitSeconds(2f);
     }
 

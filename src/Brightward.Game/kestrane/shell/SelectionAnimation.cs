@@ -22,7 +22,7 @@ public class SelectionAnimation : Behaviour
 
     protected override void Awake()
     {
-        if (KestraneAds.Exists) KestraneAds.ShowBannerTop();
+        KestraneAds.ShowBannerTop();
         if (!MyUtils.GetBool(MyConstants.IS_PLAYED_ONCE))
         {
             StartCoroutine(AmbulanceAnimation());

@@ -44,7 +44,7 @@ public class SelectionManager : Behaviour
         yield return new WaitSeconds(1f);
         LoadingScreen.SetActive(true);
         yield return new WaitSeconds(1f);
-        if (KestraneAds.Exists) KestraneAds.HideCurrentBanner();
+        KestraneAds.HideCurrentBanner();
         yield return new WaitSeconds(2f);
         Fade._Fade.FadeInFadeOut();
         yield return new WaitSeconds(1f);

@@ -31,7 +31,7 @@ public class EntranceTests
     [InlineData(21, "Throat")]
     public void Every_map_entry_opens_the_surgery_it_shows(int mapNumber, string scene)
     {
-        var d = Shell.Open("Splash");
+        var d = Shell.Open(Shell.MapStandIn);
         PickOnMap(d, mapNumber);
         PastTheSplash(d).UntilScene("_SelectionScreen_Hospital", 1f).UntilScene(scene, 1f);
         Assert.Equal(mapNumber, KestraneLevels.MapNumber(scene));
@@ -40,7 +40,7 @@ public class EntranceTests
     [Fact]
     public void The_splash_greets_the_first_way_in_only_and_a_returning_level_does_not_start_again()
     {
-        var d = Shell.Open("Splash");
+        var d = Shell.Open(Shell.MapStandIn);
         PickOnMap(d, 15);
         PastTheSplash(d).UntilScene("Eye", 2f);
 

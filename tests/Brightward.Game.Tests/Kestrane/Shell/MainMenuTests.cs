@@ -19,7 +19,7 @@ public class MainMenuTests
     [Fact]
     public void The_menu_runs_at_normal_speed_and_its_play_button_throbs_after_three_seconds()
     {
-        var d = Shell.Open("Splash");
+        var d = Shell.Open(Shell.MapStandIn);
         d.Host.MakeCurrent();
         Time.TimeScale = 0.2f;
         d.Host.Scenes.Load("MainMenu");

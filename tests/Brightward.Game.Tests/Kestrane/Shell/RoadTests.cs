@@ -9,7 +9,7 @@ public class RoadTests
     [Fact]
     public void From_the_level_map_through_a_surgery_back_to_the_menu_and_into_the_hospital()
     {
-        var d = Shell.Open("Splash");
+        var d = Shell.Open(Shell.MapStandIn);
         d.Host.MakeCurrent();
         SelectionManager._level = 18 - 13;
         d.Host.Scenes.Load("_SelectionScreen_Hospital");
