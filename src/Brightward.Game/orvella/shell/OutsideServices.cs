@@ -19,12 +19,12 @@ internal static class OutsideServices
     }
 
     /// <summary>Clears the rewarded-unlock button's last unlocked level.</summary>
-    internal static void ResetRewardedUnlock() { }
+    internal static void ResetRewardedUnlock() => UnlockThisOne.CurrentUnlocked = 0;
 
     internal static void LogEvent(string name, string parameter, string value) => Log.Info($"event {name} {parameter}={value}");
 
     /// <summary>True when the scene holds a phone chat, which opens the scene's fade itself.</summary>
-    internal static bool SceneHasPhone() => EngineObject.FindObjectsOfType<Behaviour>().Exists(b => b.GetType().Name == "Phone");
+    internal static bool SceneHasPhone() => EngineObject.FindObjectOfType<Phone>() != null;
 
     /// <summary>Plays the Kestrane good-job sound when that module's sound service is alive; false otherwise.</summary>
     internal static bool KestraneGoodJob()

@@ -34,10 +34,10 @@ public static class Mainmenu
         play.OnClick.Add(script.playBtn);
         anim.button1 = play.Object;
         var left = new Vector2(0, 1);
-        anim.button2 = ShellUi.Button(c, "RateButton", "Orvella/UI/btn_rate", new Vector2(75, -205), script.RateClicked, 96, left).Object;
-        anim.button3 = ShellUi.Button(c, "MoreButton", "Orvella/UI/btn_more", new Vector2(75, -315), script.MoreClicked, 96, left).Object;
+        // Rate sits beside the settings menu (top right); more games and privacy under the exit button.
+        anim.button2 = ShellUi.Button(c, "MoreButton", "Orvella/UI/btn_more", new Vector2(75, -205), script.MoreClicked, 96, left).Object;
+        anim.button3 = ShellUi.Button(c, "PrivacyButton", "Orvella/UI/btn_privacy", new Vector2(75, -315), script.PrivacyClicked, 96, left).Object;
         foreach (var b in new[] { anim.button1, anim.button2, anim.button3 }) GrowIn(b, 0.3f);
-        ShellUi.Button(c, "PrivacyButton", "Orvella/UI/btn_privacy", new Vector2(75, -425), script.PrivacyClicked, 96, left);
 
         new SceneObject("MainMenuManager").AddComponent<MainMenuManager>();
         ShellPopups.FoldOutSettings(c);

@@ -7,12 +7,12 @@ namespace Brightward.Game.Scenes.Orvella;
 /// <summary>The game's level map: the three modules' levels along a path over the hills, the avatar, settings.</summary>
 public static class SelectionScreen
 {
-    /// <summary>The modules in map order: title, badge, first map number, number of levels.</summary>
-    private static readonly (string title, string badge, int first, int count)[] Sections =
+    /// <summary>The modules in map order (map numbers count on from one to the next): title, badge, number of levels.</summary>
+    private static readonly (string title, string badge, int count)[] Sections =
     {
-        ("Orvella Clinic", "module_orvella", 0, 6),
-        ("Brumwick Ward", "module_brumwick", 6, 8),
-        ("Kestrane Hospital", "module_kestrane", 14, 8),
+        ("Orvella Clinic", "module_orvella", 6),
+        ("Brumwick Ward", "module_brumwick", 8),
+        ("Kestrane Hospital", "module_kestrane", 8),
     };
 
     /// <summary>Scene names of map numbers 6 to 13.</summary>
@@ -52,20 +52,17 @@ public static class SelectionScreen
         var places = new List<Vector2>();
         for (int s = 0; s < Sections.Length; s++)
         {
-            var (title, badge, first, count) = Sections[s];
+            var (title, badge, count) = Sections[s];
             float x0 = s * SectionWidth;
             ShellUi.Picture(content.Transform, "Hills" + s, "Orvella/SelectionScreen/map_bg", new Vector2(x0 + SectionWidth / 2, 0), new Vector2(SectionWidth, Canvas.ReferenceHeight), Left);
-            ShellUi.Picture(content.Transform, "Badge" + s, "Orvella/SelectionScreen/" + badge, new Vector2(x0 + 190, 150), new Vector2(150, 150), Left);
-            ShellUi.Label(content.Transform, "Module" + s, title, new Vector2(x0 + 560, 150), 60, new Vector2(620, 90), Color.White, ShellUi.Outline, Left);
-            float gap = (SectionWidth - 300) / (count - 1);
+            ShellUi.Picture(content.Transform, "Badge" + s, "Orvella/SelectionScreen/" + badge, new Vector2(x0 + 230, 190), new Vector2(130, 130), Left);
+            var label = ShellUi.Label(content.Transform, "Module" + s, title, new Vector2(x0 + 630, 190), 60, new Vector2(640, 90), Color.White, ShellUi.Outline, Left);
+            label.Alignment = TextAlign.MiddleLeft;
+            float gap = (SectionWidth - 380) / (count - 1);
             for (int k = 0; k < count; k++)
-                places.Add(new Vector2(x0 + 150 + k * gap, k % 2 == 0 ? -90 : -230));
-            _ = first;
+                places.Add(new Vector2(x0 + 260 + k * gap, k % 2 == 0 ? -90 : -230));
         }
-        for (int n = 0; n < places.Count; n++)
-        {
-            if (n > 0) Dots(content.Transform, places[n - 1], places[n]);
-        }
+        for (int n = 1; n < places.Count; n++) Dots(content.Transform, places[n - 1], places[n]);
         for (int n = 0; n < places.Count; n++)
         {
             int number = n;
@@ -74,8 +71,8 @@ public static class SelectionScreen
         for (int n = 0; n < places.Count; n++) sm._Pointers.Add(Marker(content.Transform, n, places[n]));
         sm.gameplays = gameplays.ToArray();
 
-        ShellUi.Button(c, "ScrollLeft", "Orvella/SelectionScreen/arrow_left", new Vector2(70, -40), scroll.StepLeft, 96, Left);
-        ShellUi.Button(c, "ScrollRight", "Orvella/SelectionScreen/arrow_right", new Vector2(-70, -40), scroll.StepRight, 96, RightMid);
+        ShellUi.Button(c, "ScrollLeft", "Orvella/SelectionScreen/arrow_left", new Vector2(70, 60), scroll.StepLeft, 96, Left);
+        ShellUi.Button(c, "ScrollRight", "Orvella/SelectionScreen/arrow_right", new Vector2(-70, 60), scroll.StepRight, 96, RightMid);
         ShellUi.Button(c, "BackButton", "Orvella/UI/btn_back", new Vector2(80, -80), BackToMenu, 110, TopLeft).Object.Transform.LocalScale = new Vector3(-1, 1, 1);
         var avatarButton = ShellUi.Button(c, "AvatarButton", "Orvella/SelectionScreen/avatar_1", new Vector2(205, -80), () => { }, 110, TopLeft);
         sm.SelectYourAvatar = AvatarChoice(c, sm);
@@ -143,16 +140,16 @@ public static class SelectionScreen
         root.Rect!.Stretch();
         ShellUi.Backdrop(root.Transform, "AvatarBackdrop");
         var box = ShellUi.Picture(root.Transform, "AvatarPanel", "Orvella/SelectionScreen/panel_avatar", Vector2.Zero);
-        ShellUi.Label(box.Transform, "AvatarTitle", "Who is the doctor today?", new Vector2(0, 130), 50, new Vector2(740, 80), Color.Hex("#5a3b2e"), Color.Clear);
+        ShellUi.Label(box.Transform, "AvatarTitle", "Who is the doctor today?", new Vector2(0, 40), 50, new Vector2(740, 80), Color.Hex("#5a3b2e"), Color.Clear);
         bool photo = AvatarPhoto.CanPick;
         int faces = sm.Avatars.Length + (photo ? 1 : 0);
         float gap = 170, x0 = -(faces - 1) * gap / 2;
         for (int i = 0; i < sm.Avatars.Length; i++)
         {
             int which = i;
-            ShellUi.Button(box.Transform, "Avatar" + (i + 1), $"Orvella/SelectionScreen/avatar_{i + 1}", new Vector2(x0 + i * gap, -40), () => sm.SelectAvatar(which), 150);
+            ShellUi.Button(box.Transform, "Avatar" + (i + 1), $"Orvella/SelectionScreen/avatar_{i + 1}", new Vector2(x0 + i * gap, -90), () => sm.SelectAvatar(which), 150);
         }
-        if (photo) ShellUi.Button(box.Transform, "GalleryButton", "Orvella/UI/btn_gallery", new Vector2(x0 + sm.Avatars.Length * gap, -40), sm.ShowMediaPicker, 130);
+        if (photo) ShellUi.Button(box.Transform, "GalleryButton", "Orvella/UI/btn_gallery", new Vector2(x0 + sm.Avatars.Length * gap, -90), sm.ShowMediaPicker, 130);
         root.SetActive(false);
         return root;
     }
