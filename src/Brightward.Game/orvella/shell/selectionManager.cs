@@ -146,9 +146,7 @@ public class selectionManager : Behaviour
         MyUtils.SetString("ProfilePath", "");
         MyUtils.SetInt("Avatar", Av_num);
         Avatar_Sprite = BuiltIn(MyUtils.GetInt("Avatar"));
-        RefreshMarker();
-        SelectYourAvatar.SetActive(false);
-        MyUtils.SetInt("AvatarSelected", 1);
+        AvatarChosen();
     }
 
     /// <summary>Lets the player pick a photo with the desktop's file chooser, where there is one.</summary>
@@ -160,9 +158,16 @@ public class selectionManager : Behaviour
         if (photo == null) return;
         MyUtils.SetString("ProfilePath", path);
         Avatar_Sprite = photo;
+        AvatarChosen();
+    }
+
+    private void AvatarChosen()
+    {
         RefreshMarker();
         SelectYourAvatar.SetActive(false);
         MyUtils.SetInt("AvatarSelected", 1);
+        // Choosing the avatar is the map's first-run step; the settings popup waits for it.
+        MyUtils.SetInt("TutorialDone", 1);
     }
 
     public void GetPointers()
