@@ -16,6 +16,8 @@ public static class GameScenes
         r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
+        r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);
+        r.Add("_SelectionScreen_Hospital", Scenes.Kestrane._SelectionScreen_Hospital.Build);
         r.Add("Asthma", Scenes.Kestrane.Asthma.Build);
         r.Add("Eye", Scenes.Kestrane.Eye.Build);
         r.Add("Head", Scenes.Kestrane.Head.Build);
