@@ -107,7 +107,8 @@ public static class Asthma
         var c = region.AddComponent<CircleCollider2D>();
         c.Offset = offset;
         c.Radius = radius;
-        c.IsTrigger = true;
+        // Only the tools' tips are triggers: a tray picture's box gliding back past a region must not treat it.
+        c.IsTrigger = false;
         // The hint keeps upright whatever the region's turn: made in the world, then put under the region.
         var hint = new SceneObject(name + "_hint");
         hint.Transform.LocalPosition = target;
@@ -140,7 +141,9 @@ public static class Asthma
         sr.SortingLayerName = "Foreground";
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
-        tool.AddComponent<BoxCollider2D>().Size = box;
+        var press = tool.AddComponent<BoxCollider2D>();
+        press.Size = box;
+        press.IsTrigger = false;
         tool.AddComponent<Body2D>();
         var held = new SceneObject(name + "_held", tool.Transform);
         held.Transform.LocalPosition = heldOffset;
@@ -249,7 +252,9 @@ public static class Asthma
         sr.SortingLayerName = "Foreground";
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
-        tool.AddComponent<BoxCollider2D>().Size = new Vector2(2.5f, 1.2f);
+        var box = tool.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(2.5f, 1.2f);
+        box.IsTrigger = false;
         tool.AddComponent<Body2D>();
         var holder = new SceneObject("tray_spray", tool.Transform);
         var spray = Sprite(holder, "spray", Art + "spray", new Vector3(-0.01f, 0.06f, 0), "Foreground", 4, local: true);
