@@ -98,4 +98,20 @@ public class LookTests
         Assert.Equal(0f, tears.tearFade[0].Factor);
         Assert.Equal((0, 0), (tears.x, tears.y));
     }
+
+    [Fact]
+    public void TheOutlineOfTheSpriteScrollsWithTime()
+    {
+        ShaderMaterial material = null!;
+        Fixture.Run(() =>
+        {
+            var tool = new SceneObject("Tool");
+            tool.AddComponent<SpriteRenderer>();
+            material = tool.AddComponent<SpriteMaterial>().material;
+            tool.AddComponent<OutlineShaderController>().outlineColor = Color.Hex("#ffd35c");
+        }).Seconds(2f);
+        Assert.Equal(1f, material.GetFloat("_OutlineOffset"), 1);
+        Assert.Equal(Color.Hex("#ffd35c"), material.GetColor("_OutlineColor"));
+        Assert.Equal(0.01f, material.GetFloat("_OutlineWidth"));
+    }
 }

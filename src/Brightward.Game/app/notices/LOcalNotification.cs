@@ -28,6 +28,7 @@ public sealed class LOcalNotification : Behaviour
             return;
         }
         DontDestroyOnLoad(Object);
+        _ = NoticeService.Current; // reads the kept schedule so a due reminder shows while the game runs
         notify1.title = EmojiList._manDoc + " Hurry Up Doctor! " + EmojiList._maskFace;
         notify1.content = EmojiList.foot + " Your patients are waiting!" + EmojiList._hospital;
         notify2.title = EmojiList.foot + EmojiList._amblunce + "Patient Has Arrived! " + EmojiList._hospital;

@@ -152,10 +152,18 @@ public class selectionManager : Behaviour
     /// <summary>Lets the player pick a photo with the desktop's file chooser, where there is one.</summary>
     public void ShowMediaPicker()
     {
-        string? path = AvatarPhoto.Pick();
-        if (path == null) return;
+        if (!AvatarPhoto.CanPick) return;
+        StartCoroutine(PickPhoto(AvatarPhoto.Pick()));
+    }
+
+    // The chooser runs beside the game; the pick is taken up on the game's own thread when it returns.
+    private IEnumerator PickPhoto(Task<string?> pick)
+    {
+        yield return new WaitUntil(() => pick.IsCompleted);
+        string? path = pick.Result;
+        if (path == null) yield break;
         var photo = AvatarPhoto.Load(path);
-        if (photo == null) return;
+        if (photo == null) yield break;
         MyUtils.SetString("ProfilePath", path);
         Avatar_Sprite = photo;
         AvatarChosen();

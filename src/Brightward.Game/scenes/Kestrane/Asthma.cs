@@ -15,7 +15,7 @@ public static class Asthma
     private static readonly Vector3 Nose = Head + new Vector3(0, -0.36f, 0);
     private static readonly Vector3 MaskSpot = Head + new Vector3(0, -0.6f, 0);
     private static readonly Vector3 Chest = new(-3.2f, -0.3f, 0);
-    private static readonly Vector3 Airway = new(4.7f, 1.4f, 0);
+    private static readonly Vector3 Airway = new(3.3f, 0.8f, 0);
     private static readonly Vector3 Lungs = Airway + new Vector3(0, -0.25f, 0);
     private static readonly Vector3 TrayAt = new(4.6f, -3.85f, 0);
 
@@ -88,6 +88,7 @@ public static class Asthma
     {
         var view = new SceneObject("AirwayView");
         view.Transform.LocalPosition = Airway;
+        Sprite(view, "airway_link", Art + "airway_link", new Vector3(-1.95f, -0.75f, 0), "Default", 9, local: true);
         var n1 = Sprite(view, "airway_1", Art + "airway_1", Vector3.Zero, "Default", 10, local: true);
         var n2 = Sprite(view, "airway_2", Art + "airway_2", Vector3.Zero, "Default", 11, local: true);
         var n3 = Sprite(view, "airway_3", Art + "airway_3", Vector3.Zero, "Default", 12, local: true);
@@ -106,7 +107,8 @@ public static class Asthma
         var c = region.AddComponent<CircleCollider2D>();
         c.Offset = offset;
         c.Radius = radius;
-        c.IsTrigger = true;
+        // Only the tools' tips are triggers: a tray picture's box gliding back past a region must not treat it.
+        c.IsTrigger = false;
         // The hint keeps upright whatever the region's turn: made in the world, then put under the region.
         var hint = new SceneObject(name + "_hint");
         hint.Transform.LocalPosition = target;
@@ -139,7 +141,9 @@ public static class Asthma
         sr.SortingLayerName = "Foreground";
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
-        tool.AddComponent<BoxCollider2D>().Size = box;
+        var press = tool.AddComponent<BoxCollider2D>();
+        press.Size = box;
+        press.IsTrigger = false;
         tool.AddComponent<Body2D>();
         var held = new SceneObject(name + "_held", tool.Transform);
         held.Transform.LocalPosition = heldOffset;
@@ -168,15 +172,17 @@ public static class Asthma
     private static SceneObject Sucker(SceneObject tray, SceneObject region, SceneObject n1, SceneObject n2, SceneObject n3)
     {
         var (tool, held) = TrayTool(tray, "Sucker", Art + "sucker_tray", new Vector2(5, 1.4f), Art + "sucker_held", new Vector3(0, -2.3f, 0), 1f);
-        Mover(tool, region, 0);
-        // The blob runs from the tip down the tube.
+        // Held upside down: the tip goes in through the windpipe, the tube comes from above.
+        const float held_rot = 180;
+        Mover(tool, region, held_rot);
+        // The blob runs from the tip along the tube.
         var path = new SceneObject("bulge_path", held.Transform);
         path.Transform.LocalPosition = new Vector3(0.02f, -0.42f, 0);
         var bulge = Sprite(path, "bulge", Art + "bulge", new Vector3(-0.02f, 2.72f, 0), "Foreground", 5, local: true);
         bulge.Transform.LocalScale = Vector3.Zero;
         var wobble = tool.AddComponent<RotationTweener>();
-        wobble.From = new Vector3(0, 0, -5);
-        wobble.To = new Vector3(0, 0, 5);
+        wobble.From = new Vector3(0, 0, held_rot - 5);
+        wobble.To = new Vector3(0, 0, held_rot + 5);
         wobble.Duration = 0.35f;
         wobble.Style = TweenStyle.PingPong;
         wobble.Enabled = false;
@@ -191,7 +197,7 @@ public static class Asthma
 
     private static SceneObject Inhaler(SceneObject tray, SceneObject region)
     {
-        var (tool, held) = TrayTool(tray, "Inhaler", Art + "inhaler_tray", new Vector2(1.7f, 2.6f), Art + "inhaler_body", new Vector3(0.6f, 0.82f, 0), 1f);
+        var (tool, held) = TrayTool(tray, "Inhaler", Art + "inhaler_tray", new Vector2(1.7f, 2.6f), Art + "inhaler_body", new Vector3(0.6f, 0.82f, 0) * 0.85f, 0.85f);
         Mover(tool, region, -35);
         var canister = Sprite(held, "medicine", Art + "inhaler_canister", new Vector3(-0.03f, 0.82f, 0), "Foreground", 3, local: true);
         var script = tool.AddComponent<Asthma_Inhaler>();
@@ -246,7 +252,9 @@ public static class Asthma
         sr.SortingLayerName = "Foreground";
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
-        tool.AddComponent<BoxCollider2D>().Size = new Vector2(2.5f, 1.2f);
+        var box = tool.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(2.5f, 1.2f);
+        box.IsTrigger = false;
         tool.AddComponent<Body2D>();
         var holder = new SceneObject("tray_spray", tool.Transform);
         var spray = Sprite(holder, "spray", Art + "spray", new Vector3(-0.01f, 0.06f, 0), "Foreground", 4, local: true);

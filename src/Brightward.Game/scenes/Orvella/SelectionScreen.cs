@@ -75,6 +75,7 @@ public static class SelectionScreen
         ShellUi.Button(c, "ScrollRight", "Orvella/SelectionScreen/arrow_right", new Vector2(-70, 60), scroll.StepRight, 96, RightMid);
         ShellUi.Button(c, "BackButton", "Orvella/UI/btn_back", new Vector2(80, -80), BackToMenu, 110, TopLeft).Object.Transform.LocalScale = new Vector3(-1, 1, 1);
         var avatarButton = ShellUi.Button(c, "AvatarButton", "Orvella/SelectionScreen/avatar_1", new Vector2(205, -80), () => { }, 110, TopLeft);
+        avatarButton.GetComponent<Image>()!.PreserveAspect = true;
         sm.SelectYourAvatar = AvatarChoice(c, sm);
         avatarButton.OnClick.Add(() => sm.SelectYourAvatar.SetActive(true));
         ShellPopups.SettingsPopup(c, new Vector2(-80, -80));
@@ -128,6 +129,7 @@ public static class SelectionScreen
         marker.Rect!.Place(Left, place + new Vector2(0, 170), new Vector2(160, 200));
         var pin = ShellUi.Picture(marker.Transform, "Pin", "Orvella/SelectionScreen/avatar_frame", Vector2.Zero, new Vector2(160, 200));
         var face = ShellUi.Picture(pin.Transform, "Face", "Orvella/SelectionScreen/avatar_1", new Vector2(0, 22), new Vector2(118, 118));
+        face.PreserveAspect = true;
         face.Enabled = false;
         marker.SetActive(false);
         return marker;
