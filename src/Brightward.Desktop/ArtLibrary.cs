@@ -137,6 +137,11 @@ internal sealed class ArtLibrary : IDisposable
 
     private SvgRasterizer.Pixels? Rasterize(Sprite sprite, float scale)
     {
+        if (sprite.PhotoFile != null)
+        {
+            var (pw, ph) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
+            return SvgRasterizer.Photo(sprite.PhotoFile, pw, ph);
+        }
         var path = files.PicturePath(sprite.Path);
         if (path == null || !File.Exists(path)) return null;
         try

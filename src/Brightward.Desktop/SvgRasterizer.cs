@@ -36,6 +36,24 @@ public static class SvgRasterizer
         return new Pixels(width, height, bytes);
     }
 
+    /// <summary>Decodes a photo file (PNG, JPEG…) and scales it to a size; null when it does not decode.</summary>
+    public static Pixels? Photo(string file, int width, int height)
+    {
+        try
+        {
+            using var decoded = SKBitmap.Decode(file);
+            if (decoded == null) return null;
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var bitmap = new SKBitmap(info);
+            if (!decoded.ScalePixels(bitmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))) return null;
+            return new Pixels(width, height, bitmap.Bytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Gives fully transparent pixels the colour of an opaque neighbour, so that filtering does not darken edges.</summary>
     internal static void BleedEdges(byte[] rgba, int width, int height)
     {

@@ -10,8 +10,14 @@ public static class GameScenes
     {
         var r = new SceneRegistry();
         r.Add("Splash", Scenes.App.Splash.Build);
+        // Orvella shell: the main menu must stay at index 1 (the splash moves on to it), the level map at 2.
+        r.Add("Mainmenu", Scenes.Orvella.Mainmenu.Build);
+        r.Add("SelectionScreen", Scenes.Orvella.SelectionScreen.Build);
+        r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
+        r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);
+        r.Add("_SelectionScreen_Hospital", Scenes.Kestrane._SelectionScreen_Hospital.Build);
         r.Add("Asthma", Scenes.Kestrane.Asthma.Build);
         r.Add("Eye", Scenes.Kestrane.Eye.Build);
         r.Add("Head", Scenes.Kestrane.Head.Build);

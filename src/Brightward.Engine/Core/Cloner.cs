@@ -67,6 +67,14 @@ internal static class Cloner
         {
             foreach (var f in t.GetFields(Fields | BindingFlags.DeclaredOnly))
             {
+                if (f.FieldType == typeof(EventList))
+                {
+                    // a copy keeps the bindings but owns its list: binding on the copy must not touch the original
+                    if (f.GetValue(src) is not EventList from) continue;
+                    if (f.IsInitOnly && f.GetValue(dst) is EventList into) into.CopyFrom(from);
+                    else if (!f.IsInitOnly) { var own = new EventList(); own.CopyFrom(from); f.SetValue(dst, own); }
+                    continue;
+                }
                 if (f.IsInitOnly && t.Assembly == typeof(Cloner).Assembly && f.FieldType.IsGenericType) { CopyListInto(f, src, dst, map); continue; }
                 if (f.IsInitOnly || EngineState.Contains(f.Name) && t.Assembly == typeof(Cloner).Assembly) continue;
                 f.SetValue(dst, Remap(f.GetValue(src), map));

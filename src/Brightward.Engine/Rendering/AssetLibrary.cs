@@ -28,6 +28,16 @@ public sealed class AssetLibrary
         return s;
     }
 
+    /// <summary>A photo file from outside the game's art, checked by the caller, at a pixel size; the file name stays out of the log.</summary>
+    public Sprite Photo(string file, float width, float height)
+    {
+        foreach (var known in sprites.Values)
+            if (known.PhotoFile == file && known.Width == width && known.Height == height) return known;
+        var s = new Sprite("Photo/" + sprites.Count, width, height, false) { PhotoFile = file };
+        sprites[s.Path] = s;
+        return s;
+    }
+
     /// <summary>A sound by name; a missing one is logged once and plays silence.</summary>
     public AudioClip Clip(string name)
     {

@@ -24,6 +24,8 @@ public sealed class Sprite
     public bool Missing { get; }
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
+    /// <summary>A picture file from outside the game's art (a player's photo), drawn from its pixels; null for the game's art.</summary>
+    public string? PhotoFile { get; init; }
     /// <summary>Pivot in 0..1 of the picture (centre).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
 

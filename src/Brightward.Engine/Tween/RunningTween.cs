@@ -63,7 +63,7 @@ public sealed class RunningTween : Animated
 
     internal float DelayLeft => delayLeft;
 
-    internal void Setup(TweenOp op, TweenArgs a)
+    internal void Configure(TweenOp op, TweenArgs a)
     {
         Op = op;
         time = MathF.Max(0f, a.Float("time", 1f));
@@ -127,13 +127,13 @@ public sealed class RunningTween : Animated
     }
 
     /// <summary>Ends the delay: stops older tweens of the same kind, reads the start values.</summary>
-    internal void Begin()
+    internal void BeginRun()
     {
         begun = true;
         int conflict = Conflict;
         if (conflict >= 0)
             foreach (var other in Object.GetComponents<RunningTween>())
-                if (other != this && !other.done && other.Conflict == conflict && other.addedOrder < addedOrder) other.Kill();
+                if (other != this && !other.done && other.Conflict == conflict && other.addedOrder < addedOrder) other.StopRun();
         switch (Op)
         {
             case TweenOp.MoveTo or TweenOp.ScaleTo: start = Read(); end = Masked(start, target); break;
@@ -153,7 +153,7 @@ public sealed class RunningTween : Animated
             time = Vector3.Distance(start, end) / speed;
         onStart.Fire(Object);
         if (done) return;
-        if (time <= 0f) { Apply(1f); FireUpdate(1f); Complete(); }
+        if (time <= 0f) { Pose(1f); FireUpdate(1f); EndRun(); }
     }
 
     protected internal override void Animate()
@@ -165,25 +165,25 @@ public sealed class RunningTween : Animated
             delayLeft -= dt;
             if (delayLeft > 0f) return;
             dt = -delayLeft;
-            Begin();
+            BeginRun();
             if (done) return;
         }
         elapsed += dt;
-        if (elapsed < time) { Progress(elapsed / time); return; }
-        Progress(1f);
+        if (elapsed < time) { Advance(elapsed / time); return; }
+        Advance(1f);
         if (done) return;
-        if (loop == LoopType.none) { Complete(); return; }
+        if (loop == LoopType.none) { EndRun(); return; }
         onComplete.Fire(Object);
         if (done) return;
         elapsed = MathF.Min(elapsed - time, time);
         if (loop == LoopType.pingPong) forward = !forward;
-        Progress(elapsed / time);
+        Advance(elapsed / time);
     }
 
-    private void Progress(float t)
+    private void Advance(float t)
     {
         float p = forward ? t : 1f - t;
-        Apply(p);
+        Pose(p);
         FireUpdate(p);
     }
 
@@ -193,7 +193,7 @@ public sealed class RunningTween : Animated
         onUpdate.Fire(Object, Op == TweenOp.ValueTo ? ValueAt(Engine.Ease.Evaluate(ease, p)) : null);
     }
 
-    private void Complete()
+    private void EndRun()
     {
         done = true;
         onComplete.Fire(Object);
@@ -201,14 +201,14 @@ public sealed class RunningTween : Animated
     }
 
     /// <summary>Stops the tween where it stands.</summary>
-    internal void Kill()
+    internal void StopRun()
     {
         if (done) return;
         done = true;
         Destroy(this);
     }
 
-    private void Apply(float p)
+    private void Pose(float p)
     {
         switch (Op)
         {
@@ -216,7 +216,7 @@ public sealed class RunningTween : Animated
                 Write(start + target * Punch(p));
                 return;
             case >= TweenOp.ShakePosition and <= TweenOp.ShakeScale:
-                Write(p >= 1f ? start : start + Shake() * (1f - p));
+                Write(p >= 1f ? start : start + ShakeOffset() * (1f - p));
                 return;
             case TweenOp.ValueTo:
                 return;
@@ -230,7 +230,7 @@ public sealed class RunningTween : Animated
     // A quick jolt towards the amount that swings back and settles at the start.
     private static float Punch(float t) => t >= 1f ? 0f : (1f - t) * MathF.Sin(3f * MathF.PI * t);
 
-    private Vector3 Shake()
+    private Vector3 ShakeOffset()
     {
         var r = Host.Random;
         return new Vector3(target.X * r.Range(-1f, 1f), target.Y * r.Range(-1f, 1f), target.Z * r.Range(-1f, 1f));

@@ -102,7 +102,7 @@ public static class Tween
     public static void Stop(SceneObject? target)
     {
         if (target == null) return;
-        foreach (var t in target.GetComponents<RunningTween>()) t.Kill();
+        foreach (var t in target.GetComponents<RunningTween>()) t.StopRun();
     }
 
     /// <summary>Stops the object's tweens of one kind: "move", "rotate", "scale", "color" (or "fade"), "punch", "shake", "value".</summary>
@@ -111,7 +111,7 @@ public static class Tween
         if (target == null) return;
         if (string.Equals(kind, "fade", StringComparison.OrdinalIgnoreCase)) kind = "color";
         foreach (var t in target.GetComponents<RunningTween>())
-            if (string.Equals(t.Kind, kind, StringComparison.OrdinalIgnoreCase)) t.Kill();
+            if (string.Equals(t.Kind, kind, StringComparison.OrdinalIgnoreCase)) t.StopRun();
     }
 
     /// <summary>Number of tweens running (or waiting out their delay) on the object.</summary>
@@ -130,7 +130,7 @@ public static class Tween
     {
         if (target == null) { if (GameHost.HasCurrent) GameHost.Current.Log.WarningOnce($"{op} on a missing object."); return; }
         var t = target.AddComponent<RunningTween>();
-        t.Setup(op, new TweenArgs(args));
-        if (!(t.DelayLeft > 0f)) t.Begin();
+        t.Configure(op, new TweenArgs(args));
+        if (!(t.DelayLeft > 0f)) t.BeginRun();
     }
 }

@@ -50,6 +50,9 @@ public abstract class Tweener : Animated
 
     protected internal override void OnEnable() => delayLeft = Delay;
 
+    // A copied object keeps the calls bound to its tweener's finished list.
+    internal override void CopyFrom(Component source) => OnFinished.CopyFrom(((Tweener)source).OnFinished);
+
     protected internal override void Animate()
     {
         if (destroyPending) return;

@@ -150,3 +150,44 @@ public class HookOrderTests
     internal static void AssertNear(System.Numerics.Vector3 expected, System.Numerics.Vector3 actual, float eps = 1e-4f) =>
         Assert.True(System.Numerics.Vector3.Distance(expected, actual) < eps, $"expected {expected}, got {actual}");
 }
+
+public class CopyTests
+{
+    private sealed class Holder : Behaviour
+    {
+        public EventList Later = new();
+        public SceneObject? Partner;
+        public List<int> Numbers = new();
+    }
+
+    [Fact]
+    public void A_copy_keeps_bindings_and_values_but_owns_its_lists_and_points_inside_itself()
+    {
+        TestScene.Run(() => { });
+        int clicks = 0;
+        var original = SceneObject.Ui("Button", Canvas.Make("Canvas").Transform);
+        var button = original.AddComponent<Button>();
+        button.OnClick.Add(() => clicks++);
+        var holder = original.AddComponent<Holder>();
+        holder.Later.Add(() => clicks += 10);
+        holder.Numbers.Add(7);
+        var child = new SceneObject("Child", original.Transform);
+        holder.Partner = child;
+
+        var copy = EngineObject.Instantiate(original, original.Transform.Parent);
+        var copyButton = copy.GetComponent<Button>()!;
+        var copyHolder = copy.GetComponent<Holder>()!;
+        copyButton.OnClick.Invoke();
+        copyHolder.Later.Invoke();
+        Assert.Equal(11, clicks);
+
+        copyButton.OnClick.Add(() => clicks += 100);
+        copyHolder.Later.Add(() => clicks += 1000);
+        copyHolder.Numbers.Add(8);
+        button.OnClick.Invoke();
+        holder.Later.Invoke();
+        Assert.Equal(22, clicks);
+        Assert.Equal(new[] { 7 }, holder.Numbers);
+        Assert.Same(copy.Transform.GetChild(0).Object, copyHolder.Partner);
+    }
+}

@@ -158,6 +158,20 @@ public class TweenerTests
     }
 
     [Fact]
+    public void ACopiedObjectCarriesItsTweenerMidWay()
+    {
+        var (d, tw) = Slider(TweenStyle.Once);
+        int finished = 0;
+        tw.OnFinished.Add(() => finished++);
+        d.Seconds(0.5f);
+        var copy = EngineObject.Instantiate(tw.Object).GetComponent<PositionTweener>()!;
+        Assert.Equal(tw.Factor, copy.Factor);
+        d.Seconds(0.6f);
+        Assert.Equal(10f, X(copy));
+        Assert.Equal(2, finished);
+    }
+
+    [Fact]
     public void ShineLocationStaysWithinItsRange()
     {
         var d = TweenScene.WithBox();

@@ -13,6 +13,20 @@ internal static class ShellFixture
         return new Driver(setup).Start("Fixture");
     }
 
+    /// <summary>The whole game from its first scene.</summary>
+    internal static Driver Game(PrefStore? prefs = null) => new Driver(GameScenes.Setup(prefs)).Start();
+
+    /// <summary>Answers the parents' consent question and closes an ad card, as a player would, when they are up.</summary>
+    internal static Driver Dismiss(this Driver d)
+    {
+        foreach (var name in new[] { "ConsentYes", "AdCardClose" })
+            if (d.FindAny(name) is { ActiveInHierarchy: true } o) d.Tap(o);
+        return d;
+    }
+
+    /// <summary>Runs to the main menu and clears the overlays of the first run.</summary>
+    internal static Driver AtMainMenu(this Driver d) => d.UntilScene("Mainmenu").Seconds(2f).Dismiss();
+
     /// <summary>A full-screen image on a canvas of its own.</summary>
     internal static Image Image(string name, bool enabled = true)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
+using static Brightward.Game.AppUi;
 
 namespace Brightward.Game;
 
@@ -10,12 +11,18 @@ public sealed class AdScreen : Behaviour
     /// <summary>Sorting order of the ad canvas: above every scene canvas.</summary>
     public const int Order = 900;
 
-    private static readonly Color Ink = Color.Hex("#5a3b2e");
     private static readonly string[] Pitches =
     {
         "Little patients love a gentle doctor!",
         "Collect a shiny sticker for every brave patient!",
         "Brush twice a day for a sparkly smile!",
+    };
+
+    private static readonly string[] Slogans =
+    {
+        "Be a kind doctor!",
+        "Stickers for brave kids!",
+        "Brush for a bright smile!",
     };
 
     private SceneObject? card;
@@ -40,6 +47,7 @@ public sealed class AdScreen : Behaviour
     public SceneObject MakeBanner(AdSize size, AdPosition position)
     {
         var o = SceneObject.Ui("AdBanner", Transform);
+        o.Transform.SetAsFirstSibling(); // full-window cards cover banners
         var r = o.Rect!;
         float y = position == AdPosition.Top ? 1f : 0f;
         if (size.FullWidth)
@@ -52,12 +60,12 @@ public sealed class AdScreen : Behaviour
         r.Pivot = new Vector2(0.5f, y);
         o.AddComponent<Image>().Show("App/Ads/banner_bg");
         float h = size.Height;
-        var badge = SceneObject.Ui("AdBadge", o.Transform);
         float bh = Math.Min(40f, h * 0.6f), bw = bh * 96f / 52f;
-        badge.Rect!.Place(new Vector2(0, 0.5f), new Vector2(bw / 2 + 10, 0), new Vector2(bw, bh));
-        badge.AddComponent<Image>().Show("App/Ads/ad_badge");
-        Label(badge.Transform, "Ad", bh * 0.6f, Color.White, Vector2.Zero, new Vector2(bw, bh));
-        var text = Label(o.Transform, NextPitch(), Math.Min(26f, h * 0.42f), Ink, new Vector2(bw / 2 + 6, 0), Vector2.Zero);
+        var badge = Picture(o.Transform, "AdBadge", "App/Ads/ad_badge", Vector2.Zero, new Vector2(bw, bh));
+        badge.Rect.AnchorMin = badge.Rect.AnchorMax = new Vector2(0, 0.5f);
+        badge.Rect.AnchoredPosition = new Vector2(bw / 2 + 10, 0);
+        Label(badge.Transform, "Ad", bh * 0.6f, Color.White, Vector2.Zero, new Vector2(bw, bh)).Bold = true;
+        var text = Label(o.Transform, Slogans[pitch++ % Slogans.Length], Math.Min(26f, h * 0.42f), Ink, new Vector2(bw / 2 + 6, 0), Vector2.Zero);
         text.Rect.Stretch();
         text.Rect.SizeDelta = new Vector2(-(bw + 30), 0);
         text.Rect.AnchoredPosition = new Vector2(bw / 2 + 8, 0);
@@ -121,41 +129,20 @@ public sealed class AdScreen : Behaviour
     private SceneObject MakeCard(string title)
     {
         if (card != null) CloseCard();
-        var back = SceneObject.Ui("AdCard", Transform);
-        back.Rect!.Stretch();
-        back.AddComponent<Image>().Color = Ink.WithAlpha(0.55f);
-        back.AddComponent<Button>();
-        var frame = SceneObject.Ui("AdCardFrame", back.Transform);
-        frame.Rect!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000, 640));
-        frame.AddComponent<Image>().Show("App/Ads/ad_card_frame").RaycastTarget = false;
-        var art = SceneObject.Ui("AdCardArt", frame.Transform);
-        art.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -37), new Vector2(900, 460));
-        art.AddComponent<Image>().Show("App/Ads/ad_card_art").RaycastTarget = false;
-        var pitchText = Label(art.Transform, NextPitch(), 38, Ink, new Vector2(0, 150), new Vector2(820, 60));
+        var back = Backdrop(Transform, "AdCard", 0.55f);
+        var frame = Picture(back.Transform, "AdCardFrame", "App/Ads/ad_card_frame", Vector2.Zero, new Vector2(1000, 640)).Transform;
+        var art = Picture(frame, "AdCardArt", "App/Ads/ad_card_art", new Vector2(0, -37), new Vector2(900, 460)).Transform;
+        var pitchText = Label(art, NextPitch(), 38, Ink, new Vector2(0, 196), new Vector2(820, 56));
         pitchText.Bold = true;
-        var badge = SceneObject.Ui("AdBadge", frame.Transform);
-        badge.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(-420, 266), new Vector2(96, 52));
-        badge.AddComponent<Image>().Show("App/Ads/ad_badge").RaycastTarget = false;
-        Label(badge.Transform, "Ad", 32, Color.White, Vector2.Zero, new Vector2(96, 52)).Bold = true;
-        Label(frame.Transform, title, 40, Color.White, new Vector2(0, 266), new Vector2(700, 60)).Outline = Ink;
-        var close = SceneObject.Ui("AdCardClose", frame.Transform);
-        close.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(430, 266), new Vector2(76, 76));
-        close.AddComponent<Image>().Show("Common/UI/button_close");
-        close.AddComponent<Button>().OnClick.Add(CloseCard);
+        pitchText.Outline = Color.White;
+        var badge = Picture(frame, "AdBadge", "App/Ads/ad_badge", new Vector2(-420, 266), new Vector2(96, 52)).Transform;
+        Label(badge, "Ad", 32, Color.White, Vector2.Zero, new Vector2(96, 52)).Bold = true;
+        Label(frame, title, 40, Color.White, new Vector2(0, 266), new Vector2(700, 60)).Outline = Ink;
+        var close = Picture(frame, "AdCardClose", "Common/UI/button_close", new Vector2(430, 266), new Vector2(76, 76), touches: true);
+        close.Object.AddComponent<Button>().OnClick.Add(CloseCard);
         card = back;
         return back;
     }
 
     private string NextPitch() => Pitches[pitch++ % Pitches.Length];
-
-    private static Text Label(Transform parent, string value, float size, Color color, Vector2 at, Vector2 box)
-    {
-        var o = SceneObject.Ui("Label", parent);
-        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, box);
-        var t = o.AddComponent<Text>();
-        t.Value = value;
-        t.FontSize = size;
-        t.Color = color;
-        return t;
-    }
 }

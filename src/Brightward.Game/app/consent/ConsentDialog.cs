@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brightward.Engine;
+using static Brightward.Game.AppUi;
 
 namespace Brightward.Game;
 
@@ -7,10 +8,9 @@ namespace Brightward.Game;
 public sealed class ConsentDialog : Behaviour
 {
     public const int Order = 950;
-    private static readonly Color Ink = Color.Hex("#5a3b2e");
 
     private SceneObject? panel;
-    private Action<bool?>? closed;
+    private readonly List<Action<bool?>> closed = new();
 
     /// <summary>The dialog canvas of the run, made (and kept across scenes) on first use.</summary>
     public static ConsentDialog Get()
@@ -26,23 +26,19 @@ public sealed class ConsentDialog : Behaviour
     /// <summary>True while the dialog is up.</summary>
     public bool IsOpen => panel != null;
 
-    /// <summary>Opens the dialog; the action gets the answer, or null when it was closed without one.</summary>
+    /// <summary>Opens the dialog; the action gets the answer, or null when it was closed without one. A second
+    /// request while it is up waits for the same answer instead of replacing the dialog.</summary>
     public void Open(Action<bool?> onClosed)
     {
-        if (panel != null) Close(null);
-        closed = onClosed;
-        var back = SceneObject.Ui("ConsentDialog", Transform);
-        back.Rect!.Stretch();
-        back.AddComponent<Image>().Color = Ink.WithAlpha(0.5f);
-        back.AddComponent<Button>();
-        var frame = SceneObject.Ui("ConsentPanel", back.Transform);
-        frame.Rect!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 640));
-        frame.AddComponent<Image>().Show("App/Consent/consent_panel").RaycastTarget = false;
-        Label(frame.Transform, "For grown-ups", 46, Ink, new Vector2(0, 100), new Vector2(760, 60)).Bold = true;
-        Label(frame.Transform, "Brightward is free because it shows ads.\nMay our ad partners use data about this device\nto choose ads that suit you?",
+        closed.Add(onClosed);
+        if (panel != null) return;
+        var back = Backdrop(Transform, "ConsentDialog", 0.5f);
+        var frame = Picture(back.Transform, "ConsentPanel", "App/Consent/consent_panel", Vector2.Zero, new Vector2(920, 640)).Transform;
+        Label(frame, "For grown-ups", 46, Ink, new Vector2(0, 100), new Vector2(760, 60)).Bold = true;
+        Label(frame, "Brightward is free because it shows ads.\nMay our ad partners use data about this device\nto choose ads that suit you?",
             30, Ink, new Vector2(0, -10), new Vector2(780, 150));
-        Choice(frame.Transform, "ConsentYes", "Yes, that's fine", "App/Common/button_wide_green", -190, true);
-        Choice(frame.Transform, "ConsentNo", "No, thank you", "App/Common/button_wide_blue", 190, false);
+        Choice(frame, "ConsentYes", "Yes, that's fine", "App/Common/button_wide_green", -190, true);
+        Choice(frame, "ConsentNo", "No, thank you", "App/Common/button_wide_blue", 190, false);
         panel = back;
     }
 
@@ -56,28 +52,15 @@ public sealed class ConsentDialog : Behaviour
         if (panel == null) return;
         Destroy(panel);
         panel = null;
-        var done = closed;
-        closed = null;
-        done?.Invoke(answer);
+        var done = closed.ToArray();
+        closed.Clear();
+        foreach (var d in done) d(answer);
     }
 
     private void Choice(Transform parent, string name, string caption, string picture, float x, bool answer)
     {
-        var b = SceneObject.Ui(name, parent);
-        b.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(x, -190), new Vector2(340, 120));
-        b.AddComponent<Image>().Show(picture);
-        b.AddComponent<Button>().OnClick.Add(() => Close(answer));
+        var b = Picture(parent, name, picture, new Vector2(x, -190), new Vector2(340, 120), touches: true);
+        b.Object.AddComponent<Button>().OnClick.Add(() => Close(answer));
         Label(b.Transform, caption, 32, Color.White, new Vector2(0, 4), new Vector2(320, 90)).Outline = Ink;
-    }
-
-    private static Text Label(Transform parent, string value, float size, Color color, Vector2 at, Vector2 box)
-    {
-        var o = SceneObject.Ui("Label", parent);
-        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, box);
-        var t = o.AddComponent<Text>();
-        t.Value = value;
-        t.FontSize = size;
-        t.Color = color;
-        return t;
     }
 }

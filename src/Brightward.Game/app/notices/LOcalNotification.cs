@@ -3,16 +3,9 @@ using Brightward.Engine;
 namespace Brightward.Game;
 
 /// <summary>Keeps one daily reminder scheduled, replaced by a fresh one whenever the player leaves or comes back.</summary>
-public sealed class LOcalNotification : Behaviour
+public sealed partial class LOcalNotification : Behaviour
 {
     public const string ChannelId = "channel_id";
-
-    /// <summary>One notice to choose from.</summary>
-    public sealed class notificationListClass
-    {
-        public string title = "";
-        public string content = "";
-    }
 
     public static LOcalNotification instanceNotification;
     public List<notificationListClass> Notifications = new();
@@ -28,6 +21,7 @@ public sealed class LOcalNotification : Behaviour
             return;
         }
         DontDestroyOnLoad(Object);
+        _ = NoticeService.Current; // reads the kept schedule so a due reminder shows while the game runs
         notify1.title = EmojiList._manDoc + " Hurry Up Doctor! " + EmojiList._maskFace;
         notify1.content = EmojiList.foot + " Your patients are waiting!" + EmojiList._hospital;
         notify2.title = EmojiList.foot + EmojiList._amblunce + "Patient Has Arrived! " + EmojiList._hospital;

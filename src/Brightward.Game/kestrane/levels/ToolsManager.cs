@@ -21,6 +21,7 @@ public class ToolsManager : Behaviour
     protected override void Awake()
     {
         SoundController._SC.PlayBgMusic();
+        if (AdsWrapper.Instance != null) AdsWrapper.Instance.ShowBanner(AdSize.Banner, AdPosition.Top);
         if (_DirectOperationSceane) SpesificTool();
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Brightward.Engine;
 
 namespace Brightward.Game.Kestrane_Module;
@@ -21,28 +20,14 @@ public class FadeSP : Behaviour
     {
         if (!imgOfFade) return;
         imgOfFade.Enabled = true;
-        StopAllCoroutines();
-        StartCoroutine(AlphaTo(0f, 1f, 0f));
+        Tween.FadeTo(Object, Tween.Hash("a", 0, "time", 1, "islocal", true));
     }
 
     public void FadeInFadeOut()
     {
         if (!imgOfFade) return;
         imgOfFade.Enabled = true;
-        StopAllCoroutines();
-        StartCoroutine(AlphaTo(1f, 1f, 0f));
-        StartCoroutine(AlphaTo(0f, 1f, 1.2f));
-    }
-
-    private IEnumerator AlphaTo(float alpha, float time, float delay)
-    {
-        if (delay > 0) yield return new WaitSeconds(delay);
-        float from = imgOfFade.Color.A, t = 0;
-        while (t < time)
-        {
-            t += Time.DeltaTime;
-            imgOfFade.Color = imgOfFade.Color.WithAlpha(from + (alpha - from) * Math.Min(1f, t / time));
-            yield return null;
-        }
+        Tween.FadeTo(Object, Tween.Hash("a", 1, "time", 1, "islocal", true));
+        Tween.FadeTo(Object, Tween.Hash("a", 0, "time", 1, "islocal", true, "delay", 1.2));
     }
 }

@@ -44,7 +44,7 @@ public class Exit : Behaviour
     {
         Transform.SetAsLastSibling();
         exitPopupParent.SetActive(true);
-        ShellTween.ScaleTo(popup, Vector3.One, 0.2f, "linear", true);
+        Tween.ScaleTo(popup, Tween.Hash("scale", Vector3.One, "time", 0.2f, "easetype", "linear", "islocal", true, "ignoretimescale", true));
         if (!stopAtLoading) StartCoroutine("AnimStopE", 0f);
     }
 
@@ -59,7 +59,7 @@ public class Exit : Behaviour
 
     public void NoClick()
     {
-        ShellTween.ScaleTo(popup, Vector3.Zero, 0.2f, "linear", true);
+        Tween.ScaleTo(popup, Tween.Hash("scale", Vector3.Zero, "time", 0.2f, "easetype", "linear", "islocal", true, "ignoretimescale", true));
         if (stopExitPopUp)
         {
             StartCoroutine(wait5sec());

@@ -19,15 +19,21 @@ internal static class OutsideServices
     }
 
     /// <summary>Clears the rewarded-unlock button's last unlocked level.</summary>
-    internal static void ResetRewardedUnlock() { }
+    internal static void ResetRewardedUnlock() => UnlockThisOne.CurrentUnlocked = 0;
 
     internal static void LogEvent(string name, string parameter, string value) => Log.Info($"event {name} {parameter}={value}");
 
     /// <summary>True when the scene holds a phone chat, which opens the scene's fade itself.</summary>
-    internal static bool SceneHasPhone() => EngineObject.FindObjectsOfType<Behaviour>().Exists(b => b.GetType().Name == "Phone");
+    internal static bool SceneHasPhone() => EngineObject.FindObjectOfType<Phone>() != null;
 
     /// <summary>Plays the Kestrane good-job sound when that module's sound service is alive; false otherwise.</summary>
-    internal static bool KestraneGoodJob() => false;
+    internal static bool KestraneGoodJob()
+    {
+        var sc = Kestrane_Module.SoundController.SC;
+        if (sc == null) return false;
+        sc.PlayGoodJobSound();
+        return true;
+    }
 
     /// <summary>Hands a Kestrane level index to the Kestrane selection screen.</summary>
     internal static void SetKestraneLevel(int level) { }
@@ -38,9 +44,15 @@ internal static class OutsideServices
     /// <summary>Takes the tool tray back through the scene's tool regulator, when the scene has one.</summary>
     internal static void TakeBackTray()
     {
-        var regulator = EngineObject.FindObjectsOfType<Behaviour>().Find(b => b.GetType().Name == "ToolRegulator");
+        var regulator = ToolRegulator();
         if (regulator == null) return;
         var tray = regulator.GetType().GetField("Tray")?.GetValue(regulator);
         regulator.GetType().GetMethod("takeback")?.Invoke(regulator, new[] { tray });
     }
+
+    /// <summary>Calls an operation of the scene's tool regulator by name, when the scene has one.</summary>
+    internal static void ToolRegulatorCall(string method) => ToolRegulator()?.SendMessage(method);
+
+    private static Behaviour? ToolRegulator() =>
+        EngineObject.FindObjectsOfType<Behaviour>().Find(b => b.GetType().Name == "ToolRegulator");
 }

@@ -22,7 +22,7 @@ public class Pause : Behaviour
 
     public IEnumerator PausePopupEnableDelay()
     {
-        ShellTween.ScaleTo(popup, Vector3.One, 0.2f, "linear", true);
+        Tween.ScaleTo(popup, Tween.Hash("scale", Vector3.One, "time", 0.2f, "easetype", "linear", "islocal", true, "ignoretimescale", true));
         yield return new WaitSeconds(0.2f);
         Time.TimeScale = 0f;
     }
@@ -33,7 +33,7 @@ public class Pause : Behaviour
         StopCoroutine("PausePopupEnableDelay");
         Exit.stopExitPopUp = false;
         Time.TimeScale = 1f;
-        ShellTween.ScaleTo(popup, Vector3.Zero, 0.2f, "linear", true);
+        Tween.ScaleTo(popup, Tween.Hash("scale", Vector3.Zero, "time", 0.2f, "easetype", "linear", "islocal", true, "ignoretimescale", true));
         StartCoroutine("PausePopUpCloseDelay");
     }
 

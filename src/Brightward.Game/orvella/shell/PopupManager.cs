@@ -37,7 +37,7 @@ public class PopupManager : Singleton<PopupManager>
             if (!transparentBG.Object.ActiveInHierarchy) transparentBG.Object.SetActive(true);
             transparentBG.Enabled = true;
             if (!PopUp.Object.ActiveInHierarchy) PopUp.Object.SetActive(true);
-            ShellTween.ScaleTo(PopUp.Object, Vector3.One, 1f, "easeOutExpo", false);
+            Tween.ScaleTo(PopUp.Object, Tween.Hash("scale", Vector3.One, "time", 1f, "easetype", "easeOutExpo", "islocal", true));
         }
         if (!OutsideServices.KestraneGoodJob()) SoundControlPanel.Instance?.playGoodJobSound();
     }

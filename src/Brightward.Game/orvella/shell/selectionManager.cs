@@ -146,23 +146,36 @@ public class selectionManager : Behaviour
         MyUtils.SetString("ProfilePath", "");
         MyUtils.SetInt("Avatar", Av_num);
         Avatar_Sprite = BuiltIn(MyUtils.GetInt("Avatar"));
-        RefreshMarker();
-        SelectYourAvatar.SetActive(false);
-        MyUtils.SetInt("AvatarSelected", 1);
+        AvatarChosen();
     }
 
     /// <summary>Lets the player pick a photo with the desktop's file chooser, where there is one.</summary>
     public void ShowMediaPicker()
     {
-        string? path = AvatarPhoto.Pick();
-        if (path == null) return;
+        if (!AvatarPhoto.CanPick) return;
+        StartCoroutine(PickPhoto(AvatarPhoto.Pick()));
+    }
+
+    // The chooser runs beside the game; the pick is taken up on the game's own thread when it returns.
+    private IEnumerator PickPhoto(Task<string?> pick)
+    {
+        yield return new WaitUntil(() => pick.IsCompleted);
+        string? path = pick.Result;
+        if (path == null) yield break;
         var photo = AvatarPhoto.Load(path);
-        if (photo == null) return;
+        if (photo == null) yield break;
         MyUtils.SetString("ProfilePath", path);
         Avatar_Sprite = photo;
+        AvatarChosen();
+    }
+
+    private void AvatarChosen()
+    {
         RefreshMarker();
         SelectYourAvatar.SetActive(false);
         MyUtils.SetInt("AvatarSelected", 1);
+        // Choosing the avatar is the map's first-run step; the settings popup waits for it.
+        MyUtils.SetInt("TutorialDone", 1);
     }
 
     public void GetPointers()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brightward.Engine;
+using static Brightward.Game.AppUi;
 
 namespace Brightward.Game.Scenes.App;
 
@@ -53,23 +54,16 @@ public static class AppServices
         loading.Rect!.Stretch();
         var cover = loading.AddComponent<Image>();
         cover.Color = Color.Hex("#bfe8ff");
-        var bg = SceneObject.Ui("LoadingBackground", loading.Transform);
-        bg.Rect!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1600, 720));
-        bg.AddComponent<Image>().Show("App/Loading/loading_bg").RaycastTarget = false;
-        var spinner = Picture(loading.Transform, "LoadingSpinner", "App/Loading/spinner", new Vector2(0, 90), new Vector2(220, 220));
-        var heart = Picture(loading.Transform, "LoadingHeart", "App/Loading/heart_pulse", new Vector2(0, 90), new Vector2(130, 130));
+        Picture(loading.Transform, "LoadingBackground", "App/Loading/loading_bg", Vector2.Zero, new Vector2(1600, 720));
+        Picture(loading.Transform, "LoadingSpinner", "App/Loading/spinner", new Vector2(0, 90), new Vector2(220, 220));
+        Picture(loading.Transform, "LoadingHeart", "App/Loading/heart_pulse", new Vector2(0, 90), new Vector2(130, 130));
         Picture(loading.Transform, "LoadingFrame", "App/Loading/progress_frame", new Vector2(0, -120), new Vector2(640, 64));
-        var fill = Picture(loading.Transform, "LoadingFill", "App/Loading/progress_fill", new Vector2(0, -120), new Vector2(620, 44));
-        var bar = fill.GetComponent<Image>()!;
+        var bar = Picture(loading.Transform, "LoadingFill", "App/Loading/progress_fill", new Vector2(0, -120), new Vector2(620, 44));
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
-        var label = SceneObject.Ui("LoadingText", loading.Transform);
-        label.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(600, 60));
-        var t = label.AddComponent<Text>();
-        t.Value = "Getting the ward ready...";
-        t.FontSize = 40;
-        t.Color = Color.White;
-        t.Outline = Color.Hex("#5a3b2e");
+        var t = Label(loading.Transform, "Getting the ward ready...", 40, Color.White, new Vector2(0, -200), new Vector2(700, 60));
+        t.Object.Name = "LoadingText";
+        t.Outline = Ink;
         t.Bold = true;
 
         var anim = loading.AddComponent<Animator>();
@@ -96,13 +90,5 @@ public static class AppServices
         var c = new AnimatorController("Loading").State("Waiting", wait).State("Load", load);
         c.DefaultState = "Waiting";
         return c.Transition(AnimatorController.AnyState, "Load", trigger: "Load");
-    }
-
-    private static SceneObject Picture(Transform parent, string name, string path, Vector2 at, Vector2 size)
-    {
-        var o = SceneObject.Ui(name, parent);
-        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, size);
-        o.AddComponent<Image>().Show(path).RaycastTarget = false;
-        return o;
     }
 }

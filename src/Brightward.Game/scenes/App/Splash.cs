@@ -1,23 +1,26 @@
 using System.Numerics;
 using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+using Brightward.Game.Scenes.Orvella;
 
 namespace Brightward.Game.Scenes.App;
 
-/// <summary>The first scene of the game.</summary>
+/// <summary>The first scene: the game's logo; it also sets up the services that serve the whole run.</summary>
 public static class Splash
 {
     public static void Build()
     {
+        // One-per-run services live from here on: the app services and the sound panel.
         AppServices.Install();
+        SoundControlPanel.Create();
+
         var canvas = Canvas.Make("Canvas");
-        var bg = SceneObject.Ui("Background", canvas.Transform);
-        bg.Rect!.Stretch();
-        bg.AddComponent<Image>().Color = Color.Hex("#bfe8ff");
-        var title = SceneObject.Ui("Title", canvas.Transform);
-        title.Rect!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 160));
-        var t = title.AddComponent<Text>();
-        t.Value = "Brightward";
-        t.FontSize = 110;
-        t.Color = Color.Hex("#ff8a5c");
+        var c = canvas.Transform;
+        ShellUi.Background(c, "Orvella/Splash/splash_bg");
+        ShellUi.Picture(c, "Logo", "Orvella/Splash/logo_emblem", new Vector2(0, 70));
+        ShellUi.Label(c, "Title", "Brightward", new Vector2(0, -200), 96, new Vector2(900, 120), Color.Hex("#ff6f91"), Color.White);
+        ShellUi.Label(c, "Subtitle", "Little Doctors' Hospital", new Vector2(0, -275), 40, new Vector2(900, 60), Color.Hex("#5a3b2e"), Color.Clear);
+        new SceneObject("SplashManager").AddComponent<SplashManager>();
+        ShellPopups.Fade();
     }
 }

@@ -15,7 +15,7 @@ public static class Asthma
     private static readonly Vector3 Nose = Head + new Vector3(0, -0.36f, 0);
     private static readonly Vector3 MaskSpot = Head + new Vector3(0, -0.6f, 0);
     private static readonly Vector3 Chest = new(-3.2f, -0.3f, 0);
-    private static readonly Vector3 Airway = new(4.7f, 1.4f, 0);
+    private static readonly Vector3 Airway = new(3.3f, 0.8f, 0);
     private static readonly Vector3 Lungs = Airway + new Vector3(0, -0.25f, 0);
     private static readonly Vector3 TrayAt = new(4.6f, -3.85f, 0);
 
@@ -40,12 +40,10 @@ public static class Asthma
 
         var suckerRegion = Region("SuckerCollider", Lungs - new Vector3(-0.18f, -1.4f, 0), new Vector2(-0.18f, -1.4f), 1.05f, Lungs, HintFrom.Above);
         var inhalerRegion = Region("AsthmaCollider", Mouth - new Vector3(-0.09f, 0.21f, 0), new Vector2(-0.09f, 0.21f), 0.45f, Mouth, HintFrom.Right);
-        var dryerRegion = Region("DryerCollider", Chest, Vector2.Zero, 0.8f, Chest, HintFrom.Above);
+        var dryerRegion = Region("DryerCollider", Chest, Vector2.Zero, 0.8f, Chest, HintFrom.Right);
         var oxygenRegion = Region("OxygenCollider", MaskSpot - new Vector3(-0.06f, -0.2f, 0), new Vector2(-0.06f, -0.2f), 0.55f, MaskSpot, HintFrom.Right);
-        var sprayRegion = Region("SprayCollider", Nose, Vector2.Zero, 0.35f, Nose, HintFrom.Left);
-        // The spray rests right under the nose: turn and shrink the region so its fixed place lands there.
-        sprayRegion.Transform.LocalEulerAngles = new Vector3(0, 0, -26.565f);
-        sprayRegion.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1);
+        // The spray rests right under the nose: the region is turned and shrunk so that its fixed place lands there.
+        var sprayRegion = Region("SprayCollider", Nose, Vector2.Zero, 0.35f, Nose, HintFrom.Right, -26.565f, 0.72f);
 
         var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
 
@@ -88,6 +86,7 @@ public static class Asthma
     {
         var view = new SceneObject("AirwayView");
         view.Transform.LocalPosition = Airway;
+        Sprite(view, "airway_link", Art + "airway_link", new Vector3(-1.95f, -0.75f, 0), "Default", 9, local: true);
         var n1 = Sprite(view, "airway_1", Art + "airway_1", Vector3.Zero, "Default", 10, local: true);
         var n2 = Sprite(view, "airway_2", Art + "airway_2", Vector3.Zero, "Default", 11, local: true);
         var n3 = Sprite(view, "airway_3", Art + "airway_3", Vector3.Zero, "Default", 12, local: true);
@@ -96,30 +95,32 @@ public static class Asthma
         return (n1, n2, n3);
     }
 
-    private enum HintFrom { Above, Right, Left }
+    private enum HintFrom { Above, Right }
 
     /// <summary>A patient region: a trigger recognised by its name, its first child the hint pointing at it.</summary>
-    private static SceneObject Region(string name, Vector3 at, Vector2 offset, float radius, Vector3 target, HintFrom from)
+    private static SceneObject Region(string name, Vector3 at, Vector2 offset, float radius, Vector3 target, HintFrom from, float turn = 0, float scale = 1)
     {
         var region = new SceneObject(name);
         region.Transform.LocalPosition = at;
+        region.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        region.Transform.LocalScale = new Vector3(scale, scale, 1);
         var c = region.AddComponent<CircleCollider2D>();
         c.Offset = offset;
-        c.Radius = radius;
-        c.IsTrigger = true;
+        c.Radius = radius / scale;
+        // Only the tools' tips are triggers: a tray picture's box gliding back past a region must not treat it.
+        c.IsTrigger = false;
         // The hint keeps upright whatever the region's turn: made in the world, then put under the region.
         var hint = new SceneObject(name + "_hint");
         hint.Transform.LocalPosition = target;
         var arrow = Sprite(hint, "arrow", "Common/Hints/hint_arrow", Vector3.Zero, "Foreground", 20, local: true);
         arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-        var (away, turn) = from switch
+        var (away, point) = from switch
         {
             HintFrom.Right => (new Vector3(0.95f, 0, 0), -90f),
-            HintFrom.Left => (new Vector3(-0.95f, 0, 0), 90f),
             _ => (new Vector3(0, 0.95f, 0), 0f),
         };
         arrow.Transform.LocalPosition = away;
-        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, point);
         var bob = arrow.AddComponent<PositionTweener>();
         bob.From = away;
         bob.To = away * 1.3f;
@@ -139,7 +140,9 @@ public static class Asthma
         sr.SortingLayerName = "Foreground";
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
-        tool.AddComponent<BoxCollider2D>().Size = box;
+        var press = tool.AddComponent<BoxCollider2D>();
+        press.Size = box;
+        press.IsTrigger = false;
         tool.AddComponent<Body2D>();
         var held = new SceneObject(name + "_held", tool.Transform);
         held.Transform.LocalPosition = heldOffset;
@@ -168,15 +171,17 @@ public static class Asthma
     private static SceneObject Sucker(SceneObject tray, SceneObject region, SceneObject n1, SceneObject n2, SceneObject n3)
     {
         var (tool, held) = TrayTool(tray, "Sucker", Art + "sucker_tray", new Vector2(5, 1.4f), Art + "sucker_held", new Vector3(0, -2.3f, 0), 1f);
-        Mover(tool, region, 0);
-        // The blob runs from the tip down the tube.
+        // Held upside down: the tip goes in through the windpipe, the tube comes from above.
+        const float held_rot = 180;
+        Mover(tool, region, held_rot);
+        // The blob runs from the tip along the tube.
         var path = new SceneObject("bulge_path", held.Transform);
         path.Transform.LocalPosition = new Vector3(0.02f, -0.42f, 0);
         var bulge = Sprite(path, "bulge", Art + "bulge", new Vector3(-0.02f, 2.72f, 0), "Foreground", 5, local: true);
         bulge.Transform.LocalScale = Vector3.Zero;
         var wobble = tool.AddComponent<RotationTweener>();
-        wobble.From = new Vector3(0, 0, -5);
-        wobble.To = new Vector3(0, 0, 5);
+        wobble.From = new Vector3(0, 0, held_rot - 5);
+        wobble.To = new Vector3(0, 0, held_rot + 5);
         wobble.Duration = 0.35f;
         wobble.Style = TweenStyle.PingPong;
         wobble.Enabled = false;
@@ -191,7 +196,7 @@ public static class Asthma
 
     private static SceneObject Inhaler(SceneObject tray, SceneObject region)
     {
-        var (tool, held) = TrayTool(tray, "Inhaler", Art + "inhaler_tray", new Vector2(1.7f, 2.6f), Art + "inhaler_body", new Vector3(0.6f, 0.82f, 0), 1f);
+        var (tool, held) = TrayTool(tray, "Inhaler", Art + "inhaler_tray", new Vector2(1.7f, 2.6f), Art + "inhaler_body", new Vector3(0.6f, 0.82f, 0) * 0.85f, 0.85f);
         Mover(tool, region, -35);
         var canister = Sprite(held, "medicine", Art + "inhaler_canister", new Vector3(-0.03f, 0.82f, 0), "Foreground", 3, local: true);
         var script = tool.AddComponent<Asthma_Inhaler>();
@@ -246,7 +251,9 @@ public static class Asthma
         sr.SortingLayerName = "Foreground";
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
-        tool.AddComponent<BoxCollider2D>().Size = new Vector2(2.5f, 1.2f);
+        var box = tool.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(2.5f, 1.2f);
+        box.IsTrigger = false;
         tool.AddComponent<Body2D>();
         var holder = new SceneObject("tray_spray", tool.Transform);
         var spray = Sprite(holder, "spray", Art + "spray", new Vector3(-0.01f, 0.06f, 0), "Foreground", 4, local: true);

@@ -106,19 +106,112 @@ public static class KestraneParts
         return root;
     }
 
+    /// <summary>A screen's backdrop, stretched to the window, under everything else.</summary>
+    public static SceneObject Backdrop(string path)
+    {
+        var bg = new SceneObject("Background");
+        var sr = bg.AddComponent<SpriteRenderer>().Show(path);
+        sr.SortingLayerName = "Background";
+        sr.SortingOrder = -10;
+        bg.AddComponent<BgScaleToScreenSize>();
+        return bg;
+    }
+
     /// <summary>A level still to come: its patient in the ward and the completion screen, so the road can be walked.</summary>
     public static void PlaceholderLevel(string patient)
     {
         SoundService();
         ScreenFade();
-        var bg = new SceneObject("Background");
-        bg.AddComponent<SpriteRenderer>().Show("Kestrane/Common/ward_bg").SortingLayerName = "Background";
-        bg.AddComponent<BgScaleToScreenSize>();
+        Backdrop("Kestrane/Common/ward_bg");
         var p = new SceneObject("Patient").At(-4.6f, -1.2f);
         p.AddComponent<SpriteRenderer>().Show("Kestrane/_SelectionScreen_Hospital/" + patient);
         p.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1);
         LevelFade();
+        SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
         CompletionScreen().SetActive(true);
+    }
+
+    /// <summary>The settings panel in the top right corner: settings, with home and music sliding out below it.</summary>
+    public static SettingsButton SettingsPanel(Canvas canvas, bool withRate = false)
+    {
+        var panel = SceneObject.Ui("SettingsPanel", canvas.Transform);
+        panel.SetActive(false);
+        panel.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(canvas.Width / 2 - 80, 280), new Vector2(110, 110));
+        var sb = panel.AddComponent<SettingsButton>();
+        sb.home = UiButton(panel, "Home", "Common/UI/button_home", Vector2.Zero, 96, () => sb.HomeButtonClick("SelectionScreen"));
+        sb.music = UiButton(panel, "Music", "Common/UI/button_music_off", Vector2.Zero, 96, sb.MusicBtnClick);
+        sb.setting = UiButton(panel, "Setting", "Common/UI/button_settings", Vector2.Zero, 110, sb.SettingButtonClick);
+        sb.home_offset = -125;
+        sb.music_offset = -240;
+        if (withRate) sb.rate = UiButton(panel, "Rate", "Common/UI/button_rate", new Vector2(-130, 0), 96, sb.RateButtonClick);
+        panel.SetActive(true);
+        return sb;
+    }
+
+    /// <summary>The loading overlay, hidden until a screen shows it; its bar fills at a steady pace.</summary>
+    public static SceneObject LoadingOverlay(Canvas canvas)
+    {
+        var o = SceneObject.Ui("LoadingScreen", canvas.Transform);
+        o.Rect!.Stretch();
+        var bg = o.AddComponent<Image>().Show("App/Loading/loading_bg");
+        bg.RaycastTarget = true;
+        UiImage(o, "Heart", "App/Loading/heart_pulse", new Vector2(0, 90), new Vector2(200, 200));
+        UiText(o, "Text", "Loading...", new Vector2(0, -60), new Vector2(500, 70), 44);
+        UiImage(o, "Frame", "App/Loading/progress_frame", new Vector2(0, -150), new Vector2(620, 60));
+        var fill = UiImage(o, "Fill", "App/Loading/progress_fill", new Vector2(0, -150), new Vector2(596, 40)).GetComponent<Image>()!;
+        fill.PreserveAspect = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0.1f;
+        o.AddComponent<LoadingScreen>().bar = fill;
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A gentle endless throb that draws the eye to a button.</summary>
+    public static ScaleTweener Throb(SceneObject o, float to)
+    {
+        var pulse = o.AddComponent<ScaleTweener>();
+        pulse.From = Vector3.One;
+        pulse.To = new Vector3(to, to, 1);
+        pulse.Duration = 0.6f;
+        pulse.Style = TweenStyle.PingPong;
+        return pulse;
+    }
+
+    /// <summary>An interface picture.</summary>
+    public static SceneObject UiImage(SceneObject parent, string name, string path, Vector2 at, Vector2 size, bool catchesTouches = false)
+    {
+        var o = SceneObject.Ui(name, parent.Transform);
+        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, size);
+        var image = o.AddComponent<Image>().Show(path);
+        image.PreserveAspect = true;
+        image.RaycastTarget = catchesTouches;
+        return o;
+    }
+
+    /// <summary>A round interface button of a given size.</summary>
+    public static SceneObject UiButton(SceneObject parent, string name, string path, Vector2 at, float size, Action click) =>
+        UiButton(parent, name, path, at, new Vector2(size, size), click);
+
+    public static SceneObject UiButton(SceneObject parent, string name, string path, Vector2 at, Vector2 size, Action click)
+    {
+        var o = UiImage(parent, name, path, at, size, true);
+        o.AddComponent<Button>().OnClick.Add(click);
+        return o;
+    }
+
+    /// <summary>Interface text in the outline colour.</summary>
+    public static Text UiText(SceneObject parent, string name, string value, Vector2 at, Vector2 size, float fontSize, string color = "#5a3b2e")
+    {
+        var o = SceneObject.Ui(name, parent.Transform);
+        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, size);
+        var t = o.AddComponent<Text>();
+        t.Value = value;
+        t.FontSize = fontSize;
+        t.Bold = true;
+        t.Color = Color.Hex(color);
+        return t;
     }
 
     /// <summary>A line of text in the outline colour on the top layer.</summary>
@@ -133,10 +226,10 @@ public static class KestraneParts
         return t;
     }
 
-    /// <summary>A sprite child on the top layer.</summary>
-    public static SceneObject Sprite(SceneObject parent, string name, string path, float x, float y, int order, string layer = "Top")
+    /// <summary>A sprite, a child when a parent is given, on the top layer unless told otherwise.</summary>
+    public static SceneObject Sprite(SceneObject? parent, string name, string path, float x, float y, int order, string layer = "Top")
     {
-        var o = new SceneObject(name, parent.Transform).At(x, y);
+        var o = new SceneObject(name, parent?.Transform).At(x, y);
         var sr = o.AddComponent<SpriteRenderer>().Show(path);
         sr.SortingLayerName = layer;
         sr.SortingOrder = order;

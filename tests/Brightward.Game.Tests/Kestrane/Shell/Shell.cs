@@ -6,12 +6,16 @@ namespace Brightward.Game.Tests.Kestrane.Shell;
 /// <summary>Opens Kestrane scenes on the headless host, with a few stored values when asked.</summary>
 internal static class Shell
 {
+    /// <summary>An empty scene standing in for the game's level map.</summary>
+    public const string MapStandIn = "MapStandIn";
+
     /// <summary>The game's scenes, with a stand-in for any Kestrane level not built yet and extra test scenes.</summary>
     public static SceneRegistry Registry(params string[] extra)
     {
         var r = GameScenes.Registry();
         if (!r.Contains("Asthma")) r.Add("Asthma", () => KestraneParts.PlaceholderLevel("patient_asthma"));
-        foreach (var name in extra) r.Add(name, () => KestraneParts.PlaceholderLevel("patient_eye"));
+        r.Add(MapStandIn, () => { });
+        foreach (var name in extra) if (!r.Contains(name)) r.Add(name, () => KestraneParts.PlaceholderLevel("patient_eye"));
         return r;
     }
 

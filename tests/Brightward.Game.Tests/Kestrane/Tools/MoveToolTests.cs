@@ -22,6 +22,7 @@ public class MoveToolTests
 
         d.DragTo(cotton, new Vector3(3, 0, 0), release: false);
         Assert.True(held.ActiveSelf);
+        Assert.Equal(new Vector3(1, 1, 0), held.Transform.LocalScale);
         Assert.False(TrayPictureShown(cotton));
         Assert.Equal(3f, cotton.Transform.Position.X, 2);
         d.Release();
@@ -30,6 +31,7 @@ public class MoveToolTests
         d.Seconds(0.05f);
         Assert.True(TrayPictureShown(cotton));
         Assert.False(held.ActiveSelf);
+        Assert.Equal(Vector3.One, held.Transform.LocalScale);
         Assert.True(Vector3.Distance(rest, cotton.Transform.LocalPosition) < 0.01f);
         Assert.Equal(0f, cotton.Transform.LocalEulerAngles.Z, 2);
 

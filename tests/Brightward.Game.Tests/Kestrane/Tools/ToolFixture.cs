@@ -23,6 +23,10 @@ public static class ToolFixture
         public int Stitches { get; init; } = 2;
         /// <summary>Index of the first tool of a direct-operation level (0 cotton, 1 knife, 2 needle).</summary>
         public int StartAt { get; init; }
+        /// <summary>A self-dragging dropper takes the cotton's place, with a drop spot and a pearl to place it on.</summary>
+        public bool DropperFirst { get; init; }
+        /// <summary>Two tissue flaps, a tissue stick already placed in the left one, and the stick's tray picture.</summary>
+        public bool Flaps { get; init; }
     }
 
     public const string Scene = "ToolFixture";
@@ -57,7 +61,7 @@ public static class ToolFixture
         var manager = managerObj.AddComponent<ToolsManager>();
         var holder = new SceneObject("TrayHolder").At(0, -4f);
         var tray = new SceneObject("bottom_tray", holder.Transform).At(8, 0);
-        tray.AddComponent<SpriteRenderer>().Enabled = false;
+        tray.AddComponent<SpriteRenderer>().Show("Kestrane/Common/tray").Enabled = false;
 
         var burst = new SceneObject("FinishParticles");
         var particles = burst.AddComponent<ParticleSystem>();
@@ -70,7 +74,7 @@ public static class ToolFixture
         done.AddComponent<WellDone>();
         done.SetActive(false);
 
-        var cotton = o.UiCotton ? UiCotton(tray, o) : SpriteCotton(tray, o);
+        var cotton = o.DropperFirst ? Dropper(tray) : o.UiCotton ? UiCotton(tray, o) : SpriteCotton(tray, o);
         var knife = Knife(tray, patient, o);
         var needle = Needle(tray, patient, o);
         manager.tools = new List<SceneObject> { cotton, knife, needle };
@@ -83,6 +87,48 @@ public static class ToolFixture
         manager._HandLevel = o.Hand;
         manager._DirectOperationSceane = o.Direct;
         if (!o.Direct) DressedPatient(patient);
+        if (o.Flaps) Flaps(patient, tray);
+    }
+
+    private static SceneObject Dropper(SceneObject tray)
+    {
+        var tool = TrayTool(tray, "dropper", -2, "Kestrane/Common/dropper_tray");
+        var held = Held(tool, "Kestrane/Common/dropper_held");
+        held.SetActive(true);
+        held.GetComponent<SpriteRenderer>()!.Enabled = false;
+        tool.AddComponent<Dropper>().returnPosition = new Vector3(-2, 0, 0);
+        var spot = new SceneObject("drop_spot").At(-2.5f, 1.5f);
+        spot.Tag = "DropperColliderTag";
+        spot.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.8f);
+        new SceneObject("spot", spot.Transform).AddComponent<SpriteRenderer>().Show("Kestrane/Common/dirt");
+        Marker(spot);
+        var pearl = new SceneObject("pearl").At(-1f, 3f);
+        pearl.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.8f);
+        return tool;
+    }
+
+    private static void Flaps(SceneObject patient, SceneObject tray)
+    {
+        var trayStick = new SceneObject("stick", tray.Transform).At(4, 0);
+        trayStick.AddComponent<SpriteRenderer>().Show("Kestrane/Common/stick_tray");
+        trayStick.GetComponent<SpriteRenderer>()!.Enabled = false;
+        trayStick.AddComponent<BoxCollider2D>().Enabled = false;
+        var travelling = new SceneObject("stick_travel", patient.Transform);
+        travelling.AddComponent<SpriteRenderer>().Show("Kestrane/Common/stick_held");
+        SceneObject? left = null;
+        foreach (var side in new[] { "tissue_left", "tissue_right" })
+        {
+            var flap = new SceneObject(side, patient.Transform).At(side == "tissue_left" ? -0.6f : 0.6f, 0);
+            flap.AddComponent<SpriteRenderer>().Show("Kestrane/Common/tissue_flap");
+            var holder = new SceneObject("stick_holder", flap.Transform);
+            left ??= holder;
+        }
+        var placed = new SceneObject("placed_stick", left!.Transform) { Tag = "MoveToolTag" };
+        placed.AddComponent<SpriteRenderer>().Show("Kestrane/Common/stick_held");
+        placed.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 0.5f);
+        var stick = placed.AddComponent<StickDrag>();
+        stick.tray_stick = trayStick;
+        stick.moving_tool = travelling;
     }
 
     /// <summary>The tip of each held tool: only it touches the patient, so a press on the tool never lands on its held picture.</summary>

@@ -1,0 +1,31 @@
+using Brightward.Engine;
+
+namespace Brightward.Game;
+
+/// <summary>Animates an outline material: writes its colour and widths every frame and scrolls its offset.</summary>
+public sealed class OutlineShaderController : Behaviour
+{
+    public ShaderMaterial? outlineMaterial;
+    public Color outlineColor = Color.White;
+    public float outlineWidth = 0.01f;
+    public float perspectiveStrength = 0.5f;
+    public float perspectiveSpeed = 1.0f;
+    public float offsetSpeed = 0.5f;
+    public float offset;
+
+    protected override void Awake()
+    {
+        if (outlineMaterial == null) outlineMaterial = GetComponent<SpriteMaterial>()?.material;
+    }
+
+    protected override void Update()
+    {
+        if (outlineMaterial == null) return;
+        outlineMaterial.SetColor("_OutlineColor", outlineColor);
+        outlineMaterial.SetFloat("_OutlineWidth", outlineWidth);
+        outlineMaterial.SetFloat("_PerspectiveStrength", perspectiveStrength);
+        outlineMaterial.SetFloat("_PerspectiveSpeed", perspectiveSpeed);
+        offset += offsetSpeed * Time.DeltaTime;
+        outlineMaterial.SetFloat("_OutlineOffset", offset);
+    }
+}
