@@ -16,6 +16,9 @@ public partial class PlayThroughs
         selectionManager.gameplayNumber = 14; // as when the level map starts the asthma level
         var spraySound = AsthmaHand.Source(s => s._spray);
         var blink = d.FindComponent<CharEye_SP>()!;
+        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._suck, SoundController._SC._collisionSound,
+                     spraySound, SoundController._SC._oxygenMask, SoundController._SC._particlesEffect, SoundController._SC._goodJob })
+            Assert.False(source.Clip!.Missing, source.Clip.Name); // every sound the level asks for exists
 
         foreach (var (tool, region) in AsthmaHand.Treatments[..^1])
         {

@@ -37,4 +37,19 @@ public class ConsentTests
         Assert.False(DialogUp(d));
         Assert.Equal(1, d.Prefs.GetInt(ConsentService.AnswerKey));
     }
+
+    [Fact]
+    public void AFirstSceneOpenedAgainWhileParentsDecideKeepsOneDialog()
+    {
+        using var stage = new AppStage("none");
+        var d = stage.Driver(consentAnswered: false).Start("Services").Frames(3);
+        d.Host.Scenes.Load("Services");
+        d.Frames(6);
+        Assert.Single(EngineObject.FindObjectsOfType<Transform>(), t => t.Object.Name == "ConsentDialog");
+        int shown = d.Host.GetSystem<ConsentService>().TimesShown;
+        d.Frames(6);
+        Assert.Equal(shown, d.Host.GetSystem<ConsentService>().TimesShown);
+        d.Tap(d.Find("ConsentYes")).Frames(6);
+        Assert.False(DialogUp(d));
+    }
 }

@@ -25,7 +25,7 @@ public class StoryBoardTests
         writer.stories = new[] { story };
         writer.storyBoard = board;
         writer.storyPanel = panel;
-        writer.writingSound = Fixture.Sound(text, "stitch");
+        writer.writingSound = Fixture.Sound(text, "typewriter");
         writer.writingSound.Loop = true;
         writer.boardComingSound = Fixture.Sound(text, "whoosh");
         writer.boardGoingSound = Fixture.Sound(text, "whoosh");

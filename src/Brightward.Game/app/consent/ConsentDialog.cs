@@ -10,7 +10,7 @@ public sealed class ConsentDialog : Behaviour
     public const int Order = 950;
 
     private SceneObject? panel;
-    private Action<bool?>? closed;
+    private readonly List<Action<bool?>> closed = new();
 
     /// <summary>The dialog canvas of the run, made (and kept across scenes) on first use.</summary>
     public static ConsentDialog Get()
@@ -26,11 +26,12 @@ public sealed class ConsentDialog : Behaviour
     /// <summary>True while the dialog is up.</summary>
     public bool IsOpen => panel != null;
 
-    /// <summary>Opens the dialog; the action gets the answer, or null when it was closed without one.</summary>
+    /// <summary>Opens the dialog; the action gets the answer, or null when it was closed without one. A second
+    /// request while it is up waits for the same answer instead of replacing the dialog.</summary>
     public void Open(Action<bool?> onClosed)
     {
-        if (panel != null) Close(null);
-        closed = onClosed;
+        closed.Add(onClosed);
+        if (panel != null) return;
         var back = Backdrop(Transform, "ConsentDialog", 0.5f);
         var frame = Picture(back.Transform, "ConsentPanel", "App/Consent/consent_panel", Vector2.Zero, new Vector2(920, 640)).Transform;
         Label(frame, "For grown-ups", 46, Ink, new Vector2(0, 100), new Vector2(760, 60)).Bold = true;
@@ -51,9 +52,9 @@ public sealed class ConsentDialog : Behaviour
         if (panel == null) return;
         Destroy(panel);
         panel = null;
-        var done = closed;
-        closed = null;
-        done?.Invoke(answer);
+        var done = closed.ToArray();
+        closed.Clear();
+        foreach (var d in done) d(answer);
     }
 
     private void Choice(Transform parent, string name, string caption, string picture, float x, bool answer)
