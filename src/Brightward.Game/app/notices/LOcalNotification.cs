@@ -3,16 +3,9 @@ using Brightward.Engine;
 namespace Brightward.Game;
 
 /// <summary>Keeps one daily reminder scheduled, replaced by a fresh one whenever the player leaves or comes back.</summary>
-public sealed class LOcalNotification : Behaviour
+public sealed partial class LOcalNotification : Behaviour
 {
     public const string ChannelId = "channel_id";
-
-    /// <summary>One notice to choose from.</summary>
-    public sealed class notificationListClass
-    {
-        public string title = "";
-        public string content = "";
-    }
 
     public static LOcalNotification instanceNotification;
     public List<notificationListClass> Notifications = new();

@@ -4,11 +4,8 @@ using Brightward.Engine;
 namespace Brightward.Game;
 
 /// <summary>An older stand-alone exchange: the doctor's line, a face and a sound, then the kid's line.</summary>
-public sealed class SetMyReply : Behaviour
+public sealed partial class SetMyReply : Behaviour
 {
-    /// <summary>The kid's expression; indexes the pictures and the sounds.</summary>
-    public enum KidExpression { Sad = 0, Happy = 1, Thinking = 2, Normal = 3 }
-
     public Text _DrText, _KidText;
     public string _DrDialogue = "", _KidDailogue = "";
     public KidExpression _kidExpression;
