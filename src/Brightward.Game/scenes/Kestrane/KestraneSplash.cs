@@ -19,15 +19,15 @@ public static class KestraneSplash
         scene.SetActive(false);
         var doors = new SceneObject("Doors", scene.Transform).At(1.5f, -0.25f);
         KestraneParts.Sprite(doors, "Inside", Art + "door_inside", 0, 0, 0, "Background");
-        var left = KestraneParts.Sprite(doors, "DoorLeft", Art + "door_leaf", -0.3f, 0, 1, "Background");
-        var right = KestraneParts.Sprite(doors, "DoorRight", Art + "door_leaf", 0.3f, 0, 1, "Background");
-        var leftOpen = DoorTween(left, -0.3f, -0.85f);
-        var rightOpen = DoorTween(right, 0.3f, 0.85f);
-        KestraneParts.Sprite(doors, "Frame", Art + "door_frame", 0, 0.05f, 2, "Background");
+        var left = KestraneParts.Sprite(doors, "DoorLeft", Art + "door_leaf", -0.2f, 0, 1, "Background");
+        var right = KestraneParts.Sprite(doors, "DoorRight", Art + "door_leaf", 0.2f, 0, 1, "Background");
+        var leftOpen = DoorTween(left, -0.2f, -0.56f);
+        var rightOpen = DoorTween(right, 0.2f, 0.56f);
+        KestraneParts.Sprite(doors, "Frame", Art + "door_frame", 0, 0.1f, 2, "Background");
 
         var character = new SceneObject("Character", scene.Transform).At(3.01f, -2.01f);
-        var body = KestraneParts.Sprite(character, "Body", "Orvella/Menu/doctor", 0, 0.6f, 3, "Default");
-        body.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1);
+        var body = KestraneParts.Sprite(character, "Body", "Orvella/Menu/doctor", 0, 0.51f, 3, "Default");
+        body.Transform.LocalScale = new Vector3(0.17f, 0.17f, 1);
         var walk = body.AddComponent<Animator>();
         walk.RuntimeAnimatorController = AnimatorController.Of(new AnimationClip("Walk", 0.5f)
             .Rotation("", (0f, -5f), (0.25f, 5f), (0.5f, -5f)).Looping());
@@ -47,9 +47,9 @@ public static class KestraneSplash
         wings.RuntimeAnimatorController = AnimatorController.Of(new AnimationClip("Spin", 0.2f)
             .Scale("", (0f, new Vector3(1, 1, 1)), (0.1f, new Vector3(0.2f, 1, 1)), (0.2f, new Vector3(1, 1, 1))).Looping());
 
-        var logo = new SceneObject("Logo", scene.Transform).At(0, 3.1f);
-        KestraneParts.Sprite(logo, "Emblem", "Kestrane/Common/logo", 0, 0, 10, "Top").Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        KestraneParts.Label(logo, "Name", "Kestrane Hospital", 0, -0.15f, 0.85f, 11).Color = Color.White;
+        var logo = Canvas.Make("Logo", CanvasMode.Overlay, 5).Object;
+        KestraneParts.UiImage(logo, "Emblem", "Kestrane/Common/logo", new Vector2(0, 215), new Vector2(480, 240));
+        KestraneParts.UiText(logo, "Name", "Kestrane Hospital", new Vector2(0, 203), new Vector2(600, 90), 54, "#ffffff").Outline = Color.Hex("#5a3b2e");
         logo.SetActive(false);
 
         var ui = Canvas.Make("UI", CanvasMode.Overlay, 10);

@@ -32,13 +32,13 @@ public static class _SelectionScreen_Hospital
         KestraneParts.Sprite(doors, "DoorRight", Art + "door_right", 0.9f, 0, 1, "Default");
         doors.Transform.GetChild(0).SetAsLastSibling(); // leaves are children 0 and 1
         KestraneParts.Sprite(doors, "EntranceFront", Art + "entrance_front", 0, 0.2f, 2, "Default");
-        var light1 = KestraneParts.Sprite(world, "DoorLight1", "Common/Effects/light_red", -2.8f, 1.9f, 3, "Default");
-        var light2 = KestraneParts.Sprite(world, "DoorLight2", "Common/Effects/light_blue", -0.4f, 1.9f, 3, "Default");
+        var light1 = KestraneParts.Sprite(world, "DoorLight1", "Common/Effects/light_red", -3.85f, 1.55f, 3, "Default");
+        var light2 = KestraneParts.Sprite(world, "DoorLight2", "Common/Effects/light_blue", 0.65f, 1.55f, 3, "Default");
         light1.Transform.LocalScale = light2.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         light2.GetComponent<SpriteRenderer>()!.Enabled = false;
 
         var bay = new SceneObject("AmbulanceBay", world.Transform).At(4.7f, -2.75f);
-        var ambulance = KestraneParts.Sprite(bay, "Ambulance", Art + "ambulance", -15f, 0, 5, "MidGround");
+        var ambulance = KestraneParts.Sprite(bay, "Ambulance", Art + "ambulance", -17f, 0, 5, "MidGround");
         foreach (var (name, x) in new[] { ("WheelBack", -1.3f), ("WheelFront", 1.25f) })
         {
             var wheel = KestraneParts.Sprite(ambulance, name, Art + "wheel", x, -0.95f, 6, "MidGround");
