@@ -24,6 +24,8 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Time the last scene's pictures took to rasterize.</summary>
     public TimeSpan LastBatchTime { get; private set; }
     public int LastBatchCount { get; private set; }
+    /// <summary>Time the last scene's textures took to reach the graphics card.</summary>
+    public TimeSpan LastUploadTime { get; private set; }
 
     /// <summary>Loaded textures now.</summary>
     public int Count => textures.Count;
@@ -80,8 +82,9 @@ internal sealed class ArtLibrary : IDisposable
         }
         var results = new SvgRasterizer.Pixels?[jobs.Count];
         Parallel.For(0, jobs.Count, i => results[i] = Rasterize(jobs[i].sprite, jobs[i].scale));
-        for (int i = 0; i < jobs.Count; i++) Upload(jobs[i].sprite, jobs[i].scale, results[i]);
         LastBatchTime = sw.Elapsed;
+        for (int i = 0; i < jobs.Count; i++) Upload(jobs[i].sprite, jobs[i].scale, results[i]);
+        LastUploadTime = sw.Elapsed - LastBatchTime;
         LastBatchCount = jobs.Count;
     }
 
@@ -170,7 +173,7 @@ internal sealed class ArtLibrary : IDisposable
         t.Scale = scale;
     }
 
-    /// <summary>A mipmapped, smoothly filtered texture of rasterized pixels.</summary>
+    /// <summary>A smoothly filtered texture of rasterized pixels.</summary>
     private static unsafe Texture2D Upload(SvgRasterizer.Pixels pixels)
     {
         Texture2D tex;
@@ -184,8 +187,8 @@ internal sealed class ArtLibrary : IDisposable
             tex = Raylib.LoadTextureFromImage(img);
         }
         if (tex.Id == 0) return tex;
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        // Textures are made at the size they are shown, so plain bilinear filtering keeps them sharp.
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
     }
