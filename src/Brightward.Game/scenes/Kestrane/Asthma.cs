@@ -40,12 +40,10 @@ public static class Asthma
 
         var suckerRegion = Region("SuckerCollider", Lungs - new Vector3(-0.18f, -1.4f, 0), new Vector2(-0.18f, -1.4f), 1.05f, Lungs, HintFrom.Above);
         var inhalerRegion = Region("AsthmaCollider", Mouth - new Vector3(-0.09f, 0.21f, 0), new Vector2(-0.09f, 0.21f), 0.45f, Mouth, HintFrom.Right);
-        var dryerRegion = Region("DryerCollider", Chest, Vector2.Zero, 0.8f, Chest, HintFrom.Above);
+        var dryerRegion = Region("DryerCollider", Chest, Vector2.Zero, 0.8f, Chest, HintFrom.Right);
         var oxygenRegion = Region("OxygenCollider", MaskSpot - new Vector3(-0.06f, -0.2f, 0), new Vector2(-0.06f, -0.2f), 0.55f, MaskSpot, HintFrom.Right);
-        var sprayRegion = Region("SprayCollider", Nose, Vector2.Zero, 0.35f, Nose, HintFrom.Left);
-        // The spray rests right under the nose: turn and shrink the region so its fixed place lands there.
-        sprayRegion.Transform.LocalEulerAngles = new Vector3(0, 0, -26.565f);
-        sprayRegion.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1);
+        // The spray rests right under the nose: the region is turned and shrunk so that its fixed place lands there.
+        var sprayRegion = Region("SprayCollider", Nose, Vector2.Zero, 0.35f, Nose, HintFrom.Right, -26.565f, 0.72f);
 
         var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
 
@@ -97,16 +95,18 @@ public static class Asthma
         return (n1, n2, n3);
     }
 
-    private enum HintFrom { Above, Right, Left }
+    private enum HintFrom { Above, Right }
 
     /// <summary>A patient region: a trigger recognised by its name, its first child the hint pointing at it.</summary>
-    private static SceneObject Region(string name, Vector3 at, Vector2 offset, float radius, Vector3 target, HintFrom from)
+    private static SceneObject Region(string name, Vector3 at, Vector2 offset, float radius, Vector3 target, HintFrom from, float turn = 0, float scale = 1)
     {
         var region = new SceneObject(name);
         region.Transform.LocalPosition = at;
+        region.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        region.Transform.LocalScale = new Vector3(scale, scale, 1);
         var c = region.AddComponent<CircleCollider2D>();
         c.Offset = offset;
-        c.Radius = radius;
+        c.Radius = radius / scale;
         // Only the tools' tips are triggers: a tray picture's box gliding back past a region must not treat it.
         c.IsTrigger = false;
         // The hint keeps upright whatever the region's turn: made in the world, then put under the region.
@@ -114,14 +114,13 @@ public static class Asthma
         hint.Transform.LocalPosition = target;
         var arrow = Sprite(hint, "arrow", "Common/Hints/hint_arrow", Vector3.Zero, "Foreground", 20, local: true);
         arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-        var (away, turn) = from switch
+        var (away, point) = from switch
         {
             HintFrom.Right => (new Vector3(0.95f, 0, 0), -90f),
-            HintFrom.Left => (new Vector3(-0.95f, 0, 0), 90f),
             _ => (new Vector3(0, 0.95f, 0), 0f),
         };
         arrow.Transform.LocalPosition = away;
-        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, point);
         var bob = arrow.AddComponent<PositionTweener>();
         bob.From = away;
         bob.To = away * 1.3f;

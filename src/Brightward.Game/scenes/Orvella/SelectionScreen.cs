@@ -55,8 +55,8 @@ public static class SelectionScreen
             var (title, badge, count) = Sections[s];
             float x0 = s * SectionWidth;
             ShellUi.Picture(content.Transform, "Hills" + s, "Orvella/SelectionScreen/map_bg", new Vector2(x0 + SectionWidth / 2, 0), new Vector2(SectionWidth, Canvas.ReferenceHeight), Left);
-            ShellUi.Picture(content.Transform, "Badge" + s, "Orvella/SelectionScreen/" + badge, new Vector2(x0 + 230, 190), new Vector2(130, 130), Left);
-            var label = ShellUi.Label(content.Transform, "Module" + s, title, new Vector2(x0 + 630, 190), 60, new Vector2(640, 90), Color.White, ShellUi.Outline, Left);
+            ShellUi.Picture(content.Transform, "Badge" + s, "Orvella/SelectionScreen/" + badge, new Vector2(x0 + 560, 215), new Vector2(130, 130), Left);
+            var label = ShellUi.Label(content.Transform, "Module" + s, title, new Vector2(x0 + 960, 215), 60, new Vector2(640, 90), Color.White, ShellUi.Outline, Left);
             label.Alignment = TextAlign.MiddleLeft;
             float gap = (SectionWidth - 380) / (count - 1);
             for (int k = 0; k < count; k++)
@@ -126,7 +126,7 @@ public static class SelectionScreen
     private static SceneObject Marker(Transform parent, int n, Vector2 place)
     {
         var marker = SceneObject.Ui("Marker" + (n + 1), parent);
-        marker.Rect!.Place(Left, place + new Vector2(0, 170), new Vector2(160, 200));
+        marker.Rect!.Place(Left, place + new Vector2(0, 160), new Vector2(160, 200));
         var pin = ShellUi.Picture(marker.Transform, "Pin", "Orvella/SelectionScreen/avatar_frame", Vector2.Zero, new Vector2(160, 200));
         var face = ShellUi.Picture(pin.Transform, "Face", "Orvella/SelectionScreen/avatar_1", new Vector2(0, 22), new Vector2(118, 118));
         face.PreserveAspect = true;

@@ -23,13 +23,13 @@ public static class ShellPopups
     }
 
     /// <summary>A popup box at scale 0 under a dimming backdrop; the root starts inactive.</summary>
-    private static (SceneObject root, SceneObject box) Box(Transform parent, string name, string panel, string title)
+    private static (SceneObject root, SceneObject box) Box(Transform parent, string name, string panel, string title, float titleY)
     {
         var root = SceneObject.Ui(name + "PopupParent", parent);
         root.Rect!.Stretch();
         ShellUi.Backdrop(root.Transform, name + "Backdrop");
         var box = ShellUi.Picture(root.Transform, name + "Popup", panel, Vector2.Zero).Object;
-        ShellUi.Label(box.Transform, name + "Title", title, new Vector2(0, 40), 52, new Vector2(560, 90), Color.Hex("#5a3b2e"), Color.Clear);
+        ShellUi.Label(box.Transform, name + "Title", title, new Vector2(0, titleY), 52, new Vector2(560, 90), Color.Hex("#5a3b2e"), Color.Clear);
         box.Transform.LocalScale = Vector3.Zero;
         root.SetActive(false);
         return (root, box);
@@ -43,9 +43,9 @@ public static class ShellPopups
         var exit = o.AddComponent<Exit>();
         exit.isMainMenu = isMainMenu;
         exit.exitButtonGO = ShellUi.Button(o.Transform, "ExitButton", "Orvella/UI/btn_exit", new Vector2(80, -80), exit.ExitClicked, 110, TopLeft).Object;
-        var (root, box) = Box(o.Transform, "Exit", "Orvella/Popups/panel_exit", "Leave the hospital?");
-        ShellUi.Button(box.Transform, "YesButton", "Orvella/UI/btn_yes", new Vector2(-110, -90), exit.YesClick);
-        ShellUi.Button(box.Transform, "NoButton", "Orvella/UI/btn_no", new Vector2(110, -90), exit.NoClick);
+        var (root, box) = Box(o.Transform, "Exit", "Orvella/Popups/panel_exit", "Leave the hospital?", 5);
+        ShellUi.Button(box.Transform, "YesButton", "Orvella/UI/btn_yes", new Vector2(-110, -115), exit.YesClick);
+        ShellUi.Button(box.Transform, "NoButton", "Orvella/UI/btn_no", new Vector2(110, -115), exit.NoClick);
         exit.exitPopupParent = root;
         exit.popup = box;
         return exit;
@@ -59,9 +59,9 @@ public static class ShellPopups
         var pause = o.AddComponent<Pause>();
         pause.selectionSceneIndex = selectionSceneIndex;
         ShellUi.Button(o.Transform, "PauseButton", "Orvella/UI/btn_pause", new Vector2(-80, -80), pause.PauseClicked, 110, TopRight);
-        var (root, box) = Box(o.Transform, "Pause", "Orvella/Popups/panel_pause", "Paused");
-        ShellUi.Button(box.Transform, "ResumeButton", "Orvella/UI/btn_resume", new Vector2(-110, -100), pause.ResumeClick);
-        ShellUi.Button(box.Transform, "HomeButton", "Orvella/UI/btn_home", new Vector2(110, -100), pause.Home);
+        var (root, box) = Box(o.Transform, "Pause", "Orvella/Popups/panel_pause", "Paused", 20);
+        ShellUi.Button(box.Transform, "ResumeButton", "Orvella/UI/btn_resume", new Vector2(-110, -125), pause.ResumeClick);
+        ShellUi.Button(box.Transform, "HomeButton", "Orvella/UI/btn_home", new Vector2(110, -125), pause.Home);
         pause.pausePopupParent = root;
         pause.popup = box;
         return pause;
@@ -74,7 +74,7 @@ public static class ShellPopups
         o.Rect!.Stretch();
         var s = o.AddComponent<SettingButtonsScript>();
         ShellUi.Button(o.Transform, "SettingsButton", "Orvella/UI/btn_settings", buttonPosition, s.SettingPopupOpen, 110, TopRight);
-        var (root, box) = Box(o.Transform, "Setting", "Orvella/Popups/panel_settings", "Settings");
+        var (root, box) = Box(o.Transform, "Setting", "Orvella/Popups/panel_settings", "Settings", 20);
         root.SetActive(true);
         s.SettingPanel = root;
         s.SettingPopup = box;
@@ -82,8 +82,8 @@ public static class ShellPopups
         s.musicOffSprite = Resources.Sprite("Orvella/UI/btn_music_off");
         s.SoundOnSprite = Resources.Sprite("Orvella/UI/btn_sound_on");
         s.SoundOffSprite = Resources.Sprite("Orvella/UI/btn_sound_off");
-        s.imgMusicBtn = ShellUi.Button(box.Transform, "MusicButton", "Orvella/UI/btn_music_on", new Vector2(-110, -90), s.MusicBtnClick).GetComponent<Image>()!;
-        s.imgSoundBtn = ShellUi.Button(box.Transform, "SoundButton", "Orvella/UI/btn_sound_on", new Vector2(110, -90), s.SoundBtnClick).GetComponent<Image>()!;
+        s.imgMusicBtn = ShellUi.Button(box.Transform, "MusicButton", "Orvella/UI/btn_music_on", new Vector2(-110, -125), s.MusicBtnClick).GetComponent<Image>()!;
+        s.imgSoundBtn = ShellUi.Button(box.Transform, "SoundButton", "Orvella/UI/btn_sound_on", new Vector2(110, -125), s.SoundBtnClick).GetComponent<Image>()!;
         ShellUi.Button(box.Transform, "CloseButton", "Orvella/UI/btn_close", new Vector2(285, 205), s.SettingPopupClose);
         root.SetActive(false);
         return s;
