@@ -11,6 +11,11 @@ public static class Program
             FrameTimeRun.Run(args.Length > 1 ? int.Parse(args[1]) : 3000);
             return;
         }
+        if (args.Length > 0 && args[0] == "desktop-frames")
+        {
+            Environment.Exit(DesktopFrameRun.Run(args.Length > 1 ? int.Parse(args[1]) : 1200));
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class ArtLibrary : IDisposable
     private readonly Dictionary<Sprite, ArtTexture> textures = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentQueue<(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)> finished = new();
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
-    private Texture2D placeholder;
+    private Texture2D placeholder, dot;
 
     public ArtLibrary(FileAssets files, LogBook log)
     {
@@ -40,6 +40,21 @@ internal sealed class ArtLibrary : IDisposable
                 Raylib.UnloadImage(img);
             }
             return placeholder;
+        }
+    }
+
+    /// <summary>A white round dot with a soft edge, for particles without a picture.</summary>
+    public Texture2D Dot
+    {
+        get
+        {
+            if (dot.Id == 0)
+            {
+                var px = SvgRasterizer.Rasterize(
+                    "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"64\" height=\"64\"><circle cx=\"32\" cy=\"32\" r=\"31\" fill=\"#ffffff\"/></svg>", 64, 64);
+                dot = px != null ? Upload(px) : Placeholder;
+            }
+            return dot;
         }
     }
 
@@ -86,11 +101,13 @@ internal sealed class ArtLibrary : IDisposable
         if (!t.Upgrading && TextureSizing.NeedsSharper(t.Scale, shownScale, sprite.Width, sprite.Height))
         {
             t.Upgrading = true;
-            float scale = TextureSizing.Scale(sprite.Width, sprite.Height, shownScale);
-            Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale))));
+            Sharpen(sprite, TextureSizing.Scale(sprite.Width, sprite.Height, shownScale));
         }
         return t;
     }
+
+    // Kept apart from the drawing path: a lambda there would allocate its closure on every call.
+    private void Sharpen(Sprite sprite, float scale) => Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale))));
 
     /// <summary>Uploads the sharper textures finished in the background (call outside drawing).</summary>
     public void TakeFinished()
@@ -138,7 +155,7 @@ internal sealed class ArtLibrary : IDisposable
         }
     }
 
-    private unsafe void Upload(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)
+    private void Upload(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)
     {
         var t = Get(sprite);
         if (pixels == null)
@@ -146,6 +163,16 @@ internal sealed class ArtLibrary : IDisposable
             if (failed.Add(sprite.Path)) log.Warning($"Picture could not be drawn: {sprite.Path}");
             return;
         }
+        var tex = Upload(pixels);
+        if (tex.Id == 0) return;
+        if (t.Loaded) Raylib.UnloadTexture(t.Texture);
+        t.Texture = tex;
+        t.Scale = scale;
+    }
+
+    /// <summary>A mipmapped, smoothly filtered texture of rasterized pixels.</summary>
+    private static unsafe Texture2D Upload(SvgRasterizer.Pixels pixels)
+    {
         Texture2D tex;
         fixed (byte* data = pixels.Rgba)
         {
@@ -156,20 +183,19 @@ internal sealed class ArtLibrary : IDisposable
             };
             tex = Raylib.LoadTextureFromImage(img);
         }
-        if (tex.Id == 0) return;
+        if (tex.Id == 0) return tex;
         Raylib.GenTextureMipmaps(ref tex);
         Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        if (t.Loaded) Raylib.UnloadTexture(t.Texture);
-        t.Texture = tex;
-        t.Scale = scale;
+        return tex;
     }
 
     public void Dispose()
     {
         foreach (var t in textures.Values) if (t.Loaded) Raylib.UnloadTexture(t.Texture);
         textures.Clear();
+        if (dot.Id != 0 && dot.Id != placeholder.Id) Raylib.UnloadTexture(dot);
         if (placeholder.Id != 0) Raylib.UnloadTexture(placeholder);
-        placeholder = default;
+        placeholder = dot = default;
     }
 }

@@ -150,7 +150,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         int w = Width, hh = Height;
         renderer.Prepare(h, w, hh, Dpi);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Renderer.Background(h));
+        Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
         if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
         Raylib.EndDrawing();
@@ -164,7 +164,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (ScreenshotPath == null || ScreenshotTaken) return;
         renderer.Prepare(h, Width, Height, Dpi);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Renderer.Background(h));
+        Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
         TakeScreenshot();
         Raylib.EndDrawing();

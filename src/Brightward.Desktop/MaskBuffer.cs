@@ -20,8 +20,8 @@ internal sealed class MaskBuffer : IDisposable
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
-            // Render textures hold the window top row first, while gl_FragCoord counts from the bottom.
-            float m = texture(maskTexture, vec2(gl_FragCoord.x / maskSize.x, 1.0 - gl_FragCoord.y / maskSize.y)).a;
+            // The buffer has the window's size and, like gl_FragCoord, counts rows from the bottom.
+            float m = texture(maskTexture, gl_FragCoord.xy / maskSize).a;
             finalColor = vec4(c.rgb, c.a * mix(1.0 - m, m, inside));
         }
         """;
@@ -48,26 +48,18 @@ internal sealed class MaskBuffer : IDisposable
             sizeLoc = Raylib.GetShaderLocation(shader, "maskSize");
             insideLoc = Raylib.GetShaderLocation(shader, "inside");
         }
-        var cam = default(ScreenMapping);
+        var view = renderer.ViewOf(w, h);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (int i = 0; i < items.Count; i++)
         {
             if (items[i].Target is not SpriteMask { Sprite: not null } mask) continue;
-            if (cam.Width == 0) cam = MappingFor(mask, w, h);
-            renderer.MaskShape(mask, cam);
+            renderer.MaskShape(mask, view);
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         ready = true;
-    }
-
-    private static ScreenMapping MappingFor(SpriteMask mask, int w, int h)
-    {
-        var c = Camera.FindMain(mask.Object.host);
-        var p = c?.Transform.Position ?? Vector3.Zero;
-        return new ScreenMapping(new Vector2(p.X, p.Y), c?.Size ?? 5f, w, h);
     }
 
     /// <summary>No masks this frame: masked sprites draw as if unmasked.</summary>

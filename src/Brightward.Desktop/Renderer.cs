@@ -18,6 +18,7 @@ internal sealed class Renderer : IDisposable
     private readonly Vector2[] fill = new Vector2[8];
     private readonly Dictionary<Sprite, float> shown = new(ReferenceEqualityComparer.Instance);
     private ScreenMapping map;
+    private Camera? camera;
     private float dpi = 1f;
     private int clip = -1;
     private GameFont font = null!;
@@ -61,14 +62,21 @@ internal sealed class Renderer : IDisposable
     private void BuildView(GameHost host, int width, int height, float dpiScale)
     {
         dpi = dpiScale;
-        var cam = Camera.FindMain(host);
+        var cam = camera = Camera.FindMain(host);
         var cp = cam?.Transform.Position ?? new Vector3(0, 0, -10);
         map = new ScreenMapping(new Vector2(cp.X, cp.Y), cam?.Size ?? 5f, width, height);
         host.RenderList.Build();
     }
 
-    /// <summary>Colour behind everything: the main camera's background.</summary>
-    public static RColor Background(GameHost host) => ToRaylib(Camera.FindMain(host)?.Background ?? EColor.Black, 1f);
+    /// <summary>The main camera's view on a target of another size (the mask buffer).</summary>
+    internal ScreenMapping ViewOf(int width, int height)
+    {
+        var cp = camera?.Transform.Position ?? new Vector3(0, 0, -10);
+        return new ScreenMapping(new Vector2(cp.X, cp.Y), camera?.Size ?? 5f, width, height);
+    }
+
+    /// <summary>Colour behind everything: the main camera's background (after <see cref="Prepare"/>).</summary>
+    public RColor Background => ToRaylib(camera?.Background ?? EColor.Black, 1f);
 
     /// <summary>Draws every item in order (between BeginDrawing and EndDrawing).</summary>
     public void Draw(GameHost host)
@@ -86,6 +94,7 @@ internal sealed class Renderer : IDisposable
                 case Engine.Image img: DrawImage(img, it.GroupAlpha); break;
                 case Text t: DrawText(t, it.GroupAlpha); break;
                 case TextMesh tm: DrawTextMesh(tm, it.GroupAlpha); break;
+                case ParticleSystem ps: DrawParticles(ps, it.GroupAlpha); break;
             }
         }
         masks.EndMasked();
@@ -105,9 +114,10 @@ internal sealed class Renderer : IDisposable
             float scale = 0;
             switch (it.Target)
             {
-                case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform, sp); break;
-                case SpriteMask { Sprite: { } sp } sm: s = sp; scale = SpriteScale(sm.Transform, sp); break;
+                case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform); break;
+                case SpriteMask { Sprite: { } sp } sm: s = sp; scale = SpriteScale(sm.Transform); break;
                 case Engine.Image { Sprite: { } sp } img: s = sp; scale = ImageScale(img, sp); break;
+                case ParticleSystem { Sprite: { } sp } ps: s = sp; scale = ParticleScale(ps, sp); break;
             }
             if (s != null) shown[s] = Math.Max(scale, shown.GetValueOrDefault(s));
         }
@@ -115,16 +125,18 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Texture pixels per SVG pixel for a picture drawn in the world (100 SVG pixels per unit).</summary>
-    private float SpriteScale(Transform t, Sprite s)
+    private float SpriteScale(Transform t) => SpriteScale(map.ObjectToWindow(t.LocalToWorld));
+
+    private float SpriteScale(in Matrix3x2 m)
     {
-        var m = map.ObjectToWindow(t.LocalToWorld);
         float axis = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         return axis / Sprite.PixelsPerUnit * dpi;
     }
 
-    private float ImageScale(Engine.Image img, Sprite s)
+    private float ImageScale(Engine.Image img, Sprite s) => ImageScale(img, s, map.ObjectToWindow(img.Transform.LocalToWorld));
+
+    private float ImageScale(Engine.Image img, Sprite s, in Matrix3x2 m)
     {
-        var m = map.ObjectToWindow(img.Transform.LocalToWorld);
         var size = img.Rect.Size;
         float sx = new Vector2(m.M11, m.M12).Length() * Math.Abs(size.X) / Math.Max(1f, s.Width);
         float sy = new Vector2(m.M21, m.M22).Length() * Math.Abs(size.Y) / Math.Max(1f, s.Height);
@@ -164,7 +176,51 @@ internal sealed class Renderer : IDisposable
         var m = map.ObjectToWindow(t.LocalToWorld);
         var ws = sprite.WorldSize;
         var min = -sprite.Pivot * ws;
-        Picture(sprite, SpriteScale(t, sprite), m, min, ws, Whole, flipX, flipY, c);
+        Picture(sprite, SpriteScale(m), m, min, ws, Whole, flipX, flipY, c);
+    }
+
+    /// <summary>Texture pixels per SVG pixel for the largest size a system's particles start at.</summary>
+    private float ParticleScale(ParticleSystem ps, Sprite s)
+    {
+        var size = ps.Size;
+        float widest = Math.Max(size.Min, size.Max) * ps.SimulationScale;
+        if (ps.SizeOverLife is { } over) foreach (var f in over) widest = Math.Max(widest, widest * f);
+        return widest * map.PixelsPerUnit / Math.Max(1f, s.Width) * dpi;
+    }
+
+    /// <summary>Each live particle as its sprite (or a soft round dot) turned about its centre.</summary>
+    private void DrawParticles(ParticleSystem ps, float groupAlpha)
+    {
+        var particles = ps.Particles;
+        if (particles.Length == 0) return;
+        masks.Masked(MaskInteraction.None);
+        var m = ps.SimulationToWorld;
+        float k = ps.SimulationScale, turn = ps.SimulationAngle;
+        var sprite = ps.Sprite;
+        float aspect = sprite != null && sprite.Width > 0 ? sprite.Height / sprite.Width : 1f;
+        uint tex;
+        if (sprite == null) tex = art.Dot.Id;
+        else
+        {
+            var t = art.For(sprite, ParticleScale(ps, sprite), frame);
+            tex = t != null ? t.Texture.Id : art.Placeholder.Id;
+        }
+        var view = map.View;
+        foreach (ref readonly var p in particles)
+        {
+            var c = ToRaylib(p.Color, groupAlpha);
+            if (c.A == 0) continue;
+            var w3 = Vector3.Transform(p.Position, m);
+            var centre = new Vector2(w3.X, w3.Y);
+            float w = p.Size * k, h = w * aspect;
+            float a = (p.Rotation + turn) * (MathF.PI / 180f);
+            var ax = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (w / 2);
+            var ay = new Vector2(-MathF.Sin(a), MathF.Cos(a)) * (h / 2);
+            QuadWriter.Quad(tex,
+                Vector2.Transform(centre - ax + ay, view), Vector2.Transform(centre - ax - ay, view),
+                Vector2.Transform(centre + ax - ay, view), Vector2.Transform(centre + ax + ay, view),
+                new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), c);
+        }
     }
 
     /// <summary>Draws a mask's shape into the mask buffer (its alpha is what counts).</summary>
@@ -195,7 +251,7 @@ internal sealed class Renderer : IDisposable
         if (s != null && img.PreserveAspect && s.Width > 0 && s.Height > 0 && size.X != 0 && size.Y != 0)
             (min, size) = FitAspect(min, size, img.Rect.Pivot, s.Width / s.Height);
         var m = map.ObjectToWindow(img.Transform.LocalToWorld);
-        float scale = s != null ? ImageScale(img, s) : 1f;
+        float scale = s != null ? ImageScale(img, s, m) : 1f;
         if (img.Type == ImageType.Filled)
         {
             int n = FillGeometry.Polygon(img.FillMethod, img.FillOrigin, img.FillClockwise, img.FillAmount, fill);

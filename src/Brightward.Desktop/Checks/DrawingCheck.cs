@@ -62,6 +62,9 @@ internal static class DrawingCheck
         tm.Color = Color.Hex("#5a3b2e");
         tm.SortingLayerName = "Foreground";
 
+        Fountain("Sparkles", null, -3.6f, -4.2f, "Common/Effects/sparkle", 40);
+        Fountain("Dots", null, 3.2f, -4.2f, null, 60).StartColor = Color.Hex("#ff6f91");
+
         var canvas = Canvas.Make("Canvas");
         var right = new Vector2(1, 0.5f);
         var panel = Ui("Panel", canvas.Transform, right, new Vector2(-250, 80), new Vector2(420, 500));
@@ -105,6 +108,26 @@ internal static class DrawingCheck
         faded.CrossFadeAlpha(0.3f, 0f, true);
     }
 
+    /// <summary>A looping fountain of particles, already running for a while when the scene opens.</summary>
+    private static ParticleSystem Fountain(string name, Transform? parent, float x, float y, string? picture, float rate)
+    {
+        var ps = new SceneObject(name, parent).At(x, y).AddComponent<ParticleSystem>();
+        if (picture != null) ps.Show(picture);
+        ps.Loop = true;
+        ps.Rate = rate;
+        ps.Lifetime = (1.2f, 1.8f);
+        ps.Speed = (3f, 5f);
+        ps.Size = (0.2f, 0.45f);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 90f;
+        ps.Gravity = 4f;
+        ps.ShapeAngle = 20f;
+        ps.ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)];
+        ps.SortingLayerName = "Foreground";
+        ps.Play();
+        return ps;
+    }
+
     private static Image FillImage(Transform parent, string path, Vector2 pos, FillMethod method, int origin, float amount, bool clockwise = true)
     {
         var img = Ui("Fill " + method, parent, new Vector2(0.5f, 0.5f), pos, new Vector2(110, 110)).AddComponent<Image>();
@@ -143,5 +166,10 @@ internal static class DrawingCheck
                 icon.Show(pics[(x + y) % pics.Length]);
                 Label(cell.Transform, $"Level {y * 10 + x + 1}", new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(110, 30), 20, "#5a3b2e");
             }
+        for (int i = 0; i < 4; i++)
+        {
+            var ps = Fountain("Fountain " + i, null, -6f + i * 4f, -4.5f, i % 2 == 0 ? "Common/Effects/sparkle" : null, 120);
+            ps.MaxParticles = 300;
+        }
     }
 }
