@@ -36,7 +36,7 @@ internal static class OutsideServices
     }
 
     /// <summary>Hands a Kestrane level index to the Kestrane selection screen.</summary>
-    internal static void SetKestraneLevel(int level) { }
+    internal static void SetKestraneLevel(int level) => Kestrane_Module.SelectionManager._level = level;
 
     /// <summary>The name of the Kestrane entry scene.</summary>
     internal const string KestraneEntryScene = "_SelectionScreen_Hospital";
