@@ -60,6 +60,10 @@ public static class _SelectionScreen_Hospital
             patient.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
             patient.SetActive(false);
         }
+        // After the patients (child k is patient k): a hand that shows where to tap.
+        var hint = KestraneParts.Sprite(strecher, "TapHint", "Common/Hints/hint_hand", 0.8f, 0.1f, 12, "MidGround");
+        hint.Transform.LocalEulerAngles = new Vector3(0, 0, 25);
+        KestraneParts.Throb(hint, 1.15f);
         strecher.AddComponent<SpriteRenderer>().Show(Art + "stretcher").SortingLayerName = "MidGround";
         strecher.GetComponent<SpriteRenderer>()!.SortingOrder = 9;
         var opener = strecher.AddComponent<BoxCollider2D>();
