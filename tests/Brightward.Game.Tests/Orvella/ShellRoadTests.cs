@@ -78,6 +78,7 @@ public class ShellRoadTests
         d.Dismiss().Tap(d.Find("BackToMap")).UntilScene("SelectionScreen", 1f).Frames(3);
         Assert.True(d.Find("Marker1").ActiveSelf);
         Assert.False(d.FindAny("SelectYourAvatar")!.ActiveSelf);
+        d.Dismiss().PressKey(Key.Escape).UntilScene("Mainmenu", 1f);
     }
 
     [Fact]
@@ -115,6 +116,21 @@ public class ShellRoadTests
         Assert.False(d.FindAny("Marker1")!.ActiveSelf);
         Assert.Equal("3", d.Find("Level3").GetComponentInChildren<Text>()!.Value);
         Assert.False(d.FindAny("SelectYourAvatar")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_kestrane_entry_hands_its_level_to_the_kestrane_module()
+    {
+        var prefs = new PrefStore();
+        prefs.SetInt("gameplay-14", 1);
+        prefs.SetInt("AvatarSelected", 1);
+        var d = new Driver(GameScenes.Setup(prefs)).Start("SelectionScreen").Frames(3);
+        d.FindComponent<ScrollView>()!.Show(3200 + 260);
+        d.Tap(d.Find("Level15")).Seconds(5.9f);
+        Assert.Equal("SelectionScreen", d.Host.Scenes.ActiveName);
+        // The Kestrane entrance opens its splash first only when it was handed a level.
+        d.UntilScene("KestraneSplash", 1f);
+        Assert.Equal(14, selectionManager.gameplayNumber);
     }
 
     [Theory]

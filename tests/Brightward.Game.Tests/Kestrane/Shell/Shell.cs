@@ -19,7 +19,10 @@ internal static class Shell
         return r;
     }
 
-    public static Driver Open(string scene, Action<PrefStore>? stored = null, params string[] extra)
+    public static Driver Open(string scene, Action<PrefStore>? stored = null, params string[] extra) =>
+        OpenSized(1280, 720, scene, stored, extra);
+
+    public static Driver OpenSized(int width, int height, string scene, Action<PrefStore>? stored = null, params string[] extra)
     {
         var prefs = new PrefStore();
         stored?.Invoke(prefs);
@@ -31,7 +34,7 @@ internal static class Shell
             Seed = setup.Seed,
             Identifier = setup.Identifier,
             GameAssemblies = setup.GameAssemblies,
-        });
+        }, width, height);
         return d.Start(scene).Frames(1);
     }
 }
