@@ -78,6 +78,7 @@ public class ShellRoadTests
         d.Dismiss().Tap(d.Find("BackToMap")).UntilScene("SelectionScreen", 1f).Frames(3);
         Assert.True(d.Find("Marker1").ActiveSelf);
         Assert.False(d.FindAny("SelectYourAvatar")!.ActiveSelf);
+        d.Dismiss().PressKey(Key.Escape).UntilScene("Mainmenu", 1f);
     }
 
     [Fact]

@@ -61,6 +61,9 @@ public class SoundControlPanel : Singleton<SoundControlPanel>
     public AudioSource marker;
     public AudioSource piodine;
 
+    /// <summary>The tissue sound's source, read by tools that wait for it to finish.</summary>
+    public AudioSource tissueSound => _tissueSound;
+
     protected override void Awake()
     {
         // One panel serves the whole run; a copy brought by a later scene removes itself.

@@ -17,6 +17,7 @@ public static class LevelComingSoon
         holder.caption = ShellUi.Label(c, "Caption", "", new Vector2(0, -95), 64, new Vector2(1100, 90), Color.Hex("#ff8a5c"), Color.White);
         ShellUi.Label(c, "Note", "The doctors are still getting this room ready.", new Vector2(0, -160), 36, new Vector2(1100, 60), Color.Hex("#5a3b2e"), Color.Clear);
         ShellUi.Button(c, "BackToMap", "Orvella/UI/btn_back", new Vector2(0, -260), holder.BackToMap, 120).Object.Transform.LocalScale = new Vector3(-1, 1, 1);
+        new SceneObject("BackKey").AddComponent<BackKey>().calls.Add(holder.BackToMap);
         ShellPopups.Fade();
     }
 }

@@ -78,7 +78,11 @@ public static class SelectionScreen
         avatarButton.GetComponent<Image>()!.PreserveAspect = true;
         sm.SelectYourAvatar = AvatarChoice(c, sm);
         avatarButton.OnClick.Add(() => sm.SelectYourAvatar.SetActive(true));
-        ShellPopups.SettingsPopup(c, new Vector2(-80, -80));
+        var settings = ShellPopups.SettingsPopup(c, new Vector2(-80, -80));
+        var back = new SceneObject("BackKey").AddComponent<BackKey>();
+        back.calls.Add(BackToMenu);
+        back.popups.Add(sm.SelectYourAvatar);
+        back.popups.Add(settings.SettingPanel);
 
         var start = new SceneObject("MapStart").AddComponent<SceneStartCalls>();
         start.calls.Add(sm.GetPointers);
