@@ -159,13 +159,16 @@ internal sealed class Renderer : IDisposable
         bool flipX, bool flipY, RColor c)
     {
         uint tex;
+        var uv = new Vector4(0, 0, 1, 1);
         if (sprite == null) tex = Rlgl.GetTextureIdDefault();
         else
         {
             var t = art.For(sprite, shownScale, frame);
-            tex = t != null ? t.Texture.Id : art.Placeholder.Id;
+            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
+            else tex = art.Placeholder.Id;
         }
-        var uv = new Vector4(flipX ? 1 : 0, flipY ? 1 : 0, flipX ? 0 : 1, flipY ? 0 : 1);
+        if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
+        if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
         QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
     }
 
@@ -199,11 +202,13 @@ internal sealed class Renderer : IDisposable
         var sprite = ps.Sprite;
         float aspect = sprite != null && sprite.Width > 0 ? sprite.Height / sprite.Width : 1f;
         uint tex;
+        var uv = new Vector4(0, 0, 1, 1);
         if (sprite == null) tex = art.Dot.Id;
         else
         {
             var t = art.For(sprite, ParticleScale(ps, sprite), frame);
-            tex = t != null ? t.Texture.Id : art.Placeholder.Id;
+            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
+            else tex = art.Placeholder.Id;
         }
         var view = map.View;
         foreach (ref readonly var p in particles)
@@ -219,7 +224,7 @@ internal sealed class Renderer : IDisposable
             QuadWriter.Quad(tex,
                 Vector2.Transform(centre - ax + ay, view), Vector2.Transform(centre - ax - ay, view),
                 Vector2.Transform(centre + ax - ay, view), Vector2.Transform(centre + ax + ay, view),
-                new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), c);
+                new Vector2(uv.X, uv.Y), new Vector2(uv.X, uv.W), new Vector2(uv.Z, uv.W), new Vector2(uv.Z, uv.Y), c);
         }
     }
 

@@ -210,10 +210,10 @@ public static class Asthma
         Mover(tool, region, 20);
         var air = Particles(held, "dryerParticle", Art + "dryer_air", new Vector3(0, 1.35f, 0) / 0.75f);
         air.Loop = true;
-        air.Rate = 7;
+        air.Rate = 9;
         air.Lifetime = (0.8f, 1.0f);
         air.Speed = (2.2f, 2.8f);
-        air.Size = (0.5f, 0.8f);
+        air.Size = (0.9f, 1.3f);
         air.Shape = ParticleShape.Cone;
         air.ShapeAngle = 12;
         air.ColorOverLife = new[] { Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0) };
@@ -228,14 +228,14 @@ public static class Asthma
     {
         var (tool, held) = TrayTool(tray, "Oxygen", Art + "oxygen_tray", new Vector2(3, 2.2f), Art + "oxygen_held", new Vector3(0, -0.6f, 0), 0.75f);
         Mover(tool, region, 0);
-        var flow = Particles(held, "oxygenParticles", Art + "oxygen_bubble", new Vector3(0, 0.8f, 0));
+        var flow = Particles(held, "oxygenParticles", Art + "oxygen_flow", new Vector3(0, 0.8f, 0));
         flow.Loop = true;
-        flow.Rate = 6;
+        flow.Rate = 7;
         flow.Lifetime = (1.0f, 1.4f);
-        flow.Speed = (0.6f, 1.0f);
-        flow.Size = (0.25f, 0.45f);
+        flow.Speed = (0.7f, 1.1f);
+        flow.Size = (0.7f, 1.0f);
         flow.Shape = ParticleShape.Circle;
-        flow.ShapeRadius = 0.8f;
+        flow.ShapeRadius = 0.9f;
         flow.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
         var script = tool.AddComponent<Asthma_Oxygen>();
         script.oxygenParticles = flow;
@@ -263,10 +263,10 @@ public static class Asthma
         var puff = Particles(spray, "SprayParticle", Art + "spray_puff", new Vector3(0, 1.15f, 0));
         puff.Loop = false;
         puff.Duration = 0.4f;
-        puff.Burst(0, 4);
-        puff.Lifetime = (0.5f, 0.7f);
-        puff.Speed = (1.2f, 2.0f);
-        puff.Size = (0.5f, 0.8f);
+        puff.Burst(0, 5);
+        puff.Lifetime = (0.6f, 0.8f);
+        puff.Speed = (0.9f, 1.6f);
+        puff.Size = (0.8f, 1.2f);
         puff.Shape = ParticleShape.Cone;
         puff.ShapeAngle = 25;
         puff.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
@@ -284,13 +284,13 @@ public static class Asthma
     /// <summary>The one burst that marks the end of each step.</summary>
     private static ParticleSystem FinishBurst()
     {
-        var ps = Particles(null, "FinishParticles", "Common/Effects/star_small", Vector3.Zero);
+        var ps = Particles(null, "FinishParticles", "Common/Effects/star_full", Vector3.Zero);
         ps.Loop = false;
         ps.Duration = 1f;
         ps.Burst(0, 16, 22);
         ps.Lifetime = (0.7f, 1.1f);
         ps.Speed = (2.5f, 4.5f);
-        ps.Size = (0.25f, 0.5f);
+        ps.Size = (0.3f, 0.6f);
         ps.StartRotation = (0f, 360f);
         ps.Spin = 180;
         ps.Gravity = 4;
