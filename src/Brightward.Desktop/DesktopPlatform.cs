@@ -28,6 +28,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     /// <summary>Frame time of the last frame's drawing and presenting (for the benchmark).</summary>
     public double LastPresentSeconds { get; private set; }
+    /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
+    public int LastTextureChanges => renderer.LastTextureChanges;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 

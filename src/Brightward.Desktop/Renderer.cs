@@ -32,8 +32,10 @@ internal sealed class Renderer : IDisposable
         advance = cp => font.Advance(font.GlyphOf(cp)) * glyphScale;
     }
 
-    /// <summary>Draw calls of the last frame are not counted by raylib; this counts the items drawn instead.</summary>
+    /// <summary>Items of the last frame's list.</summary>
     public int LastItemCount { get; private set; }
+    /// <summary>Texture changes in the last frame (about its number of draw calls).</summary>
+    public int LastTextureChanges { get; private set; }
 
     /// <summary>Builds the list and does the work that must happen outside drawing (fonts, masks, finished textures).</summary>
     public void Prepare(GameHost host, int width, int height, float dpiScale)
@@ -84,6 +86,7 @@ internal sealed class Renderer : IDisposable
         var list = host.RenderList;
         var items = list.Items;
         clip = -1;
+        QuadWriter.ResetCount();
         for (int i = 0; i < items.Count; i++)
         {
             var it = items[i];
@@ -101,6 +104,7 @@ internal sealed class Renderer : IDisposable
         if (clip >= 0) Raylib.EndScissorMode();
         clip = -1;
         LastItemCount = items.Count;
+        LastTextureChanges = QuadWriter.TextureChanges;
     }
 
     /// <summary>Pictures the list shows now, with the largest scale each is shown at (texture pixels per SVG pixel).</summary>
@@ -160,7 +164,7 @@ internal sealed class Renderer : IDisposable
     {
         uint tex;
         var uv = new Vector4(0, 0, 1, 1);
-        if (sprite == null) tex = Rlgl.GetTextureIdDefault();
+        if (sprite == null) (tex, uv) = art.Solid;
         else
         {
             var t = art.For(sprite, shownScale, frame);

@@ -97,7 +97,7 @@ public static class Asthma
 
     private enum HintFrom { Above, Right }
 
-    /// <summary>A patient region: a trigger recognised by its name, its first child the hint pointing at it.</summary>
+    /// <summary>A patient region: a collider recognised by its name, its first child the hint pointing at it.</summary>
     private static SceneObject Region(string name, Vector3 at, Vector2 offset, float radius, Vector3 target, HintFrom from, float turn = 0, float scale = 1)
     {
         var region = new SceneObject(name);
@@ -172,16 +172,16 @@ public static class Asthma
     {
         var (tool, held) = TrayTool(tray, "Sucker", Art + "sucker_tray", new Vector2(5, 1.4f), Art + "sucker_held", new Vector3(0, -2.3f, 0), 1f);
         // Held upside down: the tip goes in through the windpipe, the tube comes from above.
-        const float held_rot = 180;
-        Mover(tool, region, held_rot);
+        const float heldTurn = 180;
+        Mover(tool, region, heldTurn);
         // The blob runs from the tip along the tube.
         var path = new SceneObject("bulge_path", held.Transform);
         path.Transform.LocalPosition = new Vector3(0.02f, -0.42f, 0);
         var bulge = Sprite(path, "bulge", Art + "bulge", new Vector3(-0.02f, 2.72f, 0), "Foreground", 5, local: true);
         bulge.Transform.LocalScale = Vector3.Zero;
         var wobble = tool.AddComponent<RotationTweener>();
-        wobble.From = new Vector3(0, 0, held_rot - 5);
-        wobble.To = new Vector3(0, 0, held_rot + 5);
+        wobble.From = new Vector3(0, 0, heldTurn - 5);
+        wobble.To = new Vector3(0, 0, heldTurn + 5);
         wobble.Duration = 0.35f;
         wobble.Style = TweenStyle.PingPong;
         wobble.Enabled = false;
@@ -276,7 +276,9 @@ public static class Asthma
         holder.SetActive(false);
 
         var mover = Mover(tool, region, 0);
-        mover.isLastTool = true; // the spray's return ends the level; see SprayBack
+        // The last tool: its return never calls ToolOut, so the spray is not handed out again. SprayBack ends the
+        // level itself and the mover asks again 0.5 s later; the manager takes only the first end.
+        mover.isLastTool = true;
         tool.AddComponent<Asthma_Spray>().hint = region.Transform.GetChild(0).Object;
         return tool;
     }

@@ -39,6 +39,8 @@ public class CompletionScreenTests
     public void The_menu_opens_a_little_after_the_cover_and_a_second_press_does_nothing()
     {
         var d = Shell.Open("Throat");
+        d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // straight to the level's end
+        d.Seconds(1.2f);
         var button = d.Find("WellDone");
         d.Tap(button);
         int loads = d.Host.Scenes.LoadCount;
