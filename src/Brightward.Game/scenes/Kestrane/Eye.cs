@@ -23,6 +23,7 @@ public static class Eye
     {
         Camera.MakeDefault();
         KestraneParts.SoundService();
+        KestraneParts.ScreenFade();
 
         var charView = new SceneObject("CharacterScene");
         Sprite(charView, "Background", "Kestrane/Asthma/background", Vector3.Zero, "Background", 0);
@@ -63,6 +64,7 @@ public static class Eye
         manager._DirectOperationSceane = false; // the ice pack starts the tools
         zoom.SetActive(false);
         KestraneParts.LevelFade();
+        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
     }
 
     /// <summary>The child in bed, blinking, one eye red and swollen; gives the red-eye picture.</summary>
