@@ -14,9 +14,18 @@ public partial class PlayThroughs
         var hand = new ThroatHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 21; // as when the level map starts the throat level
-        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._injectionInsertSound,
+        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._injectionInsertSound, SoundController._SC._SwithcOn,
                      SoundController._SC._cottonBudRubbingSound, SoundController._SC._particlesEffect, SoundController._SC._goodJob })
             Assert.False(source.Clip!.Missing, source.Clip.Name);
+
+        // The torch shows the sore throat.
+        Assert.False(hand.Any("1").ActiveInHierarchy);
+        float lightStart = hand.Now;
+        hand.LightUp();
+        Assert.InRange(hand.Now - lightStart, 2.3f, 4f); // tray in, pick-able at 1.3 s, lit 1 s after it is held up
+        Assert.True(hand.Any("torch_lit").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(hand.Any("torch_held").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(hand.Any("1").ActiveInHierarchy);
 
         // The left tonsil first, then the right one.
         foreach (var place in new[] { "2", "1" })

@@ -4,7 +4,7 @@ using Brightward.Game.Kestrane_Module;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
-/// <summary>The throat level: a child with a sore throat gets a shot in each swollen tonsil, then the sore patches are wiped away.</summary>
+/// <summary>The throat level: the torch shows a sore throat, each swollen tonsil gets a shot, then the sore patches are wiped away.</summary>
 public static class Throat
 {
     private const string Art = "Kestrane/Throat/";
@@ -31,11 +31,16 @@ public static class Throat
         Sprite(null, "Background", "Kestrane/Asthma/background", Vector3.Zero, "Background", 0);
 
         Patient();
-        var view = Sprite(null, "ThroatView", Art + "throat_view", View, "Default", 10);
+        var view = Sprite(null, "ThroatView", Art + "throat_view_dark", View, "Default", 9);
+        // What the torch shows: the lit throat with its swellings and patches; the torch opens it.
+        var lit = new SceneObject("ThroatLit", view.Transform);
+        Sprite(lit, "lit_view", Art + "throat_view", Vector3.Zero, "Default", 10);
+        var torchRegion = TorchRegion(view);
         var link = Sprite(null, "view_link", "Kestrane/Asthma/airway_link", new Vector3(-2.05f, 1.35f, 0), "Default", 9);
         link.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
-        var places = Tonsils.Select(t => Place(view, t.name, t.at)).ToList();
-        var patchHints = Patches.Select((p, i) => Patch(view, i + 1, p.at, p.size)).ToList();
+        var places = Tonsils.Select(t => Place(lit, t.name, t.at)).ToList();
+        var patchHints = Patches.Select((p, i) => Patch(lit, i + 1, p.at, p.size)).ToList();
+        lit.SetActive(false);
 
         var trayHolder = new SceneObject("TrayHolder");
         trayHolder.Transform.LocalPosition = TrayAt;
@@ -46,10 +51,11 @@ public static class Throat
         trayArt.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
 
         var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
+        var torch = Torch(tray, torchRegion, lit);
         var injection = Injection(tray, places);
         var cotton = Cotton(tray, patchHints);
 
-        manager.tools = new List<SceneObject> { injection, cotton };
+        manager.tools = new List<SceneObject> { torch, injection, cotton };
         for (int i = 1; i < manager.tools.Count; i++) manager.tools[i].SetActive(false);
         manager.StartingTool_no = 0;
         manager.bottom_tray = tray;
@@ -76,10 +82,47 @@ public static class Throat
         Sprite(patient, "chair_seat", Art + "chair_seat", new Vector3(Head.X, -2.55f, 0), "Default", 6);
     }
 
-    /// <summary>An injection place: its first child the swelling, its second the pointer shown while the injection is held.</summary>
-    private static SceneObject Place(SceneObject view, string name, Vector3 at)
+    /// <summary>Where the torch is held; it sits down and to the left of the throat so that its beam falls on the middle.</summary>
+    private static SceneObject TorchRegion(SceneObject view)
     {
-        var place = new SceneObject(name, view.Transform) { Tag = "InjectionColliderTag" };
+        var region = new SceneObject("TorchCollider", view.Transform).At(-1.02f, -0.85f);
+        var c = region.AddComponent<CircleCollider2D>();
+        c.Radius = 1.5f;
+        c.IsTrigger = false;
+        var hint = Arrow(region, "torch_hint", new Vector3(1.02f, 2.3f, 0));
+        hint.SetActive(false);
+        return region;
+    }
+
+    /// <summary>The torch: lit when held up to the open mouth, it shows what is wrong.</summary>
+    private static SceneObject Torch(SceneObject tray, SceneObject region, SceneObject lit)
+    {
+        var tool = TrayTool(tray, "Torch", Art + "torch_tray", new Vector2(2.6f, 1.1f));
+        var held = Sprite(tool, "torch_held", Art + "torch_off", new Vector3(0, -1.1f, 0), "Foreground", 4);
+        var tip = held.AddComponent<CircleCollider2D>();
+        tip.Radius = 0.35f;
+        tip.Offset = new Vector2(0, 1.0f); // the lens sits under the finger
+        var on = Sprite(held, "torch_lit", Art + "torch_on", new Vector3(0, 1.2f, 0), "Foreground", 4).GetComponent<SpriteRenderer>()!;
+        on.Enabled = false;
+        held.SetActive(false);
+        var hint = region.Transform.GetChild(0).Object;
+        var mover = tool.AddComponent<MoveTool>();
+        mover.returnPosition = OnTray;
+        mover.begin_rot = -30;
+        mover.end_rot = 0;
+        mover.hints = new List<SceneObject> { hint };
+        var script = tool.AddComponent<Eye_Torch>();
+        script.torch_off = held.GetComponent<SpriteRenderer>()!;
+        script.torch_on = on;
+        script.hint = hint;
+        script.colliders = lit;
+        return tool;
+    }
+
+    /// <summary>An injection place: its first child the swelling, its second the pointer shown while the injection is held.</summary>
+    private static SceneObject Place(SceneObject lit, string name, Vector3 at)
+    {
+        var place = new SceneObject(name, lit.Transform) { Tag = "InjectionColliderTag" };
         place.Transform.LocalPosition = at;
         var c = place.AddComponent<CircleCollider2D>();
         c.Radius = 0.55f;
@@ -91,9 +134,9 @@ public static class Throat
     }
 
     /// <summary>A sore patch for the cotton; its first child holds the pointer, so a wiped patch never points again.</summary>
-    private static SceneObject Patch(SceneObject view, int n, Vector3 at, float size)
+    private static SceneObject Patch(SceneObject lit, int n, Vector3 at, float size)
     {
-        var patch = Sprite(view, "patch_" + n, Art + "patch", at, "Default", 12);
+        var patch = Sprite(lit, "patch_" + n, Art + "patch", at, "Default", 12);
         patch.Tag = "CottonColliderTag";
         patch.Transform.LocalScale = new Vector3(size, size, 1);
         var c = patch.AddComponent<CircleCollider2D>();

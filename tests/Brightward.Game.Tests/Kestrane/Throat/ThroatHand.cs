@@ -32,6 +32,17 @@ public sealed class ThroatHand
         return t;
     }
 
+    /// <summary>Holds the torch up to the open mouth and waits until it shows the throat.</summary>
+    public ThroatHand LightUp()
+    {
+        var torch = Ready("Torch");
+        D.PressOn(torch);
+        D.TipUntil(torch, D.CentreOf(Any("TorchCollider")), () => torch.Tag == "Untagged");
+        D.Release();
+        D.Until(() => Any("ThroatLit").ActiveSelf, 2, "throat lit");
+        return this;
+    }
+
     /// <summary>Picks the injection up and moves the needle's tip towards a tonsil until it is set in; then lets go.</summary>
     public SceneObject Place(string place)
     {

@@ -13,7 +13,7 @@ public class ThroatInjectionTests
     [InlineData("2", -1f, 0.75f, 90f)]
     public void The_injection_is_set_into_its_place_at_the_places_pose(string place, float x, float y, float angle)
     {
-        var hand = new ThroatHand();
+        var hand = new ThroatHand().LightUp();
         var picture = hand.Place(place);
         var p = hand.Any(place);
 
@@ -34,7 +34,7 @@ public class ThroatInjectionTests
     [Fact]
     public void The_first_injection_only_rearms_the_tray_and_extra_taps_do_nothing()
     {
-        var hand = new ThroatHand();
+        var hand = new ThroatHand().LightUp();
         var d = hand.D;
         var picture = hand.Place("1");
         d.Tap(hand.Tool); // the tray syringe is not pick-able while one is set in
@@ -66,7 +66,7 @@ public class ThroatInjectionTests
     [Fact]
     public void After_the_second_injection_the_tray_brings_the_cotton()
     {
-        var hand = new ThroatHand();
+        var hand = new ThroatHand().LightUp();
         hand.Inject("1");
         hand.Inject("2");
         hand.D.Seconds(0.8f);
