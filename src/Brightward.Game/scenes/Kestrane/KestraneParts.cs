@@ -68,29 +68,6 @@ public static class KestraneParts
         return fade;
     }
 
-    /// <summary>The burst of stars that marks the end of each step of a sprite level.</summary>
-    public static ParticleSystem FinishBurst()
-    {
-        var ps = new SceneObject("FinishParticles").AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/star_small");
-        ps.PlayOnAwake = false;
-        ps.Loop = false;
-        ps.Duration = 1f;
-        ps.Burst(0, 16, 22);
-        ps.Lifetime = (0.7f, 1.1f);
-        ps.Speed = (2.5f, 4.5f);
-        ps.Size = (0.25f, 0.5f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 180;
-        ps.Gravity = 4;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 0.2f;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
-        ps.SortingLayerName = "Foreground";
-        ps.SortingOrder = 30;
-        return ps;
-    }
-
     /// <summary>A level's cover sprite: opaque when the level opens, fades away, covers the view swaps.</summary>
     public static FadeSP LevelFade()
     {
