@@ -24,6 +24,8 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Time the last scene's pictures took to rasterize.</summary>
     public TimeSpan LastBatchTime { get; private set; }
     public int LastBatchCount { get; private set; }
+    /// <summary>Time the last scene's textures took to reach the graphics card.</summary>
+    public TimeSpan LastUploadTime { get; private set; }
 
     /// <summary>Loaded textures now.</summary>
     public int Count => textures.Count;
@@ -65,7 +67,10 @@ internal sealed class ArtLibrary : IDisposable
         return t;
     }
 
-    /// <summary>Rasterizes the pictures that have no texture yet, all at once on every core, and uploads them.</summary>
+    /// <summary>Side of a shared texture page, and the largest picture put on one.</summary>
+    internal const int PageSize = 2048, MaxPacked = 512, Padding = 2;
+
+    /// <summary>Rasterizes the pictures that have no texture yet, all at once on every core, and uploads them (small ones on shared pages).</summary>
     public void Prepare(IReadOnlyDictionary<Sprite, float> wanted)
     {
         var sw = Stopwatch.StartNew();
@@ -80,9 +85,78 @@ internal sealed class ArtLibrary : IDisposable
         }
         var results = new SvgRasterizer.Pixels?[jobs.Count];
         Parallel.For(0, jobs.Count, i => results[i] = Rasterize(jobs[i].sprite, jobs[i].scale));
-        for (int i = 0; i < jobs.Count; i++) Upload(jobs[i].sprite, jobs[i].scale, results[i]);
         LastBatchTime = sw.Elapsed;
+
+        var small = new List<int>();
+        for (int i = 0; i < jobs.Count; i++)
+        {
+            var px = results[i];
+            if (px != null && px.Width <= MaxPacked && px.Height <= MaxPacked) small.Add(i);
+            else Upload(jobs[i].sprite, jobs[i].scale, px);
+        }
+        if (small.Count > 1) UploadPages(small, jobs, results);
+        else foreach (int i in small) Upload(jobs[i].sprite, jobs[i].scale, results[i]);
+        LastUploadTime = sw.Elapsed - LastBatchTime;
         LastBatchCount = jobs.Count;
+    }
+
+    private void UploadPages(List<int> small, List<(Sprite sprite, float scale)> jobs, SvgRasterizer.Pixels?[] results)
+    {
+        // A white block rides along, so that plain coloured panels draw from the same texture as the pictures.
+        var sizes = small.Select(i => (results[i]!.Width, results[i]!.Height)).Append((WhiteSide, WhiteSide)).ToArray();
+        var places = AtlasPacker.Pack(sizes, PageSize, Padding);
+        int white = sizes.Length - 1;
+        int pageCount = places.Max(p => p.Page) + 1;
+        for (int page = 0; page < pageCount; page++)
+        {
+            // A page is only as tall as its shelves.
+            int height = 1;
+            for (int k = 0; k < sizes.Length; k++)
+                if (places[k].Page == page) height = Math.Max(height, places[k].Y + sizes[k].Item2 + Padding);
+            var pixels = new byte[PageSize * height * 4];
+            for (int k = 0; k < sizes.Length; k++)
+            {
+                if (places[k].Page != page) continue;
+                var rgba = k == white ? WhitePixels : results[small[k]]!.Rgba;
+                AtlasPacker.Blit(rgba, sizes[k].Item1, sizes[k].Item2, pixels, PageSize, places[k].X, places[k].Y, Padding);
+            }
+            var shared = new AtlasPage { Texture = Upload(new SvgRasterizer.Pixels(PageSize, height, pixels)) };
+            if (shared.Texture.Id == 0) continue;
+            for (int k = 0; k < sizes.Length; k++)
+            {
+                if (places[k].Page != page) continue;
+                float x = places[k].X, y = places[k].Y, w = sizes[k].Item1, h = sizes[k].Item2;
+                var t = k == white ? solid : Get(jobs[small[k]].sprite);
+                Release(t);
+                t.Texture = shared.Texture;
+                t.Page = shared;
+                // The white block is sampled at its middle, away from any neighbour.
+                t.Uv = k == white
+                    ? new System.Numerics.Vector4((x + 1.5f) / PageSize, (y + 1.5f) / height, (x + w - 1.5f) / PageSize, (y + h - 1.5f) / height)
+                    : new System.Numerics.Vector4(x / PageSize, y / height, (x + w) / PageSize, (y + h) / height);
+                t.Scale = k == white ? 1f : jobs[small[k]].scale;
+                shared.Users++;
+            }
+        }
+    }
+
+    private const int WhiteSide = 4;
+    private static readonly byte[] WhitePixels = Enumerable.Repeat((byte)255, WhiteSide * WhiteSide * 4).ToArray();
+    private readonly ArtTexture solid = new();
+
+    /// <summary>Texture and texture rect for plain colour fills: white on the newest shared page, else raylib's white pixel.</summary>
+    public (uint texture, System.Numerics.Vector4 uv) Solid =>
+        solid.Loaded ? (solid.Texture.Id, solid.Uv) : (Rlgl.GetTextureIdDefault(), new System.Numerics.Vector4(0, 0, 1, 1));
+
+    /// <summary>Lets go of a picture's texture: its own is unloaded, a shared page when its last picture leaves.</summary>
+    private static void Release(ArtTexture t)
+    {
+        if (!t.Loaded) return;
+        if (t.Page == null) Raylib.UnloadTexture(t.Texture);
+        else if (--t.Page.Users == 0) Raylib.UnloadTexture(t.Page.Texture);
+        t.Texture = default;
+        t.Page = null;
+        t.Uv = new System.Numerics.Vector4(0, 0, 1, 1);
     }
 
     /// <summary>The texture to draw a picture with at a shown scale; rasterizes at once when there is none, sharper in the background.</summary>
@@ -129,8 +203,7 @@ internal sealed class ArtLibrary : IDisposable
         if (drop == null) return;
         foreach (var s in drop)
         {
-            var t = textures[s];
-            if (t.Loaded) Raylib.UnloadTexture(t.Texture);
+            Release(textures[s]);
             textures.Remove(s);
         }
     }
@@ -165,12 +238,12 @@ internal sealed class ArtLibrary : IDisposable
         }
         var tex = Upload(pixels);
         if (tex.Id == 0) return;
-        if (t.Loaded) Raylib.UnloadTexture(t.Texture);
+        Release(t);
         t.Texture = tex;
         t.Scale = scale;
     }
 
-    /// <summary>A mipmapped, smoothly filtered texture of rasterized pixels.</summary>
+    /// <summary>A smoothly filtered texture of rasterized pixels.</summary>
     private static unsafe Texture2D Upload(SvgRasterizer.Pixels pixels)
     {
         Texture2D tex;
@@ -184,15 +257,16 @@ internal sealed class ArtLibrary : IDisposable
             tex = Raylib.LoadTextureFromImage(img);
         }
         if (tex.Id == 0) return tex;
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        // Textures are made at the size they are shown, so plain bilinear filtering keeps them sharp.
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
     }
 
     public void Dispose()
     {
-        foreach (var t in textures.Values) if (t.Loaded) Raylib.UnloadTexture(t.Texture);
+        foreach (var t in textures.Values) Release(t);
+        Release(solid);
         textures.Clear();
         if (dot.Id != 0 && dot.Id != placeholder.Id) Raylib.UnloadTexture(dot);
         if (placeholder.Id != 0) Raylib.UnloadTexture(placeholder);

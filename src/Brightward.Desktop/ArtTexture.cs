@@ -1,11 +1,23 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Brightward.Desktop;
 
-/// <summary>The texture of one picture and the scale it was rasterized at.</summary>
+/// <summary>A texture page shared by several small pictures; unloaded when the last one lets go.</summary>
+internal sealed class AtlasPage
+{
+    public Texture2D Texture;
+    public int Users;
+}
+
+/// <summary>The texture of one picture (its own, or its place on a shared page) and the scale it was rasterized at.</summary>
 internal sealed class ArtTexture
 {
     public Texture2D Texture;
+    /// <summary>The shared page the picture sits on, or null when the texture is its own.</summary>
+    public AtlasPage? Page;
+    /// <summary>The picture's part of the texture: u0, v0 (top left), u1, v1 (bottom right).</summary>
+    public Vector4 Uv = new(0, 0, 1, 1);
     /// <summary>Texture pixels per SVG pixel (0 while none is loaded).</summary>
     public float Scale;
     /// <summary>Largest scale the picture was shown at since it was rasterized.</summary>

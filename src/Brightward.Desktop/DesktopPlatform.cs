@@ -28,6 +28,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     /// <summary>Frame time of the last frame's drawing and presenting (for the benchmark).</summary>
     public double LastPresentSeconds { get; private set; }
+    /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
+    public int LastTextureChanges => renderer.LastTextureChanges;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -108,7 +110,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
         art.UnloadExcept(wanted);
         art.Prepare(wanted);
-        log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms.");
+        log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms, uploaded in {art.LastUploadTime.TotalMilliseconds:0} ms.");
     }
 
     public double NextFrameSeconds()

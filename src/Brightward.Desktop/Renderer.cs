@@ -32,8 +32,10 @@ internal sealed class Renderer : IDisposable
         advance = cp => font.Advance(font.GlyphOf(cp)) * glyphScale;
     }
 
-    /// <summary>Draw calls of the last frame are not counted by raylib; this counts the items drawn instead.</summary>
+    /// <summary>Items of the last frame's list.</summary>
     public int LastItemCount { get; private set; }
+    /// <summary>Texture changes in the last frame (about its number of draw calls).</summary>
+    public int LastTextureChanges { get; private set; }
 
     /// <summary>Builds the list and does the work that must happen outside drawing (fonts, masks, finished textures).</summary>
     public void Prepare(GameHost host, int width, int height, float dpiScale)
@@ -84,6 +86,7 @@ internal sealed class Renderer : IDisposable
         var list = host.RenderList;
         var items = list.Items;
         clip = -1;
+        QuadWriter.ResetCount();
         for (int i = 0; i < items.Count; i++)
         {
             var it = items[i];
@@ -101,6 +104,7 @@ internal sealed class Renderer : IDisposable
         if (clip >= 0) Raylib.EndScissorMode();
         clip = -1;
         LastItemCount = items.Count;
+        LastTextureChanges = QuadWriter.TextureChanges;
     }
 
     /// <summary>Pictures the list shows now, with the largest scale each is shown at (texture pixels per SVG pixel).</summary>
@@ -159,13 +163,16 @@ internal sealed class Renderer : IDisposable
         bool flipX, bool flipY, RColor c)
     {
         uint tex;
-        if (sprite == null) tex = Rlgl.GetTextureIdDefault();
+        var uv = new Vector4(0, 0, 1, 1);
+        if (sprite == null) (tex, uv) = art.Solid;
         else
         {
             var t = art.For(sprite, shownScale, frame);
-            tex = t != null ? t.Texture.Id : art.Placeholder.Id;
+            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
+            else tex = art.Placeholder.Id;
         }
-        var uv = new Vector4(flipX ? 1 : 0, flipY ? 1 : 0, flipX ? 0 : 1, flipY ? 0 : 1);
+        if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
+        if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
         QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
     }
 
@@ -199,11 +206,13 @@ internal sealed class Renderer : IDisposable
         var sprite = ps.Sprite;
         float aspect = sprite != null && sprite.Width > 0 ? sprite.Height / sprite.Width : 1f;
         uint tex;
+        var uv = new Vector4(0, 0, 1, 1);
         if (sprite == null) tex = art.Dot.Id;
         else
         {
             var t = art.For(sprite, ParticleScale(ps, sprite), frame);
-            tex = t != null ? t.Texture.Id : art.Placeholder.Id;
+            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
+            else tex = art.Placeholder.Id;
         }
         var view = map.View;
         foreach (ref readonly var p in particles)
@@ -219,7 +228,7 @@ internal sealed class Renderer : IDisposable
             QuadWriter.Quad(tex,
                 Vector2.Transform(centre - ax + ay, view), Vector2.Transform(centre - ax - ay, view),
                 Vector2.Transform(centre + ax - ay, view), Vector2.Transform(centre + ax + ay, view),
-                new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 1), new Vector2(1, 0), c);
+                new Vector2(uv.X, uv.Y), new Vector2(uv.X, uv.W), new Vector2(uv.Z, uv.W), new Vector2(uv.Z, uv.Y), c);
         }
     }
 

@@ -11,6 +11,9 @@ internal static class SoundCard
             const string cards = "/proc/asound/cards";
             bool noCard = !File.Exists(cards) || File.ReadAllText(cards).Contains("no soundcards", StringComparison.OrdinalIgnoreCase);
             if (!noCard) return true;
+            // A configured ALSA default (a sound server's plugin, a file or network sink) needs no card.
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            if (File.Exists("/etc/asound.conf") || File.Exists(Path.Combine(home, ".asoundrc"))) return true;
             var run = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
             return !string.IsNullOrEmpty(run) && (File.Exists(Path.Combine(run, "pulse", "native")) || File.Exists(Path.Combine(run, "pipewire-0")))
                 || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"));

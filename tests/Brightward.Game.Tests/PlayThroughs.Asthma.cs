@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
 using Brightward.Game.Orvella_Module;
@@ -68,6 +67,7 @@ public partial class PlayThroughs
         hand.UntilBack("Spray");
         d.Seconds(3);
         Assert.Equal(1, d.Log.Count("Gameplay End")); // the level ends once
+        Assert.Equal(1, SoundController._SC._goodJob.PlayCount);
         Assert.Equal(8f, hand.Tray.Transform.LocalPosition.X, 3); // and the spray is not offered again
         Assert.NotEqual("MoveToolTag", spray.Tag);
 

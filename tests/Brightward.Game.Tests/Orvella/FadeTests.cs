@@ -83,6 +83,7 @@ public class FadeTests
     {
         var (d, fade, panel) = Surgery();
         selectionManager.gameplayNumber = playing;
+        selectionManager._currentLevelNo = playing;
         fade.fadePrep();
         fade.fadeIn(panel, true);
         d.Seconds(6.8f);
@@ -91,5 +92,6 @@ public class FadeTests
         Assert.True(d.FindAny("Win")!.ActiveSelf);
         Assert.Equal(written, d.Prefs.GetInt(key) == 1);
         Assert.Equal(written, d.Prefs.HasKey(key));
+        Assert.Contains(AnalyticsService.Current.Lines, l => l.Contains("LevelProgression") && l.Contains($"Level no {playing}"));
     }
 }

@@ -133,6 +133,30 @@ public class ShellRoadTests
         Assert.Equal(14, selectionManager.gameplayNumber);
     }
 
+    [Fact]
+    public void The_map_scrolls_under_a_drag_and_the_arrows_unless_a_tool_locks_it()
+    {
+        var prefs = new PrefStore();
+        prefs.SetInt("gameplay-0", 1);
+        prefs.SetInt("AvatarSelected", 1);
+        var d = new Driver(GameScenes.Setup(prefs)).Start("SelectionScreen").Frames(3);
+        var content = d.Find("MapContent").Rect!;
+        var sky = d.CentreOf(d.Find("MapView")) + new System.Numerics.Vector3(0, 3, 0);
+        d.PressAt(sky).MoveTo(sky + new System.Numerics.Vector3(-4, 0, 0)).MoveTo(sky + new System.Numerics.Vector3(-8, 0, 0)).Release();
+        float dragged = content.AnchoredPosition.X;
+        Assert.True(dragged < -200, $"content at {dragged}");
+        d.Tap(d.Find("ScrollRight"));
+        Assert.Equal(dragged - 640, content.AnchoredPosition.X, 1);
+
+        scrollManager.Instance!.disableScroll();
+        scrollManager.Instance.disableScroll();
+        d.Tap(d.Find("ScrollLeft"));
+        Assert.Equal(dragged - 640, content.AnchoredPosition.X, 1);
+        scrollManager.Instance.enableScroll();
+        d.Tap(d.Find("ScrollLeft"));
+        Assert.Equal(dragged, content.AnchoredPosition.X, 1);
+    }
+
     [Theory]
     [InlineData(0, "Scene0", 0)]
     [InlineData(1, "Scene1", 0)]

@@ -47,4 +47,30 @@ public class TitleAnimationTests
         Assert.Null(last.GetComponent<ScaleTweener>());
         Assert.NotNull(first.GetComponent<ScaleTweener>());
     }
+
+    [Fact]
+    public void A_surgery_background_slides_in_at_two_seconds_and_the_tray_follows()
+    {
+        SceneObject bg = null!, tray = null!;
+        var d = ShellFixture.Run(() =>
+        {
+            bg = new SceneObject("BG").At(10, 0);
+            tray = new SceneObject("Tray");
+            var slide = tray.AddComponent<PositionTweener>();
+            slide.From = new System.Numerics.Vector3(0, -3, 0);
+            slide.To = System.Numerics.Vector3.Zero;
+            slide.Enabled = false;
+            var start = new SceneObject("Start").AddComponent<tweenBGAtStart>();
+            start.BG = bg;
+            start.tray = tray;
+            start.destination = System.Numerics.Vector3.Zero;
+        });
+        d.Seconds(1.95f);
+        Assert.Equal(10f, bg.Transform.LocalPosition.X);
+        d.Seconds(0.5f);
+        Assert.Equal(0f, bg.Transform.LocalPosition.X, 3);
+        Assert.False(tray.GetComponent<PositionTweener>()!.Enabled);
+        d.Seconds(0.4f);
+        Assert.True(tray.GetComponent<PositionTweener>()!.Enabled);
+    }
 }

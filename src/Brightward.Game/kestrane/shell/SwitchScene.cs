@@ -9,18 +9,15 @@ public class SwitchScene : Behaviour
     public SceneObject CharaterScene;
     public SceneObject ZoomScene;
     public SceneObject ZoomScene2;
-    public Behaviour? _moveTool;
+    public MoveTool? _moveTool;
     public Behaviour? _FSurgeryManager;
 
     protected override void Start()
     {
-        _moveTool = FindByTypeName("MoveTool");
-        _FSurgeryManager = FindByTypeName("FE_FSurgery_Manager");
+        _moveTool = FindObjectOfType<MoveTool>();
+        // The face surgery's manager is found by name: it lives with that level, which may not be in the game.
+        _FSurgeryManager = FindObjectsOfType<Behaviour>().FirstOrDefault(b => b.GetType().Name == "FE_FSurgery_Manager");
     }
-
-    // Found by name: those scripts live with the levels and may be absent from a scene.
-    private static Behaviour? FindByTypeName(string type) =>
-        FindObjectsOfType<Behaviour>().FirstOrDefault(b => b.GetType().Name == type);
 
     public void SwitchtoZoom() => StartCoroutine(SwitchToZoom_E());
 

@@ -2,26 +2,30 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>The shell's calls into the app services and the Kestrane module, in one place until those are wired in.</summary>
+/// <summary>The shell's calls into the app services, the Kestrane module and the surgery scenes' tool regulator, in one place.</summary>
 internal static class OutsideServices
 {
-    /// <summary>Standard banner at the top, when the ad layer exists.</summary>
-    internal static void ShowBanner() { }
+    // Every ad call is skipped when the game runs without its ad layer.
+    private static AdsWrapper? Ads => AdsWrapper.instance != null ? AdsWrapper.instance : null;
 
-    internal static void HideBanner() { }
+    /// <summary>Standard banner at the top.</summary>
+    internal static void ShowBanner() => Ads?.ShowBanner(AdSize.Banner, AdPosition.Top);
 
-    internal static void ShowInterstitial() { }
+    internal static void HideBanner() => Ads?.HideBanner();
 
-    /// <summary>The loading screen (with no scene: shown only; the caller loads the scene itself).</summary>
+    internal static void ShowInterstitial() => Ads?.ShowInterstitial();
+
+    /// <summary>The loading screen (with no scene and no ads it only shows; the caller loads the scene itself).</summary>
     internal static void OpenLoading(string? scene, bool withAds, bool showafterads)
     {
-        if (scene != null) Engine.Scenes.Load(scene);
+        if (LoadingManager.instance != null) LoadingManager.instance.Open(scene, withAds, showafterads);
+        else if (scene != null) Engine.Scenes.Load(scene);
     }
 
     /// <summary>Clears the rewarded-unlock button's last unlocked level.</summary>
     internal static void ResetRewardedUnlock() => UnlockThisOne.CurrentUnlocked = 0;
 
-    internal static void LogEvent(string name, string parameter, string value) => Log.Info($"event {name} {parameter}={value}");
+    internal static void LogEvent(string name, string parameter, string value) => AnalyticsService.LogEvent(name, parameter, value);
 
     /// <summary>True when the scene holds a phone chat, which opens the scene's fade itself.</summary>
     internal static bool SceneHasPhone() => EngineObject.FindObjectOfType<Phone>() != null;

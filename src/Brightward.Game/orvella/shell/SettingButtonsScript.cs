@@ -75,5 +75,7 @@ public class SettingButtonsScript : Behaviour
         bool on = MyUtils.GetBool(MyConstants.SOUND);
         imgSoundBtn.Sprite = on ? SoundOffSprite : SoundOnSprite;
         MyUtils.SetBool(MyConstants.SOUND, !on);
+        // Sound on must be heard, also after the fold-out menu silenced the whole game.
+        if (!on) AudioVolume.Master = 1f;
     }
 }

@@ -97,7 +97,7 @@ public static class Asthma
 
     private enum HintFrom { Above, Right }
 
-    /// <summary>A patient region: a trigger recognised by its name, its first child the hint pointing at it.</summary>
+    /// <summary>A patient region: a collider recognised by its name, its first child the hint pointing at it.</summary>
     private static SceneObject Region(string name, Vector3 at, Vector2 offset, float radius, Vector3 target, HintFrom from, float turn = 0, float scale = 1)
     {
         var region = new SceneObject(name);
@@ -172,16 +172,16 @@ public static class Asthma
     {
         var (tool, held) = TrayTool(tray, "Sucker", Art + "sucker_tray", new Vector2(5, 1.4f), Art + "sucker_held", new Vector3(0, -2.3f, 0), 1f);
         // Held upside down: the tip goes in through the windpipe, the tube comes from above.
-        const float held_rot = 180;
-        Mover(tool, region, held_rot);
+        const float heldTurn = 180;
+        Mover(tool, region, heldTurn);
         // The blob runs from the tip along the tube.
         var path = new SceneObject("bulge_path", held.Transform);
         path.Transform.LocalPosition = new Vector3(0.02f, -0.42f, 0);
         var bulge = Sprite(path, "bulge", Art + "bulge", new Vector3(-0.02f, 2.72f, 0), "Foreground", 5, local: true);
         bulge.Transform.LocalScale = Vector3.Zero;
         var wobble = tool.AddComponent<RotationTweener>();
-        wobble.From = new Vector3(0, 0, held_rot - 5);
-        wobble.To = new Vector3(0, 0, held_rot + 5);
+        wobble.From = new Vector3(0, 0, heldTurn - 5);
+        wobble.To = new Vector3(0, 0, heldTurn + 5);
         wobble.Duration = 0.35f;
         wobble.Style = TweenStyle.PingPong;
         wobble.Enabled = false;
@@ -210,10 +210,10 @@ public static class Asthma
         Mover(tool, region, 20);
         var air = Particles(held, "dryerParticle", Art + "dryer_air", new Vector3(0, 1.35f, 0) / 0.75f);
         air.Loop = true;
-        air.Rate = 7;
+        air.Rate = 9;
         air.Lifetime = (0.8f, 1.0f);
         air.Speed = (2.2f, 2.8f);
-        air.Size = (0.5f, 0.8f);
+        air.Size = (0.9f, 1.3f);
         air.Shape = ParticleShape.Cone;
         air.ShapeAngle = 12;
         air.ColorOverLife = new[] { Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0) };
@@ -228,14 +228,14 @@ public static class Asthma
     {
         var (tool, held) = TrayTool(tray, "Oxygen", Art + "oxygen_tray", new Vector2(3, 2.2f), Art + "oxygen_held", new Vector3(0, -0.6f, 0), 0.75f);
         Mover(tool, region, 0);
-        var flow = Particles(held, "oxygenParticles", Art + "oxygen_bubble", new Vector3(0, 0.8f, 0));
+        var flow = Particles(held, "oxygenParticles", Art + "oxygen_flow", new Vector3(0, 0.8f, 0));
         flow.Loop = true;
-        flow.Rate = 6;
+        flow.Rate = 7;
         flow.Lifetime = (1.0f, 1.4f);
-        flow.Speed = (0.6f, 1.0f);
-        flow.Size = (0.25f, 0.45f);
+        flow.Speed = (0.7f, 1.1f);
+        flow.Size = (0.7f, 1.0f);
         flow.Shape = ParticleShape.Circle;
-        flow.ShapeRadius = 0.8f;
+        flow.ShapeRadius = 0.9f;
         flow.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
         var script = tool.AddComponent<Asthma_Oxygen>();
         script.oxygenParticles = flow;
@@ -263,10 +263,10 @@ public static class Asthma
         var puff = Particles(spray, "SprayParticle", Art + "spray_puff", new Vector3(0, 1.15f, 0));
         puff.Loop = false;
         puff.Duration = 0.4f;
-        puff.Burst(0, 4);
-        puff.Lifetime = (0.5f, 0.7f);
-        puff.Speed = (1.2f, 2.0f);
-        puff.Size = (0.5f, 0.8f);
+        puff.Burst(0, 5);
+        puff.Lifetime = (0.6f, 0.8f);
+        puff.Speed = (0.9f, 1.6f);
+        puff.Size = (0.8f, 1.2f);
         puff.Shape = ParticleShape.Cone;
         puff.ShapeAngle = 25;
         puff.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
@@ -276,7 +276,9 @@ public static class Asthma
         holder.SetActive(false);
 
         var mover = Mover(tool, region, 0);
-        mover.isLastTool = true; // the spray's return ends the level; see SprayBack
+        // The last tool: its return never calls ToolOut, so the spray is not handed out again. SprayBack ends the
+        // level itself and the mover asks again 0.5 s later; the manager takes only the first end.
+        mover.isLastTool = true;
         tool.AddComponent<Asthma_Spray>().hint = region.Transform.GetChild(0).Object;
         return tool;
     }
@@ -284,13 +286,13 @@ public static class Asthma
     /// <summary>The one burst that marks the end of each step.</summary>
     private static ParticleSystem FinishBurst()
     {
-        var ps = Particles(null, "FinishParticles", "Common/Effects/star_small", Vector3.Zero);
+        var ps = Particles(null, "FinishParticles", "Common/Effects/star_full", Vector3.Zero);
         ps.Loop = false;
         ps.Duration = 1f;
         ps.Burst(0, 16, 22);
         ps.Lifetime = (0.7f, 1.1f);
         ps.Speed = (2.5f, 4.5f);
-        ps.Size = (0.25f, 0.5f);
+        ps.Size = (0.3f, 0.6f);
         ps.StartRotation = (0f, 360f);
         ps.Spin = 180;
         ps.Gravity = 4;

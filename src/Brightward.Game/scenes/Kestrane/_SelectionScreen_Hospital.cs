@@ -60,6 +60,10 @@ public static class _SelectionScreen_Hospital
             patient.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
             patient.SetActive(false);
         }
+        // After the patients (child k is patient k): a hand that shows where to tap.
+        var hint = KestraneParts.Sprite(strecher, "TapHint", "Common/Hints/hint_hand", 0.8f, 0.1f, 12, "MidGround");
+        hint.Transform.LocalEulerAngles = new Vector3(0, 0, 25);
+        KestraneParts.Throb(hint, 1.15f);
         strecher.AddComponent<SpriteRenderer>().Show(Art + "stretcher").SortingLayerName = "MidGround";
         strecher.GetComponent<SpriteRenderer>()!.SortingOrder = 9;
         var opener = strecher.AddComponent<BoxCollider2D>();
@@ -113,12 +117,12 @@ public static class _SelectionScreen_Hospital
             manager.zoomPopups.Add(root);
         }
 
-        var rate = KestraneParts.UiImage(canvas.Object, "RatePopup", "Orvella/Popups/panel_exit", new Vector2(0, -1000), new Vector2(640, 440), true);
+        var rate = KestraneParts.UiImage(canvas.Object, "RatePopup", Art + "rate_panel", new Vector2(0, -1000), new Vector2(640, 440), true);
         var popup = rate.AddComponent<RatePopup>();
-        KestraneParts.UiText(rate, "Question", "Do you like our hospital?", new Vector2(0, 120), new Vector2(560, 70), 40);
-        KestraneParts.UiText(rate, "Ask", "Give us a rating!", new Vector2(0, 50), new Vector2(560, 60), 32);
-        KestraneParts.UiButton(rate, "RateNow", "Common/UI/button_rate", new Vector2(-110, -90), 130, popup.RateNow);
-        KestraneParts.UiButton(rate, "RateLater", "Common/UI/button_later", new Vector2(110, -90), 130, popup.RateLater);
+        KestraneParts.UiText(rate, "Question", "Do you like our hospital?", new Vector2(0, 150), new Vector2(580, 70), 42, "#ffffff").Outline = Color.Hex("#5a3b2e");
+        KestraneParts.UiText(rate, "Ask", "Give us a rating!", new Vector2(0, -22), new Vector2(560, 60), 34);
+        KestraneParts.UiButton(rate, "RateNow", "Common/UI/button_rate", new Vector2(-110, -120), 120, popup.RateNow);
+        KestraneParts.UiButton(rate, "RateLater", "Common/UI/button_later", new Vector2(110, -120), 120, popup.RateLater);
 
         var loading = KestraneParts.LoadingOverlay(canvas);
         manager.LoadingScreen = loading;

@@ -26,7 +26,7 @@ public static class Mainmenu
         anim.Doctor = Character(c, "Doctor", "doctor", new Vector2(-380, -95), new Vector2(290, 510), -1, 3.7f);
         anim.Nurse = Character(c, "Nurse", "nurse", new Vector2(400, -105), new Vector2(276, 500), 1, 2.6f);
 
-        anim.Title = ShellUi.Label(c, "Title", "Brightward", new Vector2(0, 270), 116, new Vector2(900, 150), Color.Hex("#ff6f91"), Color.White).Object;
+        anim.Title = ShellUi.Label(c, "Title", "Brightward", new Vector2(0, 250), 110, new Vector2(900, 140), Color.Hex("#ff6f91"), Color.White).Object;
         GrowIn(anim.Title, 0.35f);
 
         var play = ShellUi.Button(c, "PlayButton", "Orvella/UI/play_button", new Vector2(0, 85), () => { }, 200);

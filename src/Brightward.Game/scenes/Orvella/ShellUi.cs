@@ -53,13 +53,14 @@ public static class ShellUi
         return img;
     }
 
-    /// <summary>A centred background picture at full canvas height, wide enough for wide windows.</summary>
+    /// <summary>A centred background picture that covers the whole canvas, however wide the window.</summary>
     public static Image Background(Transform parent, string path)
     {
         var o = SceneObject.Ui("Background", parent);
         var img = o.AddComponent<Image>().Show(path);
-        float h = Canvas.ReferenceHeight;
-        o.Rect!.Place(Centre, Vector2.Zero, new Vector2(img.Sprite!.Width * h / img.Sprite.Height, h));
+        float width = parent.Object.GetComponent<Canvas>()?.Width ?? Canvas.ReferenceWidth;
+        float k = Math.Max(Canvas.ReferenceHeight / img.Sprite!.Height, width / img.Sprite.Width);
+        o.Rect!.Place(Centre, Vector2.Zero, new Vector2(img.Sprite.Width * k, img.Sprite.Height * k));
         img.RaycastTarget = false;
         return img;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Orvella_Module;
 
 namespace Brightward.Game.Tests.Kestrane.Shell;
 
@@ -27,5 +28,16 @@ public class RoadTests
         Assert.True(d.Find("Patient5").ActiveSelf);
         Assert.Equal(new Vector3(0.7f, 0.7f, 0.7f), d.Find("ZoomCard5").Transform.LocalScale);
         d.Tap(d.Find("ZoomCard5").Transform.Find("Play")!.Object).UntilScene("Stomach", 1f);
+    }
+
+    [Fact]
+    public void The_level_maps_own_entry_leads_through_the_splash_into_its_surgery()
+    {
+        var d = new Driver(GameScenes.Setup()).Start("SelectionScreen").Frames(2);
+        d.Host.MakeCurrent();
+        d.FindComponent<selectionManager>()!.loadScene(KestraneLevels.MapNumber("Eye"));
+        d.UntilScene("KestraneSplash", 10f);
+        d.Until(() => d.FindAny("Play") is { ActiveInHierarchy: true }, 18f, "splash play button");
+        d.Tap(d.Find("Play")).UntilScene("_SelectionScreen_Hospital", 1f).UntilScene("Eye", 1f);
     }
 }
