@@ -10,8 +10,8 @@ public partial class PlayThroughs
     [Fact]
     public void BloodCount()
     {
-        selectionManager.gameplayNumber = 19; // as when the level map starts the blood-count level
         var hand = new BloodHand();
+        selectionManager.gameplayNumber = 19; // as when the level map starts the blood-count level
         var d = hand.D;
         foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._collisionSound, SoundController._SC._dropperSound,
                      SoundController._SC._boneCollision, SoundController._SC._metalCollision, SoundController._SC._particlesEffect, SoundController._SC._goodJob })
