@@ -309,7 +309,8 @@ internal sealed class Renderer : IDisposable
         var m = map.ObjectToWindow(t.Transform.LocalToWorld);
         if (t.Outline.A > 0)
         {
-            var oc = ToRaylib(t.Outline, groupAlpha * t.CrossFadeValue * (c.A / 255f));
+            // The outline fades with the text: its own alpha times the text's drawn alpha.
+            var oc = ToRaylib(t.Outline, c.A / 255f);
             float d = t.FontSize * 0.06f;
             for (int k = 0; k < 8; k++)
             {
