@@ -110,6 +110,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
         art.UnloadExcept(wanted);
         art.Prepare(wanted);
+        renderer.PrepareTexts(host);
         log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms, uploaded in {art.LastUploadTime.TotalMilliseconds:0} ms.");
     }
 

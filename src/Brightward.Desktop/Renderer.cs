@@ -128,6 +128,27 @@ internal sealed class Renderer : IDisposable
         return shown;
     }
 
+    /// <summary>Loads the fonts the list's texts need now, with their characters, so that the first frame does not wait for them.</summary>
+    public void PrepareTexts(GameHost host)
+    {
+        var items = host.RenderList.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Target is Text t) fonts.Need(t.Value);
+            else if (items[i].Target is TextMesh tm) fonts.Need(tm.Text);
+        }
+        fonts.Refresh();
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Target is Text t)
+                fonts.For(t.FontSize * AxisY(map.ObjectToWindow(t.Transform.LocalToWorld)) * dpi, t.Bold);
+            else if (items[i].Target is TextMesh tm)
+                fonts.For(tm.Size * AxisY(map.ObjectToWindow(tm.Transform.LocalToWorld)) * dpi, false);
+        }
+    }
+
+    private static float AxisY(in Matrix3x2 m) => new Vector2(m.M21, m.M22).Length();
+
     /// <summary>Texture pixels per SVG pixel for a picture drawn in the world (100 SVG pixels per unit).</summary>
     private float SpriteScale(Transform t) => SpriteScale(map.ObjectToWindow(t.LocalToWorld));
 
@@ -313,7 +334,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Lays out and draws a text in a local rect (a point when the rect is empty), y up, lines going down.</summary>
     private void TextBlock(string text, float size, bool bold, TextAlign align, in Matrix3x2 m, Vector2 min, Vector2 box, RColor c, float wrap)
     {
-        float pixels = size * new Vector2(m.M21, m.M22).Length() * dpi;
+        float pixels = size * AxisY(m) * dpi;
         font = fonts.For(pixels, bold);
         glyphScale = size / font.BaseSize;
         layout.Run(text, advance, wrap);
