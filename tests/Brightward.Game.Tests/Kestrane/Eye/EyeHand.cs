@@ -115,6 +115,14 @@ public sealed class EyeHand
         return ParkDropper();
     }
 
+    /// <summary>Seconds from now until the tray starts to leave (the manager's ToolOut or the level's end).</summary>
+    public float UntilTrayLeaves(float limit = 6)
+    {
+        float start = Now;
+        D.Until(() => Math.Abs(Tray.Transform.LocalPosition.X) > 1e-4f, limit, "tray leaves");
+        return Now - start;
+    }
+
     /// <summary>The finger's world point.</summary>
     public Vector3 Finger()
     {

@@ -19,6 +19,7 @@ public class CompletionScreenTests
     {
         var d = Shell.Open(scene, null, scene is "throat" or "Bloodcount" ? new[] { scene } : Array.Empty<string>());
         d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // a level already built: straight to its end
+        if (d.FindAny("WellDone") == null) { d.Host.MakeCurrent(); Brightward.Game.Scenes.Kestrane.KestraneParts.CompletionScreen().SetActive(true); } // a level with a panel of its own
         d.Seconds(1.2f).Tap(d.Find("WellDone"));
         Assert.Equal(number, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(playedOnce, d.Prefs.GetInt("is_played_once"));
