@@ -45,7 +45,7 @@ public static class DesktopFrameRun
         Console.WriteLine($"  median frame {median:F2} ms, 99th percentile {p99:F2} ms");
         Console.WriteLine($"  of which drawing and presenting: median {present[frames / 2]:F2} ms");
         Console.WriteLine($"  start to first drawn frame {firstFrame.TotalMilliseconds:F0} ms");
-        Console.WriteLine($"  {bytes / (double)frames:F0} bytes allocated per frame");
+        Console.WriteLine($"  {bytes / (double)frames:F0} bytes allocated per frame, {platform.LastTextureChanges} texture changes (draw calls) per frame");
         host.Shutdown();
         return 0;
     }

@@ -27,9 +27,6 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Time the last scene's textures took to reach the graphics card.</summary>
     public TimeSpan LastUploadTime { get; private set; }
 
-    /// <summary>Loaded textures now.</summary>
-    public int Count => textures.Count;
-
     /// <summary>A pink and white checker, drawn for pictures that are missing.</summary>
     public Texture2D Placeholder
     {
@@ -102,41 +99,51 @@ internal sealed class ArtLibrary : IDisposable
 
     private void UploadPages(List<int> small, List<(Sprite sprite, float scale)> jobs, SvgRasterizer.Pixels?[] results)
     {
-        var sizes = small.Select(i => (results[i]!.Width, results[i]!.Height)).ToArray();
+        // A white block rides along, so that plain coloured panels draw from the same texture as the pictures.
+        var sizes = small.Select(i => (results[i]!.Width, results[i]!.Height)).Append((WhiteSide, WhiteSide)).ToArray();
         var places = AtlasPacker.Pack(sizes, PageSize, Padding);
+        int white = sizes.Length - 1;
         int pageCount = places.Max(p => p.Page) + 1;
         for (int page = 0; page < pageCount; page++)
         {
             // A page is only as tall as its shelves.
             int height = 1;
-            for (int k = 0; k < small.Count; k++)
-                if (places[k].Page == page) height = Math.Max(height, places[k].Y + sizes[k].Height + Padding);
+            for (int k = 0; k < sizes.Length; k++)
+                if (places[k].Page == page) height = Math.Max(height, places[k].Y + sizes[k].Item2 + Padding);
             var pixels = new byte[PageSize * height * 4];
-            int users = 0;
-            for (int k = 0; k < small.Count; k++)
+            for (int k = 0; k < sizes.Length; k++)
             {
                 if (places[k].Page != page) continue;
-                var px = results[small[k]]!;
-                AtlasPacker.Blit(px.Rgba, px.Width, px.Height, pixels, PageSize, places[k].X, places[k].Y, Padding);
-                users++;
+                var rgba = k == white ? WhitePixels : results[small[k]]!.Rgba;
+                AtlasPacker.Blit(rgba, sizes[k].Item1, sizes[k].Item2, pixels, PageSize, places[k].X, places[k].Y, Padding);
             }
             var shared = new AtlasPage { Texture = Upload(new SvgRasterizer.Pixels(PageSize, height, pixels)) };
             if (shared.Texture.Id == 0) continue;
-            for (int k = 0; k < small.Count; k++)
+            for (int k = 0; k < sizes.Length; k++)
             {
                 if (places[k].Page != page) continue;
-                var (sprite, scale) = jobs[small[k]];
-                var t = Get(sprite);
+                float x = places[k].X, y = places[k].Y, w = sizes[k].Item1, h = sizes[k].Item2;
+                var t = k == white ? solid : Get(jobs[small[k]].sprite);
                 Release(t);
-                float x = places[k].X, y = places[k].Y, w = sizes[k].Width, h = sizes[k].Height;
                 t.Texture = shared.Texture;
                 t.Page = shared;
-                t.Uv = new System.Numerics.Vector4(x / PageSize, y / height, (x + w) / PageSize, (y + h) / height);
-                t.Scale = scale;
+                // The white block is sampled at its middle, away from any neighbour.
+                t.Uv = k == white
+                    ? new System.Numerics.Vector4((x + 1.5f) / PageSize, (y + 1.5f) / height, (x + w - 1.5f) / PageSize, (y + h - 1.5f) / height)
+                    : new System.Numerics.Vector4(x / PageSize, y / height, (x + w) / PageSize, (y + h) / height);
+                t.Scale = k == white ? 1f : jobs[small[k]].scale;
                 shared.Users++;
             }
         }
     }
+
+    private const int WhiteSide = 4;
+    private static readonly byte[] WhitePixels = Enumerable.Repeat((byte)255, WhiteSide * WhiteSide * 4).ToArray();
+    private readonly ArtTexture solid = new();
+
+    /// <summary>Texture and texture rect for plain colour fills: white on the newest shared page, else raylib's white pixel.</summary>
+    public (uint texture, System.Numerics.Vector4 uv) Solid =>
+        solid.Loaded ? (solid.Texture.Id, solid.Uv) : (Rlgl.GetTextureIdDefault(), new System.Numerics.Vector4(0, 0, 1, 1));
 
     /// <summary>Lets go of a picture's texture: its own is unloaded, a shared page when its last picture leaves.</summary>
     private static void Release(ArtTexture t)
@@ -150,11 +157,10 @@ internal sealed class ArtLibrary : IDisposable
     }
 
     /// <summary>The texture to draw a picture with at a shown scale; rasterizes at once when there is none, sharper in the background.</summary>
-    public ArtTexture? For(Sprite sprite, float shownScale, long frame)
+    public ArtTexture? For(Sprite sprite, float shownScale)
     {
         if (sprite.Missing || failed.Contains(sprite.Path)) return null;
         var t = Get(sprite);
-        t.LastDrawn = frame;
         if (!t.Loaded)
         {
             float scale = TextureSizing.Scale(sprite.Width, sprite.Height, shownScale);
@@ -256,6 +262,7 @@ internal sealed class ArtLibrary : IDisposable
     public void Dispose()
     {
         foreach (var t in textures.Values) Release(t);
+        Release(solid);
         textures.Clear();
         if (dot.Id != 0 && dot.Id != placeholder.Id) Raylib.UnloadTexture(dot);
         if (placeholder.Id != 0) Raylib.UnloadTexture(placeholder);

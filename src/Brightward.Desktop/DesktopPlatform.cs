@@ -28,6 +28,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
 
     /// <summary>Frame time of the last frame's drawing and presenting (for the benchmark).</summary>
     public double LastPresentSeconds { get; private set; }
+    /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
+    public int LastTextureChanges => renderer.LastTextureChanges;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -102,12 +104,15 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         if (host == null) return;
         var wanted = new Dictionary<Sprite, float>(renderer.ShownSprites(host, Width, Height, Dpi), ReferenceEqualityComparer.Instance);
-        // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too.
-        float defaultScale = Height / (2f * (Camera.FindMain(host)?.Size ?? 5f)) / Sprite.PixelsPerUnit * Dpi;
+        // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too,
+        // at the larger of a sprite's and an interface picture's usual scale.
+        float world = Height / (2f * (Camera.FindMain(host)?.Size ?? 5f)) / Sprite.PixelsPerUnit;
+        float defaultScale = Math.Max(world, Height / Canvas.ReferenceHeight) * Dpi;
         foreach (var s in host.Assets.LoadedSprites)
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
         art.UnloadExcept(wanted);
         art.Prepare(wanted);
+        renderer.PrepareTexts(host);
         log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms, uploaded in {art.LastUploadTime.TotalMilliseconds:0} ms.");
     }
 

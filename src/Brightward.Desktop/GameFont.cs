@@ -34,7 +34,9 @@ internal sealed unsafe class GameFont : IDisposable
     public float Advance(int glyph)
     {
         var g = Font.Glyphs[glyph];
-        return g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[glyph].Width;
+        // The built-in font packs its letters tight and counts on a spacing of a tenth of its size between them.
+        float spacing = BuiltIn ? Font.BaseSize / 10f : 0f;
+        return (g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[glyph].Width) + spacing;
     }
 
     public GlyphInfo Glyph(int glyph) => Font.Glyphs[glyph];

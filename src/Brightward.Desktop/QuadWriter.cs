@@ -7,11 +7,22 @@ namespace Brightward.Desktop;
 internal static class QuadWriter
 {
     private const int Quads = 0x0007;
+    private static uint lastTexture;
+
+    /// <summary>Texture changes since the last reset: each one starts a new draw call.</summary>
+    public static int TextureChanges { get; private set; }
+
+    public static void ResetCount()
+    {
+        TextureChanges = 0;
+        lastTexture = 0;
+    }
 
     /// <summary>A quad given by four window points and their texture coordinates.</summary>
     public static void Quad(uint texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3,
         Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3, Raylib_cs.Color c)
     {
+        if (texture != lastTexture) { TextureChanges++; lastTexture = texture; }
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(Quads);

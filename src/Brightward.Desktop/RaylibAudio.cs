@@ -7,7 +7,8 @@ namespace Brightward.Desktop;
 /// <summary>Plays the engine's audio sources through raylib: one-off sounds as sound aliases, loops as fed streams; silent without a device.</summary>
 internal sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 {
-    private const int Chunk = 4096;
+    // Two chunks are queued: about 0.37 s of a loop each, so that a slow frame (a scene loading) does not starve it.
+    private const int Chunk = 16384;
     private const int OneShotVoices = 8;
 
     private sealed class Voice

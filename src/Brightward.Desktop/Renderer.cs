@@ -23,7 +23,6 @@ internal sealed class Renderer : IDisposable
     private int clip = -1;
     private GameFont font = null!;
     private float glyphScale;
-    private long frame;
 
     public Renderer(ArtLibrary art, FontLibrary fonts)
     {
@@ -32,13 +31,14 @@ internal sealed class Renderer : IDisposable
         advance = cp => font.Advance(font.GlyphOf(cp)) * glyphScale;
     }
 
-    /// <summary>Draw calls of the last frame are not counted by raylib; this counts the items drawn instead.</summary>
+    /// <summary>Items of the last frame's list.</summary>
     public int LastItemCount { get; private set; }
+    /// <summary>Texture changes in the last frame (about its number of draw calls).</summary>
+    public int LastTextureChanges { get; private set; }
 
     /// <summary>Builds the list and does the work that must happen outside drawing (fonts, masks, finished textures).</summary>
     public void Prepare(GameHost host, int width, int height, float dpiScale)
     {
-        frame++;
         BuildView(host, width, height, dpiScale);
         art.TakeFinished();
         var items = host.RenderList.Items;
@@ -62,13 +62,12 @@ internal sealed class Renderer : IDisposable
     private void BuildView(GameHost host, int width, int height, float dpiScale)
     {
         dpi = dpiScale;
-        var cam = camera = Camera.FindMain(host);
-        var cp = cam?.Transform.Position ?? new Vector3(0, 0, -10);
-        map = new ScreenMapping(new Vector2(cp.X, cp.Y), cam?.Size ?? 5f, width, height);
+        camera = Camera.FindMain(host);
+        map = ViewOf(width, height);
         host.RenderList.Build();
     }
 
-    /// <summary>The main camera's view on a target of another size (the mask buffer).</summary>
+    /// <summary>The main camera's view on a target of a size (the window, the mask buffer).</summary>
     internal ScreenMapping ViewOf(int width, int height)
     {
         var cp = camera?.Transform.Position ?? new Vector3(0, 0, -10);
@@ -84,6 +83,7 @@ internal sealed class Renderer : IDisposable
         var list = host.RenderList;
         var items = list.Items;
         clip = -1;
+        QuadWriter.ResetCount();
         for (int i = 0; i < items.Count; i++)
         {
             var it = items[i];
@@ -101,6 +101,7 @@ internal sealed class Renderer : IDisposable
         if (clip >= 0) Raylib.EndScissorMode();
         clip = -1;
         LastItemCount = items.Count;
+        LastTextureChanges = QuadWriter.TextureChanges;
     }
 
     /// <summary>Pictures the list shows now, with the largest scale each is shown at (texture pixels per SVG pixel).</summary>
@@ -123,6 +124,27 @@ internal sealed class Renderer : IDisposable
         }
         return shown;
     }
+
+    /// <summary>Loads the fonts the list's texts need now, with their characters, so that the first frame does not wait for them.</summary>
+    public void PrepareTexts(GameHost host)
+    {
+        var items = host.RenderList.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Target is Text t) fonts.Need(t.Value);
+            else if (items[i].Target is TextMesh tm) fonts.Need(tm.Text);
+        }
+        fonts.Refresh();
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Target is Text t)
+                fonts.For(t.FontSize * AxisY(map.ObjectToWindow(t.Transform.LocalToWorld)) * dpi, t.Bold);
+            else if (items[i].Target is TextMesh tm)
+                fonts.For(tm.Size * AxisY(map.ObjectToWindow(tm.Transform.LocalToWorld)) * dpi, false);
+        }
+    }
+
+    private static float AxisY(in Matrix3x2 m) => new Vector2(m.M21, m.M22).Length();
 
     /// <summary>Texture pixels per SVG pixel for a picture drawn in the world (100 SVG pixels per unit).</summary>
     private float SpriteScale(Transform t) => SpriteScale(map.ObjectToWindow(t.LocalToWorld));
@@ -160,10 +182,10 @@ internal sealed class Renderer : IDisposable
     {
         uint tex;
         var uv = new Vector4(0, 0, 1, 1);
-        if (sprite == null) tex = Rlgl.GetTextureIdDefault();
+        if (sprite == null) (tex, uv) = art.Solid;
         else
         {
-            var t = art.For(sprite, shownScale, frame);
+            var t = art.For(sprite, shownScale);
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
@@ -206,7 +228,7 @@ internal sealed class Renderer : IDisposable
         if (sprite == null) tex = art.Dot.Id;
         else
         {
-            var t = art.For(sprite, ParticleScale(ps, sprite), frame);
+            var t = art.For(sprite, ParticleScale(ps, sprite));
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
@@ -284,7 +306,8 @@ internal sealed class Renderer : IDisposable
         var m = map.ObjectToWindow(t.Transform.LocalToWorld);
         if (t.Outline.A > 0)
         {
-            var oc = ToRaylib(t.Outline, groupAlpha * t.CrossFadeValue * (c.A / 255f));
+            // The outline fades with the text: its own alpha times the text's drawn alpha.
+            var oc = ToRaylib(t.Outline, c.A / 255f);
             float d = t.FontSize * 0.06f;
             for (int k = 0; k < 8; k++)
             {
@@ -309,7 +332,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Lays out and draws a text in a local rect (a point when the rect is empty), y up, lines going down.</summary>
     private void TextBlock(string text, float size, bool bold, TextAlign align, in Matrix3x2 m, Vector2 min, Vector2 box, RColor c, float wrap)
     {
-        float pixels = size * new Vector2(m.M21, m.M22).Length() * dpi;
+        float pixels = size * AxisY(m) * dpi;
         font = fonts.For(pixels, bold);
         glyphScale = size / font.BaseSize;
         layout.Run(text, advance, wrap);

@@ -26,6 +26,8 @@ public static class GameScenes
         r.Add("Stomach", Scenes.Kestrane.Stomach.Build);
         r.Add("BloodCount", Scenes.Kestrane.BloodCount.Build);
         r.Add("Throat", Scenes.Kestrane.Throat.Build);
+        // Brumwick ward
+        r.Add("HeadCase", Scenes.Brumwick.HeadCase.Build);
         return r;
     }
 

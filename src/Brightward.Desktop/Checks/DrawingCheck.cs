@@ -65,6 +65,8 @@ internal static class DrawingCheck
         Fountain("Sparkles", null, -3.6f, -4.2f, "Common/Effects/sparkle", 40);
         Fountain("Dots", null, 3.2f, -4.2f, null, 60).StartColor = Color.Hex("#ff6f91");
 
+        new SceneObject("Sound").AddComponent<Beeper>();
+
         var canvas = Canvas.Make("Canvas");
         var right = new Vector2(1, 0.5f);
         var panel = Ui("Panel", canvas.Transform, right, new Vector2(-250, 80), new Vector2(420, 500));

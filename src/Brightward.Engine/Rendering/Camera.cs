@@ -14,16 +14,31 @@ public sealed class Camera : Component
     /// <summary>The scene's main camera (tagged "MainCamera", else the first active camera).</summary>
     public static Camera? Main => GameHost.HasCurrent ? FindMain(GameHost.Current) : null;
 
+    // Asked every frame (drawing, canvases, the pointer): walks the active objects without allocating.
     internal static Camera? FindMain(GameHost host)
     {
         Camera? first = null;
-        foreach (var c in host.World.FindAll<Camera>(false))
+        return Scan(host.World.sceneRoots, ref first) ?? Scan(host.World.persistentRoots, ref first) ?? first;
+    }
+
+    private static Camera? Scan(List<Transform> roots, ref Camera? first)
+    {
+        for (int i = 0; i < roots.Count; i++)
+            if (Scan(roots[i], ref first) is { } tagged) return tagged;
+        return null;
+    }
+
+    private static Camera? Scan(Transform t, ref Camera? first)
+    {
+        var o = t.Object;
+        if (o.destroyed || !o.activeInHierarchy) return null;
+        foreach (var c in o.components)
         {
-            if (!c.enabled) continue;
-            if (c.Object.Tag == "MainCamera") return c;
-            first ??= c;
+            if (c is not Camera cam || cam.destroyed || !cam.enabled) continue;
+            if (o.Tag == "MainCamera") return cam;
+            first ??= cam;
         }
-        return first;
+        return Scan(t.children, ref first);
     }
 
     /// <summary>Makes the default main camera: size 5, at (0, 0, -10).</summary>

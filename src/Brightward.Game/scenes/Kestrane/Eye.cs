@@ -1,7 +1,418 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Kestrane_Module;
+
 namespace Brightward.Game.Scenes.Kestrane;
 
-/// <summary>The "Eye" surgery until its level is built: the patient and the completion screen.</summary>
+/// <summary>The eye level: a child with a red, swollen eye; cooled, looked at, opened up, treated in close-up and bandaged.</summary>
 public static class Eye
 {
-    public static void Build() => KestraneParts.PlaceholderLevel("patient_eye");
+    private const string Art = "Kestrane/Eye/";
+
+    // Where things are, in world units (camera size 5).
+    private const float PatientScale = 1.7f;
+    private static readonly Vector3 Head = new(-2.2f, 0.9f, 0);
+    private static readonly Vector3 SoreEye = Head + new Vector3(0.4f * PatientScale, 0, 0);
+    private static readonly Vector3 CloseUp = new(-1f, 0.4f, 0);
+    private static readonly Vector3 TrayAt = new(4.6f, -3.85f, 0);
+
+    /// <summary>Resting place of every tool on the tray, local to the tray.</summary>
+    private static readonly Vector3 OnTray = new(0, 0.35f, 0);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        KestraneParts.SoundService();
+        KestraneParts.ScreenFade();
+
+        var charView = new SceneObject("CharacterScene");
+        Sprite(charView, "Background", "Kestrane/Asthma/background", Vector3.Zero, "Background", 0);
+        var redEye = Patient(charView);
+        var ice = Region(charView, "IceCollider", SoreEye, 0.45f);
+        var torch = Region(charView, "TorchCollider", SoreEye, 0.45f);
+        var glass = Region(charView, "MagnifyingCollider", SoreEye, 0.45f);
+        var bandage = Region(charView, "BandageCollider", SoreEye, 0.45f);
+        var patch = bandage.AddComponent<SpriteRenderer>().Show(Art + "eye_patch");
+        patch.SortingOrder = 8;
+        patch.Enabled = false;
+
+        var zoom = new SceneObject("ZoomScene");
+        var view = CloseUpView(zoom);
+
+        var switcher = new SceneObject("SwitchScene").AddComponent<SwitchScene>();
+        switcher.CharaterScene = charView;
+        switcher.ZoomScene = zoom;
+
+        var trayHolder = new SceneObject("TrayHolder");
+        trayHolder.Transform.LocalPosition = TrayAt;
+        trayHolder.Transform.LocalScale = new Vector3(2, 2, 1); // local x 8 of the tray lies well off screen
+        var tray = Sprite(trayHolder, "bottom_tray", "Kestrane/Asthma/tray", new Vector3(8, 0, 0), "Foreground", 0, local: true);
+        tray.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        tray.GetComponent<SpriteRenderer>()!.Enabled = false;
+
+        var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
+        manager.tools = new List<SceneObject>
+        {
+            IcePack(tray, ice), Torch(tray, torch), Glass(tray, glass, redEye), Forceps(tray, view),
+            Syringe(tray, view), Tweezer(tray, view), Dropper(tray, view), Bandage(tray, bandage),
+        };
+        for (int i = 1; i < manager.tools.Count; i++) manager.tools[i].SetActive(false);
+        manager.bottom_tray = tray;
+        manager.WellDone = KestraneParts.CompletionScreen();
+        manager.FinishParticles = FinishBurst();
+        manager._HandLevel = false;
+        manager._DirectOperationSceane = false; // the ice pack starts the tools
+        zoom.SetActive(false);
+        KestraneParts.LevelFade();
+        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+    }
+
+    /// <summary>The child in bed, blinking, one eye red and swollen; gives the red-eye picture.</summary>
+    private static SceneObject Patient(SceneObject charView)
+    {
+        var bed = new SceneObject("Bed", charView.Transform);
+        bed.Transform.LocalPosition = Head;
+        bed.Transform.LocalScale = new Vector3(PatientScale, PatientScale, 1);
+        Sprite(bed, "bed_back", "Kestrane/Asthma/bed_back", new Vector3(0, -0.65f, 0), "Default", 0, local: true);
+        Sprite(bed, "body", "Common/Patient/body_c_mint", new Vector3(0, -2.25f, 0), "Default", 1, local: true);
+        var head = Sprite(bed, "head", "Common/Patient/head_c", Vector3.Zero, "Default", 2, local: true);
+        Sprite(head, "eyes", "Common/Patient/eyes_open", Vector3.Zero, "Default", 3, local: true);
+        var red = Sprite(head, "red_eye", Art + "red_eye", new Vector3(0.4f, 0, 0), "Default", 4, local: true);
+        var lids = Sprite(head, "eyes_closed", "Common/Patient/eyelids_c_1", Vector3.Zero, "Default", 5, local: true);
+        lids.GetComponent<SpriteRenderer>()!.Enabled = false;
+        lids.AddComponent<CharEye_SP>().eyesLocation = "Common/Patient/eyelids_c_";
+        Sprite(head, "mouth", "Common/Patient/mouth_pain", Vector3.Zero, "Default", 4, local: true);
+        Sprite(head, "hair", "Common/Patient/hair_curly", Vector3.Zero, "Default", 6, local: true);
+        Sprite(bed, "blanket", "Kestrane/Asthma/bed_blanket", new Vector3(0, -3.55f, 0), "Default", 7, local: true);
+        return red;
+    }
+
+    /// <summary>What the forceps and the close-up tools need of the eye.</summary>
+    private sealed record CloseUpParts(
+        SpriteRenderer Normal, SpriteRenderer Stretched, SceneObject Top, SceneObject Bottom, List<SceneObject> Problems,
+        SceneObject Boil, SceneObject Pearl, SceneObject Tissue, SceneObject TissueHeld);
+
+    /// <summary>The eye filling the screen: half shut at first; its problems show once the forceps hold it open.</summary>
+    private static CloseUpParts CloseUpView(SceneObject zoom)
+    {
+        Sprite(zoom, "zoom_bg", Art + "zoom_bg", Vector3.Zero, "Background", 0);
+        var eye = new SceneObject("EyeCloseUp", zoom.Transform);
+        eye.Transform.LocalPosition = CloseUp;
+        var normal = Sprite(eye, "normal_eye", Art + "normal_eye", Vector3.Zero, "Default", 1, local: true).GetComponent<SpriteRenderer>()!;
+        var stretched = Sprite(eye, "eye_strech", Art + "eye_strech", Vector3.Zero, "Default", 2, local: true);
+        stretched.Transform.LocalScale = new Vector3(1, 1 / 1.5f, 1);
+        var stretchedSr = stretched.GetComponent<SpriteRenderer>()!;
+        stretchedSr.Color = new Color(1, 1, 1, 0);
+        var redness = Sprite(eye, "eye_redness", Art + "eye_redness", Vector3.Zero, "Default", 3, local: true);
+        redness.GetComponent<SpriteRenderer>()!.Color = new Color(1, 1, 1, 0);
+
+        var boil = Grown(eye, "BoilParent", new Vector3(2.35f, -0.55f, 0));
+        boil.AddComponent<CircleCollider2D>().Radius = 0.55f;
+        Sprite(boil, "boil", Art + "boil", Vector3.Zero, "Default", 6, local: true);
+        Sprite(boil, "broken_boil", Art + "broken_boil", Vector3.Zero, "Default", 5, local: true);
+        var pearl = Sprite(eye, "pearl", Art + "pearl", boil.Transform.LocalPosition, "Default", 7, local: true);
+        pearl.Transform.LocalScale = Vector3.Zero;
+        pearl.AddComponent<CircleCollider2D>().Radius = 0.45f;
+
+        var tissue = Grown(eye, "TweezerCollider", new Vector3(-2.55f, 0.25f, 0));
+        tissue.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 0.9f);
+        Sprite(tissue, "tissue", Art + "tissue", Vector3.Zero, "Default", 6, local: true);
+        Sprite(tissue, "tissue_marker", "Common/Hints/region_marker", Vector3.Zero, "Default", 5, local: true)
+            .Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
+        var held = Sprite(tissue, "tissue_held", Art + "tissue_held", Vector3.Zero, "Default", 9, local: true);
+        held.GetComponent<SpriteRenderer>()!.Enabled = false;
+
+        var vein1 = Grown(eye, "vein_1", new Vector3(-3.3f, -0.35f, 0));
+        Sprite(vein1, "vein_1_art", Art + "vein_1", Vector3.Zero, "Default", 4, local: true);
+        var vein2 = Grown(eye, "vein_2", new Vector3(3.35f, 0.4f, 0));
+        Sprite(vein2, "vein_2_art", Art + "vein_2", Vector3.Zero, "Default", 4, local: true);
+
+        var top = Place(eye, "ForcepColl_top", new Vector3(0, 1.9f, 0));
+        var bottom = Place(eye, "ForcepColl_bottom", new Vector3(0, -1.9f, 0));
+        return new CloseUpParts(normal, stretchedSr, top, bottom, new List<SceneObject> { boil, tissue, vein1, vein2, redness },
+            boil, pearl, tissue, held);
+    }
+
+    /// <summary>A problem of the eye, hidden at scale 0 until the forceps open the eye.</summary>
+    private static SceneObject Grown(SceneObject eye, string name, Vector3 at)
+    {
+        var o = new SceneObject(name, eye.Transform);
+        o.Transform.LocalPosition = at;
+        o.Transform.LocalScale = Vector3.Zero;
+        return o;
+    }
+
+    /// <summary>Where a forceps half holds an eyelid; its first child marks it.</summary>
+    private static SceneObject Place(SceneObject eye, string name, Vector3 at)
+    {
+        var o = new SceneObject(name, eye.Transform);
+        o.Transform.LocalPosition = at;
+        var box = o.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(1.6f, 0.8f);
+        box.IsTrigger = false;
+        Sprite(o, "marker", "Common/Hints/region_marker", Vector3.Zero, "Default", 8, local: true)
+            .Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        return o;
+    }
+
+    /// <summary>A patient region of the character view: a trigger recognised by its name, its first child the hint pointing at it.</summary>
+    private static SceneObject Region(SceneObject parent, string name, Vector3 at, float radius)
+    {
+        var region = new SceneObject(name, parent.Transform);
+        region.Transform.LocalPosition = at;
+        var c = region.AddComponent<CircleCollider2D>();
+        c.Radius = radius;
+        c.IsTrigger = false; // only the tools' tips are triggers
+        Hint(region, name + "_hint", Vector3.Zero);
+        return region;
+    }
+
+    /// <summary>An arrow bobbing to the right of a point, hidden until its tool is held.</summary>
+    private static SceneObject Hint(SceneObject parent, string name, Vector3 at, bool hand = false)
+    {
+        var hint = new SceneObject(name, parent.Transform);
+        hint.Transform.LocalPosition = at;
+        var arrow = Sprite(hint, "arrow", hand ? "Common/Hints/hint_hand" : "Common/Hints/hint_arrow", Vector3.Zero, "Foreground", 20, local: true);
+        arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        var away = hand ? new Vector3(0.55f, -0.75f, 0) : new Vector3(0.95f, 0, 0);
+        arrow.Transform.LocalPosition = away;
+        if (!hand) arrow.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        var bob = arrow.AddComponent<PositionTweener>();
+        bob.From = away;
+        bob.To = away * 1.3f;
+        bob.Duration = 0.45f;
+        bob.Style = TweenStyle.PingPong;
+        hint.SetActive(false);
+        return hint;
+    }
+
+    /// <summary>A tray tool: tray picture with its press box, and the held picture as its first child carrying the tip.</summary>
+    private static (SceneObject tool, SceneObject held) TrayTool(SceneObject tray, string name, string trayArt, Vector2 box, string heldArt, Vector3 heldAt, Vector2 tip, float tipRadius)
+    {
+        var tool = new SceneObject(name, tray.Transform);
+        tool.Transform.LocalPosition = OnTray;
+        var sr = tool.AddComponent<SpriteRenderer>().Show(trayArt);
+        sr.SortingLayerName = "Foreground";
+        sr.SortingOrder = 2;
+        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
+        var press = tool.AddComponent<BoxCollider2D>();
+        press.Size = box;
+        press.IsTrigger = false;
+        tool.AddComponent<Body2D>();
+        var held = new SceneObject(name + "_held", tool.Transform);
+        held.Transform.LocalPosition = heldAt;
+        var hr = held.AddComponent<SpriteRenderer>().Show(heldArt);
+        hr.SortingLayerName = "Foreground";
+        hr.SortingOrder = 4;
+        var t = held.AddComponent<CircleCollider2D>();
+        t.Radius = tipRadius;
+        t.Offset = tip;
+        held.SetActive(false);
+        return (tool, held);
+    }
+
+    private static MoveTool Mover(SceneObject tool, SceneObject region, float beginRot)
+    {
+        var mover = tool.AddComponent<MoveTool>();
+        mover.returnPosition = OnTray;
+        mover.begin_rot = beginRot;
+        mover.end_rot = 0;
+        mover.hints = new List<SceneObject> { region.Transform.GetChild(0).Object };
+        return mover;
+    }
+
+    private static SceneObject IcePack(SceneObject tray, SceneObject region)
+    {
+        var (tool, _) = TrayTool(tray, "IcePack", Art + "ice_tray", new Vector2(1.7f, 1.3f), Art + "ice_held", Vector3.Zero, Vector2.Zero, 0.35f);
+        Mover(tool, region, 0);
+        tool.AddComponent<Eye_Ice>().hint = region.Transform.GetChild(0).Object;
+        return tool;
+    }
+
+    private static SceneObject Torch(SceneObject tray, SceneObject region)
+    {
+        // The lamp is the tool's origin: the held picture's centre sits behind it.
+        var lampToCentre = new Vector3(-0.7f * MathF.Cos(48 * MathF.PI / 180), -0.7f * MathF.Sin(48 * MathF.PI / 180), 0);
+        var (tool, held) = TrayTool(tray, "Torch", Art + "torch_tray", new Vector2(2.1f, 0.8f), Art + "torch_off", lampToCentre,
+            new Vector2(-lampToCentre.X, -lampToCentre.Y), 0.3f);
+        Mover(tool, region, -100);
+        var lit = Sprite(held, "torch_on", Art + "torch_on", Vector3.Zero, "Foreground", 5, local: true).GetComponent<SpriteRenderer>()!;
+        lit.Enabled = false;
+        var script = tool.AddComponent<Eye_Torch>();
+        script.torch_off = held.GetComponent<SpriteRenderer>()!;
+        script.torch_on = lit;
+        script.hint = region.Transform.GetChild(0).Object;
+        return tool;
+    }
+
+    private static SceneObject Glass(SceneObject tray, SceneObject region, SceneObject redEye)
+    {
+        // The lens is the tool's origin; the handle hangs below it.
+        var (tool, _) = TrayTool(tray, "MagnifyingGlass", Art + "magnifier_tray", new Vector2(2.4f, 1.2f), Art + "magnifier_held",
+            new Vector3(0, -0.6f, 0), new Vector2(0, 0.6f), 0.35f);
+        Mover(tool, region, 20);
+        var script = tool.AddComponent<Eye_MagnifyingGlass>();
+        script.red_eye = redEye;
+        script.hint = region.Transform.GetChild(0).Object;
+        return tool;
+    }
+
+    private static SceneObject Bandage(SceneObject tray, SceneObject region)
+    {
+        var (tool, _) = TrayTool(tray, "Bandage", Art + "bandage_tray", new Vector2(2f, 1f), Art + "bandage_held", Vector3.Zero, Vector2.Zero, 0.35f);
+        var mover = Mover(tool, region, 0);
+        mover.isSwitchScene = true; // it comes out once the view is back on the patient
+        mover.isLastTool = true;
+        tool.AddComponent<Eye_Bandage>().hint = region.Transform.GetChild(0).Object;
+        return tool;
+    }
+
+    private static SceneObject Forceps(SceneObject tray, CloseUpParts view)
+    {
+        var tool = new SceneObject("Forceps", tray.Transform);
+        tool.Transform.LocalPosition = OnTray;
+        var sr = tool.AddComponent<SpriteRenderer>().Show(Art + "forceps_tray");
+        sr.SortingLayerName = "Foreground";
+        sr.SortingOrder = 2;
+        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
+        var box = tool.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(2.9f, 1.3f);
+        box.IsTrigger = false;
+        var forceps = tool.AddComponent<Forceps>();
+        forceps.returnPosition = Vector3.Zero;
+        // Each half's hook is 2.1 units from its middle: it grips the lid while the handle reaches off the picture.
+        forceps.forcep_right = Half(tool, "forcep_top", -2.3f);
+        forceps.forcep_left = Half(tool, "forcep_bottom", 2.3f);
+        forceps.hint_top = Hint(view.Top, "hint_top", Vector3.Zero);
+        forceps.hint_bottom = Hint(view.Bottom, "hint_bottom", Vector3.Zero);
+        var opening = forceps.forcep_left.AddComponent<ForcepCollision>();
+        opening.f_top = view.Top;
+        opening.f_bottom = view.Bottom;
+        opening.eye_strech = view.Stretched;
+        opening.normal_eye = view.Normal;
+        opening.problems = view.Problems;
+        forceps.forcep_right.AddComponent<ForcepCollision>();
+        return tool;
+    }
+
+    private static SceneObject Half(SceneObject tool, string name, float hookY)
+    {
+        var half = new SceneObject(name, tool.Transform);
+        half.Transform.LocalScale = new Vector3(0.85f, 0.85f, 0);
+        var sr = half.AddComponent<SpriteRenderer>().Show(Art + name);
+        sr.SortingOrder = 20;
+        var hook = half.AddComponent<BoxCollider2D>();
+        hook.Size = new Vector2(1.1f, 0.6f);
+        hook.Offset = new Vector2(-0.2f, hookY);
+        half.AddComponent<Body2D>();
+        half.SetActive(false);
+        return half;
+    }
+
+    private static SceneObject Syringe(SceneObject tray, CloseUpParts view)
+    {
+        // The needle tip sits down and left of the tool's origin, so that the parked syringe (held picture turned -20) pricks the boil.
+        var (tool, held) = TrayTool(tray, "Syringe", Art + "syringe_tray", new Vector2(3f, 1f), Art + "syringe_held", Vector3.Zero,
+            new Vector2(-0.634f, -1.007f), 0.25f);
+        var piston = Sprite(held, "piston", Art + "syringe_piston", new Vector3(0.885f, 1.51f, 0), "Foreground", 3, local: true);
+        var script = tool.AddComponent<EyeInjection>();
+        script.returnPosition = OnTray;
+        script.pearl = view.Pearl;
+        script.piston = piston;
+        script.hint = Hint(view.Boil.Transform.Parent!.Object, "syringe_hint", view.Boil.Transform.LocalPosition);
+        return tool;
+    }
+
+    private static SceneObject Tweezer(SceneObject tray, CloseUpParts view)
+    {
+        // Held upright with the tips 1.2 above the finger; on the tray it lies turned.
+        var (tool, held) = TrayTool(tray, "Tweezer", Art + "tweezer_tray", new Vector2(3.2f, 0.9f), Art + "tweezer_open", new Vector3(0, -0.4f, 0),
+            new Vector2(0, 1.5f), 0.25f);
+        held.Transform.LocalEulerAngles = new Vector3(0, 0, -108);
+        var closed = Sprite(held, "tweezer_closed", Art + "tweezer_closed", Vector3.Zero, "Foreground", 4, local: true);
+        closed.SetActive(false);
+        var script = tool.AddComponent<Eye_Tweezer>();
+        script.returnPosition = OnTray;
+        script.tweezer_closed = closed;
+        script.hint = Hint(view.Tissue.Transform.Parent!.Object, "tweezer_hint", view.Tissue.Transform.LocalPosition);
+        script.tissue1 = view.Tissue.Transform.GetChild(0).Object.GetComponent<SpriteRenderer>()!;
+        script.tissue2 = view.TissueHeld.GetComponent<SpriteRenderer>()!;
+        return tool;
+    }
+
+    private static SceneObject Dropper(SceneObject tray, CloseUpParts view)
+    {
+        var tool = new SceneObject("Dropper", tray.Transform);
+        tool.Transform.LocalPosition = OnTray;
+        var sr = tool.AddComponent<SpriteRenderer>().Show("Kestrane/Common/dropper_tray");
+        sr.SortingLayerName = "Foreground";
+        sr.SortingOrder = 2;
+        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
+        var box = tool.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(1.2f, 1.2f);
+        box.IsTrigger = false;
+        tool.AddComponent<Body2D>();
+        // The held dropper hangs below the finger, clear of the tray picture's box, so a press on the tray takes the tool.
+        var held = new SceneObject("dropper_held", tool.Transform);
+        held.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
+        var hr = held.AddComponent<SpriteRenderer>().Show(Art + "dropper_held");
+        hr.SortingLayerName = "Foreground";
+        hr.SortingOrder = 4;
+        hr.Enabled = false;
+        held.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 1.9f);
+        var pressed = Sprite(held, "dropper_pressed", Art + "dropper_pressed", Vector3.Zero, "Foreground", 4, local: true);
+        pressed.SetActive(false);
+        var dropPos = new Vector3(-0.5f, -0.95f, 0);
+        var drop = Sprite(held, "drop", Art + "drop", dropPos, "Foreground", 3, local: true);
+        drop.Transform.LocalScale = Vector3.Zero;
+
+        var dropper = tool.AddComponent<Dropper>();
+        dropper.returnPosition = OnTray;
+        var eye = view.Pearl.Transform.Parent!.Object;
+        var tapHint = Hint(eye, "dropper_tap_hint", view.Pearl.Transform.LocalPosition + new Vector3(0.5f, 1.5f, 0), hand: true);
+        dropper.hints = new List<SceneObject> { Hint(eye, "dropper_hint", view.Pearl.Transform.LocalPosition), tapHint };
+        var click = held.AddComponent<Eye_DropperClick>();
+        click.hint2 = tapHint;
+        click.dropper_pressed = pressed;
+        click.drop = drop;
+        click.pearl = view.Pearl.GetComponent<SpriteRenderer>()!;
+        click.dropPos = dropPos;
+        return tool;
+    }
+
+    /// <summary>The one burst that marks the end of each step.</summary>
+    private static ParticleSystem FinishBurst()
+    {
+        var o = new SceneObject("FinishParticles");
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.Show("Common/Effects/star_full");
+        ps.PlayOnAwake = false;
+        ps.SortingLayerName = "Foreground";
+        ps.SortingOrder = 30;
+        ps.Loop = false;
+        ps.Duration = 1f;
+        ps.Burst(0, 16, 22);
+        ps.Lifetime = (0.7f, 1.1f);
+        ps.Speed = (2.5f, 4.5f);
+        ps.Size = (0.3f, 0.6f);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 180;
+        ps.Gravity = 4;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 0.2f;
+        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        return ps;
+    }
+
+    /// <summary>A sprite at a world point (or local to its parent when asked).</summary>
+    private static SceneObject Sprite(SceneObject? parent, string name, string path, Vector3 at, string layer, int order, bool local = false)
+    {
+        var o = new SceneObject(name, local ? parent?.Transform : null);
+        o.Transform.LocalPosition = at;
+        if (!local && parent != null) o.Transform.SetParent(parent.Transform);
+        var sr = o.AddComponent<SpriteRenderer>().Show(path);
+        sr.SortingLayerName = layer;
+        sr.SortingOrder = order;
+        return o;
+    }
 }

@@ -106,6 +106,30 @@ public static class KestraneParts
         return root;
     }
 
+    /// <summary>The one burst that marks the end of each step.</summary>
+    public static ParticleSystem FinishBurst()
+    {
+        var o = new SceneObject("FinishParticles");
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.Show("Common/Effects/star_small");
+        ps.PlayOnAwake = false;
+        ps.SortingLayerName = "Foreground";
+        ps.SortingOrder = 30;
+        ps.Loop = false;
+        ps.Duration = 1f;
+        ps.Burst(0, 16, 22);
+        ps.Lifetime = (0.7f, 1.1f);
+        ps.Speed = (2.5f, 4.5f);
+        ps.Size = (0.25f, 0.5f);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 180;
+        ps.Gravity = 4;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 0.2f;
+        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        return ps;
+    }
+
     /// <summary>A screen's backdrop, stretched to the window, under everything else.</summary>
     public static SceneObject Backdrop(string path)
     {

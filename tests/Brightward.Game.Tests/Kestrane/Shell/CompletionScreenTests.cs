@@ -20,6 +20,7 @@ public class CompletionScreenTests
         var d = Shell.Open(scene, null, scene is "throat" or "Bloodcount" ? new[] { scene } : Array.Empty<string>());
         d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // a level already built: straight to its end
         d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager_knee>()?.ShowWellDone();
+        if (d.FindAny("WellDone") == null) { d.Host.MakeCurrent(); Brightward.Game.Scenes.Kestrane.KestraneParts.CompletionScreen().SetActive(true); } // a level with a panel of its own
         d.Seconds(1.2f).Tap(d.Find("WellDone"));
         Assert.Equal(number, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(playedOnce, d.Prefs.GetInt("is_played_once"));
@@ -31,7 +32,8 @@ public class CompletionScreenTests
     public void An_earlier_level_after_the_last_lowers_the_number_and_keeps_the_all_played_flag()
     {
         var d = Shell.Open("Eye", p => { p.SetInt("gameplay_no", 8); p.SetInt("all_gp_played", 1); });
-        d.Tap(d.Find("WellDone"));
+        d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // straight to the level's end
+        d.Seconds(1.2f).Tap(d.Find("WellDone"));
         Assert.Equal(2, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(1, d.Prefs.GetInt("all_gp_played"));
     }
@@ -40,6 +42,8 @@ public class CompletionScreenTests
     public void The_menu_opens_a_little_after_the_cover_and_a_second_press_does_nothing()
     {
         var d = Shell.Open("Throat");
+        d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // straight to the level's end
+        d.Seconds(1.2f);
         var button = d.Find("WellDone");
         d.Tap(button);
         int loads = d.Host.Scenes.LoadCount;

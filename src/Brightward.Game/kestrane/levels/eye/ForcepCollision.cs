@@ -32,6 +32,7 @@ public class ForcepCollision : Behaviour
             Fix(other, new Vector3(0, 2.1f, 0));
             Transform.LocalScale = new Vector3(0.85f, 0.85f, 0.85f);
             HideMarker(other);
+            _forcep.hint_top.SetActive(false); // the release that follows hides the other half's pointer, not this one
             SoundController._SC.PlayCollisionSound();
         }
         else if (half == "forcep_bottom" && place == "ForcepColl_bottom")
@@ -43,6 +44,7 @@ public class ForcepCollision : Behaviour
             StartCoroutine(ForcepAnimation());
             Transform.LocalScale = new Vector3(0.85f, 0.85f, 0.85f);
             HideMarker(other);
+            _forcep.hint_bottom.SetActive(false); // the tool is untagged now: its release hides nothing
         }
     }
 

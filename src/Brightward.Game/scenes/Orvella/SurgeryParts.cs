@@ -1,0 +1,110 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+
+namespace Brightward.Game.Scenes.Orvella;
+
+/// <summary>Building blocks of the Orvella surgery scenes: pictures, drag tools, regions and hint pointers on a canvas.</summary>
+public static class SurgeryParts
+{
+    /// <summary>A picture at a local position of its parent, at its own size unless one is given.</summary>
+    public static Image Picture(Transform parent, string name, string path, float x, float y, Vector2? size = null, bool touch = false)
+    {
+        var o = SceneObject.Ui(name, parent);
+        var img = o.AddComponent<Image>().Show(path);
+        o.Rect!.SizeDelta = size ?? new Vector2(img.Sprite!.Width, img.Sprite.Height);
+        o.Transform.LocalPosition = new Vector3(x, y, 0);
+        img.RaycastTarget = touch;
+        return img;
+    }
+
+    /// <summary>A plain object with a rect at a local position.</summary>
+    public static SceneObject Empty(Transform parent, string name, float x, float y)
+    {
+        var o = SceneObject.Ui(name, parent);
+        o.Rect!.SizeDelta = Vector2.Zero;
+        o.Transform.LocalPosition = new Vector3(x, y, 0);
+        return o;
+    }
+
+    /// <summary>A trigger region of the given size (canvas units), with a script of its own.</summary>
+    public static SceneObject Region(Transform parent, string name, float x, float y, float w, float h, string tag = "Untagged")
+    {
+        var o = Empty(parent, name, x, y);
+        o.Rect!.SizeDelta = new Vector2(w, h);
+        o.Tag = tag;
+        o.AddComponent<BoxCollider2D>().Size = new Vector2(w, h);
+        return o;
+    }
+
+    /// <summary>Gives a carried object its trigger (off at rest) and body, so that regions notice it.</summary>
+    public static BoxCollider2D Trigger(SceneObject o, float w, float h, bool on = false)
+    {
+        var box = o.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(w, h);
+        box.Enabled = on;
+        o.AddComponent<Body2D>();
+        return box;
+    }
+
+    /// <summary>A drag tool on a tray: tray picture on its own object, its trigger, its hint lists and the touch bindings.</summary>
+    public static T Tool<T>(Transform tray, string name, string path, float x, float y, string tag, Vector2? size = null, Vector2? trigger = null) where T : OrvellaDragTool, new()
+    {
+        var img = Picture(tray, name, path, x, y, size, touch: true);
+        var o = img.Object;
+        o.Tag = tag;
+        var s = img.Rect.SizeDelta;
+        Trigger(o, trigger?.X ?? s.X * 0.6f, trigger?.Y ?? s.Y * 0.6f);
+        o.AddComponent<HintController>();
+        var t = o.AddComponent<T>();
+        t.stationaryPosition = new Vector3(x, y, 0);
+        Bind(o, t);
+        return t;
+    }
+
+    /// <summary>Binds an element's begin-drag, drag and end-drag to a tool's drag.</summary>
+    public static void Bind(SceneObject o, OrvellaDragTool t)
+    {
+        var ev = o.GetComponent<UiEvents>() ?? o.AddComponent<UiEvents>();
+        ev.OnBeginDrag.Add(t.beginDrag);
+        ev.OnDrag.Add(t.Drag);
+        ev.OnEndDrag.Add(t.endDrag);
+    }
+
+    /// <summary>The held picture of a swap tool: a child image, hidden at rest.</summary>
+    public static Image Held(SwapDragTool t, string path, Vector2? size = null)
+    {
+        var img = Picture(t.Transform, t.Object.Name + "Held", path, 0, 0, size, touch: true);
+        img.Enabled = false;
+        t.dragImage = img;
+        return img;
+    }
+
+    /// <summary>A hint pointer: a pulsing hand, hidden until a tool shows it.</summary>
+    public static SceneObject Hint(Transform parent, string name, float x, float y, bool shown = false, float angle = 0)
+    {
+        var img = Picture(parent, name, "Common/Hints/hint_hand", x, y, new Vector2(90, 90));
+        img.Enabled = shown;
+        img.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
+        var o = img.Object;
+        o.AddComponent<hintItem>();
+        var pulse = o.AddComponent<ScaleTweener>();
+        pulse.From = Vector3.One;
+        pulse.To = new Vector3(1.2f, 1.2f, 1);
+        pulse.Duration = 0.45f;
+        pulse.Style = TweenStyle.PingPong;
+        return o;
+    }
+
+    /// <summary>A position tweener between two local positions; the object starts at the first and the tweener waits.</summary>
+    public static PositionTweener Slide(SceneObject o, Vector3 from, Vector3 to, float duration = 0.7f)
+    {
+        var tw = o.AddComponent<PositionTweener>();
+        tw.From = from;
+        tw.To = to;
+        tw.Duration = duration;
+        tw.Enabled = false;
+        o.Transform.LocalPosition = from;
+        return tw;
+    }
+}
