@@ -134,7 +134,7 @@ public static class Head
     /// <summary>The close-up of the forehead, with the wound's layers and regions in drawing order.</summary>
     private static Zoom ZoomView(SceneObject view)
     {
-        var face = new Vector2(1600, 900);
+        var face = new Vector2(2200, 900); // wide enough for wide windows
         UiImage(view, "zoom_face", Art + "zoom_face", Vector2.Zero, face);
         UiImage(view, "soot", Art + "soot", Vector2.Zero, face);
         var fireman = UiImage(view, "fireman_zoom", Art + "zoom_face", Vector2.Zero, face);
