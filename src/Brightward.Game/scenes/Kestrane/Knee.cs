@@ -26,7 +26,8 @@ public static class Knee
         var canvas = Canvas.Make("ZoomCanvas", CanvasMode.Overlay, 5);
         var zoomBg = Img(canvas.Object, "zoom_bg", Art + "zoom_bg", 0, 0, 1280, 720);
         zoomBg.Rect!.Stretch();
-        Img(zoomBg, "bone_dish", Art + "hand_tray", 500, 40, 260, 160).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        // The dish beside the knee where the grinder's bone pieces land.
+        Img(zoomBg, "bone_dish", Art + "bone_dish", 500, 50, 230, 330);
         zoomBg.SetActive(false);
         var knee = Ui(canvas.Object, "zoom_knee", 0, 60, 420, 900);
         var view = BuildZoom(knee);
@@ -169,7 +170,7 @@ public static class Knee
         v.GrinderUpper = Region(knee, "GrinderCollider_upper", -72, 130, new Vector2(-48, -30), new Vector2(130, 130));
         v.GrinderUpper.GetComponent<BoxCollider2D>()!.Enabled = false;
         v.DropLower = Region(knee, "DropperCollider_lower", 0, -130, new Vector2(40, 100), new Vector2(130, 130));
-        v.DropUpper = Region(knee, "DropperCollider_upper", 0, 170, new Vector2(40, 100), new Vector2(130, 130));
+        v.DropUpper = Region(knee, "DropperCollider_upper", 0, 100, new Vector2(40, 100), new Vector2(130, 130));
         v.InjectLower = Region(knee, "InjectionCollider_lower", -25, -100, new Vector2(25, -60), new Vector2(130, 130));
         v.InjectUpper = Region(knee, "InjectionCollider_upper", 35, 140, new Vector2(-35, 50), new Vector2(130, 130));
         v.MedicineRegion = Region(knee, "MedicineCollider", 0, 0, new Vector2(81, 55), new Vector2(150, 150), marker: false);
@@ -184,9 +185,9 @@ public static class Knee
         wrap.Transform.LocalScale = new Vector3(1, 0, 1);
         v.BandageRegions.SetActive(false);
 
-        v.HandTray = Img(knee, "hand_tray", Art + "hand_tray", 620, 200, 280, 170);
+        v.HandTray = Img(knee, "hand_tray", Art + "hand_tray", 820, 200, 280, 170);
         var slide = v.HandTray.AddComponent<PositionTweener>();
-        slide.From = new Vector3(620, 200, 0);
+        slide.From = new Vector3(820, 200, 0);
         slide.To = new Vector3(255, 200, 0);
         slide.Duration = 0.5f;
         slide.Enabled = false;
@@ -201,8 +202,8 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 260));
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
-        knife.hint = Hint(v.KnifeRegion, "knife_hint", 0, 240, 180);
-        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -60, 220, 90);
+        knife.hint = Hint(v.KnifeRegion, "knife_hint", 0, 240, 0);
+        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -70, 230, -90);
         knife._DragHint = DragHint(v.KnifeRegion, "knife_drag_hint", 90, 60);
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
@@ -217,8 +218,8 @@ public static class Knee
         forcep.forcep_right = right;
         forcep.forcep_left = left;
         forcep.returnPosition = Vector3.Zero;
-        forcep.hint_right = Hint(v.ForcepRight, "forcep_hint_right", 135, 170, 180);
-        forcep.hint_left = Hint(v.ForcepLeft, "forcep_hint_left", -135, 170, 180);
+        forcep.hint_right = Hint(v.ForcepRight, "forcep_hint_right", 135, 170, 0);
+        forcep.hint_left = Hint(v.ForcepLeft, "forcep_hint_left", -135, 170, 0);
         foreach (var half in new[] { right, left })
         {
             var c = half.AddComponent<G1_D_ForcepCollision>();
@@ -254,7 +255,7 @@ public static class Knee
         inpos.SetActive(false);
         var stick = tool.AddComponent<G1_D_Stick>();
         stick.tissue = v.Tissue;
-        stick.hint = Hint(v.StickRegion, "stick_hint", -30, 230, 180);
+        stick.hint = Hint(v.StickRegion, "stick_hint", -30, 230, 0);
         inpos.AddComponent<PointerRelay>().OnDrag.Add(stick.JhilriDrag);
         return tool;
     }
@@ -267,7 +268,7 @@ public static class Knee
         var t = tool.AddComponent<G1_D_Tweezer>();
         t.knee_cap = v.KneeCap;
         t.hand_tray = v.HandTray;
-        t.hint = Hint(v.TweezerRegion, "tweezer_hint", -9, 10, 180);
+        t.hint = Hint(v.TweezerRegion, "tweezer_hint", -9, 10, 0);
         return tool;
     }
 
@@ -287,8 +288,8 @@ public static class Knee
         g.upper_bonecut = v.UpperCut;
         g.cutter_location = Art + "grinder_disc_";
         g.coll_upper = v.GrinderUpper.GetComponent<BoxCollider2D>()!;
-        g.hint_lower = Hint(v.GrinderLower, "grinder_hint_lower", 40, 30, 180);
-        g.hint_upper = Hint(v.GrinderUpper, "grinder_hint_upper", -48, 55, 180);
+        g.hint_lower = Hint(v.GrinderLower, "grinder_hint_lower", 40, 30, 0);
+        g.hint_upper = Hint(v.GrinderUpper, "grinder_hint_upper", -48, 55, 0);
         g.boneParticles = Dust(disc);
         return tool;
     }
@@ -297,23 +298,23 @@ public static class Knee
     {
         var (tool, _) = Tool(tray, name, Art + "clip_tray", Art + "clip", new Vector2(100, 70), Vector2.Zero, Vector2.Zero, 0);
         var seat = bone == v.UpperBone ? new Vector2(0, -142) : new Vector2(0, 119);
-        tool.AddComponent<T>().hint = Hint(bone, name + "_hint", seat.X, seat.Y + 80, 180);
+        tool.AddComponent<T>().hint = Hint(bone, name + "_hint", seat.X, seat.Y + 80, 0);
         return tool;
     }
 
     private static SceneObject Dropper(SceneObject tray, ZoomView v)
     {
-        var (tool, held) = Tool(tray, "dropper", Common + "dropper_tray", Common + "dropper_held", new Vector2(80, 260), new Vector2(0, 120), new Vector2(-54, -77), 150);
-        var squeezed = Img(held, "dropper_squeezed", Art + "dropper_squeezed", 0, 0, 80, 260);
+        var (tool, held) = Tool(tray, "dropper", Common + "dropper_tray", Common + "dropper_held", new Vector2(56, 182), new Vector2(0, 84), new Vector2(-54, -77), 140);
+        var squeezed = Img(held, "dropper_squeezed", Art + "dropper_squeezed", 0, 0, 56, 182);
         squeezed.SetActive(false);
-        var relay = Relay(held, new Vector2(80, 260));
+        var relay = Relay(held, new Vector2(70, 190));
         var drop = Img(tool, "drop", Art + "drop", -54, -77, 30, 40);
         drop.Transform.LocalScale = Vector3.Zero;
         var d = tool.AddComponent<G1_D_Dropper>();
         d.drop = drop;
         d.tapHint = TapHint(tool, "dropper_tap_hint", 70, 40);
-        d.hint_lower = Hint(v.DropLower, "dropper_hint_lower", 40, 190, 180);
-        d.hint_upper = Hint(v.DropUpper, "dropper_hint_upper", 40, 190, 180);
+        d.hint_lower = Hint(v.DropLower, "dropper_hint_lower", 40, 190, 0);
+        d.hint_upper = Hint(v.DropUpper, "dropper_hint_upper", 40, 190, 0);
         relay.OnDown.Add(d.DropperPress);
         relay.OnUp.Add(d.DropperUnpress);
         return tool;
@@ -330,8 +331,8 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 260));
         var inj = tool.AddComponent<G1_D_Injection>();
         inj.piston = piston;
-        inj.hint_lower = Hint(v.InjectLower, "injection_hint_lower", 25, 40, 180);
-        inj.hint_upper = Hint(v.InjectUpper, "injection_hint_upper", -35, 150, 180);
+        inj.hint_lower = Hint(v.InjectLower, "injection_hint_lower", 25, 40, 0);
+        inj.hint_upper = Hint(v.InjectUpper, "injection_hint_upper", -35, 150, 0);
         relay.OnDown.Add(inj.InjectPatient);
         return tool;
     }
@@ -352,14 +353,14 @@ public static class Knee
         cap.GetComponent<Image>()!.Enabled = false;
         var m = tool.AddComponent<G1_D_Medicine>();
         m.medicinePartices = Pour(held);
-        m.hint = Hint(v.MedicineRegion, "medicine_hint", 81, 150, 180);
+        m.hint = Hint(v.MedicineRegion, "medicine_hint", 81, 150, 0);
         return tool;
     }
 
     private static SceneObject Cotton(SceneObject tray, ZoomView v)
     {
         var (tool, _) = Tool(tray, "cotton", Common + "cotton_tray", Common + "cotton_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(0, 10), 0);
-        tool.AddComponent<G1_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 190, 180);
+        tool.AddComponent<G1_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 190, 0);
         return tool;
     }
 
@@ -368,7 +369,7 @@ public static class Knee
         var (tool, _) = Tool(tray, "bandage", Art + "bandage_tray", Art + "bandage_held", new Vector2(160, 120), Vector2.Zero, Vector2.Zero, 0);
         var b = tool.AddComponent<G1_D_Bandage>();
         b.bandage_onChar = onChar;
-        b.hints = new List<SceneObject> { Hint(v.BandageRegion, "bandage_hint", 20, 240, 180) };
+        b.hints = new List<SceneObject> { Hint(v.BandageRegion, "bandage_hint", 20, 240, 0) };
         return tool;
     }
 
