@@ -361,7 +361,7 @@ public static class BloodCount
         }
         var marker = region.Transform.GetChild(0).Object;
         marker.SetActive(false); // the vein's place shows while the syringe is held
-        Mover(tool, 0, marker, region.Transform.GetChild(1).Object);
+        Mover(tool, 0, marker); // hidden again by the placing
         var injection = tool.AddComponent<Blood_Injection>();
         injection.inj1 = pictures[0];
         injection.inj2 = pictures[1];
@@ -378,7 +378,7 @@ public static class BloodCount
         var marker = region.Transform.GetChild(0).Object;
         marker.SetActive(false);
         var hint = region.Transform.GetChild(1).Object;
-        var mover = Mover(tool, 0, marker, hint);
+        var mover = Mover(tool, 0, marker); // hidden again by the placing
         mover.isSwitchScene = true; // it comes out once the character view is back
         mover.isLastTool = true;
         var machine = tool.AddComponent<Blood_Machine>();
