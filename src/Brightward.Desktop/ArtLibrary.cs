@@ -27,9 +27,6 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Time the last scene's textures took to reach the graphics card.</summary>
     public TimeSpan LastUploadTime { get; private set; }
 
-    /// <summary>Loaded textures now.</summary>
-    public int Count => textures.Count;
-
     /// <summary>A pink and white checker, drawn for pictures that are missing.</summary>
     public Texture2D Placeholder
     {
@@ -160,11 +157,10 @@ internal sealed class ArtLibrary : IDisposable
     }
 
     /// <summary>The texture to draw a picture with at a shown scale; rasterizes at once when there is none, sharper in the background.</summary>
-    public ArtTexture? For(Sprite sprite, float shownScale, long frame)
+    public ArtTexture? For(Sprite sprite, float shownScale)
     {
         if (sprite.Missing || failed.Contains(sprite.Path)) return null;
         var t = Get(sprite);
-        t.LastDrawn = frame;
         if (!t.Loaded)
         {
             float scale = TextureSizing.Scale(sprite.Width, sprite.Height, shownScale);

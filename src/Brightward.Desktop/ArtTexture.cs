@@ -3,13 +3,6 @@ using Raylib_cs;
 
 namespace Brightward.Desktop;
 
-/// <summary>A texture page shared by several small pictures; unloaded when the last one lets go.</summary>
-internal sealed class AtlasPage
-{
-    public Texture2D Texture;
-    public int Users;
-}
-
 /// <summary>The texture of one picture (its own, or its place on a shared page) and the scale it was rasterized at.</summary>
 internal sealed class ArtTexture
 {
@@ -24,7 +17,5 @@ internal sealed class ArtTexture
     public float Wanted;
     /// <summary>A sharper rasterization is running in the background.</summary>
     public bool Upgrading;
-    /// <summary>Frame the picture was last drawn in.</summary>
-    public long LastDrawn;
     public bool Loaded => Texture.Id != 0;
 }

@@ -104,8 +104,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         if (host == null) return;
         var wanted = new Dictionary<Sprite, float>(renderer.ShownSprites(host, Width, Height, Dpi), ReferenceEqualityComparer.Instance);
-        // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too.
-        float defaultScale = Height / (2f * (Camera.FindMain(host)?.Size ?? 5f)) / Sprite.PixelsPerUnit * Dpi;
+        // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too,
+        // at the larger of a sprite's and an interface picture's usual scale.
+        float world = Height / (2f * (Camera.FindMain(host)?.Size ?? 5f)) / Sprite.PixelsPerUnit;
+        float defaultScale = Math.Max(world, Height / Canvas.ReferenceHeight) * Dpi;
         foreach (var s in host.Assets.LoadedSprites)
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
         art.UnloadExcept(wanted);

@@ -23,7 +23,6 @@ internal sealed class Renderer : IDisposable
     private int clip = -1;
     private GameFont font = null!;
     private float glyphScale;
-    private long frame;
 
     public Renderer(ArtLibrary art, FontLibrary fonts)
     {
@@ -40,7 +39,6 @@ internal sealed class Renderer : IDisposable
     /// <summary>Builds the list and does the work that must happen outside drawing (fonts, masks, finished textures).</summary>
     public void Prepare(GameHost host, int width, int height, float dpiScale)
     {
-        frame++;
         BuildView(host, width, height, dpiScale);
         art.TakeFinished();
         var items = host.RenderList.Items;
@@ -64,13 +62,12 @@ internal sealed class Renderer : IDisposable
     private void BuildView(GameHost host, int width, int height, float dpiScale)
     {
         dpi = dpiScale;
-        var cam = camera = Camera.FindMain(host);
-        var cp = cam?.Transform.Position ?? new Vector3(0, 0, -10);
-        map = new ScreenMapping(new Vector2(cp.X, cp.Y), cam?.Size ?? 5f, width, height);
+        camera = Camera.FindMain(host);
+        map = ViewOf(width, height);
         host.RenderList.Build();
     }
 
-    /// <summary>The main camera's view on a target of another size (the mask buffer).</summary>
+    /// <summary>The main camera's view on a target of a size (the window, the mask buffer).</summary>
     internal ScreenMapping ViewOf(int width, int height)
     {
         var cp = camera?.Transform.Position ?? new Vector3(0, 0, -10);
@@ -188,7 +185,7 @@ internal sealed class Renderer : IDisposable
         if (sprite == null) (tex, uv) = art.Solid;
         else
         {
-            var t = art.For(sprite, shownScale, frame);
+            var t = art.For(sprite, shownScale);
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
@@ -231,7 +228,7 @@ internal sealed class Renderer : IDisposable
         if (sprite == null) tex = art.Dot.Id;
         else
         {
-            var t = art.For(sprite, ParticleScale(ps, sprite), frame);
+            var t = art.For(sprite, ParticleScale(ps, sprite));
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
@@ -309,7 +306,8 @@ internal sealed class Renderer : IDisposable
         var m = map.ObjectToWindow(t.Transform.LocalToWorld);
         if (t.Outline.A > 0)
         {
-            var oc = ToRaylib(t.Outline, groupAlpha * t.CrossFadeValue * (c.A / 255f));
+            // The outline fades with the text: its own alpha times the text's drawn alpha.
+            var oc = ToRaylib(t.Outline, c.A / 255f);
             float d = t.FontSize * 0.06f;
             for (int k = 0; k < 8; k++)
             {

@@ -27,6 +27,11 @@ public static class GameScenes
         r.Add("Stomach", Scenes.Kestrane.Stomach.Build);
         r.Add("BloodCount", Scenes.Kestrane.BloodCount.Build);
         r.Add("Throat", Scenes.Kestrane.Throat.Build);
+        // Brumwick ward
+        r.Add("BrumwickStart", Scenes.Brumwick.BrumwickStart.Build);
+        r.Add("BrumwickSplash", Scenes.Brumwick.BrumwickSplash.Build);
+        r.Add("SelectionScene", Scenes.Brumwick.SelectionScene.Build);
+        r.Add("HeadCase", Scenes.Brumwick.HeadCase.Build);
         return r;
     }
 

@@ -43,6 +43,9 @@ public partial class PlayThroughs
         Assert.Equal("3.8", count.Text);
         Assert.Equal(new Color(1, 0, 0, 1), count.Color);
         Assert.Equal(1, d.Log.Count("Gameplay End"));
+        var pointers = views[0].GetComponentsInChildren<SpriteRenderer>()
+            .Where(r => r.Object.Name.Contains("hint") || r.Object.Name == "marker");
+        Assert.All(pointers, r => Assert.False(r.IsActiveAndEnabled, r.Object.Name + " still shown"));
         d.Seconds(1).Tap(d.Find("WellDone"));
         Assert.Equal(7, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(1, d.Prefs.GetInt("gameplay-20"));

@@ -27,6 +27,7 @@ public partial class PlayThroughs
         var torch = hand.Bring("Torch", "TorchCollider");
         d.Release().Seconds(1.1f);
         Assert.True(hand.Any("torch_on").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Same(hand.Any("TorchCollider").Transform, d.FindComponent<ToolsManager>()!.FinishParticles!.Transform.Parent); // the eye's burst
         hand.UntilBack("Torch");
         hand.Bring("MagnifyingGlass", "MagnifyingCollider");
         d.Release();
@@ -67,6 +68,7 @@ public partial class PlayThroughs
         var completion = hand.Any("wellDone");
         d.Until(() => completion.ActiveInHierarchy, 6, "completion screen");
         Assert.Equal(1, d.Log.Count("Gameplay End"));
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no step failed on the way
 
         d.Tap(d.Find("WellDone"));
         Assert.Equal(2, d.Prefs.GetInt("gameplay_no"));

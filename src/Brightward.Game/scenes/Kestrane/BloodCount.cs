@@ -29,7 +29,7 @@ public static class BloodCount
         var trayHolder = new SceneObject("TrayHolder");
         trayHolder.Transform.LocalPosition = TrayAt;
         trayHolder.Transform.LocalScale = new Vector3(2, 2, 1); // local x 8 of the tray lies well off screen
-        var tray = KestraneParts.Sprite(trayHolder, "bottom_tray", Common + "tray", 8, 0, 0, "Foreground");
+        var tray = KestraneParts.Sprite(trayHolder, "bottom_tray", "Kestrane/Asthma/tray", 8, 0, 0, "Foreground");
         tray.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         tray.GetComponent<SpriteRenderer>()!.Enabled = false;
 
@@ -110,7 +110,7 @@ public static class BloodCount
         var view = new SceneObject("ZoomView");
         Backdrop(view, Art + "zoom_arm");
         spots = new List<SceneObject>();
-        foreach (var (x, y) in new[] { (-1.6f, 0.9f), (1.9f, 1.1f), (0.6f, -1.4f) })
+        foreach (var (x, y) in new[] { (-3.4f, 1.0f), (3.3f, 1.3f), (2.5f, -1.3f) })
         {
             var spot = Put(view, "dirt_" + (spots.Count + 1), Common + "dirt", x, y, 4, "MidGround");
             spot.Tag = "CottonColliderTag";
@@ -129,7 +129,7 @@ public static class BloodCount
         var arrow = Put(knifeRegion, "knife_hint", "Common/Hints/hint_arrow", tipInRegion.X + 0.9f, tipInRegion.Y - 1.2f, 20, "Foreground");
         arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
         arrow.SetActive(false);
-        Marker(knifeRegion, tipInRegion.X, tipInRegion.Y);
+        Marker(knifeRegion, tipInRegion.X, tipInRegion.Y).SetActive(false); // shown while the knife is held
 
         dragHint = Put(view, "drag_hint", "Common/Hints/hint_hand", CutTop.X + 1.1f, CutTop.Y - 0.6f, 21, "Foreground");
         dragHint.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
@@ -253,7 +253,7 @@ public static class BloodCount
         // Once placed the whole knife can be taken hold of to pull it; the box touches nothing, only the tip does.
         var grip = Solid(held.AddComponent<BoxCollider2D>());
         grip.Size = new Vector2(0.8f, 2.6f);
-        Mover(tool, 0);
+        Mover(tool, 0, region.Transform.GetChild(2).Object);
         var knife = tool.AddComponent<Blood_Knife>();
         knife._DragHint = dragHint;
         var drag = held.AddComponent<DragKnife>();
@@ -359,7 +359,9 @@ public static class BloodCount
             p.GetComponent<SpriteRenderer>()!.Enabled = n == 1;
             pictures.Add(p);
         }
-        Mover(tool, 0, region.Transform.GetChild(1).Object);
+        var marker = region.Transform.GetChild(0).Object;
+        marker.SetActive(false); // the vein's place shows while the syringe is held
+        Mover(tool, 0, marker); // hidden again by the placing
         var injection = tool.AddComponent<Blood_Injection>();
         injection.inj1 = pictures[0];
         injection.inj2 = pictures[1];
@@ -376,7 +378,7 @@ public static class BloodCount
         var marker = region.Transform.GetChild(0).Object;
         marker.SetActive(false);
         var hint = region.Transform.GetChild(1).Object;
-        var mover = Mover(tool, 0, marker, hint);
+        var mover = Mover(tool, 0, marker); // hidden again by the placing
         mover.isSwitchScene = true; // it comes out once the character view is back
         mover.isLastTool = true;
         var machine = tool.AddComponent<Blood_Machine>();

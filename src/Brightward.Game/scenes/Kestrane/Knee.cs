@@ -1,7 +1,595 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Kestrane_Module;
+
 namespace Brightward.Game.Scenes.Kestrane;
 
-/// <summary>The "Knee" surgery until its level is built: the patient and the completion screen.</summary>
+/// <summary>The knee surgery: tap the sore knee, then open, mend and close it with fourteen steps from the sliding tray.</summary>
 public static class Knee
 {
-    public static void Build() => KestraneParts.PlaceholderLevel("patient_knee");
+    private const string Art = "Kestrane/Knee/";
+    private const string Common = "Kestrane/Common/";
+
+    /// <summary>Where each tool rests in the tray, local to the tray.</summary>
+    private static readonly Vector3 Slot = new(40, 8, 0);
+
+    private static readonly Color Dim = new(0.82f, 0.82f, 0.82f, 1);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        KestraneParts.SoundService();
+        KestraneParts.ScreenFade();
+        KestraneParts.Backdrop(Common + "ward_bg");
+        var (myChar, kneeOnChar) = Character();
+
+        var canvas = Canvas.Make("ZoomCanvas", CanvasMode.Overlay, 5);
+        var zoomBg = Img(canvas.Object, "zoom_bg", Art + "zoom_bg", 0, 0, 1280, 720);
+        zoomBg.Rect!.Stretch();
+        Img(zoomBg, "bone_dish", Art + "hand_tray", 500, 40, 260, 160).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        zoomBg.SetActive(false);
+        var knee = Ui(canvas.Object, "zoom_knee", 0, 60, 420, 900);
+        var view = BuildZoom(knee);
+        knee.SetActive(false);
+
+        var holder = Ui(canvas.Object, "TrayHolder", 260, -285, 10, 10);
+        var tray = Img(holder, "tray", Common + "tray", 800, 0, 430, 120);
+        tray.GetComponent<Image>()!.PreserveAspect = false;
+
+        var surgery = new SceneObject("KneeSurgery_Manager").AddComponent<KneeSurgery_Manager>();
+        surgery.myChar = myChar;
+        surgery.zoom_bg = zoomBg;
+        surgery.zoom_knee = knee;
+        var manager = new SceneObject("ToolsManager_knee").AddComponent<ToolsManager_knee>();
+        manager.tray = tray;
+
+        var grinder = Grinder(tray, view);
+        manager.tools = new List<SceneObject>
+        {
+            Knife(tray, view), Forceps(tray, view), Stick(tray, view), Tweezer(tray, view),
+            grinder, Clip<G1_D_LowerClip>(tray, view, "lower_clip", view.LowerBone), grinder,
+            Clip<G1_D_UpperClip>(tray, view, "upper_clip", view.UpperBone), Dropper(tray, view), Injection(tray, view),
+            Needle(tray, view), Medicine(tray, view), Cotton(tray, view), Bandage(tray, view, kneeOnChar),
+        };
+        foreach (var t in manager.tools) t.SetActive(false);
+        manager.toolParticles = ToolSparkle(tray);
+        manager.FinishParticles = FinishBurst(canvas.Object);
+        manager.wellDone = CompletionPanel();
+
+        KestraneParts.LevelFade();
+        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+    }
+
+    // ---------------------------------------------------------------- character view
+
+    /// <summary>The child on the ward with a sore knee that blinks and waits for a tap.</summary>
+    private static (SceneObject myChar, SceneObject bandage) Character()
+    {
+        var root = new SceneObject("myChar");
+        Sprite(root, "legs", Art + "legs", 0.3f, -3.05f, 1);
+        Sprite(root, "body", "Common/Patient/body_a_mint", 0.3f, 0.2f, 2);
+        var head = Sprite(root, "head", "Common/Patient/head_a", 0.3f, 2.45f, 3);
+        Sprite(head, "eyes", "Common/Patient/eyes_open", 0, 0, 4);
+        var lids = Sprite(head, "eyes_closed", "Common/Patient/eyelids_a_1", 0, 0, 5);
+        lids.GetComponent<SpriteRenderer>()!.Enabled = false;
+        lids.AddComponent<CharEye_SP>().eyesLocation = "Common/Patient/eyelids_a_";
+        Sprite(head, "mouth", "Common/Patient/mouth_pain", 0, 0, 4);
+        Sprite(head, "hair", "Common/Patient/hair_curly", 0, 0, 6);
+
+        var knee = new SceneObject("knee", root.Transform).At(0.8f, -3.2f);
+        knee.Tag = "Knee";
+        knee.AddComponent<CircleCollider2D>().Radius = 0.55f;
+        knee.AddComponent<KneeTap>();
+        var hint = new SceneObject("knee_hint", knee.Transform);
+        Sprite(hint, "glow", Art + "knee_glow", 0, 0, 7).AddComponent<ScaleTweener>().Also(p =>
+        {
+            p.From = Vector3.One; p.To = new Vector3(1.25f, 1.25f, 1); p.Duration = 0.5f; p.Style = TweenStyle.PingPong;
+        });
+        var hand = Sprite(hint, "hand", "Common/Hints/hint_hand", 0.55f, -0.55f, 8);
+        hand.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        var tap = hand.AddComponent<PositionTweener>();
+        tap.From = new Vector3(0.55f, -0.55f, 0);
+        tap.To = new Vector3(0.4f, -0.4f, 0);
+        tap.Duration = 0.4f;
+        tap.Style = TweenStyle.PingPong;
+        var bandage = Sprite(root, "bandage_onChar", Art + "knee_bandage_char", 0.8f, -3.2f, 7);
+        bandage.SetActive(false);
+        return (root, bandage);
+    }
+
+    // ---------------------------------------------------------------- zoom view
+
+    /// <summary>The objects of the zoomed knee that the tools are given.</summary>
+    private sealed class ZoomView
+    {
+        public SceneObject Mask = null!, Wound = null!, Tissue = null!, KneeCap = null!, HandTray = null!;
+        public SceneObject UpperBone = null!, LowerBone = null!, UpperCut = null!, UpperPiece = null!, LowerPiece = null!;
+        public SceneObject KnifeRegion = null!, StickRegion = null!, TweezerRegion = null!, ForcepRight = null!, ForcepLeft = null!;
+        public SceneObject GrinderLower = null!, GrinderUpper = null!, DropLower = null!, DropUpper = null!;
+        public SceneObject InjectLower = null!, InjectUpper = null!, MedicineRegion = null!, BandageRegions = null!, BandageRegion = null!;
+        public List<SceneObject> StitchMarkers = new();
+    }
+
+    private static ZoomView BuildZoom(SceneObject knee)
+    {
+        var v = new ZoomView();
+        Img(knee, "leg", Art + "leg", 0, -20, 420, 900);
+
+        // The cut: the scalpel slides 2.8 units per stroke in its region, so the region is shrunk to fit the wound.
+        v.KnifeRegion = Region(knee, "KnifeCollider", 0, 2, new Vector2(75, 195), new Vector2(150, 150), marker: false);
+        v.KnifeRegion.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        var cut = Img(v.KnifeRegion, "cut_image", Art + "cut_line", 0, -45, 40, 530).GetComponent<Image>()!;
+        cut.PreserveAspect = false;
+        cut.Type = ImageType.Filled;
+        cut.FillMethod = FillMethod.Vertical;
+        cut.FillOrigin = 1;
+        cut.FillAmount = 0;
+        cut.Enabled = false;
+
+        v.Wound = Img(knee, "openwound_img", Art + "wound_open", 0, 0, 400, 460);
+        v.Wound.Transform.LocalScale = new Vector3(0, 1, 1);
+        v.Mask = Img(knee, "mask_img", Art + "wound_inside", 0, 0, 400, 460);
+        v.Mask.AddComponent<RectMask>();
+        v.Mask.Transform.LocalScale = new Vector3(0, 1, 1);
+
+        // Inside the wound: the two bones, the pieces the grinder takes off, the knee cap and the membrane over them.
+        v.UpperBone = Img(v.Mask, "UpperBone", Art + "femur", 0, 250, 200, 300);
+        Box(v.UpperBone, new Vector2(0, -142), new Vector2(120, 110));
+        v.UpperCut = Img(v.UpperBone, "upper_bonecut", Art + "femur_cut", 0, 0, 200, 300);
+        v.UpperCut.GetComponent<Image>()!.Enabled = false;
+        var upperHolder = Ui(v.Mask, "upper_piece_place", 0, 70, 10, 10);
+        v.UpperPiece = Img(upperHolder, "upper_bonepiece", Art + "femur_end", 0, 0, 220, 70);
+        v.LowerBone = Img(v.Mask, "LowerBone", Art + "tibia", 0, -260, 190, 300);
+        Box(v.LowerBone, new Vector2(0, 119), new Vector2(120, 110));
+        var lowerHolder = Ui(v.Mask, "lower_piece_place", 0, -80, 10, 10);
+        v.LowerPiece = Img(lowerHolder, "lower_bonepiece", Art + "tibia_top", 0, 0, 190, 60);
+        v.KneeCap = Img(v.Mask, "knee_cap", Art + "kneecap", 0, -8, 150, 120);
+        var tissueHolder = Ui(v.Mask, "tissue_place", 0, -8, 10, 10);
+        v.Tissue = Img(tissueHolder, "tissue", Art + "membrane", 0, 0, 180, 420);
+
+        // The stitch points along the closed cut: child 0 the stitch, child 1 the point's marker.
+        var stitches = Ui(knee, "stitch_points", 0, 0, 10, 10);
+        for (int i = 0; i < 7; i++)
+        {
+            var p = Ui(stitches, "stitch_" + (i + 1), i % 2 == 0 ? -6 : 6, 186 - 62 * i, 24, 24);
+            p.Tag = "NeedleColliderTag";
+            Box(p, Vector2.Zero, new Vector2(24, 24));
+            Img(p, "stitch", Common + "stitch", 0, 0, 54, 54).SetActive(false);
+            var marker = Img(p, "marker", "Common/Hints/region_marker", 0, 0, 34, 34);
+            marker.SetActive(false);
+            v.StitchMarkers.Add(marker);
+        }
+
+        // The regions the tools look for, each with its marker as child 0 where the tool hides one.
+        v.ForcepRight = Region(knee, "forcepColl_right", 0, 0, new Vector2(135, 0), new Vector2(100, 280));
+        v.ForcepLeft = Region(knee, "forcepColl_left", 0, 0, new Vector2(-135, 0), new Vector2(100, 280));
+        v.StickRegion = Region(knee, "StickCollider", 120, -8, new Vector2(-30, 130), new Vector2(140, 140));
+        v.TweezerRegion = Region(knee, "TweezerCollider", 9, 200, new Vector2(-9, -83), new Vector2(140, 140), marker: false);
+        v.GrinderLower = Region(knee, "GrinderCollider_lower", -125, -30, new Vector2(40, -55), new Vector2(130, 130));
+        v.GrinderUpper = Region(knee, "GrinderCollider_upper", -72, 130, new Vector2(-48, -30), new Vector2(130, 130));
+        v.GrinderUpper.GetComponent<BoxCollider2D>()!.Enabled = false;
+        v.DropLower = Region(knee, "DropperCollider_lower", 0, -130, new Vector2(40, 100), new Vector2(130, 130));
+        v.DropUpper = Region(knee, "DropperCollider_upper", 0, 170, new Vector2(40, 100), new Vector2(130, 130));
+        v.InjectLower = Region(knee, "InjectionCollider_lower", -25, -100, new Vector2(25, -60), new Vector2(130, 130));
+        v.InjectUpper = Region(knee, "InjectionCollider_upper", 35, 140, new Vector2(-35, 50), new Vector2(130, 130));
+        v.MedicineRegion = Region(knee, "MedicineCollider", 0, 0, new Vector2(81, 55), new Vector2(150, 150), marker: false);
+        var spot = Img(v.MedicineRegion, "medicine", Art + "medicine_spot", 0, 0, 240, 320);
+        Box(spot, Vector2.Zero, new Vector2(200, 280));
+        spot.Transform.SetAsFirstSibling();
+        spot.Transform.LocalScale = Vector3.Zero;
+        v.BandageRegions = Ui(knee, "bandage_colliders", 0, 0, 10, 10);
+        v.BandageRegion = Region(v.BandageRegions, "BandageCollider", 0, 0, new Vector2(20, 150), new Vector2(160, 160));
+        var wrap = Img(v.BandageRegion, "bandage_wrap", Art + "bandage_wrap", 0, 170, 300, 340);
+        wrap.Rect!.Pivot = new Vector2(0.5f, 1);
+        wrap.Transform.LocalScale = new Vector3(1, 0, 1);
+        v.BandageRegions.SetActive(false);
+
+        v.HandTray = Img(knee, "hand_tray", Art + "hand_tray", 620, 200, 280, 170);
+        var slide = v.HandTray.AddComponent<PositionTweener>();
+        slide.From = new Vector3(620, 200, 0);
+        slide.To = new Vector3(255, 200, 0);
+        slide.Duration = 0.5f;
+        slide.Enabled = false;
+        return v;
+    }
+
+    // ---------------------------------------------------------------- tools
+
+    private static SceneObject Knife(SceneObject tray, ZoomView v)
+    {
+        var (tool, held) = Tool(tray, "knife", Common + "knife_tray", Common + "knife_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(-75, 25), 160);
+        var relay = Relay(held, new Vector2(80, 260));
+        var knife = tool.AddComponent<G1_D_Knife>();
+        knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
+        knife.hint = Hint(v.KnifeRegion, "knife_hint", 0, 240, 180);
+        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -60, 220, 90);
+        knife._DragHint = DragHint(v.KnifeRegion, "knife_drag_hint", 90, 60);
+        relay.OnDrag.Add(knife.KnifeDrag);
+        return tool;
+    }
+
+    private static SceneObject Forceps(SceneObject tray, ZoomView v)
+    {
+        var tool = TrayPicture(tray, "forceps", Art + "forceps_tray");
+        var right = Half(tool, "forcep_right", false);
+        var left = Half(tool, "forcep_left", true);
+        var forcep = tool.AddComponent<G1_D_Forcep>();
+        forcep.forcep_right = right;
+        forcep.forcep_left = left;
+        forcep.returnPosition = Vector3.Zero;
+        forcep.hint_right = Hint(v.ForcepRight, "forcep_hint_right", 135, 170, 180);
+        forcep.hint_left = Hint(v.ForcepLeft, "forcep_hint_left", -135, 170, 180);
+        foreach (var half in new[] { right, left })
+        {
+            var c = half.AddComponent<G1_D_ForcepCollision>();
+            c.f_left = left;
+            c.f_right = right;
+            c.openwound_img = v.Wound.GetComponent<Image>()!;
+            c.mask_img = v.Mask.GetComponent<Image>()!;
+        }
+        return tool;
+    }
+
+    /// <summary>One retractor half, hidden under the tray tool until it is carried; the left one is the mirror image.</summary>
+    private static SceneObject Half(SceneObject tool, string name, bool mirrored)
+    {
+        var half = Img(tool, name, Art + "retractor", 0, 0, 90, 300);
+        if (mirrored) half.Transform.LocalScale = new Vector3(-1, 1, 1);
+        Box(half, Vector2.Zero, new Vector2(70, 200), trigger: true);
+        half.AddComponent<Body2D>();
+        half.SetActive(false);
+        return half;
+    }
+
+    private static SceneObject Stick(SceneObject tray, ZoomView v)
+    {
+        var (tool, held) = Tool(tray, "stick", Common + "stick_tray", Common + "stick_held", new Vector2(60, 220), Vector2.Zero, Vector2.Zero, 0);
+        // The stick as it hangs in the wound, hooking the membrane's edge.
+        var inpos = Img(held, "stick_inpos", Common + "stick_held", 0, 0, 60, 220);
+        Place(inpos, new Vector2(0, 100), new Vector2(0, -130) - held.Transform.LocalPosition.AsVector2(), 180);
+        Box(inpos, Vector2.Zero, new Vector2(70, 230));
+        var pulse = KestraneParts.Throb(inpos, 1.12f);
+        pulse.Duration = 0.5f;
+        pulse.Enabled = false;
+        inpos.SetActive(false);
+        var stick = tool.AddComponent<G1_D_Stick>();
+        stick.tissue = v.Tissue;
+        stick.hint = Hint(v.StickRegion, "stick_hint", -30, 230, 180);
+        inpos.AddComponent<PointerRelay>().OnDrag.Add(stick.JhilriDrag);
+        return tool;
+    }
+
+    private static SceneObject Tweezer(SceneObject tray, ZoomView v)
+    {
+        var (tool, held) = Tool(tray, "tweezer", Art + "tweezer_tray", Art + "tweezer_held", new Vector2(80, 260), new Vector2(0, -125), new Vector2(0, -120), 0);
+        var closed = Img(held, "tweezer_closed", Art + "tweezer_closed", 0, 0, 80, 260);
+        closed.SetActive(false);
+        var t = tool.AddComponent<G1_D_Tweezer>();
+        t.knee_cap = v.KneeCap;
+        t.hand_tray = v.HandTray;
+        t.hint = Hint(v.TweezerRegion, "tweezer_hint", -9, 10, 180);
+        return tool;
+    }
+
+    private static SceneObject Grinder(SceneObject tray, ZoomView v)
+    {
+        var (tool, held) = Tool(tray, "grinder", Art + "grinder_tray", Art + "grinder_held", new Vector2(100, 280), new Vector2(0, -140), Vector2.Zero, 0);
+        var disc = Img(held, "cutter", Art + "grinder_disc_1", 0, -140, 90, 90);
+        var buzz = held.AddComponent<ScaleTweener>();
+        buzz.From = Vector3.One;
+        buzz.To = new Vector3(1.05f, 1.05f, 1);
+        buzz.Duration = 0.05f;
+        buzz.Style = TweenStyle.PingPong;
+        buzz.Enabled = false;
+        var g = tool.AddComponent<G1_D_Grinder>();
+        g.lower_bonepiece = v.LowerPiece;
+        g.upper_bonepiece = v.UpperPiece;
+        g.upper_bonecut = v.UpperCut;
+        g.cutter_location = Art + "grinder_disc_";
+        g.coll_upper = v.GrinderUpper.GetComponent<BoxCollider2D>()!;
+        g.hint_lower = Hint(v.GrinderLower, "grinder_hint_lower", 40, 30, 180);
+        g.hint_upper = Hint(v.GrinderUpper, "grinder_hint_upper", -48, 55, 180);
+        g.boneParticles = Dust(disc);
+        return tool;
+    }
+
+    private static SceneObject Clip<T>(SceneObject tray, ZoomView v, string name, SceneObject bone) where T : KneeClip, new()
+    {
+        var (tool, _) = Tool(tray, name, Art + "clip_tray", Art + "clip", new Vector2(100, 70), Vector2.Zero, Vector2.Zero, 0);
+        var seat = bone == v.UpperBone ? new Vector2(0, -142) : new Vector2(0, 119);
+        tool.AddComponent<T>().hint = Hint(bone, name + "_hint", seat.X, seat.Y + 80, 180);
+        return tool;
+    }
+
+    private static SceneObject Dropper(SceneObject tray, ZoomView v)
+    {
+        var (tool, held) = Tool(tray, "dropper", Common + "dropper_tray", Common + "dropper_held", new Vector2(80, 260), new Vector2(0, 120), new Vector2(-54, -77), 150);
+        var squeezed = Img(held, "dropper_squeezed", Art + "dropper_squeezed", 0, 0, 80, 260);
+        squeezed.SetActive(false);
+        var relay = Relay(held, new Vector2(80, 260));
+        var drop = Img(tool, "drop", Art + "drop", -54, -77, 30, 40);
+        drop.Transform.LocalScale = Vector3.Zero;
+        var d = tool.AddComponent<G1_D_Dropper>();
+        d.drop = drop;
+        d.tapHint = TapHint(tool, "dropper_tap_hint", 70, 40);
+        d.hint_lower = Hint(v.DropLower, "dropper_hint_lower", 40, 190, 180);
+        d.hint_upper = Hint(v.DropUpper, "dropper_hint_upper", 40, 190, 180);
+        relay.OnDown.Add(d.DropperPress);
+        relay.OnUp.Add(d.DropperUnpress);
+        return tool;
+    }
+
+    private static SceneObject Injection(SceneObject tray, ZoomView v)
+    {
+        var (tool, held) = Tool(tray, "injection", Art + "injection_tray", Art + "injection_held", new Vector2(80, 260), new Vector2(0, -125), Vector2.Zero, 0);
+        // The piston's path is turned so that its push runs down the barrel.
+        var guide = Ui(held, "piston_guide", 4.07f, 47.15f, 10, 10);
+        guide.Transform.LocalEulerAngles = new Vector3(0, 0, 36.3f);
+        var piston = Img(guide, "piston", Art + "piston", 28, 45, 60, 120);
+        piston.Transform.LocalEulerAngles = new Vector3(0, 0, -36.3f);
+        var relay = Relay(held, new Vector2(80, 260));
+        var inj = tool.AddComponent<G1_D_Injection>();
+        inj.piston = piston;
+        inj.hint_lower = Hint(v.InjectLower, "injection_hint_lower", 25, 40, 180);
+        inj.hint_upper = Hint(v.InjectUpper, "injection_hint_upper", -35, 150, 180);
+        relay.OnDown.Add(inj.InjectPatient);
+        return tool;
+    }
+
+    private static SceneObject Needle(SceneObject tray, ZoomView v)
+    {
+        var (tool, _) = Tool(tray, "needle", Common + "needle_tray", Common + "needle_held", new Vector2(80, 260), new Vector2(0, 118), Vector2.Zero, 180, box: 40);
+        var n = tool.AddComponent<G1_D_Needle>();
+        n.bandage_colliders = v.BandageRegions;
+        n.needle_hint = v.StitchMarkers;
+        return tool;
+    }
+
+    private static SceneObject Medicine(SceneObject tray, ZoomView v)
+    {
+        var (tool, held) = Tool(tray, "medicine_bottle", Art + "medicine_tray", Art + "medicine_held", new Vector2(120, 220), Vector2.Zero, Vector2.Zero, 0);
+        var cap = Img(tool, "cap", Art + "medicine_cap", 0, 115, 60, 40);
+        cap.GetComponent<Image>()!.Enabled = false;
+        var m = tool.AddComponent<G1_D_Medicine>();
+        m.medicinePartices = Pour(held);
+        m.hint = Hint(v.MedicineRegion, "medicine_hint", 81, 150, 180);
+        return tool;
+    }
+
+    private static SceneObject Cotton(SceneObject tray, ZoomView v)
+    {
+        var (tool, _) = Tool(tray, "cotton", Common + "cotton_tray", Common + "cotton_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(0, 10), 0);
+        tool.AddComponent<G1_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 190, 180);
+        return tool;
+    }
+
+    private static SceneObject Bandage(SceneObject tray, ZoomView v, SceneObject onChar)
+    {
+        var (tool, _) = Tool(tray, "bandage", Art + "bandage_tray", Art + "bandage_held", new Vector2(160, 120), Vector2.Zero, Vector2.Zero, 0);
+        var b = tool.AddComponent<G1_D_Bandage>();
+        b.bandage_onChar = onChar;
+        b.hints = new List<SceneObject> { Hint(v.BandageRegion, "bandage_hint", 20, 240, 180) };
+        return tool;
+    }
+
+    /// <summary>A tray tool: its tray picture and box, the held picture as child 0 placed so that its tip lands on a point of the tool.</summary>
+    private static (SceneObject tool, SceneObject held) Tool(SceneObject tray, string name, string trayArt, string heldArt, Vector2 size,
+        Vector2 tip, Vector2 tipAt, float turn, float box = 100)
+    {
+        var tool = TrayPicture(tray, name, trayArt, box);
+        var held = Img(tool, name + "_held", heldArt, 0, 0, size.X, size.Y);
+        Place(held, tip, tipAt, turn);
+        held.SetActive(false);
+        return (tool, held);
+    }
+
+    private static SceneObject TrayPicture(SceneObject tray, string name, string art, float box = 100)
+    {
+        var tool = Img(tray, name, art, Slot.X, Slot.Y, 110, 110);
+        tool.GetComponent<Image>()!.Color = Dim;
+        Box(tool, Vector2.Zero, new Vector2(box, box), trigger: true);
+        tool.AddComponent<Body2D>();
+        return tool;
+    }
+
+    /// <summary>Puts a picture so that its point <paramref name="tip"/> (local to the picture) lands on <paramref name="at"/>.</summary>
+    private static void Place(SceneObject picture, Vector2 tip, Vector2 at, float turn)
+    {
+        float r = turn * MathF.PI / 180;
+        var turned = new Vector2(tip.X * MathF.Cos(r) - tip.Y * MathF.Sin(r), tip.X * MathF.Sin(r) + tip.Y * MathF.Cos(r));
+        var p = at - turned;
+        picture.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
+        picture.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+    }
+
+    /// <summary>A press-and-stroke target on a held picture; it only catches the finger (it touches no region).</summary>
+    private static PointerRelay Relay(SceneObject held, Vector2 size)
+    {
+        Box(held, Vector2.Zero, size);
+        held.Tag = "Untagged";
+        return held.AddComponent<PointerRelay>();
+    }
+
+    // ---------------------------------------------------------------- regions, hints, effects
+
+    private static SceneObject Region(SceneObject parent, string name, float x, float y, Vector2 offset, Vector2 size, bool marker = true)
+    {
+        var r = Ui(parent, name, x, y, 10, 10);
+        Box(r, offset, size);
+        // The marker a tool switches off on arrival; the hints already point the way, so it is not shown.
+        if (marker) Img(r, name + "_marker", "Common/Hints/region_marker", offset.X, offset.Y, 70, 70).SetActive(false);
+        return r;
+    }
+
+    /// <summary>A box the finger or a tool meets; regions are not triggers themselves, only the tools are.</summary>
+    private static BoxCollider2D Box(SceneObject o, Vector2 offset, Vector2 size, bool trigger = false)
+    {
+        var b = o.AddComponent<BoxCollider2D>();
+        b.Offset = offset;
+        b.Size = size;
+        b.IsTrigger = trigger;
+        return b;
+    }
+
+    /// <summary>A bobbing arrow pointing at a place, hidden until its tool shows it.</summary>
+    private static SceneObject Hint(SceneObject parent, string name, float x, float y, float turn)
+    {
+        var h = Ui(parent, name, x, y, 10, 10);
+        var arrow = Img(h, "arrow", "Common/Hints/hint_arrow", 0, 0, 60, 80);
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        var bob = arrow.AddComponent<PositionTweener>();
+        bob.From = Vector3.Zero;
+        bob.To = new Vector3(0, 18, 0);
+        bob.Duration = 0.45f;
+        bob.Style = TweenStyle.PingPong;
+        h.SetActive(false);
+        return h;
+    }
+
+    /// <summary>A hand that strokes downwards: the knife's stroke hint.</summary>
+    private static SceneObject DragHint(SceneObject parent, string name, float x, float y)
+    {
+        var h = Ui(parent, name, x, y, 10, 10);
+        var hand = Img(h, "hand", "Common/Hints/hint_hand", 0, 0, 84, 102);
+        var move = hand.AddComponent<PositionTweener>();
+        move.From = new Vector3(0, 60, 0);
+        move.To = new Vector3(0, -120, 0);
+        move.Duration = 1f;
+        move.Style = TweenStyle.Loop;
+        h.SetActive(false);
+        return h;
+    }
+
+    /// <summary>A hand that taps: asks for a squeeze of the dropper.</summary>
+    private static SceneObject TapHint(SceneObject parent, string name, float x, float y)
+    {
+        var h = Ui(parent, name, x, y, 10, 10);
+        var hand = Img(h, "hand", "Common/Hints/hint_hand", 0, 0, 84, 102);
+        var tap = hand.AddComponent<ScaleTweener>();
+        tap.From = Vector3.One;
+        tap.To = new Vector3(0.85f, 0.85f, 1);
+        tap.Duration = 0.35f;
+        tap.Style = TweenStyle.PingPong;
+        h.SetActive(false);
+        return h;
+    }
+
+    /// <summary>The one burst that marks the end of each step (canvas units).</summary>
+    private static ParticleSystem FinishBurst(SceneObject canvas)
+    {
+        var ps = Particles(canvas, "FinishParticles", "Common/Effects/star_full", 0, 0);
+        ps.Duration = 1f;
+        ps.Burst(0, 16, 22);
+        ps.Lifetime = (0.7f, 1.1f);
+        ps.Speed = (180f, 320f);
+        ps.Size = (22f, 42f);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 180;
+        ps.Gravity = 290;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 14;
+        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        return ps;
+    }
+
+    /// <summary>A little sparkle when a tool comes out on the tray.</summary>
+    private static ParticleSystem ToolSparkle(SceneObject tray)
+    {
+        var ps = Particles(tray, "toolParticles", "Common/Effects/sparkle", Slot.X, Slot.Y);
+        ps.Duration = 0.6f;
+        ps.Burst(0, 8, 12);
+        ps.Lifetime = (0.4f, 0.7f);
+        ps.Speed = (80f, 160f);
+        ps.Size = (14f, 26f);
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 40;
+        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        return ps;
+    }
+
+    /// <summary>Bone dust from the grinder's disc while it cuts.</summary>
+    private static ParticleSystem Dust(SceneObject disc)
+    {
+        var ps = Particles(disc, "boneParticles", null, 0, 0);
+        ps.Loop = true;
+        ps.Rate = 30;
+        ps.Lifetime = (0.3f, 0.6f);
+        ps.Speed = (60f, 140f);
+        ps.Size = (6f, 12f);
+        ps.StartColor = Color.Hex("#fff6e6");
+        ps.Gravity = 200;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 30;
+        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        return ps;
+    }
+
+    /// <summary>The medicine falling from the bottle's mouth.</summary>
+    private static ParticleSystem Pour(SceneObject bottle)
+    {
+        var ps = Particles(bottle, "medicinePartices", Art + "medicine_drop", 0, 110);
+        ps.Duration = 1f;
+        ps.Rate = 24;
+        ps.Lifetime = (0.5f, 0.8f);
+        ps.Speed = (40f, 90f);
+        ps.Size = (14f, 22f);
+        ps.Gravity = 400;
+        ps.Shape = ParticleShape.Cone;
+        ps.ShapeAngle = 20;
+        return ps;
+    }
+
+    private static ParticleSystem Particles(SceneObject parent, string name, string? sprite, float x, float y)
+    {
+        var o = Ui(parent, name, x, y, 10, 10);
+        var ps = o.AddComponent<ParticleSystem>();
+        if (sprite != null) ps.Show(sprite);
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        return ps;
+    }
+
+    /// <summary>The shell's completion screen with the knee's own done button: it goes back to the selection screen.</summary>
+    private static SceneObject CompletionPanel()
+    {
+        var panel = KestraneParts.CompletionScreen();
+        var button = panel.Transform.Find("WellDone")!.Object;
+        EngineObject.Destroy(button.GetComponent<WellDone>());
+        button.AddComponent<KneeDoneButton>();
+        return panel;
+    }
+
+    // ---------------------------------------------------------------- small builders
+
+    private static SceneObject Ui(SceneObject parent, string name, float x, float y, float w, float h)
+    {
+        var o = SceneObject.Ui(name, parent.Transform);
+        o.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(w, h));
+        return o;
+    }
+
+    private static SceneObject Img(SceneObject parent, string name, string path, float x, float y, float w, float h)
+    {
+        var o = Ui(parent, name, x, y, w, h);
+        var img = o.AddComponent<Image>().Show(path);
+        img.PreserveAspect = true;
+        img.RaycastTarget = false;
+        return o;
+    }
+
+    private static SceneObject Sprite(SceneObject parent, string name, string path, float x, float y, int order)
+    {
+        var o = new SceneObject(name, parent.Transform).At(x, y);
+        var sr = o.AddComponent<SpriteRenderer>().Show(path);
+        sr.SortingOrder = order;
+        return o;
+    }
+
+    private static Vector2 AsVector2(this Vector3 v) => new(v.X, v.Y);
+
+    private static T Also<T>(this T o, Action<T> set)
+    {
+        set(o);
+        return o;
+    }
 }

@@ -17,7 +17,7 @@ public static class SelectionScreen
 
     /// <summary>Scene names of map numbers 6 to 13.</summary>
     public static readonly string[] WardNames =
-        { "BrumHead", "BrumEye", "BrumLip", "BrumShoulder", "BrumArm", "BrumFinger", "BrumKnee", "BrumEar" };
+        { "HeadCase", "EyeCase", "LipCase", "ShoulderCase", "ArmCase", "FingerCase", "KneeCase", "EarCase" };
 
     private const float SectionWidth = 1600f;
     private static readonly Vector2 Left = new(0, 0.5f), TopLeft = new(0, 1), TopRight = new(1, 1), RightMid = new(1, 0.5f);

@@ -10,15 +10,7 @@ public static class TweezerFixture
     /// <summary>A driver on the fixture, loaded under a level's scene name with that level's item names.</summary>
     public static Driver Start(string scene, string first, string second, string carried1, string carried2)
     {
-        var game = GameScenes.Setup();
-        var setup = new GameSetup
-        {
-            Scenes = new SceneRegistry().Add(scene, () => Build(first, second, carried1, carried2)).Add("MainMenu", () => { }),
-            Seed = game.Seed,
-            Identifier = game.Identifier,
-            GameAssemblies = game.GameAssemblies,
-        };
-        return new Driver(setup).Start(scene);
+        return FixtureScene.Start(scene, () => Build(first, second, carried1, carried2));
     }
 
     /// <summary>Offset of every tip from its picture's centre.</summary>

@@ -24,6 +24,9 @@ public sealed class FaceHand
 
     public SceneObject Tray => Any("bottom_tray");
 
+    /// <summary>World centre of the tray.</summary>
+    public Vector3 TrayWorld => RectCentre(Tray);
+
     public Collider2D Trigger(string name) => Any(name).GetComponent<Collider2D>()!;
 
     /// <summary>Taps the magnifier and runs until the close-up is open.</summary>

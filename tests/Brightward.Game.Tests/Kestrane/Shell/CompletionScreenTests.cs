@@ -8,23 +8,24 @@ public class CompletionScreenTests
     [InlineData("Asthma", 1, 1, 0)]
     [InlineData("Eye", 2, 0, 0)]
     [InlineData("Head", 3, 0, 0)]
-    [InlineData("Knee", 4, 0, 0)]
+    [InlineData("Knee", 4, 0, 0, "_SelectionScreen_Hospital")] // the knee has its own panel, back to the selection screen
     [InlineData("Ribcage", 5, 0, 0)]
     [InlineData("Stomach", 6, 0, 0)]
     [InlineData("BloodCount", 7, 0, 0)]
     [InlineData("Throat", 8, 0, 1)]
     [InlineData("throat", 0, 0, 0)]
     [InlineData("Bloodcount", 0, 0, 0)]
-    public void The_done_button_stores_the_level_by_scene_name_and_returns_to_the_menu(string scene, int number, int playedOnce, int allPlayed)
+    public void The_done_button_stores_the_level_by_scene_name_and_returns_to_the_menu(string scene, int number, int playedOnce, int allPlayed, string back = "MainMenu")
     {
         var d = Shell.Open(scene, null, scene is "throat" or "Bloodcount" ? new[] { scene } : Array.Empty<string>());
         d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // a level already built: straight to its end
+        d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager_knee>()?.ShowWellDone();
         if (d.FindAny("WellDone") == null) { d.Host.MakeCurrent(); Brightward.Game.Scenes.Kestrane.KestraneParts.CompletionScreen().SetActive(true); } // a level with a panel of its own
         d.Seconds(1.2f).Tap(d.Find("WellDone"));
         Assert.Equal(number, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(playedOnce, d.Prefs.GetInt("is_played_once"));
         Assert.Equal(allPlayed, d.Prefs.GetInt("all_gp_played"));
-        d.UntilScene("MainMenu", 1.4f);
+        d.UntilScene(back, 1.4f);
     }
 
     [Fact]

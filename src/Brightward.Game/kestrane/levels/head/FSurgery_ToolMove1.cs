@@ -28,6 +28,9 @@ public class FSurgery_ToolMove1 : Behaviour
     public void BeginDrag()
     {
         if (!Free) return;
+        // Caught again while gliding back: the glide and its picture swap must not undo the new grip.
+        CancelInvoke("ChangeImages");
+        Tween.Stop(Object, "move");
         Transform.LocalScale = Vector3.One;
         tray_img.Enabled = false;
         moving_tool.SetActive(true);

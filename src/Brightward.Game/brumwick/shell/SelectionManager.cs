@@ -1,0 +1,46 @@
+using System.Globalization;
+using Brightward.Engine;
+
+namespace Brightward.Game.Brumwick_Module;
+
+/// <summary>The ward's case selection: unlocks the case buttons whose flags are stored and opens the chosen case.</summary>
+public class SelectionManager : Behaviour
+{
+    public Button[] surgery = Array.Empty<Button>();
+    public string[] _levelNames = Array.Empty<string>();
+    public static int _Levelno;
+    public static int patientNo;
+
+    /// <summary>The unlock key of each case 2..8 (index 0 = case 2).</summary>
+    public static readonly string[] UnlockKeys =
+    {
+        MyConstants_Brum.LEVEL_2_UNLOCK, MyConstants_Brum.LEVEL_3_UNLOCK, MyConstants_Brum.LEVEL_4_UNLOCK, MyConstants_Brum.LEVEL_5_UNLOCK,
+        MyConstants_Brum.LEVEL_6_UNLOCK, MyConstants_Brum.LEVEL_7_UNLOCK, MyConstants_Brum.LEVEL_8_UNLOCK,
+    };
+
+    protected override void Start()
+    {
+        WardServices.ShowBanner(AdSize.SmartBanner);
+        CheckLevelLock();
+        Log.Info("Level No : " + _Levelno.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void CheckLevelLock()
+    {
+        for (int n = 2; n <= 8; n++)
+            if (MyUtils.GetBool(UnlockKeys[n - 2]) && n - 1 < surgery.Length) surgery[n - 1].Interactable = true;
+    }
+
+    public void PlayClick(string surgeryName)
+    {
+        WardServices.OpenLoading(null, false, true);
+        ProvideMeLevelNo(surgeryName);
+        Orvella_Module.LevelPlaceholder.Load(surgeryName);
+    }
+
+    public void ProvideMeLevelNo(string name)
+    {
+        for (int i = 0; i < _levelNames.Length; i++)
+            if (_levelNames[i] == name) _Levelno = i;
+    }
+}

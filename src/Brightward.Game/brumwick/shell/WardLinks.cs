@@ -1,0 +1,9 @@
+namespace Brightward.Game.Brumwick_Module;
+
+/// <summary>Addresses the ward splash opens: settings of the build (empty = nothing is opened).</summary>
+public static class WardLinks
+{
+    public static string MoreGames = "";
+    public static string StorePage = "https://play.google.com/store/apps/details?id=com.brightward.surgery";
+    public static string PrivacyPage = "https://brightward.example/privacy";
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Scenes.Orvella;
+
+namespace Brightward.Game.Scenes.Brumwick;
+
+/// <summary>The head case: a child with a dirty scrape and a nail in the cheek; cotton, spray, pliers, plaster.</summary>
+public static class HeadCase
+{
+    private const string Art = "Brumwick/HeadCase/";
+
+    /// <summary>Tool pictures are laid out in slot units; at the tray's slot scale one unit is this many canvas pixels.</summary>
+    private const float K = 0.32f;
+
+    /// <summary>The wound on the cheek, in canvas pixels from the centre.</summary>
+    private static readonly Vector3 Wound = new(100, 24, 0);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        var sound = WardParts.Sounds();
+        var canvas = WardParts.Canvas();
+        var c = canvas.Transform;
+        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        WardParts.Patient(c, Wound + new Vector3(87, 72, 0), 1.5f);
+
+        var scrape = WardParts.Picture(c, "Scrape", Art + "scrape", Wound, new Vector2(110, 80));
+        var minor = WardParts.Region(c, "InjurySmall", Art + "injury_small", Wound + new Vector3(0, -14, 0), new Vector2(40, 30), new Vector2(70, 60), on: false);
+        var nail = WardParts.Region(c, "Nail", Art + "nail", Wound, new Vector2(46, 70), new Vector2(60, 80), on: false);
+        var dirt = WardParts.Region(c, "Dirt", Art + "dirt_patch", Wound, new Vector2(130, 100), new Vector2(130, 100));
+        _ = scrape;
+
+        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
+        var hintLayer = SceneObject.Ui("Hints", c);
+        manager.hints = new SceneObject?[]
+        {
+            WardParts.Hint(hintLayer.Transform, "HintCotton", Wound + new Vector3(10, -70, 0)),
+            WardParts.Hint(hintLayer.Transform, "HintSpray", Wound + new Vector3(10, -70, 0)),
+            WardParts.Hint(hintLayer.Transform, "HintPlier", Wound + new Vector3(10, -60, 0)),
+            null,
+            WardParts.Hint(hintLayer.Transform, "HintBandage", minor.Transform.LocalPosition + new Vector3(10, -60, 0)),
+        };
+
+        var (tray, slot) = WardParts.Tray(c, K);
+        manager.tray = tray;
+        var finish = WardParts.Sparkle(c);
+        finish.Transform.LocalPosition = Wound;
+
+        manager.cotton = Cotton(slot, finish).Object;
+        manager.spray = Spray(tray.Transform, finish).Object;
+        manager.plier = Plier(tray.Transform, c).Object;
+        var (popup, stamp1, stamp2) = WardParts.FinishPopup(c);
+        manager.bandage = Bandage(slot, finish, popup, stamp1, stamp2).Object;
+        manager.nail = nail.Object;
+        manager.minorInjury = minor.Object;
+        _ = dirt;
+
+        WardParts.SettingsBar(c);
+        WardParts.Narration("Ouch! A nail is stuck in my cheek!", "Don't worry, the doctor will fix it!");
+        _ = sound;
+    }
+
+    /// <summary>A slot of its own in the tray, placed so that the tool's fixed working place lands on the wound.</summary>
+    private static Transform OwnSlot(Transform tray, string name, Vector3 canvasAt)
+    {
+        var slot = SceneObject.Ui(name, tray);
+        slot.Rect!.SizeDelta = Vector2.Zero;
+        slot.Transform.LocalPosition = canvasAt - WardParts.TrayIn;
+        slot.Transform.LocalScale = new Vector3(K, K, 1);
+        return slot.Transform;
+    }
+
+    private static Image Cotton(Transform slot, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "Cotton1", Art + "cotton", Vector3.Zero, new Vector2(312, 812), new Vector2(260, 300), new Vector2(0, 250), shown: true);
+        var dirty = WardParts.Picture(tool.Transform, "CottonDirt", Art + "cotton_dirt", Vector3.Zero, new Vector2(312, 812));
+        dirty.Color = Color.White.WithAlpha(0);
+        var drag = tool.Object.AddComponent<ItemsDrag>();
+        WardParts.Bind(tool, () => drag.BeginDrag(0), drag.Drag, () => drag.EndDrag(0));
+        var step = tool.Object.AddComponent<CottonCollision>();
+        step.dirtyCottonAlpha = dirty;
+        step.particle = finish;
+        return tool;
+    }
+
+    private static Image Spray(Transform tray, ParticleSystem finish)
+    {
+        // The can rests left of the wound at work, tilted so its nozzle points down onto it.
+        var slot = OwnSlot(tray, "SpraySlot", Wound + new Vector3(-120, 6, 0) - K * new Vector3(-230, 873, 0));
+        var tool = WardParts.Tool(slot, "Spray1", Art + "spray", new Vector3(0, 21, 0), new Vector2(406, 812), new Vector2(300, 620), new Vector2(-20, -40), shown: false);
+        var mist = SceneObject.Ui("Mist", tool.Transform);
+        mist.Transform.LocalPosition = new Vector3(184, 328, 0);
+        mist.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        var ps = mist.AddComponent<ParticleSystem>();
+        ps.Duration = 0.5f;
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        ps.Rate = 0f;
+        ps.Burst(0f, 30);
+        ps.Lifetime = (0.35f, 0.6f);
+        ps.Speed = (500f, 900f);
+        ps.Size = (40f, 90f);
+        ps.Shape = ParticleShape.Cone;
+        ps.ShapeAngle = 18f;
+        ps.StartColor = Color.Hex("#bfe8ff");
+        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        ps.SortingOrder = 40;
+        var drag = tool.Object.AddComponent<ItemsDrag>();
+        WardParts.Bind(tool, () => drag.BeginDrag(1), drag.Drag, () => drag.EndDrag(1));
+        var step = tool.Object.AddComponent<SprayCollision>();
+        step.spraySprites = new[] { Resources.Sprite(Art + "spray"), Resources.Sprite(Art + "spray_pressed") };
+        step.particle = finish;
+        return tool;
+    }
+
+    private static Image Plier(Transform tray, Transform canvas)
+    {
+        // At work the jaws' tips sit on the nail: the nail is carried at (-93, 235) from the pliers' origin.
+        var slot = OwnSlot(tray, "PlierSlot", Wound - K * new Vector3(-143, 857, 0));
+        var tool = WardParts.Tool(slot, "Plier", Art + "plier", new Vector3(0, 23, 0), new Vector2(375, 937), new Vector2(240, 330), new Vector2(-93, 220), shown: false);
+        tool.Rect.Pivot = new Vector2(0.748f, 0.708f);
+        // Hinge of the picture, in units from the origin; the jaws stand on it and meet at the tips.
+        var hinge = new Vector3(-93, -195 + 119, 0);
+        var left = Jaw(tool.Transform, "PlierJawLeft", "plier_jaw_left", hinge + new Vector3(-38, 0, 0));
+        var right = Jaw(tool.Transform, "PlierJawRight", "plier_jaw_right", hinge + new Vector3(38, 0, 0));
+        var drag = tool.Object.AddComponent<ItemsDrag>();
+        WardParts.Bind(tool, () => drag.BeginDrag(2), drag.Drag, () => drag.EndDrag(2));
+        var step = tool.Object.AddComponent<PlierCollision>();
+        step.plier1 = left;
+        step.plier2 = right;
+        var sparkle = WardParts.Sparkle(canvas, "PlierSparkle");
+        sparkle.Transform.LocalPosition = Wound;
+        step.particle = sparkle;
+        return tool;
+    }
+
+    private static Image Jaw(Transform plier, string name, string art, Vector3 at)
+    {
+        var jaw = WardParts.Picture(plier, name, Art + art, at, new Vector2(125, 344));
+        jaw.Rect.Pivot = new Vector2(0.5f, 0.03f);
+        return jaw;
+    }
+
+    private static Image Bandage(Transform slot, ParticleSystem finish, SceneObject popup, SceneObject stamp1, SceneObject stamp2)
+    {
+        var tool = WardParts.Tool(slot, "Bandage", Art + "plaster", Vector3.Zero, new Vector2(531, 200), new Vector2(300, 180), Vector2.Zero, shown: false);
+        var drag = tool.Object.AddComponent<ItemsDrag>();
+        WardParts.Bind(tool, () => drag.BeginDrag(4), drag.Drag, () => drag.EndDrag(4));
+        var step = tool.Object.AddComponent<BandageCollision>();
+        step.particle = finish;
+        step.completePopup = popup;
+        step.stamp1 = stamp1;
+        step.stamp2 = stamp2;
+        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        return tool;
+    }
+}

@@ -1,0 +1,262 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Scenes.Orvella;
+
+namespace Brightward.Game.Scenes.Brumwick;
+
+/// <summary>Pieces every ward case scene is built from: canvas, patient, tray, tools, hints, sparkle, popup, narration, settings.</summary>
+public static class WardParts
+{
+    public const string Common = "Brumwick/Common/";
+    /// <summary>Tray on screen, and where it waits below the screen.</summary>
+    public static readonly Vector3 TrayIn = new(0, -270, 0), TrayOut = new(0, -520, 0);
+
+    public static Canvas Canvas(string name = "Canvas", int order = 0) => Engine.Canvas.Make(name, CanvasMode.Overlay, order);
+
+    /// <summary>A menu screen of the ward: camera, canvas over the ward room, a big title.</summary>
+    public static Transform Screen(string title, float titleY, float titleSize)
+    {
+        Camera.MakeDefault();
+        var c = Canvas().Transform;
+        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        ShellUi.Label(c, "Title", title, new Vector2(0, titleY), titleSize, new Vector2(1000, 140));
+        return c;
+    }
+
+    /// <summary>The sound service with the game's recipes.</summary>
+    public static SoundController Sounds()
+    {
+        var o = new SceneObject("SoundController");
+        o.AddComponent<AudioSource>();
+        var sc = o.AddComponent<SoundController>();
+        sc.LoadDefaultSounds();
+        return sc;
+    }
+
+    /// <summary>A picture at a local position with a given size (the picture's own when none).</summary>
+    public static Image Picture(Transform parent, string name, string path, Vector3 at, Vector2? size = null)
+    {
+        var img = ShellUi.Picture(parent, name, path, Vector2.Zero, size);
+        img.Transform.LocalPosition = at;
+        return img;
+    }
+
+    /// <summary>A child patient with big blinking eyes and a pained mouth.</summary>
+    public static SceneObject Patient(Transform parent, Vector3 at, float scale, string body = "body_a_blue", string hair = "hair_short")
+    {
+        var root = SceneObject.Ui("Patient", parent);
+        root.Transform.LocalPosition = at;
+        root.Transform.LocalScale = new Vector3(scale, scale, 1);
+        Picture(root.Transform, "Body", "Common/Patient/" + body, new Vector3(0, -250, 0));
+        var head = SceneObject.Ui("Head", root.Transform);
+        Picture(head.Transform, "Face", "Common/Patient/head_a", Vector3.Zero);
+        var open = Picture(head.Transform, "EyesOpen", "Common/Patient/eyes_open", Vector3.Zero);
+        var shut = Picture(head.Transform, "EyesClosed", "Common/Patient/eyelids_a_2", Vector3.Zero);
+        shut.Enabled = false;
+        shut.Object.AddComponent<EyeBlinkCanvas>().parentImg = open;
+        Picture(head.Transform, "Mouth", "Common/Patient/mouth_pain", Vector3.Zero);
+        Picture(head.Transform, "Hair", "Common/Patient/" + hair, Vector3.Zero);
+        return root;
+    }
+
+    /// <summary>The tool tray, sliding between its place and below the screen; its child "Slot" holds the tools at a unit scale.</summary>
+    public static (SceneObject tray, Transform slot) Tray(Transform parent, float slotScale)
+    {
+        var tray = Picture(parent, "Tray", "Kestrane/Common/tray", TrayIn, new Vector2(540, 190)).Object;
+        var slide = tray.AddComponent<PositionTweener>();
+        slide.From = TrayOut;
+        slide.To = TrayIn;
+        slide.Duration = 0.5f;
+        slide.Factor = 1f;
+        slide.Enabled = false;
+        var slot = SceneObject.Ui("Slot", tray.Transform);
+        slot.Rect!.SizeDelta = Vector2.Zero;
+        slot.Transform.LocalPosition = new Vector3(0, 5, 0);
+        slot.Transform.LocalScale = new Vector3(slotScale, slotScale, 1);
+        return (tray, slot.Transform);
+    }
+
+    /// <summary>A tool image in the tray slot: box trigger, body, idle pulse; hidden unless it is the first tool.</summary>
+    public static Image Tool(Transform slot, string name, string path, Vector3 at, Vector2 size, Vector2 box, Vector2 boxOffset, bool shown)
+    {
+        var o = SceneObject.Ui(name, slot);
+        var img = o.AddComponent<Image>().Show(path);
+        o.Rect!.SizeDelta = size;
+        o.Transform.LocalPosition = at;
+        o.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        var c = o.AddComponent<BoxCollider2D>();
+        c.Size = box;
+        c.Offset = boxOffset;
+        o.AddComponent<Body2D>();
+        var pulse = o.AddComponent<ScaleTweener>();
+        pulse.From = new Vector3(0.5f, 0.5f, 0.5f);
+        pulse.To = new Vector3(0.56f, 0.56f, 0.5f);
+        pulse.Duration = 0.5f;
+        pulse.Style = TweenStyle.PingPong;
+        o.SetActive(shown);
+        return img;
+    }
+
+    /// <summary>Binds a tool's drag events: begin, move (with its own rect), end.</summary>
+    public static void Bind(Image tool, Action begin, Action<RectTransform> drag, Action end)
+    {
+        var ev = tool.Object.AddComponent<UiEvents>();
+        ev.OnBeginDrag.Add(begin);
+        ev.OnDrag.Add(() => drag(tool.Rect));
+        ev.OnEndDrag.Add(end);
+    }
+
+    /// <summary>A target region: a picture with a box trigger, found by its name.</summary>
+    public static Image Region(Transform parent, string name, string path, Vector3 at, Vector2 size, Vector2 box, bool on = true)
+    {
+        var img = Picture(parent, name, path, at, size);
+        var c = img.Object.AddComponent<BoxCollider2D>();
+        c.Size = box;
+        c.Enabled = on;
+        return img;
+    }
+
+    /// <summary>A bobbing hand that points at a place, hidden until its tool is picked up.</summary>
+    public static SceneObject Hint(Transform parent, string name, Vector3 at)
+    {
+        var hand = Picture(parent, name, "Common/Hints/hint_hand", at, new Vector2(84, 102)).Object;
+        var bob = hand.AddComponent<PositionTweener>();
+        bob.From = at;
+        bob.To = at + new Vector3(14, -14, 0);
+        bob.Duration = 0.45f;
+        bob.Style = TweenStyle.PingPong;
+        hand.SetActive(false);
+        return hand;
+    }
+
+    /// <summary>A step's finishing sparkle: a burst of stars, in canvas pixels.</summary>
+    public static ParticleSystem Sparkle(Transform parent, string name = "FinishParticles")
+    {
+        var o = SceneObject.Ui(name, parent);
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.Show("Common/Effects/sparkle");
+        ps.Duration = 1f;
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        ps.Burst(0f, 22);
+        ps.Lifetime = (0.6f, 1.1f);
+        ps.Speed = (120f, 260f);
+        ps.Size = (16f, 34f);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 120f;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 20f;
+        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        ps.SortingOrder = 50;
+        return ps;
+    }
+
+    /// <summary>The finish popup (inactive): score bars, two stamps, done and home buttons.</summary>
+    public static (SceneObject popup, SceneObject stamp1, SceneObject stamp2) FinishPopup(Transform canvas)
+    {
+        var root = SceneObject.Ui("FinishPopup", canvas);
+        root.Rect!.Stretch();
+        ShellUi.Backdrop(root.Transform, "PopupBackdrop", 0.5f);
+        var panel = Picture(root.Transform, "Panel", "Kestrane/Common/complete_panel", Vector3.Zero, new Vector2(640, 460)).Object;
+        ShellUi.Label(panel.Transform, "Title", "Great job, Doctor!", new Vector2(0, 150), 52, new Vector2(560, 80));
+        var popup = root.AddComponent<FinishPopup>();
+        popup.Skill = Bar(panel.Transform, "Skill", "Skill", new Vector3(0, 60, 0));
+        popup.Time = Bar(panel.Transform, "Time", "Speed", new Vector3(0, -10, 0));
+        var stamp1 = Picture(panel.Transform, "Stamp1", Common + "stamp_star", new Vector3(230, 150, 0), new Vector2(150, 150)).Object;
+        var stamp2 = Picture(panel.Transform, "Stamp2", Common + "stamp_heart", new Vector3(230, 150, 0), new Vector2(150, 150)).Object;
+        stamp1.SetActive(false);
+        stamp2.SetActive(false);
+        var done = ShellUi.Button(panel.Transform, "Done", "Common/UI/button_done", new Vector2(90, -140), popup.DonePressed, 120);
+        done.Object.Transform.LocalScale = Vector3.One;
+        ShellUi.Button(panel.Transform, "Home", "Common/UI/button_home", new Vector2(-90, -140), popup.LoadMainmenu, 120);
+        var pop = new AnimationClip("PopupIn", 0.8f)
+            .Scale("Panel", (0f, 0.2f), (0.35f, 1.08f), (0.5f, 1f))
+            .Event(0.7f, "StampAnim");
+        var player = root.AddComponent<Animation>().AddClip(pop);
+        player.PlayAutomatically = true;
+        root.SetActive(false);
+        return (root, stamp1, stamp2);
+    }
+
+    private static Slider Bar(Transform parent, string name, string label, Vector3 at)
+    {
+        var frame = Picture(parent, name, "App/Loading/progress_frame", at + new Vector3(50, 0, 0), new Vector2(360, 44));
+        ShellUi.Label(parent, name + "Label", label, new Vector2(at.X - 200, at.Y), 34, new Vector2(150, 50), Color.Hex("#5a3b2e"), Color.Clear);
+        var fill = Picture(frame.Transform, "Fill", "App/Loading/progress_fill", Vector3.Zero, new Vector2(348, 34));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        var slider = frame.Object.AddComponent<Slider>();
+        slider.fillImage = fill;
+        slider.maxValue = 100f;
+        slider.value = 0;
+        return slider;
+    }
+
+    /// <summary>The opening narration: the patient's complaint and the nurse's answer as typed captions, then a done button.</summary>
+    public static CharactersNarration Narration(string patientLine, string nurseLine)
+    {
+        var canvas = Canvas("NarrationCanvas", 40);
+        var root = SceneObject.Ui("Narration", canvas.Transform);
+        root.Rect!.Stretch();
+        root.AddComponent<CanvasGroup>();
+        var shade = ShellUi.Backdrop(root.Transform, "Trans", 0.35f);
+        var n = root.AddComponent<CharactersNarration>();
+        n.characterDialogue = patientLine;
+        n.nurseDialogue = nurseLine;
+
+        var char1 = SceneObject.Ui("Char1", root.Transform);
+        char1.Transform.LocalPosition = new Vector3(-400, 170, 0);
+        foreach (var part in new[] { "head_a", "eyes_open", "mouth_pain", "hair_short" })
+            Picture(char1.Transform, "Char_" + part, "Common/Patient/" + part, new Vector3(-130, 0, 0), new Vector2(200, 200));
+        Picture(char1.Transform, "CharBubble", Common + "speech_bubble", new Vector3(150, 10, 0), new Vector2(400, 190));
+        n.charText = ShellUi.Label(char1.Transform, "CharText", "", new Vector2(150, 30), 30, new Vector2(350, 130), Color.Hex("#5a3b2e"), Color.Clear);
+        char1.SetActive(false);
+        n.char1 = char1;
+
+        n.bottomBar = Slider(Picture(root.Transform, "BottomBar", Common + "speech_bubble", new Vector3(-250, -700, 0), new Vector2(400, 190)).Object,
+            new Vector3(-250, -700, 0), new Vector3(-250, -60, 0));
+        n.nurseText = ShellUi.Label(n.bottomBar.Transform, "NurseText", "", new Vector2(0, 30), 30, new Vector2(350, 130), Color.Hex("#5a3b2e"), Color.Clear);
+        n.nurse = Slider(Picture(root.Transform, "Nurse", Common + "nurse", new Vector3(-900, -180, 0), new Vector2(240, 320)).Object,
+            new Vector3(-900, -180, 0), new Vector3(-530, -200, 0));
+        var done = ShellUi.Button(root.Transform, "NarrationDone", "Common/UI/button_done", new Vector2(0, -600), n.DoneClick, 130);
+        n.done = Slider(done.Object, new Vector3(-10, -600, 0), new Vector3(-10, -70, 0));
+        n.trans = shade;
+        shade.Enabled = false;
+        var cue = root.AddComponent<AudioSource>();
+        cue.Clip = Resources.Clip("typewriter");
+        cue.Loop = true;
+        n.voiceCue = cue;
+        return n;
+    }
+
+    private static SceneObject Slider(SceneObject o, Vector3 from, Vector3 to)
+    {
+        var tw = o.AddComponent<PositionTweener>();
+        tw.From = from;
+        tw.To = to;
+        tw.Duration = 0.6f;
+        tw.Enabled = false;
+        o.Transform.LocalPosition = from;
+        return o;
+    }
+
+    /// <summary>The settings bar: a settings button that folds out home and music buttons.</summary>
+    public static UIController SettingsBar(Transform canvas, bool onSelection = false)
+    {
+        var bar = SceneObject.Ui("SettingsBar", canvas);
+        bar.Rect!.Place(new Vector2(1, 1), new Vector2(-80, -80), new Vector2(100, 100));
+        var ui = bar.AddComponent<UIController>();
+        ui.soundOn = Resources.Sprite("Common/UI/button_music_on");
+        ui.soundOff = Resources.Sprite("Common/UI/button_music_off");
+        var home = ShellUi.Button(bar.Transform, "HomeButton", "Common/UI/button_home", Vector2.Zero, onSelection ? ui.HomeOnSelection : ui.HomeOnGameplay, 90);
+        var sound = ShellUi.Button(bar.Transform, "SoundButton", "Common/UI/button_music_on", Vector2.Zero, () => { }, 90);
+        sound.OnClick.Clear();
+        sound.OnClick.Add(() => ui.SoundButton(sound.GetComponent<Image>()!.Rect));
+        ui.home = Slider(home.Object, Vector3.Zero, new Vector3(0, -105, 0));
+        ui.sound = Slider(sound.Object, Vector3.Zero, new Vector3(0, -210, 0));
+        ShellUi.Button(bar.Transform, "SettingsButton", "Common/UI/button_settings", Vector2.Zero, ui.SettingsClicked, 100);
+        return ui;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Tests.Brumwick;
+
+/// <summary>A player's hand in a ward case: picks tools out of the tray, aims their touching end, rubs, lets go.</summary>
+public sealed class WardHand
+{
+    public WardHand(string scene, PrefStore? prefs = null) => D = new Driver(GameScenes.Setup(prefs)).Start(scene);
+
+    public Driver D { get; }
+
+    public float Now => D.Host.Time.GameTime;
+
+    public SceneObject Any(string name) => D.FindAny(name) ?? throw new InvalidOperationException("No object " + name);
+
+    public Image ImageOf(string name) => Any(name).GetComponent<Image>()!;
+
+    /// <summary>Waits for the narration's done button and taps it.</summary>
+    public void SkipNarration()
+    {
+        D.Until(() => Any("NarrationDone").Transform.LocalPosition.Y > -71, 20, "narration done");
+        D.Tap(Any("NarrationDone"));
+        D.Until(() => !Any("Narration").ActiveSelf, 3, "narration gone");
+    }
+
+    /// <summary>Waits until a tool is shown and the tray stands still, in its place.</summary>
+    public SceneObject Ready(string tool)
+    {
+        var t = Any(tool);
+        var tray = Any("Tray");
+        D.Until(() => t.ActiveInHierarchy && !tray.GetComponent<PositionTweener>()!.Enabled
+                      && tray.Transform.LocalPosition.Y > -271, 15, tool + " ready");
+        return t;
+    }
+
+    /// <summary>Picks a tool up and brings its touching box onto a region, still holding it.</summary>
+    public SceneObject Bring(string tool, string region)
+    {
+        var t = Ready(tool);
+        var start = D.CentreOf(t);
+        D.DragTo(t, start + new Vector3(0, 0.6f, 0), 4, release: false);
+        // Held: the finger holds the tool's origin, its box sits a fixed way off.
+        var offset = D.CentreOf(t) - t.Transform.Position;
+        var aim = D.CentreOf(Any(region)) - offset;
+        var from = t.Transform.Position;
+        for (int i = 1; i <= 8; i++) D.MoveTo(Vector3.Lerp(from, aim, i / 8f));
+        return t;
+    }
+
+    /// <summary>Strokes a held tool off a region and back on, a number of times.</summary>
+    public void Rub(SceneObject tool, int strokes)
+    {
+        var on = D.Platform.Pointer;
+        for (int i = 0; i < strokes && !tool.CompareTag("NotMove"); i++)
+        {
+            D.Platform.Pointer = on + new Vector2(0, 220);
+            D.Frames(2);
+            D.Platform.Pointer = on;
+            D.Frames(2);
+        }
+    }
+}

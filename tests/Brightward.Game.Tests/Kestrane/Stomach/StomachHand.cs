@@ -1,0 +1,194 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Tests.Kestrane.Tools;
+
+namespace Brightward.Game.Tests.Kestrane.Stomach;
+
+/// <summary>A player's hand on the stomach level: brings each tool's working end where it works, in the level's order.</summary>
+public sealed class StomachHand
+{
+    public StomachHand() => D = new Driver(GameScenes.Setup()).Start("Stomach");
+
+    public Driver D { get; }
+
+    public float Now => D.Host.Time.GameTime;
+
+    public SceneObject Any(string name) => D.FindAny(name) ?? throw new InvalidOperationException("No object " + name);
+
+    public SceneObject Tray => Any("bottom_tray");
+
+    public Collider2D RegionOf(string name) => Any(name).GetComponent<Collider2D>()!;
+
+    /// <summary>Runs until a tool is out and can be picked up.</summary>
+    public SceneObject Ready(string tool)
+    {
+        var t = Any(tool);
+        D.UntilPickable(t);
+        return t;
+    }
+
+    /// <summary>Picks a tool up and brings its tip towards a region until something happens; keeps holding.</summary>
+    public SceneObject Bring(string tool, string region, Func<bool> done)
+    {
+        var t = Ready(tool);
+        D.PressOn(t);
+        D.TipUntil(t, D.CentreOf(Any(region)), done);
+        return t;
+    }
+
+    /// <summary>Holding a tool, moves its tip onto each region in turn.</summary>
+    public void Sweep(SceneObject tool, IEnumerable<string> regions)
+    {
+        foreach (var r in regions) D.TipTo(tool, D.CentreOf(Any(r)), 4);
+    }
+
+    /// <summary>Taps the shirt away and waits for the first tool.</summary>
+    public void Undress()
+    {
+        D.Seconds(1.2f).Tap(Any("dressed"));
+        Ready("CottonHolder");
+    }
+
+    /// <summary>Sets the knife at the top of the cut and pulls it down until the cut is made.</summary>
+    public void CutBelly()
+    {
+        var knife = Bring("Knife", "KnifeCollider", () => Any("Knife").Tag == "Untagged");
+        D.Release().Seconds(0.3f);
+        var held = Any("knife_held");
+        D.PressOn(held).Frames(1);
+        var at = D.FingerWorld();
+        for (int i = 1; i <= 120 && Any("cut").Transform.LocalScale.Y < 1; i++) D.MoveTo(at - new Vector3(0, 0.02f * i, 0));
+        D.Release();
+        Assert.True(Any("cut").Transform.LocalScale.Y >= 1, "the cut is not made");
+        _ = knife;
+    }
+
+    /// <summary>Places the right half of the forceps, then the left.</summary>
+    public void PlaceForceps()
+    {
+        foreach (var (half, place) in new[] { ("forcep_right", "ForcepColl_right"), ("forcep_left", "ForcepColl_left") })
+        {
+            var forceps = Ready("Forceps");
+            D.PressOn(forceps);
+            var from = D.FingerWorld();
+            var to = D.CentreOf(Any(place));
+            for (int i = 1; i <= 12 && Any(half).Transform.Parent != Any(place).Transform; i++) D.MoveTo(Vector3.Lerp(from, to, i / 12f));
+            Assert.Same(Any(place).Transform, Any(half).Transform.Parent);
+            D.Release().Seconds(0.4f);
+        }
+    }
+
+    /// <summary>Draws the needle down the cut, one stitch at each place.</summary>
+    public void Stitch()
+    {
+        var needle = Ready("Needle");
+        D.PressOn(needle);
+        foreach (var place in new[] { "stitch_place_1", "stitch_place_2", "stitch_place_3" })
+        {
+            D.TipUntil(needle, D.CentreOf(Any(place)), () => !RegionOf(place).Enabled, 60);
+            D.Seconds(0.7f);
+        }
+        D.Release();
+    }
+
+    /// <summary>Holds the flaps aside one after the other with the stick.</summary>
+    public void HoldFlapsAside()
+    {
+        foreach (var flap in new[] { "tissue_left", "tissue_right" })
+        {
+            var stick = Bring("Stick", flap, () => Any("Stick").Tag == "Untagged");
+            D.Release().Seconds(0.6f);
+            D.Tap(Any("stick_inpos"));
+            D.Until(() => !Any("stick_held").ActiveSelf, 3, flap + " aside");
+        }
+    }
+
+    /// <summary>Cuts the three marks on the stomach with the knife.</summary>
+    public void CutStomach()
+    {
+        var knife = Bring("Scalpel", "cut_1", () => !RegionOf("cut_1").Enabled);
+        Sweep(knife, new[] { "cut_2", "cut_3" });
+        D.Release();
+    }
+
+    /// <summary>Holds the laser on each germ until it is gone.</summary>
+    public void KillGerms()
+    {
+        var laser = Ready("Laser");
+        D.PressOn(laser);
+        foreach (var germ in new[] { "germ_1", "germ_2", "germ_3" })
+        {
+            D.TipTo(laser, D.CentreOf(Any(germ)), 6);
+            D.Until(() => !RegionOf(germ).Enabled, 4, germ + " gone");
+        }
+        D.Release();
+    }
+
+    /// <summary>Drops the sucker on the juice and waits until it is back on the tray.</summary>
+    public void SuckJuice()
+    {
+        var sucker = Bring("Sucker", "SuckerCollider", () => Any("Sucker").Tag == "Untagged");
+        D.Release();
+        D.Until(() => sucker.Transform.Parent == Tray.Transform && !Any("sucker_held").ActiveSelf, 6, "sucker back");
+    }
+
+    /// <summary>Takes the fish, then the shell, to the hand tray.</summary>
+    public void TakeOutFishAndShell()
+    {
+        var tweezer = Ready("Tweezer");
+        D.PressOn(tweezer);
+        foreach (var (item, lying) in new[] { ("fish", "fish_lying"), ("shell", "shell_lying") })
+        {
+            D.Seconds(1.1f); // the tweezer grips again a second after a drop
+            D.TipUntil(tweezer, D.CentreOf(Any(item)), () => Any(item).Transform.Parent == tweezer.Transform, 60);
+            D.Seconds(0.6f);
+            var tray = Any("hand_tray");
+            D.MoveTo(D.CentreOf(tray)).Frames(2);
+            D.Until(() => Any(lying).ActiveSelf, 2, item + " on the hand tray");
+        }
+        D.Release();
+    }
+
+    /// <summary>Draws the glue along all thirteen marks.</summary>
+    public void GlueStomach()
+    {
+        var glue = Bring("Glue", "glue_1", () => !RegionOf("glue_1").Enabled);
+        Sweep(glue, Enumerable.Range(2, 12).Select(i => "glue_" + i));
+        D.Release();
+    }
+
+    /// <summary>Takes the swab out of its holder and rubs each dirt spot until it is clean.</summary>
+    public void WipeBelly()
+    {
+        var holder = Ready("CottonHolder");
+        var swab = Any("swab");
+        D.PressOn(holder).Frames(20); // the swab turns to its working angle
+        foreach (var spot in new[] { "dirt_1", "dirt_2", "dirt_3" })
+        {
+            var region = RegionOf(spot);
+            var centre = D.CentreOf(Any(spot));
+            for (int i = 0; i < 40 && region.Enabled; i++)
+            {
+                SwabTipTo(swab, centre);
+                SwabTipTo(swab, centre + new Vector3(0, -1.2f, 0));
+            }
+            Assert.False(region.Enabled, spot + " still dirty");
+        }
+        D.Release();
+    }
+
+    private void SwabTipTo(SceneObject swab, Vector3 target)
+    {
+        D.Host.MakeCurrent();
+        var tip = new Vector3(swab.GetComponent<Collider2D>()!.Center, 0);
+        var offset = tip - D.FingerWorld();
+        D.MoveTo(target - offset);
+    }
+
+    /// <summary>Drops the bandage on the belly.</summary>
+    public void BandageBelly()
+    {
+        Bring("Bandage", "BandageCollider", () => Any("Bandage").Tag == "Untagged");
+        D.Release();
+    }
+}

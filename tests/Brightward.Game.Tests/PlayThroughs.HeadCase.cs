@@ -1,0 +1,58 @@
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Orvella_Module;
+using Brightward.Game.Tests.Brumwick;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    [Fact]
+    public void HeadCase()
+    {
+        var hand = new WardHand("HeadCase");
+        var d = hand.D;
+        selectionManager.gameplayNumber = 6; // as when the level map opens the head case
+        var sounds = d.FindComponent<SoundController>()!;
+        Assert.All(sounds.sounds, clip => Assert.False(clip!.Missing, clip.Name));
+        hand.SkipNarration();
+
+        var cotton = hand.Bring("Cotton1", "Dirt");
+        Assert.True(hand.Any("HintCotton").ActiveSelf);
+        hand.Rub(cotton, 25);
+        Assert.Equal("NotMove", cotton.Tag);
+        Assert.True(hand.ImageOf("Dirt").Color.A <= 0.001f); // the dirt is on the cotton now
+        Assert.True(hand.ImageOf("CottonDirt").Color.A >= 1f);
+        d.Release();
+
+        var spray = hand.Bring("Spray1", "Dirt");
+        Assert.Equal("NotMove", spray.Tag);
+        float contact = hand.Now;
+        d.Release();
+        d.Until(() => spray.GetComponent<Image>()!.Sprite!.Path.EndsWith("spray_pressed"), 3, "first puff");
+        d.Until(() => spray.CompareTag("Untagged"), 8, "three puffs");
+        Assert.InRange(hand.Now - contact, 6.5f - 0.05f, 6.5f + 0.05f);
+
+        var nail = hand.Any("Nail");
+        var plier = hand.Bring("Plier", "Nail");
+        Assert.Same(plier.Transform, nail.Transform.Parent); // the nail travels with the pliers
+        d.Release();
+        Assert.False(hand.Any("Nail").GetComponent<BoxCollider2D>()!.Enabled);
+
+        var bandage = hand.Bring("Bandage", "InjurySmall");
+        Assert.Same(hand.Any("InjurySmall").Transform, bandage.Transform.Parent);
+        Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_2_UNLOCK)); // stored at the contact
+        d.Release();
+
+        var popup = hand.Any("FinishPopup");
+        d.Until(() => popup.ActiveSelf, 4, "finish popup");
+        Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-7"));
+        d.Seconds(1);
+        Assert.True(hand.Any("Stamp1").ActiveSelf ^ hand.Any("Stamp2").ActiveSelf);
+        Assert.True(hand.Any("Tray").Transform.LocalPosition.Y < -500); // the tray has left for good
+
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+}
