@@ -42,6 +42,26 @@ public sealed class StomachHand
         foreach (var r in regions) D.TipTo(tool, D.CentreOf(Any(r)), 4);
     }
 
+    /// <summary>The level's steps in order, each named after the tool that does it.</summary>
+    public IReadOnlyList<(string tool, Action step)> Steps => new (string, Action)[]
+    {
+        ("CottonHolder", WipeBelly), ("Knife", CutBelly), ("Forceps", PlaceForceps), ("Stick", HoldFlapsAside),
+        ("Scalpel", CutStomach), ("Laser", KillGerms), ("Sucker", SuckJuice), ("Tweezer", TakeOutFishAndShell),
+        ("Glue", GlueStomach), ("Needle", Stitch), ("Bandage", BandageBelly),
+    };
+
+    /// <summary>Undresses the patient and plays every step before the given tool's, then waits until that tool is ready.</summary>
+    public SceneObject PlayUntil(string tool)
+    {
+        Undress();
+        foreach (var (name, step) in Steps)
+        {
+            if (name == tool) break;
+            step();
+        }
+        return Ready(tool);
+    }
+
     /// <summary>Taps the shirt away and waits for the first tool.</summary>
     public void Undress()
     {
