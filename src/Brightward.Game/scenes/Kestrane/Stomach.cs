@@ -299,7 +299,8 @@ public static class Stomach
         {
             var half = Sprite(holder, name, "Kestrane/BloodCount/forcep_half", Vector3.Zero, "Foreground", 6);
             half.Transform.LocalScale = new Vector3(0.85f, 0.85f, 0);
-            half.GetComponent<SpriteRenderer>()!.FlipX = name == "forcep_left";
+            // Placed halves keep their turn here: they stand upright beside the cut, facing each other.
+            half.Transform.LocalEulerAngles = new Vector3(0, 0, name == "forcep_left" ? -90 : 90);
             half.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
             half.AddComponent<ForcepCollision_Stomach>();
             half.SetActive(false);
