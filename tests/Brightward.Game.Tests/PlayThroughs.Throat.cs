@@ -14,7 +14,7 @@ public partial class PlayThroughs
         var hand = new ThroatHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 21; // as when the level map starts the throat level
-        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._injectionInsertSound, SoundController._SC._SwithcOn,
+        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._injectionInsertSound, SoundController._SC._SwithcOn, SoundController._SC._dropperSound,
                      SoundController._SC._cottonBudRubbingSound, SoundController._SC._particlesEffect, SoundController._SC._goodJob })
             Assert.False(source.Clip!.Missing, source.Clip.Name);
 
@@ -39,6 +39,10 @@ public partial class PlayThroughs
             d.Until(() => !picture.ActiveSelf, 3, "injection back");
         }
         Assert.Equal(2, hand.Click.current_collision);
+
+        // The drops soothe the sores at the back.
+        hand.Soothe();
+        Assert.Equal(0f, hand.Any("sore").GetComponent<SpriteRenderer>()!.Color.A, 2);
 
         var cotton = hand.Ready("Cotton");
         Assert.False(hand.Tool.ActiveSelf);

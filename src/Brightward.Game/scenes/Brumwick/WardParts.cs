@@ -14,6 +14,16 @@ public static class WardParts
 
     public static Canvas Canvas(string name = "Canvas", int order = 0) => Engine.Canvas.Make(name, CanvasMode.Overlay, order);
 
+    /// <summary>A menu screen of the ward: camera, canvas over the ward room, a big title.</summary>
+    public static Transform Screen(string title, float titleY, float titleSize)
+    {
+        Camera.MakeDefault();
+        var c = Canvas().Transform;
+        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        ShellUi.Label(c, "Title", title, new Vector2(0, titleY), titleSize, new Vector2(1000, 140));
+        return c;
+    }
+
     /// <summary>The sound service with the game's recipes.</summary>
     public static SoundController Sounds()
     {
@@ -233,14 +243,14 @@ public static class WardParts
     }
 
     /// <summary>The settings bar: a settings button that folds out home and music buttons.</summary>
-    public static UIController SettingsBar(Transform canvas)
+    public static UIController SettingsBar(Transform canvas, bool onSelection = false)
     {
         var bar = SceneObject.Ui("SettingsBar", canvas);
         bar.Rect!.Place(new Vector2(1, 1), new Vector2(-80, -80), new Vector2(100, 100));
         var ui = bar.AddComponent<UIController>();
         ui.soundOn = Resources.Sprite("Common/UI/button_music_on");
         ui.soundOff = Resources.Sprite("Common/UI/button_music_off");
-        var home = ShellUi.Button(bar.Transform, "HomeButton", "Common/UI/button_home", Vector2.Zero, ui.HomeOnGameplay, 90);
+        var home = ShellUi.Button(bar.Transform, "HomeButton", "Common/UI/button_home", Vector2.Zero, onSelection ? ui.HomeOnSelection : ui.HomeOnGameplay, 90);
         var sound = ShellUi.Button(bar.Transform, "SoundButton", "Common/UI/button_music_on", Vector2.Zero, () => { }, 90);
         sound.OnClick.Clear();
         sound.OnClick.Add(() => ui.SoundButton(sound.GetComponent<Image>()!.Rect));

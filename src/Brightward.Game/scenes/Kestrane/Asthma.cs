@@ -58,7 +58,7 @@ public static class Asthma
         manager.StartingTool_no = 0;
         manager.bottom_tray = tray;
         manager.WellDone = KestraneParts.CompletionScreen();
-        manager.FinishParticles = FinishBurst();
+        manager.FinishParticles = KestraneParts.FinishBurst("Common/Effects/star_full", 0.3f, 0.6f);
         manager._HandLevel = false;
         manager._DirectOperationSceane = true;
         KestraneParts.LevelFade();
@@ -281,26 +281,6 @@ public static class Asthma
         mover.isLastTool = true;
         tool.AddComponent<Asthma_Spray>().hint = region.Transform.GetChild(0).Object;
         return tool;
-    }
-
-    /// <summary>The one burst that marks the end of each step.</summary>
-    private static ParticleSystem FinishBurst()
-    {
-        var ps = Particles(null, "FinishParticles", "Common/Effects/star_full", Vector3.Zero);
-        ps.Loop = false;
-        ps.Duration = 1f;
-        ps.Burst(0, 16, 22);
-        ps.Lifetime = (0.7f, 1.1f);
-        ps.Speed = (2.5f, 4.5f);
-        ps.Size = (0.3f, 0.6f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 180;
-        ps.Gravity = 4;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 0.2f;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
-        ps.SortingOrder = 30;
-        return ps;
     }
 
     private static ParticleSystem Particles(SceneObject? parent, string name, string sprite, Vector3 at)

@@ -59,7 +59,7 @@ public static class Eye
         for (int i = 1; i < manager.tools.Count; i++) manager.tools[i].SetActive(false);
         manager.bottom_tray = tray;
         manager.WellDone = KestraneParts.CompletionScreen();
-        manager.FinishParticles = FinishBurst();
+        manager.FinishParticles = KestraneParts.FinishBurst("Common/Effects/star_full", 0.3f, 0.6f);
         manager._HandLevel = false;
         manager._DirectOperationSceane = false; // the ice pack starts the tools
         zoom.SetActive(false);
@@ -378,30 +378,6 @@ public static class Eye
         click.pearl = view.Pearl.GetComponent<SpriteRenderer>()!;
         click.dropPos = dropPos;
         return tool;
-    }
-
-    /// <summary>The one burst that marks the end of each step.</summary>
-    private static ParticleSystem FinishBurst()
-    {
-        var o = new SceneObject("FinishParticles");
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/star_full");
-        ps.PlayOnAwake = false;
-        ps.SortingLayerName = "Foreground";
-        ps.SortingOrder = 30;
-        ps.Loop = false;
-        ps.Duration = 1f;
-        ps.Burst(0, 16, 22);
-        ps.Lifetime = (0.7f, 1.1f);
-        ps.Speed = (2.5f, 4.5f);
-        ps.Size = (0.3f, 0.6f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 180;
-        ps.Gravity = 4;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 0.2f;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
-        return ps;
     }
 
     /// <summary>A sprite at a world point (or local to its parent when asked).</summary>

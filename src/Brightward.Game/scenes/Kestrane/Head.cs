@@ -15,10 +15,11 @@ public static class Head
     private const float HeadSize = 480;
     private static readonly Vector2 WoundSmall = new(-93, 150);     // the wound on the patient's forehead
     private static readonly Vector2 WoundZoom = new(0, 40);         // the same wound in the close-up
-    private static readonly Vector2 TrayAt = new(250, -272); // right of the wound: the laser's beam tip stands high above its tray place
-    private const float CutRadius = 80;
-    private const float StitchRadius = 95;
+    private static readonly Vector2 TrayAt = new(300, -272); // right of the wound: the laser's beam tip stands high above its tray place
+    private const float CutRadius = 112;
+    private const float StitchRadius = 133;
     private static readonly Vector2 ToolBox = new(120, 120);
+    private static readonly Vector2 Patch = new(210, 182);          // the damaged tissue, the wound under it and the glue
 
     public static void Build()
     {
@@ -72,7 +73,7 @@ public static class Head
         manager.hints.Add(Child(bandageRegion, 1));
         manager.bottom_tray = tray;
         manager.welldone = Completion(root, manager);
-        manager.FinishParticles = FinishBurst(root);
+        manager.FinishParticles = CanvasBurst(root);
     }
 
     private static SceneObject Child(SceneObject o, int index) => o.Transform.GetChild(index).Object;
@@ -133,7 +134,7 @@ public static class Head
     /// <summary>The close-up of the forehead, with the wound's layers and regions in drawing order.</summary>
     private static Zoom ZoomView(SceneObject view)
     {
-        var face = new Vector2(1600, 900);
+        var face = new Vector2(2200, 900); // wide enough for wide windows
         UiImage(view, "zoom_face", Art + "zoom_face", Vector2.Zero, face);
         UiImage(view, "soot", Art + "soot", Vector2.Zero, face);
         var fireman = UiImage(view, "fireman_zoom", Art + "zoom_face", Vector2.Zero, face);
@@ -141,8 +142,8 @@ public static class Head
         var wound = Group(view, "Wound", WoundZoom);
 
         var laserCut = Group(wound, "laser_cut", Vector2.Zero);
-        UiImage(laserCut, "damaged_patch", Art + "damaged_patch", Vector2.Zero, new Vector2(150, 130));
-        var laserMark = Region(laserCut, "LaserCollider", Vector2.Zero, new Vector2(180, 180), Vector2.Zero);
+        UiImage(laserCut, "damaged_patch", Art + "damaged_patch", Vector2.Zero, Patch);
+        var laserMark = Region(laserCut, "LaserCollider", Vector2.Zero, new Vector2(2 * CutRadius + 28, 2 * CutRadius + 28), Vector2.Zero);
         var ring = laserMark.AddComponent<Image>().Show(Art + "cut_ring");
         ring.RaycastTarget = false;
         ring.Type = ImageType.Filled;
@@ -150,47 +151,47 @@ public static class Head
         ring.FillOrigin = 2;
         ring.FillClockwise = true;
         ring.FillAmount = 0;
-        var guide = Hint(laserMark, "laser_hint", Vector2.Zero, new Vector2(180, 180), 150, Art + "cut_guide");
+        var guide = Hint(laserMark, "laser_hint", Vector2.Zero, new Vector2(2 * CutRadius + 28, 2 * CutRadius + 28), 210, Art + "cut_guide");
         guide.Transform.GetChild(0).Object.GetComponent<ScaleTweener>()!.Enabled = false; // the line to cut keeps its size
 
-        var tweezer = Region(wound, "TweezerCollider", Vector2.Zero, new Vector2(140, 120), Vector2.Zero);
-        var underneath = UiImage(tweezer, "tissue_underneath", Art + "wound_bed", Vector2.Zero, new Vector2(150, 130));
+        var tweezer = Region(wound, "TweezerCollider", Vector2.Zero, new Vector2(196, 168), Vector2.Zero);
+        var underneath = UiImage(tweezer, "tissue_underneath", Art + "wound_bed", Vector2.Zero, Patch);
         underneath.SetActive(false);
-        var damaged = UiImage(tweezer, "damaged_tissue", Art + "damaged_patch", Vector2.Zero, new Vector2(150, 130));
+        var damaged = UiImage(tweezer, "damaged_tissue", Art + "damaged_patch", Vector2.Zero, Patch);
         damaged.SetActive(false);
-        Hint(tweezer, "tweezer_hint", Vector2.Zero, new Vector2(190, 190), 140);
+        Hint(tweezer, "tweezer_hint", Vector2.Zero, new Vector2(266, 266), 196);
 
-        var glueRegion = Region(wound, "GlueCollider", Vector2.Zero, new Vector2(150, 130), Vector2.Zero);
-        var glue = UiImage(glueRegion, "glue", Art + "glue_blob", Vector2.Zero, new Vector2(150, 130));
+        var glueRegion = Region(wound, "GlueCollider", Vector2.Zero, Patch, Vector2.Zero);
+        var glue = UiImage(glueRegion, "glue", Art + "glue_blob", Vector2.Zero, Patch);
         glue.Transform.LocalScale = Vector3.Zero;
-        Hint(glueRegion, "glue_hint", Vector2.Zero, new Vector2(190, 190), 140);
+        Hint(glueRegion, "glue_hint", Vector2.Zero, new Vector2(266, 266), 196);
 
-        var skin = Region(wound, "SkinCollider", Vector2.Zero, new Vector2(170, 150), Vector2.Zero);
-        Hint(skin, "skin_hint", Vector2.Zero, new Vector2(210, 210), 150);
-        UiImage(skin, "skin_patch", Art + "skin_patch", Vector2.Zero, new Vector2(170, 150)).SetActive(false);
+        var skin = Region(wound, "SkinCollider", Vector2.Zero, new Vector2(238, 210), Vector2.Zero);
+        Hint(skin, "skin_hint", Vector2.Zero, new Vector2(294, 294), 210);
+        UiImage(skin, "skin_patch", Art + "skin_patch", Vector2.Zero, new Vector2(238, 210)).SetActive(false);
 
         var stitches = new List<SceneObject>();
         for (int i = 0; i < 10; i++)
         {
             float a = i * MathF.PI / 5;
             var at = new Vector2(StitchRadius * MathF.Sin(a), StitchRadius * MathF.Cos(a));
-            var point = Region(wound, "StitchPoint" + (i + 1), at, new Vector2(36, 36), Vector2.Zero);
+            var point = Region(wound, "StitchPoint" + (i + 1), at, new Vector2(40, 40), Vector2.Zero);
             point.Tag = "StitchColliderTag";
-            UiImage(point, "mark", Art + "stitch_mark", Vector2.Zero, new Vector2(30, 30));
-            var done = UiImage(point, "stitch", "Kestrane/Common/stitch", Vector2.Zero, new Vector2(40, 40));
+            UiImage(point, "mark", Art + "stitch_mark", Vector2.Zero, new Vector2(36, 36));
+            var done = UiImage(point, "stitch", "Kestrane/Common/stitch", Vector2.Zero, new Vector2(50, 50));
             done.GetComponent<Image>()!.Enabled = false;
-            var glow = UiImage(point, "stitch_hint", "Common/Hints/region_marker", Vector2.Zero, new Vector2(64, 64));
+            var glow = UiImage(point, "stitch_hint", "Common/Hints/region_marker", Vector2.Zero, new Vector2(76, 76));
             Throb(glow, 1.15f);
             glow.SetActive(false);
             stitches.Add(point);
         }
         var sewCentre = Group(wound, "sew_collider", Vector2.Zero);
 
-        var cotton = Region(wound, "CottonCollider", Vector2.Zero, new Vector2(260, 220), Vector2.Zero);
+        var cotton = Region(wound, "CottonCollider", Vector2.Zero, new Vector2(364, 308), Vector2.Zero);
         var medicine = cotton.AddComponent<Image>().Show(Art + "medicine");
         medicine.RaycastTarget = false;
         medicine.Color = Color.White.WithAlpha(0);
-        Hint(cotton, "cotton_hint", Vector2.Zero, new Vector2(260, 260), 170);
+        Hint(cotton, "cotton_hint", Vector2.Zero, new Vector2(364, 364), 238);
         return new Zoom(fireman, cotton, laserCut, laserMark, tweezer, damaged, underneath, glueRegion, glue, skin, stitches, sewCentre);
     }
 
@@ -362,25 +363,11 @@ public static class Head
         return panel;
     }
 
-    /// <summary>The one burst that marks the end of each step, in canvas units.</summary>
-    private static ParticleSystem FinishBurst(SceneObject root)
+    /// <summary>The level's shared end-of-step burst, put on the canvas at its world size.</summary>
+    private static ParticleSystem CanvasBurst(SceneObject root)
     {
-        var o = SceneObject.Ui("FinishParticles", root.Transform);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/star_small");
-        ps.PlayOnAwake = false;
-        ps.Loop = false;
-        ps.Duration = 1f;
-        ps.Burst(0, 16, 22);
-        ps.Lifetime = (0.7f, 1.1f);
-        ps.Speed = (250f, 450f);
-        ps.Size = (25f, 50f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 180;
-        ps.Gravity = 400;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 20f;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        var ps = FinishBurst(minSize: 0.3f, maxSize: 0.6f);
+        ps.Transform.SetParent(root.Transform);
         return ps;
     }
 }

@@ -106,12 +106,12 @@ public static class KestraneParts
         return root;
     }
 
-    /// <summary>The one burst that marks the end of each step.</summary>
-    public static ParticleSystem FinishBurst()
+    /// <summary>The one burst that marks the end of each step (small stars unless a level asks for others).</summary>
+    public static ParticleSystem FinishBurst(string star = "Common/Effects/star_small", float minSize = 0.25f, float maxSize = 0.5f)
     {
         var o = new SceneObject("FinishParticles");
         var ps = o.AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/star_small");
+        ps.Show(star);
         ps.PlayOnAwake = false;
         ps.SortingLayerName = "Foreground";
         ps.SortingOrder = 30;
@@ -120,7 +120,7 @@ public static class KestraneParts
         ps.Burst(0, 16, 22);
         ps.Lifetime = (0.7f, 1.1f);
         ps.Speed = (2.5f, 4.5f);
-        ps.Size = (0.25f, 0.5f);
+        ps.Size = (minSize, maxSize);
         ps.StartRotation = (0f, 360f);
         ps.Spin = 180;
         ps.Gravity = 4;

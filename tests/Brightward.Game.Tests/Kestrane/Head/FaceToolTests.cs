@@ -87,12 +87,12 @@ public class FaceToolTests
         var offset = hand.Pick(needle);
         var wound = FaceHand.RectCentre(hand.Any("Wound"));
         const float px = 10f / 720; // world units per canvas unit
-        hand.TipTo(needle, offset, wound + new Vector3(120, -95, 0) * px); // a corner of the cotton's region, clear of the stitch points
+        hand.TipTo(needle, offset, wound + new Vector3(175, -145, 0) * px); // a corner of the cotton's region, clear of the stitch points
         Assert.True(d.Log.Contains("Outside IF, TAG :Untagged Outside IF+ NAME :CottonCollider"));
         Assert.False(d.Log.Contains("Stitch Collision"));
 
         var point = hand.Any("StitchPoint6");
-        hand.TipTo(needle, offset, wound + new Vector3(0, -170, 0) * px); // below the lowest point, then up onto it
+        hand.TipTo(needle, offset, wound + new Vector3(0, -230, 0) * px); // below the lowest point, then up onto it
         hand.TipTo(needle, offset, new Vector3(hand.Trigger("StitchPoint6").Center, 0));
         Assert.True(d.Log.Contains("Outside IF, TAG :StitchColliderTag Outside IF+ NAME :StitchPoint6"));
         Assert.Equal(1, d.Log.Count("Stitch Collision"));
