@@ -57,6 +57,7 @@ public partial class PlayThroughs
         Assert.Equal(1f, hand.Any("bandage").Transform.LocalScale.Y, 2);
         Assert.Equal(1, d.Log.Count("Gameplay End"));
 
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no missing picture, no failed script
         d.Tap(d.Find("WellDone"));
         Assert.Equal(6, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(1, d.Prefs.GetInt("gameplay-20"));

@@ -54,6 +54,7 @@ public partial class PlayThroughs
         var completion = hand.Any("wellDone");
         d.Until(() => completion.ActiveInHierarchy, 5, "completion screen");
         Assert.Equal(1, d.Log.Count("Gameplay End"));
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no missing picture, no failed script
         d.Tap(d.Find("WellDone"));
         Assert.Equal(8, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(1, d.Prefs.GetInt("all_gp_played"));
