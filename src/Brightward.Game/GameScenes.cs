@@ -32,6 +32,7 @@ public static class GameScenes
         r.Add("BrumwickSplash", Scenes.Brumwick.BrumwickSplash.Build);
         r.Add("SelectionScene", Scenes.Brumwick.SelectionScene.Build);
         r.Add("HeadCase", Scenes.Brumwick.HeadCase.Build);
+        r.Add("EarCase", Scenes.Brumwick.EarCase.Build);
         return r;
     }
 

@@ -77,6 +77,16 @@ public static class WardParts
         return (tray, slot.Transform);
     }
 
+    /// <summary>A slot of its own in the tray at a canvas place and unit scale, for a tool whose fixed working place must land on its target.</summary>
+    public static Transform Slot(Transform tray, string name, Vector3 canvasAt, float scale)
+    {
+        var slot = SceneObject.Ui(name, tray);
+        slot.Rect!.SizeDelta = Vector2.Zero;
+        slot.Transform.LocalPosition = canvasAt - TrayIn;
+        slot.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return slot.Transform;
+    }
+
     /// <summary>A tool image in the tray slot: box trigger, body, idle pulse; hidden unless it is the first tool.</summary>
     public static Image Tool(Transform slot, string name, string path, Vector3 at, Vector2 size, Vector2 box, Vector2 boxOffset, bool shown)
     {
@@ -195,7 +205,7 @@ public static class WardParts
     }
 
     /// <summary>The opening narration: the patient's complaint and the nurse's answer as typed captions, then a done button.</summary>
-    public static CharactersNarration Narration(string patientLine, string nurseLine)
+    public static CharactersNarration Narration(string patientLine, string nurseLine, string hair = "hair_short")
     {
         var canvas = Canvas("NarrationCanvas", 40);
         var root = SceneObject.Ui("Narration", canvas.Transform);
@@ -208,7 +218,7 @@ public static class WardParts
 
         var char1 = SceneObject.Ui("Char1", root.Transform);
         char1.Transform.LocalPosition = new Vector3(-400, 170, 0);
-        foreach (var part in new[] { "head_a", "eyes_open", "mouth_pain", "hair_short" })
+        foreach (var part in new[] { "head_a", "eyes_open", "mouth_pain", hair })
             Picture(char1.Transform, "Char_" + part, "Common/Patient/" + part, new Vector3(-130, 0, 0), new Vector2(200, 200));
         Picture(char1.Transform, "CharBubble", Common + "speech_bubble", new Vector3(150, 10, 0), new Vector2(400, 190));
         n.charText = ShellUi.Label(char1.Transform, "CharText", "", new Vector2(150, 30), 30, new Vector2(350, 130), Color.Hex("#5a3b2e"), Color.Clear);
