@@ -65,7 +65,7 @@ public static class Scene0
         faces.thermometerFace = thermoFace;
 
         var ecg = Picture(view, "ECGMachine", Art + "ecg_machine", 0, 0).Object;
-        Slide(ecg, new Vector3(900, 130, 0), new Vector3(440, 130, 0), 0.6f);
+        Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
         var screen = Empty(ecg.Transform, "Screen", 0, 20);
         screen.Rect!.SizeDelta = new Vector2(236, 136);
         screen.AddComponent<RectMask>();
