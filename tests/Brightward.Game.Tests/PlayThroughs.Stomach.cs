@@ -56,6 +56,7 @@ public partial class PlayThroughs
         d.Until(() => completion.ActiveInHierarchy, 8, "completion screen");
         Assert.Equal(1f, hand.Any("bandage").Transform.LocalScale.Y, 2);
         Assert.Equal(1, d.Log.Count("Gameplay End"));
+        Assert.False(hand.Any("needle_hint").ActiveSelf || hand.Any("bandage_hint").ActiveSelf); // no pointer left up
 
         Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no missing picture, no failed script
         d.Tap(d.Find("WellDone"));

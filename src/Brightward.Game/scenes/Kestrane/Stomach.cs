@@ -125,8 +125,8 @@ public static class Stomach
         var strip = new SceneObject("bandage", holder.Transform);
         strip.Transform.LocalScale = new Vector3(1, 0, 1);
         Sprite(strip, "strip", Art + "bandage_strip", new Vector3(0, -0.79f, 0), "Default", 9).Transform.LocalScale = new Vector3(1, 0.93f, 1);
-        var bandageRing = Sprite(region, "marker", "Common/Hints/region_marker", new Vector3(0.15f, -1.43f, 0), "Default", 6);
-        bandageRing.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        new SceneObject("marker", region.Transform); // the bandage's pointer shows the place while it is held
+        Arrow(region, "bandage_hint", new Vector3(0.15f, 0.2f, 0)).SetActive(false);
         body.SetActive(false);
 
         Dressed(view, body);
@@ -264,13 +264,17 @@ public static class Stomach
         return ring;
     }
 
-    private static MoveTool Mover(SceneObject tool, float beginRot, List<SceneObject>? hints = null)
+    private static MoveTool Mover(SceneObject tool, float beginRot, SceneObject? hint = null)
     {
         var mover = tool.AddComponent<MoveTool>();
         mover.returnPosition = OnTray;
         mover.begin_rot = beginRot;
         mover.end_rot = 0;
-        if (hints != null) mover.hints = hints;
+        if (hint != null)
+        {
+            mover.hints = new List<SceneObject> { hint };
+            mover.hint2 = hint; // a tool that goes back by itself is let go with its pointer still up
+        }
         return mover;
     }
 
@@ -331,7 +335,7 @@ public static class Stomach
         tip.Size = new Vector2(0.3f, 0.3f);
         tip.Offset = new Vector2(0, 1.15f);
         held.SetActive(false);
-        var mover = Mover(tool, 0, new List<SceneObject> { hint });
+        var mover = Mover(tool, 0, hint);
         mover.isSwitchScene = true; // the tray waits for the view to change back
         var needle = tool.AddComponent<Kestrane_Module.Needle>();
         needle.total_collisions = 3;
@@ -489,7 +493,7 @@ public static class Stomach
     {
         var tool = TrayTool(tray, "Bandage", Art + "bandage_tray", new Vector2(1.4f, 1.2f), OnTray);
         Held(tool, "bandage_held", Art + "bandage_held", Vector3.Zero, Vector2.Zero, 0.35f);
-        Mover(tool, 0).isLastTool = true;
+        Mover(tool, 0, region.Transform.Find("bandage_hint")!.Object).isLastTool = true;
         tool.AddComponent<Stomach_Bandage>().bandage = region.Transform.GetChild(0).GetChild(0).Object;
         return tool;
     }
