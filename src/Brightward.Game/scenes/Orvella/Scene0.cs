@@ -521,9 +521,7 @@ public static class Scene0
         ShellUi.Backdrop(root.Transform, "WinBackdrop");
         var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
         ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
-        ShellUi.Label(box.Transform, "WinNote", "The chin is all better.", new Vector2(0, 70), 38, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
-        for (int i = -1; i <= 1; i++)
-            ShellUi.Picture(box.Transform, "Star" + (i + 2), "Orvella/Popups/final_star", new Vector2(i * 130, -30 + Math.Abs(i) * 20), new Vector2(110, 110));
+        ShellUi.Label(box.Transform, "WinNote", "The chin is all better.", new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
         ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
         root.SetActive(false);
         popups.winPopUp = root;
