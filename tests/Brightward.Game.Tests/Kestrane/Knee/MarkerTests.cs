@@ -7,20 +7,7 @@ namespace Brightward.Game.Tests.Kestrane.Knee;
 /// <summary>The knee marker, which the level's tray does not offer, on a one-tool tray of its own.</summary>
 public class MarkerTests
 {
-    private const string Scene = "MarkerFixture";
-
-    private static Driver Start()
-    {
-        var game = GameScenes.Setup();
-        var setup = new GameSetup
-        {
-            Scenes = new SceneRegistry().Add(Scene, Build),
-            Seed = game.Seed,
-            Identifier = game.Identifier,
-            GameAssemblies = game.GameAssemblies,
-        };
-        return new Driver(setup).Start(Scene);
-    }
+    private static Driver Start() => KneeFixture.Start("MarkerFixture", Build);
 
     private static void Build()
     {

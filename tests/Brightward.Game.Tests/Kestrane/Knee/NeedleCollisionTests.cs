@@ -7,20 +7,7 @@ namespace Brightward.Game.Tests.Kestrane.Knee;
 /// <summary>The knee's other stitching needle, dragged by itself out of its tray tool, on a small fixture of seven points.</summary>
 public class NeedleCollisionTests
 {
-    private const string Scene = "NeedleFixture";
-
-    private static Driver Start()
-    {
-        var game = GameScenes.Setup();
-        var setup = new GameSetup
-        {
-            Scenes = new SceneRegistry().Add(Scene, Build),
-            Seed = game.Seed,
-            Identifier = game.Identifier,
-            GameAssemblies = game.GameAssemblies,
-        };
-        return new Driver(setup).Start(Scene);
-    }
+    private static Driver Start() => KneeFixture.Start("NeedleFixture", Build);
 
     private static SceneObject Ui(string name, Transform parent, float x, float y)
     {
