@@ -33,6 +33,7 @@ public static class GameScenes
         r.Add("SelectionScene", Scenes.Brumwick.SelectionScene.Build);
         r.Add("HeadCase", Scenes.Brumwick.HeadCase.Build);
         r.Add("EarCase", Scenes.Brumwick.EarCase.Build);
+        r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
         return r;
     }
 
