@@ -130,7 +130,7 @@ public static class Scene0
         o2.Hint = faceHint.GetComponent<Image>()!;
         o2.oxygenGas = gas;
         var t = mouth.AddComponent<thermometerCollideChin>();
-        t.collisionPosition = new Vector3(55, -55, 0);
+        t.collisionPosition = new Vector3(0, -128, 0);
         t.originalParent = tray;
         t.Hint = mouthHint.GetComponent<Image>()!;
         t.thermometerCounterDisplay = display;
