@@ -14,6 +14,7 @@ public static class GameScenes
         r.Add("Mainmenu", Scenes.Orvella.Mainmenu.Build);
         r.Add("SelectionScreen", Scenes.Orvella.SelectionScreen.Build);
         r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
+        r.Add("Scene0", Scenes.Orvella.Scene0.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
         r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);
@@ -27,7 +28,12 @@ public static class GameScenes
         r.Add("BloodCount", Scenes.Kestrane.BloodCount.Build);
         r.Add("Throat", Scenes.Kestrane.Throat.Build);
         // Brumwick ward
+        r.Add("BrumwickStart", Scenes.Brumwick.BrumwickStart.Build);
+        r.Add("BrumwickSplash", Scenes.Brumwick.BrumwickSplash.Build);
+        r.Add("SelectionScene", Scenes.Brumwick.SelectionScene.Build);
         r.Add("HeadCase", Scenes.Brumwick.HeadCase.Build);
+        r.Add("EarCase", Scenes.Brumwick.EarCase.Build);
+        r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
         return r;
     }
 

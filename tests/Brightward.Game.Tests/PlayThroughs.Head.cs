@@ -11,6 +11,7 @@ public partial class PlayThroughs
     {
         var hand = new FaceHand();
         var d = hand.D;
+        Orvella_Module.selectionManager.gameplayNumber = 16; // as when the level map starts the face surgery
         var sc = SoundController._SC;
         foreach (var source in new[] { sc._bgMusic, sc._cottonBudRubbingSound, sc._laser, sc._medicine, sc._stitchesSound,
                      sc._bandageSound, sc._particlesEffect, sc._goodJob, sc._playTap })
@@ -88,6 +89,7 @@ public partial class PlayThroughs
         d.Tap(d.Find("DoneButton"));
         Assert.Equal(3, d.Prefs.GetInt("gameplay_no"));
         Assert.False(d.Prefs.HasKey("is_played_once"));
+        Assert.False(d.Prefs.HasKey("gameplay-17")); // the face surgery unlocks nothing on the level map
         d.UntilScene("_SelectionScreen_Hospital", 0.5f);
     }
 }

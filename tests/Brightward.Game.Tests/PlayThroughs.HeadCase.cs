@@ -1,6 +1,5 @@
 using Brightward.Engine;
 using Brightward.Game.Brumwick_Module;
-using Brightward.Game.Orvella_Module;
 using Brightward.Game.Tests.Brumwick;
 
 namespace Brightward.Game.Tests;
@@ -10,12 +9,10 @@ public partial class PlayThroughs
     [Fact]
     public void HeadCase()
     {
-        var hand = new WardHand("HeadCase");
+        var hand = WardHand.FromMap("HeadCase", 6);
         var d = hand.D;
-        selectionManager.gameplayNumber = 6; // as when the level map opens the head case
         var sounds = d.FindComponent<SoundController>()!;
         Assert.All(sounds.sounds, clip => Assert.False(clip!.Missing, clip.Name));
-        hand.SkipNarration();
 
         var cotton = hand.Bring("Cotton1", "Dirt");
         Assert.True(hand.Any("HintCotton").ActiveSelf);

@@ -11,87 +11,35 @@ public partial class PlayThroughs
     public void Knee()
     {
         var hand = new KneeHand();
-        selectionManager.gameplayNumber = 17; // as when the level map starts the knee level
-        hand.Zoom();
         var d = hand.D;
+        selectionManager.gameplayNumber = 17; // as when the level map starts the knee level
+        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._laser, SoundController._SC._boneCollision,
+                     SoundController._SC._stitchesSound, SoundController._SC._jhilriwhoosh, SoundController._SC._dropperSound })
+            Assert.False(source.Clip!.Missing, source.Clip.Name); // every sound the level asks for exists
+        hand.Zoom();
 
-        // Open: cut down the knee, then the retractor halves pull the wound open.
-        hand.Bring("knife", "KnifeCollider");
-        d.Seconds(0.4f);
-        hand.Stroke(d.Find("knife_held"), 160);
+        hand.Play(0); // the cut down the knee
         Assert.Equal(0.83f, hand.Any("cut_image").GetComponent<Image>()!.FillAmount, 2);
-        hand.UntilStep(1);
-
-        var forceps = hand.Ready("forceps");
-        hand.Carry(forceps, d.CentreOf(hand.Any("forcepColl_right")), () => hand.Any("forcep_right").Transform.Parent!.Object.Name == "forcepColl_right");
-        d.Seconds(0.5f);
-        hand.Carry(forceps, d.CentreOf(hand.Any("forcepColl_left")), () => forceps.Tag == "Untagged");
-        hand.UntilStep(2);
+        hand.Play(1); // the retractor holds the wound open
         d.Seconds(0.3f);
         Assert.Equal(1f, hand.Any("mask_img").Transform.LocalScale.X, 3);
-
-        // Inside: pull the membrane aside, lift the knee cap out, cut and clip both bones.
-        hand.Bring("stick", "StickCollider");
-        d.Seconds(0.4f);
-        hand.Stroke(d.Find("stick_inpos"), 3);
-        hand.UntilStep(3);
-        hand.Bring("tweezer", "TweezerCollider");
-        hand.UntilStep(4);
-        Assert.False(hand.Any("knee_cap").ActiveInHierarchy && hand.Any("knee_cap").Transform.IsChildOf(hand.Any("mask_img").Transform));
-
-        hand.Bring("grinder", "GrinderCollider_lower");
-        hand.UntilStep(5);
-        hand.Bring("lower_clip", "LowerBone");
-        hand.UntilStep(6);
-        hand.Bring("grinder", "GrinderCollider_upper");
-        hand.UntilStep(7);
+        hand.Play(2); // the membrane pulled aside
+        hand.Play(3); // the knee cap lifted out
+        Assert.False(hand.Any("knee_cap").Transform.IsChildOf(hand.Any("mask_img").Transform));
+        for (int step = 4; step <= 7; step++) hand.Play(step); // both bones cut and clipped
         Assert.True(hand.Any("upper_bonecut").GetComponent<Image>()!.Enabled);
-        hand.Bring("upper_clip", "UpperBone");
-        hand.UntilStep(8);
-
-        // Treat: two drops at each bone, then an injection at each.
-        var dropper = hand.Any("dropper");
-        foreach (var place in new[] { "DropperCollider_lower", "DropperCollider_upper" })
-        {
-            hand.Bring("dropper", place);
-            d.Seconds(0.4f);
-            for (int squeeze = 0; squeeze < 2; squeeze++)
-            {
-                d.Until(() => hand.Any("dropper_held").Tag == "MoveToolTag", 3, "dropper ready to squeeze");
-                d.Tap(hand.Any("dropper_held"));
-            }
-            d.Until(() => dropper.Tag == "MoveToolTag" || hand.Manager.tool_no == 9, 5, "dropper back");
-        }
-        hand.UntilStep(9);
-        foreach (var place in new[] { "InjectionCollider_lower", "InjectionCollider_upper" })
-        {
-            hand.Bring("injection", place);
-            d.Seconds(0.5f);
-            d.Tap(hand.Any("injection_held"));
-            d.Seconds(1.6f);
-        }
-        hand.UntilStep(10);
-
-        // Close: the membrane back, the retractor leaves, seven stitches, medicine, cotton and the bandage.
-        var stick = hand.Any("stick_inpos");
-        d.Until(() => stick.Tag == "MoveToolTag", 3, "stick usable again");
-        hand.Stroke(stick, 3);
-        var needle = hand.Ready("needle");
-        for (int i = 7; i >= 1; i--) // from the bottom up, so that the needle passes no point on its way
-        {
-            d.Until(() => needle.Tag == "MoveToolTag", 5, "needle ready for stitch " + i);
-            hand.Carry(needle, d.CentreOf(hand.Any("stitch_" + i)), () => needle.Tag == "Untagged");
-        }
-        hand.UntilStep(11);
+        Assert.Same(hand.Any("LowerBone").Transform, hand.Any("lower_clip").Transform.Parent);
+        Assert.Same(hand.Any("UpperBone").Transform, hand.Any("upper_clip").Transform.Parent);
+        hand.Play(8); // two drops on each bone
+        hand.Play(9); // an injection in each bone
+        hand.Play(10); // the membrane back, the retractor leaves and the needle comes
+        Assert.Equal(0f, hand.Any("mask_img").Transform.LocalScale.X, 3);
+        hand.Play(11); // seven stitches
         Assert.All(Enumerable.Range(1, 7), i => Assert.True(hand.Any("stitch_" + i).Transform.GetChild(0).Object.ActiveSelf));
-
-        hand.Bring("medicine_bottle", "MedicineCollider");
-        hand.UntilStep(12);
-        var cotton = hand.Ready("cotton");
-        hand.Rub(cotton, hand.Any("medicine"), 15);
-        Assert.Equal(15, cotton.GetComponent<G1_D_Cotton>()!.collision_no);
-        hand.UntilStep(13);
-        hand.Bring("bandage", "BandageCollider");
+        hand.Play(12); // medicine on the stitches
+        hand.Play(13); // rubbed in with the cotton
+        Assert.Equal(15, hand.Any("cotton").GetComponent<G1_D_Cotton>()!.collision_no);
+        hand.Play(14); // the bandage
 
         var panel = hand.Any("wellDone");
         d.Until(() => panel.ActiveInHierarchy, 8, "completion panel");
@@ -100,8 +48,10 @@ public partial class PlayThroughs
         Assert.True(hand.Any("bandage_onChar").ActiveInHierarchy);
         Assert.Equal(4, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(1, d.Prefs.GetInt("gameplay-18"));
+        d.Seconds(2.5f);
+        Assert.Equal(1, SoundController._SC._goodJob.PlayCount);
 
-        d.Seconds(2.5f).Tap(d.Find("WellDone"));
+        d.Tap(d.Find("WellDone"));
         d.UntilScene("_SelectionScreen_Hospital", 2);
     }
 }

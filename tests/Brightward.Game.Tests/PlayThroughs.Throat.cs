@@ -14,7 +14,7 @@ public partial class PlayThroughs
         var hand = new ThroatHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 21; // as when the level map starts the throat level
-        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._injectionInsertSound, SoundController._SC._SwithcOn,
+        foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._injectionInsertSound, SoundController._SC._SwithcOn, SoundController._SC._dropperSound,
                      SoundController._SC._cottonBudRubbingSound, SoundController._SC._particlesEffect, SoundController._SC._goodJob })
             Assert.False(source.Clip!.Missing, source.Clip.Name);
 
@@ -40,6 +40,10 @@ public partial class PlayThroughs
         }
         Assert.Equal(2, hand.Click.current_collision);
 
+        // The drops soothe the sores at the back.
+        hand.Soothe();
+        Assert.Equal(0f, hand.Any("sore").GetComponent<SpriteRenderer>()!.Color.A, 2);
+
         var cotton = hand.Ready("Cotton");
         Assert.False(hand.Tool.ActiveSelf);
         d.PressOn(cotton);
@@ -50,6 +54,7 @@ public partial class PlayThroughs
         var completion = hand.Any("wellDone");
         d.Until(() => completion.ActiveInHierarchy, 5, "completion screen");
         Assert.Equal(1, d.Log.Count("Gameplay End"));
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no missing picture, no failed script
         d.Tap(d.Find("WellDone"));
         Assert.Equal(8, d.Prefs.GetInt("gameplay_no"));
         Assert.Equal(1, d.Prefs.GetInt("all_gp_played"));

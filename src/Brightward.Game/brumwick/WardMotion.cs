@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
 
@@ -60,5 +61,35 @@ internal static class WardMotion
     internal static void ShowHint(SceneObject?[] hints, int i, bool on)
     {
         if (i >= 0 && i < hints.Length && hints[i] != null) hints[i]!.SetActive(on);
+    }
+
+    /// <summary>Three puffs of a spray: pressed picture, puff sound and mist for 1 s, then rest; 1 s between puffs.</summary>
+    internal static IEnumerator ThreePuffs(Behaviour spray, Sprite[] sprites, SoundController? sound)
+    {
+        var image = spray.GetComponent<Image>()!;
+        var mist = spray.Transform.ChildCount > 0 ? spray.Transform.GetChild(0).GetComponent<ParticleSystem>() : null;
+        for (int puff = 1; puff <= 3; puff++)
+        {
+            image.Sprite = sprites[1];
+            sound?.SpraySound();
+            mist?.Play();
+            yield return new WaitSeconds(1f);
+            image.Sprite = sprites[0];
+            if (puff < 3) yield return new WaitSeconds(1f);
+        }
+    }
+
+    /// <summary>A tube's squeeze: squeezed after 0.7 s, ointment out 0.7 s later, and 1.5 s after that the ointment soaks in.</summary>
+    internal static IEnumerator Squeeze(Behaviour tube, Sprite[] sprites, Image paste, float pasteScale, SoundController? sound)
+    {
+        var image = tube.GetComponent<Image>()!;
+        yield return new WaitSeconds(0.7f);
+        image.Sprite = sprites[1];
+        yield return new WaitSeconds(0.7f);
+        image.Sprite = sprites[0];
+        sound?.TubeSound();
+        Tween.ScaleTo(paste.Object, Tween.Hash("scale", new Vector3(pasteScale, pasteScale, pasteScale), "time", 1f, "easetype", "easeOutBack"));
+        yield return new WaitSeconds(1.5f);
+        paste.CrossFadeAlpha(0f, 3f, false);
     }
 }

@@ -10,6 +10,15 @@ public sealed class WardHand
 
     public Driver D { get; }
 
+    /// <summary>A case opened as the level map opens it (with its map number), the narration skipped.</summary>
+    public static WardHand FromMap(string scene, int mapNumber)
+    {
+        var hand = new WardHand(scene);
+        Orvella_Module.selectionManager.gameplayNumber = mapNumber;
+        hand.SkipNarration();
+        return hand;
+    }
+
     public float Now => D.Host.Time.GameTime;
 
     public SceneObject Any(string name) => D.FindAny(name) ?? throw new InvalidOperationException("No object " + name);
@@ -38,8 +47,17 @@ public sealed class WardHand
     public SceneObject Bring(string tool, string region)
     {
         var t = Ready(tool);
+        // Picked by its touching box, or by the middle of its picture when the box lies outside the tray picture.
+        var rt = (RectTransform)t.Transform;
         var start = D.CentreOf(t);
-        D.DragTo(t, start + new Vector3(0, 0.6f, 0), 4, release: false);
+        if (!rt.ContainsWorld(start))
+        {
+            var (min, size) = rt.LocalRect;
+            start = rt.TransformPoint(new Vector3(min + size / 2, 0));
+            start.Z = 0;
+        }
+        D.PressAt(start);
+        for (int i = 1; i <= 4; i++) D.MoveTo(start + new Vector3(0, 0.15f * i, 0));
         // Held: the finger holds the tool's origin, its box sits a fixed way off.
         var offset = D.CentreOf(t) - t.Transform.Position;
         var aim = D.CentreOf(Any(region)) - offset;

@@ -73,9 +73,9 @@ public class ShellRoadTests
         Assert.Equal(0, selectionManager.gameplayNumber);
         d.Seconds(5.8f);
         Assert.Equal("SelectionScreen", d.Host.Scenes.ActiveName);
-        d.UntilScene(LevelPlaceholder.SceneName, 1f);
-        Assert.Equal("Scene0", LevelPlaceholder.awaitedScene);
-        d.Dismiss().Tap(d.Find("BackToMap")).UntilScene("SelectionScreen", 1f).Frames(3);
+        // The first level is the chin surgery; the pause popup's home button leads back to the map.
+        d.UntilScene("Scene0", 1f).Frames(3);
+        d.Dismiss().Tap(d.Find("PauseButton")).Seconds(1f).Tap(d.Find("HomeButton")).UntilScene("SelectionScreen", 2f).Frames(3);
         Assert.True(d.Find("Marker1").ActiveSelf);
         Assert.False(d.FindAny("SelectYourAvatar")!.ActiveSelf);
         d.Dismiss().PressKey(Key.Escape).UntilScene("Mainmenu", 1f);

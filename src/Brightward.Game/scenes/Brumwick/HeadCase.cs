@@ -61,16 +61,6 @@ public static class HeadCase
         _ = sound;
     }
 
-    /// <summary>A slot of its own in the tray, placed so that the tool's fixed working place lands on the wound.</summary>
-    private static Transform OwnSlot(Transform tray, string name, Vector3 canvasAt)
-    {
-        var slot = SceneObject.Ui(name, tray);
-        slot.Rect!.SizeDelta = Vector2.Zero;
-        slot.Transform.LocalPosition = canvasAt - WardParts.TrayIn;
-        slot.Transform.LocalScale = new Vector3(K, K, 1);
-        return slot.Transform;
-    }
-
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Cotton1", Art + "cotton", Vector3.Zero, new Vector2(312, 812), new Vector2(260, 300), new Vector2(0, 250), shown: true);
@@ -87,25 +77,9 @@ public static class HeadCase
     private static Image Spray(Transform tray, ParticleSystem finish)
     {
         // The can rests left of the wound at work, tilted so its nozzle points down onto it.
-        var slot = OwnSlot(tray, "SpraySlot", Wound + new Vector3(-120, 6, 0) - K * new Vector3(-230, 873, 0));
+        var slot = WardParts.Slot(tray, "SpraySlot", Wound + new Vector3(-120, 6, 0) - K * new Vector3(-230, 873, 0), K);
         var tool = WardParts.Tool(slot, "Spray1", Art + "spray", new Vector3(0, 21, 0), new Vector2(406, 812), new Vector2(300, 620), new Vector2(-20, -40), shown: false);
-        var mist = SceneObject.Ui("Mist", tool.Transform);
-        mist.Transform.LocalPosition = new Vector3(184, 328, 0);
-        mist.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
-        var ps = mist.AddComponent<ParticleSystem>();
-        ps.Duration = 0.5f;
-        ps.Loop = false;
-        ps.PlayOnAwake = false;
-        ps.Rate = 0f;
-        ps.Burst(0f, 30);
-        ps.Lifetime = (0.35f, 0.6f);
-        ps.Speed = (500f, 900f);
-        ps.Size = (40f, 90f);
-        ps.Shape = ParticleShape.Cone;
-        ps.ShapeAngle = 18f;
-        ps.StartColor = Color.Hex("#bfe8ff");
-        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        ps.SortingOrder = 40;
+        WardParts.SprayMist(tool.Transform, new Vector3(184, 328, 0));
         var drag = tool.Object.AddComponent<ItemsDrag>();
         WardParts.Bind(tool, () => drag.BeginDrag(1), drag.Drag, () => drag.EndDrag(1));
         var step = tool.Object.AddComponent<SprayCollision>();
@@ -117,7 +91,7 @@ public static class HeadCase
     private static Image Plier(Transform tray, Transform canvas)
     {
         // At work the jaws' tips sit on the nail: the nail is carried at (-93, 235) from the pliers' origin.
-        var slot = OwnSlot(tray, "PlierSlot", Wound - K * new Vector3(-143, 857, 0));
+        var slot = WardParts.Slot(tray, "PlierSlot", Wound - K * new Vector3(-143, 857, 0), K);
         var tool = WardParts.Tool(slot, "Plier", Art + "plier", new Vector3(0, 23, 0), new Vector2(375, 937), new Vector2(240, 330), new Vector2(-93, 220), shown: false);
         tool.Rect.Pivot = new Vector2(0.748f, 0.708f);
         // Hinge of the picture, in units from the origin; the jaws stand on it and meet at the tips.

@@ -14,6 +14,16 @@ public static class WardParts
 
     public static Canvas Canvas(string name = "Canvas", int order = 0) => Engine.Canvas.Make(name, CanvasMode.Overlay, order);
 
+    /// <summary>A menu screen of the ward: camera, canvas over the ward room, a big title.</summary>
+    public static Transform Screen(string title, float titleY, float titleSize)
+    {
+        Camera.MakeDefault();
+        var c = Canvas().Transform;
+        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        ShellUi.Label(c, "Title", title, new Vector2(0, titleY), titleSize, new Vector2(1000, 140));
+        return c;
+    }
+
     /// <summary>The sound service with the game's recipes.</summary>
     public static SoundController Sounds()
     {
@@ -67,6 +77,16 @@ public static class WardParts
         return (tray, slot.Transform);
     }
 
+    /// <summary>A slot of its own in the tray at a canvas place and unit scale, for a tool whose fixed working place must land on its target.</summary>
+    public static Transform Slot(Transform tray, string name, Vector3 canvasAt, float scale)
+    {
+        var slot = SceneObject.Ui(name, tray);
+        slot.Rect!.SizeDelta = Vector2.Zero;
+        slot.Transform.LocalPosition = canvasAt - TrayIn;
+        slot.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return slot.Transform;
+    }
+
     /// <summary>A tool image in the tray slot: box trigger, body, idle pulse; hidden unless it is the first tool.</summary>
     public static Image Tool(Transform slot, string name, string path, Vector3 at, Vector2 size, Vector2 box, Vector2 boxOffset, bool shown)
     {
@@ -86,6 +106,29 @@ public static class WardParts
         pulse.Style = TweenStyle.PingPong;
         o.SetActive(shown);
         return img;
+    }
+
+    /// <summary>The mist a spray tool puffs from its nozzle (its first child), in the tool's own units.</summary>
+    public static ParticleSystem SprayMist(Transform spray, Vector3 nozzle)
+    {
+        var mist = SceneObject.Ui("Mist", spray);
+        mist.Transform.LocalPosition = nozzle;
+        mist.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        var ps = mist.AddComponent<ParticleSystem>();
+        ps.Duration = 0.5f;
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        ps.Rate = 0f;
+        ps.Burst(0f, 30);
+        ps.Lifetime = (0.35f, 0.6f);
+        ps.Speed = (500f, 900f);
+        ps.Size = (40f, 90f);
+        ps.Shape = ParticleShape.Cone;
+        ps.ShapeAngle = 18f;
+        ps.StartColor = Color.Hex("#bfe8ff");
+        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        ps.SortingOrder = 40;
+        return ps;
     }
 
     /// <summary>Binds a tool's drag events: begin, move (with its own rect), end.</summary>
@@ -185,7 +228,7 @@ public static class WardParts
     }
 
     /// <summary>The opening narration: the patient's complaint and the nurse's answer as typed captions, then a done button.</summary>
-    public static CharactersNarration Narration(string patientLine, string nurseLine)
+    public static CharactersNarration Narration(string patientLine, string nurseLine, string hair = "hair_short")
     {
         var canvas = Canvas("NarrationCanvas", 40);
         var root = SceneObject.Ui("Narration", canvas.Transform);
@@ -198,7 +241,7 @@ public static class WardParts
 
         var char1 = SceneObject.Ui("Char1", root.Transform);
         char1.Transform.LocalPosition = new Vector3(-400, 170, 0);
-        foreach (var part in new[] { "head_a", "eyes_open", "mouth_pain", "hair_short" })
+        foreach (var part in new[] { "head_a", "eyes_open", "mouth_pain", hair })
             Picture(char1.Transform, "Char_" + part, "Common/Patient/" + part, new Vector3(-130, 0, 0), new Vector2(200, 200));
         Picture(char1.Transform, "CharBubble", Common + "speech_bubble", new Vector3(150, 10, 0), new Vector2(400, 190));
         n.charText = ShellUi.Label(char1.Transform, "CharText", "", new Vector2(150, 30), 30, new Vector2(350, 130), Color.Hex("#5a3b2e"), Color.Clear);
@@ -233,14 +276,14 @@ public static class WardParts
     }
 
     /// <summary>The settings bar: a settings button that folds out home and music buttons.</summary>
-    public static UIController SettingsBar(Transform canvas)
+    public static UIController SettingsBar(Transform canvas, bool onSelection = false)
     {
         var bar = SceneObject.Ui("SettingsBar", canvas);
         bar.Rect!.Place(new Vector2(1, 1), new Vector2(-80, -80), new Vector2(100, 100));
         var ui = bar.AddComponent<UIController>();
         ui.soundOn = Resources.Sprite("Common/UI/button_music_on");
         ui.soundOff = Resources.Sprite("Common/UI/button_music_off");
-        var home = ShellUi.Button(bar.Transform, "HomeButton", "Common/UI/button_home", Vector2.Zero, ui.HomeOnGameplay, 90);
+        var home = ShellUi.Button(bar.Transform, "HomeButton", "Common/UI/button_home", Vector2.Zero, onSelection ? ui.HomeOnSelection : ui.HomeOnGameplay, 90);
         var sound = ShellUi.Button(bar.Transform, "SoundButton", "Common/UI/button_music_on", Vector2.Zero, () => { }, 90);
         sound.OnClick.Clear();
         sound.OnClick.Add(() => ui.SoundButton(sound.GetComponent<Image>()!.Rect));

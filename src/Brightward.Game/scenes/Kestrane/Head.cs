@@ -73,7 +73,7 @@ public static class Head
         manager.hints.Add(Child(bandageRegion, 1));
         manager.bottom_tray = tray;
         manager.welldone = Completion(root, manager);
-        manager.FinishParticles = FinishBurst(root);
+        manager.FinishParticles = CanvasBurst(root);
     }
 
     private static SceneObject Child(SceneObject o, int index) => o.Transform.GetChild(index).Object;
@@ -134,7 +134,7 @@ public static class Head
     /// <summary>The close-up of the forehead, with the wound's layers and regions in drawing order.</summary>
     private static Zoom ZoomView(SceneObject view)
     {
-        var face = new Vector2(1600, 900);
+        var face = new Vector2(2200, 900); // wide enough for wide windows
         UiImage(view, "zoom_face", Art + "zoom_face", Vector2.Zero, face);
         UiImage(view, "soot", Art + "soot", Vector2.Zero, face);
         var fireman = UiImage(view, "fireman_zoom", Art + "zoom_face", Vector2.Zero, face);
@@ -363,25 +363,11 @@ public static class Head
         return panel;
     }
 
-    /// <summary>The one burst that marks the end of each step, in canvas units.</summary>
-    private static ParticleSystem FinishBurst(SceneObject root)
+    /// <summary>The level's shared end-of-step burst, put on the canvas at its world size.</summary>
+    private static ParticleSystem CanvasBurst(SceneObject root)
     {
-        var o = SceneObject.Ui("FinishParticles", root.Transform);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/star_small");
-        ps.PlayOnAwake = false;
-        ps.Loop = false;
-        ps.Duration = 1f;
-        ps.Burst(0, 16, 22);
-        ps.Lifetime = (0.7f, 1.1f);
-        ps.Speed = (250f, 450f);
-        ps.Size = (25f, 50f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 180;
-        ps.Gravity = 400;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 20f;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        var ps = FinishBurst(minSize: 0.3f, maxSize: 0.6f);
+        ps.Transform.SetParent(root.Transform);
         return ps;
     }
 }

@@ -26,7 +26,8 @@ public static class Knee
         var canvas = Canvas.Make("ZoomCanvas", CanvasMode.Overlay, 5);
         var zoomBg = Img(canvas.Object, "zoom_bg", Art + "zoom_bg", 0, 0, 1280, 720);
         zoomBg.Rect!.Stretch();
-        Img(zoomBg, "bone_dish", Art + "hand_tray", 500, 40, 260, 160).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        // The dish beside the knee where the grinder's bone pieces land.
+        Img(zoomBg, "bone_dish", Art + "bone_dish", 500, 50, 230, 330);
         zoomBg.SetActive(false);
         var knee = Ui(canvas.Object, "zoom_knee", 0, 60, 420, 900);
         var view = BuildZoom(knee);
@@ -51,7 +52,11 @@ public static class Knee
             Clip<G1_D_UpperClip>(tray, view, "upper_clip", view.UpperBone), Dropper(tray, view), Injection(tray, view),
             Needle(tray, view), Medicine(tray, view), Cotton(tray, view), Bandage(tray, view, kneeOnChar),
         };
-        foreach (var t in manager.tools) t.SetActive(false);
+        foreach (var t in manager.tools)
+        {
+            foreach (var k in t.GetComponents<KneeTool>()) k.returnPosition = Slot;
+            t.SetActive(false);
+        }
         manager.toolParticles = ToolSparkle(tray);
         manager.FinishParticles = FinishBurst(canvas.Object);
         manager.wellDone = CompletionPanel();
@@ -161,15 +166,16 @@ public static class Knee
         }
 
         // The regions the tools look for, each with its marker as child 0 where the tool hides one.
-        v.ForcepRight = Region(knee, "forcepColl_right", 0, 0, new Vector2(135, 0), new Vector2(100, 280));
-        v.ForcepLeft = Region(knee, "forcepColl_left", 0, 0, new Vector2(-135, 0), new Vector2(100, 280));
+        // Kept short so that a half gliding home from the other edge passes below this edge's target.
+        v.ForcepRight = Region(knee, "forcepColl_right", 0, 0, new Vector2(135, 0), new Vector2(100, 160));
+        v.ForcepLeft = Region(knee, "forcepColl_left", 0, 0, new Vector2(-135, 0), new Vector2(100, 160));
         v.StickRegion = Region(knee, "StickCollider", 120, -8, new Vector2(-30, 130), new Vector2(140, 140));
         v.TweezerRegion = Region(knee, "TweezerCollider", 9, 200, new Vector2(-9, -83), new Vector2(140, 140), marker: false);
         v.GrinderLower = Region(knee, "GrinderCollider_lower", -125, -30, new Vector2(40, -55), new Vector2(130, 130));
         v.GrinderUpper = Region(knee, "GrinderCollider_upper", -72, 130, new Vector2(-48, -30), new Vector2(130, 130));
         v.GrinderUpper.GetComponent<BoxCollider2D>()!.Enabled = false;
         v.DropLower = Region(knee, "DropperCollider_lower", 0, -130, new Vector2(40, 100), new Vector2(130, 130));
-        v.DropUpper = Region(knee, "DropperCollider_upper", 0, 170, new Vector2(40, 100), new Vector2(130, 130));
+        v.DropUpper = Region(knee, "DropperCollider_upper", 0, 100, new Vector2(40, 100), new Vector2(130, 130));
         v.InjectLower = Region(knee, "InjectionCollider_lower", -25, -100, new Vector2(25, -60), new Vector2(130, 130));
         v.InjectUpper = Region(knee, "InjectionCollider_upper", 35, 140, new Vector2(-35, 50), new Vector2(130, 130));
         v.MedicineRegion = Region(knee, "MedicineCollider", 0, 0, new Vector2(81, 55), new Vector2(150, 150), marker: false);
@@ -179,14 +185,14 @@ public static class Knee
         spot.Transform.LocalScale = Vector3.Zero;
         v.BandageRegions = Ui(knee, "bandage_colliders", 0, 0, 10, 10);
         v.BandageRegion = Region(v.BandageRegions, "BandageCollider", 0, 0, new Vector2(20, 150), new Vector2(160, 160));
-        var wrap = Img(v.BandageRegion, "bandage_wrap", Art + "bandage_wrap", 0, 170, 300, 340);
+        var wrap = Img(v.BandageRegion, "bandage_wrap", Art + "bandage_wrap", 0, 215, 300, 440);
         wrap.Rect!.Pivot = new Vector2(0.5f, 1);
         wrap.Transform.LocalScale = new Vector3(1, 0, 1);
         v.BandageRegions.SetActive(false);
 
-        v.HandTray = Img(knee, "hand_tray", Art + "hand_tray", 620, 200, 280, 170);
+        v.HandTray = Img(knee, "hand_tray", Art + "hand_tray", 820, 200, 280, 170);
         var slide = v.HandTray.AddComponent<PositionTweener>();
-        slide.From = new Vector3(620, 200, 0);
+        slide.From = new Vector3(820, 200, 0);
         slide.To = new Vector3(255, 200, 0);
         slide.Duration = 0.5f;
         slide.Enabled = false;
@@ -201,8 +207,8 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 260));
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
-        knife.hint = Hint(v.KnifeRegion, "knife_hint", 0, 240, 180);
-        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -60, 220, 90);
+        knife.hint = Hint(v.KnifeRegion, "knife_hint", 75, 290, 0);
+        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -70, 230, -90);
         knife._DragHint = DragHint(v.KnifeRegion, "knife_drag_hint", 90, 60);
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
@@ -217,8 +223,8 @@ public static class Knee
         forcep.forcep_right = right;
         forcep.forcep_left = left;
         forcep.returnPosition = Vector3.Zero;
-        forcep.hint_right = Hint(v.ForcepRight, "forcep_hint_right", 135, 170, 180);
-        forcep.hint_left = Hint(v.ForcepLeft, "forcep_hint_left", -135, 170, 180);
+        forcep.hint_right = Marker(v.ForcepRight);
+        forcep.hint_left = Marker(v.ForcepLeft);
         foreach (var half in new[] { right, left })
         {
             var c = half.AddComponent<G1_D_ForcepCollision>();
@@ -235,7 +241,7 @@ public static class Knee
     {
         var half = Img(tool, name, Art + "retractor", 0, 0, 90, 300);
         if (mirrored) half.Transform.LocalScale = new Vector3(-1, 1, 1);
-        Box(half, Vector2.Zero, new Vector2(70, 200), trigger: true);
+        Box(half, Vector2.Zero, new Vector2(40, 120), trigger: true);
         half.AddComponent<Body2D>();
         half.SetActive(false);
         return half;
@@ -254,7 +260,7 @@ public static class Knee
         inpos.SetActive(false);
         var stick = tool.AddComponent<G1_D_Stick>();
         stick.tissue = v.Tissue;
-        stick.hint = Hint(v.StickRegion, "stick_hint", -30, 230, 180);
+        stick.hint = Marker(v.StickRegion);
         inpos.AddComponent<PointerRelay>().OnDrag.Add(stick.JhilriDrag);
         return tool;
     }
@@ -267,7 +273,7 @@ public static class Knee
         var t = tool.AddComponent<G1_D_Tweezer>();
         t.knee_cap = v.KneeCap;
         t.hand_tray = v.HandTray;
-        t.hint = Hint(v.TweezerRegion, "tweezer_hint", -9, 10, 180);
+        t.hint = Hint(v.TweezerRegion, "tweezer_hint", -9, 10, 0);
         return tool;
     }
 
@@ -287,8 +293,8 @@ public static class Knee
         g.upper_bonecut = v.UpperCut;
         g.cutter_location = Art + "grinder_disc_";
         g.coll_upper = v.GrinderUpper.GetComponent<BoxCollider2D>()!;
-        g.hint_lower = Hint(v.GrinderLower, "grinder_hint_lower", 40, 30, 180);
-        g.hint_upper = Hint(v.GrinderUpper, "grinder_hint_upper", -48, 55, 180);
+        g.hint_lower = Marker(v.GrinderLower);
+        g.hint_upper = Marker(v.GrinderUpper);
         g.boneParticles = Dust(disc);
         return tool;
     }
@@ -297,23 +303,23 @@ public static class Knee
     {
         var (tool, _) = Tool(tray, name, Art + "clip_tray", Art + "clip", new Vector2(100, 70), Vector2.Zero, Vector2.Zero, 0);
         var seat = bone == v.UpperBone ? new Vector2(0, -142) : new Vector2(0, 119);
-        tool.AddComponent<T>().hint = Hint(bone, name + "_hint", seat.X, seat.Y + 80, 180);
+        tool.AddComponent<T>().hint = Hint(bone, name + "_hint", seat.X, seat.Y + 80, 0);
         return tool;
     }
 
     private static SceneObject Dropper(SceneObject tray, ZoomView v)
     {
-        var (tool, held) = Tool(tray, "dropper", Common + "dropper_tray", Common + "dropper_held", new Vector2(80, 260), new Vector2(0, 120), new Vector2(-54, -77), 150);
-        var squeezed = Img(held, "dropper_squeezed", Art + "dropper_squeezed", 0, 0, 80, 260);
+        var (tool, held) = Tool(tray, "dropper", Common + "dropper_tray", Common + "dropper_held", new Vector2(56, 182), new Vector2(0, 84), new Vector2(-54, -77), 140);
+        var squeezed = Img(held, "dropper_squeezed", Art + "dropper_squeezed", 0, 0, 56, 182);
         squeezed.SetActive(false);
-        var relay = Relay(held, new Vector2(80, 260));
+        var relay = Relay(held, new Vector2(70, 190));
         var drop = Img(tool, "drop", Art + "drop", -54, -77, 30, 40);
         drop.Transform.LocalScale = Vector3.Zero;
         var d = tool.AddComponent<G1_D_Dropper>();
         d.drop = drop;
         d.tapHint = TapHint(tool, "dropper_tap_hint", 70, 40);
-        d.hint_lower = Hint(v.DropLower, "dropper_hint_lower", 40, 190, 180);
-        d.hint_upper = Hint(v.DropUpper, "dropper_hint_upper", 40, 190, 180);
+        d.hint_lower = Marker(v.DropLower);
+        d.hint_upper = Marker(v.DropUpper);
         relay.OnDown.Add(d.DropperPress);
         relay.OnUp.Add(d.DropperUnpress);
         return tool;
@@ -330,8 +336,8 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 260));
         var inj = tool.AddComponent<G1_D_Injection>();
         inj.piston = piston;
-        inj.hint_lower = Hint(v.InjectLower, "injection_hint_lower", 25, 40, 180);
-        inj.hint_upper = Hint(v.InjectUpper, "injection_hint_upper", -35, 150, 180);
+        inj.hint_lower = Marker(v.InjectLower);
+        inj.hint_upper = Marker(v.InjectUpper);
         relay.OnDown.Add(inj.InjectPatient);
         return tool;
     }
@@ -352,14 +358,14 @@ public static class Knee
         cap.GetComponent<Image>()!.Enabled = false;
         var m = tool.AddComponent<G1_D_Medicine>();
         m.medicinePartices = Pour(held);
-        m.hint = Hint(v.MedicineRegion, "medicine_hint", 81, 150, 180);
+        m.hint = Hint(v.MedicineRegion, "medicine_hint", 81, 150, 0);
         return tool;
     }
 
     private static SceneObject Cotton(SceneObject tray, ZoomView v)
     {
         var (tool, _) = Tool(tray, "cotton", Common + "cotton_tray", Common + "cotton_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(0, 10), 0);
-        tool.AddComponent<G1_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 190, 180);
+        tool.AddComponent<G1_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 190, 0);
         return tool;
     }
 
@@ -368,7 +374,7 @@ public static class Knee
         var (tool, _) = Tool(tray, "bandage", Art + "bandage_tray", Art + "bandage_held", new Vector2(160, 120), Vector2.Zero, Vector2.Zero, 0);
         var b = tool.AddComponent<G1_D_Bandage>();
         b.bandage_onChar = onChar;
-        b.hints = new List<SceneObject> { Hint(v.BandageRegion, "bandage_hint", 20, 240, 180) };
+        b.hints = new List<SceneObject> { Marker(v.BandageRegion) };
         return tool;
     }
 
@@ -412,14 +418,16 @@ public static class Knee
 
     // ---------------------------------------------------------------- regions, hints, effects
 
+    /// <summary>A region the tools look for; with a marker, its child 0 is the pointer at it, which a tool switches off on arrival.</summary>
     private static SceneObject Region(SceneObject parent, string name, float x, float y, Vector2 offset, Vector2 size, bool marker = true)
     {
         var r = Ui(parent, name, x, y, 10, 10);
         Box(r, offset, size);
-        // The marker a tool switches off on arrival; the hints already point the way, so it is not shown.
-        if (marker) Img(r, name + "_marker", "Common/Hints/region_marker", offset.X, offset.Y, 70, 70).SetActive(false);
+        if (marker) Hint(r, name + "_hint", offset.X, offset.Y + size.Y / 2 + 20, 0);
         return r;
     }
+
+    private static SceneObject Marker(SceneObject region) => region.Transform.GetChild(0).Object;
 
     /// <summary>A box the finger or a tool meets; regions are not triggers themselves, only the tools are.</summary>
     private static BoxCollider2D Box(SceneObject o, Vector2 offset, Vector2 size, bool trigger = false)
@@ -434,12 +442,11 @@ public static class Knee
     /// <summary>A bobbing arrow pointing at a place, hidden until its tool shows it.</summary>
     private static SceneObject Hint(SceneObject parent, string name, float x, float y, float turn)
     {
-        var h = Ui(parent, name, x, y, 10, 10);
-        var arrow = Img(h, "arrow", "Common/Hints/hint_arrow", 0, 0, 60, 80);
-        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
-        var bob = arrow.AddComponent<PositionTweener>();
-        bob.From = Vector3.Zero;
-        bob.To = new Vector3(0, 18, 0);
+        var h = Img(parent, name, "Common/Hints/hint_arrow", x, y, 60, 80);
+        h.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        var bob = h.AddComponent<PositionTweener>();
+        bob.From = new Vector3(x, y, 0);
+        bob.To = new Vector3(x, y + 18, 0);
         bob.Duration = 0.45f;
         bob.Style = TweenStyle.PingPong;
         h.SetActive(false);

@@ -73,8 +73,8 @@ public static class LevelKit
         return c;
     }
 
-    /// <summary>The tool manager of a direct-operation level with its tool list; all but the first tool wait inactive.</summary>
-    public static ToolsManager Manager(SceneObject tray, List<SceneObject> tools)
+    /// <summary>The tool manager with its tool list; all but the first tool wait inactive. A direct-operation level starts by itself.</summary>
+    public static ToolsManager Manager(SceneObject tray, List<SceneObject> tools, bool direct = true)
     {
         var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
         manager.tools = tools;
@@ -84,7 +84,7 @@ public static class LevelKit
         manager.WellDone = KestraneParts.CompletionScreen();
         manager.FinishParticles = KestraneParts.FinishBurst();
         manager._HandLevel = false;
-        manager._DirectOperationSceane = true;
+        manager._DirectOperationSceane = direct;
         return manager;
     }
 }

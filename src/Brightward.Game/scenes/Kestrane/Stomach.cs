@@ -31,28 +31,37 @@ public static class Stomach
         var tray = Tray(TrayAt, new Vector3(0, 0.75f, 0));
 
         var character = new SceneObject("CharacterView");
-        var (dirt, bandageRegion) = Patient(character);
+        var belly = Patient(character);
         var zoom = new SceneObject("ZoomView");
         var inside = Inside(zoom);
 
         var tools = new List<SceneObject>
         {
+            Cotton(tray, belly.Dirt), Knife(tray, belly), Forceps(tray, belly),
             Stick(tray), Scalpel(tray, inside), Laser(tray), Sucker(tray), Tweezer(tray), Glue(tray, inside),
-            Cotton(tray, dirt), Bandage(tray, bandageRegion),
+            Needle(tray, belly.NeedleHint), Bandage(tray, belly.Bandage),
         };
-        Manager(tray, tools);
+        // The undressing brings the first tool.
+        Manager(tray, tools, direct: false);
 
         var switcher = new SceneObject("SwitchScene").AddComponent<SwitchScene>();
         switcher.CharaterScene = character;
         switcher.ZoomScene = zoom;
-        character.SetActive(false); // the level opens inside the tummy
+        zoom.SetActive(false);
         KestraneParts.LevelFade();
     }
 
     private sealed record Opened(SpriteRenderer Full, SceneObject KnifeMarks, SceneObject GlueMarks);
 
-    /// <summary>The child on the operating table, lying with the head to the left, belly bare.</summary>
-    private static (List<SceneObject> dirt, SceneObject bandage) Patient(SceneObject view)
+    private sealed record Belly(List<SceneObject> Dirt, SceneObject KnifeRegion, SceneObject Cut, SceneObject ForcepRight, SceneObject ForcepLeft,
+        SceneObject NeedleHint, SceneObject Bandage);
+
+    // The cut runs down the belly from here; the stitches, the forceps and the bandage follow it.
+    private static readonly Vector3 CutTop = new(-0.8f, 0.35f, 0);
+    private const float CutLength = 1.154f; // what the knife's pull makes: 77 steps of 0.015
+
+    /// <summary>The child on the operating table, lying with the head to the left, in a shirt until tapped.</summary>
+    private static Belly Patient(SceneObject view)
     {
         Sprite(view, "table", Art + "table", new Vector3(0, -0.2f, 0), "Default", 0);
         var head = Sprite(view, "head", "Common/Patient/head_c", new Vector3(-6.35f, 0.2f, 0), "Default", 3);
@@ -63,9 +72,9 @@ public static class Stomach
         lids.AddComponent<CharEye_SP>().eyesLocation = "Common/Patient/eyelids_c_";
         Sprite(head, "mouth", "Common/Patient/mouth_neutral", Vector3.Zero, "Default", 4);
         Sprite(head, "hair", "Common/Patient/hair_spiky", Vector3.Zero, "Default", 6);
-        var body = Sprite(view, "torso", Art + "torso_bare", Torso, "Default", 2);
-        Sprite(view, "sheet", Art + "sheet", new Vector3(3.7f, 0.2f, 0), "Default", 4);
+        Sprite(view, "sheet", Art + "sheet", new Vector3(3.7f, 0.2f, 0), "Default", 8);
 
+        var body = Sprite(view, "naked", Art + "torso_bare", Torso, "Default", 2);
         var dirt = new List<SceneObject>();
         for (int i = 0; i < Dirt.Length; i++)
         {
@@ -77,16 +86,99 @@ public static class Stomach
             dirt.Add(marker);
         }
 
-        // The strip unrolls downwards from the top of the belly; the burst plays on its middle.
-        var region = new SceneObject("BandageCollider", body.Transform).At(1.05f, 0.8f);
+        // The knife settles 0.77 right of and 1.05 below the region, turned -9.8 degrees: its tip is then at the cut's top.
+        var tipInRegion = new Vector3(0.77f, -1.05f, 0) + Rotate(new Vector3(0, 1.2f, 0), -9.8f);
+        var knifeRegion = new SceneObject("KnifeCollider", body.Transform).At(CutTop.X - Torso.X - tipInRegion.X, CutTop.Y - Torso.Y - tipInRegion.Y);
+        Region(knifeRegion, 0.5f).Offset = new Vector2(tipInRegion.X, tipInRegion.Y);
+        var cut = new SceneObject("cut", knifeRegion.Transform).At(tipInRegion.X, tipInRegion.Y);
+        cut.Transform.LocalScale = new Vector3(0.3f, 0, 1);
+        Sprite(cut, "cut_picture", "Kestrane/BloodCount/cut_open", new Vector3(0, -CutLength / 2, 0), "Default", 4)
+            .Transform.LocalScale = new Vector3(0.7f, CutLength / 2.78f, 1);
+        var ring = Sprite(knifeRegion, "marker", "Common/Hints/region_marker", tipInRegion, "Default", 6);
+        ring.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        var pull = Arrow(knifeRegion, "knife_hint", tipInRegion + new Vector3(0.9f, -0.7f, 0));
+        pull.Transform.LocalEulerAngles = Vector3.Zero;
+        pull.SetActive(false);
+
+        // Each half lands 0.65 from its place, 0.35 beside the middle of the cut.
+        var middle = CutTop - Torso - new Vector3(0, CutLength / 2, 0);
+        var right = ForcepPlace(body, "ForcepColl_right", middle + new Vector3(0.35f - 0.65f, 0, 0), 0.65f);
+        var left = ForcepPlace(body, "ForcepColl_left", middle + new Vector3(-0.35f + 0.65f, 0, 0), -0.65f);
+
+        var stitches = new SceneObject("stitches", body.Transform);
+        for (int i = 0; i < 3; i++)
+        {
+            var place = new SceneObject("stitch_place_" + (i + 1), stitches.Transform).At(middle.X, middle.Y + 0.4f - 0.4f * i);
+            place.Tag = "NeedleColliderTag";
+            Region(place, 0.22f);
+            var stitch = Sprite(place, "stitch", "Kestrane/Common/stitch", Vector3.Zero, "Default", 6);
+            stitch.SetActive(false);
+            new SceneObject("marker", place.Transform); // the needle's pointer shows the way instead
+        }
+        var needleHint = Arrow(stitches, "needle_hint", new Vector3(middle.X + 0.6f, middle.Y + 1.3f, 0));
+        needleHint.SetActive(false);
+
+        // The strip unrolls downwards over the stitched cut; the burst plays on its middle.
+        var region = new SceneObject("BandageCollider", body.Transform).At(CutTop.X - Torso.X - 0.15f, CutTop.Y - Torso.Y + 0.55f);
         Region(region, 0.9f).Offset = new Vector2(0.15f, -1.43f);
         var holder = new SceneObject("bandage_holder", region.Transform).At(0.15f, -0.64f);
         var strip = new SceneObject("bandage", holder.Transform);
         strip.Transform.LocalScale = new Vector3(1, 0, 1);
-        Sprite(strip, "strip", Art + "bandage_strip", new Vector3(0, -0.79f, 0), "Default", 7).Transform.LocalScale = new Vector3(1, 0.93f, 1);
-        var ring = Sprite(region, "marker", "Common/Hints/region_marker", new Vector3(0.15f, -1.43f, 0), "Default", 6);
-        ring.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        return (dirt, region);
+        Sprite(strip, "strip", Art + "bandage_strip", new Vector3(0, -0.79f, 0), "Default", 9).Transform.LocalScale = new Vector3(1, 0.93f, 1);
+        new SceneObject("marker", region.Transform); // the bandage's pointer shows the place while it is held
+        Arrow(region, "bandage_hint", new Vector3(0.15f, 0.2f, 0)).SetActive(false);
+        body.SetActive(false);
+
+        Dressed(view, body);
+        return new Belly(dirt, knifeRegion, cut, right, left, needleHint, region);
+    }
+
+    /// <summary>The shirt: a tap pixelates it away and shows the bare belly, then the tray brings the first tool.</summary>
+    private static void Dressed(SceneObject view, SceneObject naked)
+    {
+        var dressed = Sprite(view, "dressed", Art + "torso_shirt", Torso, "Default", 2);
+        dressed.Tag = "Patient";
+        var box = dressed.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(6, 3.2f);
+        box.IsTrigger = false;
+        var frames = new List<SceneObject>();
+        for (int i = 0; i < 5; i++)
+        {
+            var frame = Sprite(view, "pixelated_" + i, Art + "shirt_pixel_" + i, Torso, "Default", 3);
+            frame.SetActive(false);
+            frames.Add(frame);
+        }
+        var hand = Sprite(view, "hand_hint", "Common/Hints/hint_hand", Torso + new Vector3(1.2f, -0.6f, 0), "Foreground", 21);
+        hand.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        var tap = hand.AddComponent<ScaleTweener>();
+        tap.From = new Vector3(0.7f, 0.7f, 1);
+        tap.To = new Vector3(0.58f, 0.58f, 1);
+        tap.Duration = 0.4f;
+        tap.Style = TweenStyle.PingPong;
+        var undress = dressed.AddComponent<CharacterGetNaked>();
+        undress.pixelated = frames;
+        undress.naked = naked;
+        undress.hand_hint = hand;
+    }
+
+    private static SceneObject ForcepPlace(SceneObject body, string name, Vector3 at, float halfX)
+    {
+        var region = new SceneObject(name, body.Transform).At(at.X, at.Y);
+        var box = region.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(0.55f, 1.4f);
+        box.Offset = new Vector2(halfX, 0);
+        box.IsTrigger = false;
+        // The place marker is also the pointer the forceps show while its half is held.
+        var marker = Sprite(region, "marker", "Common/Hints/region_marker", new Vector3(halfX, 0, 0), "Default", 6);
+        marker.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
+        marker.SetActive(false);
+        return region;
+    }
+
+    private static Vector3 Rotate(Vector3 v, float degrees)
+    {
+        float r = degrees * MathF.PI / 180, c = MathF.Cos(r), s = MathF.Sin(r);
+        return new Vector3(v.X * c - v.Y * s, v.X * s + v.Y * c, 0);
     }
 
     /// <summary>The inside of the tummy: the stomach under two flaps, with what it holds.</summary>
@@ -172,14 +264,83 @@ public static class Stomach
         return ring;
     }
 
-    private static MoveTool Mover(SceneObject tool, float beginRot, List<SceneObject>? hints = null)
+    private static MoveTool Mover(SceneObject tool, float beginRot, SceneObject? hint = null)
     {
         var mover = tool.AddComponent<MoveTool>();
         mover.returnPosition = OnTray;
         mover.begin_rot = beginRot;
         mover.end_rot = 0;
-        if (hints != null) mover.hints = hints;
+        if (hint != null)
+        {
+            mover.hints = new List<SceneObject> { hint };
+            mover.hint2 = hint; // a tool that goes back by itself is let go with its pointer still up
+        }
         return mover;
+    }
+
+    /// <summary>The knife of the belly: set at the top of the cut, then pulled down.</summary>
+    private static SceneObject Knife(SceneObject tray, Belly belly)
+    {
+        var tool = TrayTool(tray, "Knife", "Kestrane/Common/knife_tray", new Vector2(1.4f, 1.4f), OnTray);
+        var held = Held(tool, "knife_held", "Kestrane/Common/knife_held", new Vector3(0, -1.2f, 0), new Vector2(0, 1.15f), 0.25f);
+        Mover(tool, 0);
+        tool.AddComponent<Kestrane_Module.Knife>();
+        var drag = held.AddComponent<DragKnife>();
+        drag.hint = belly.KnifeRegion.Transform.Find("knife_hint")!.Object;
+        drag.cut = belly.Cut;
+        return tool;
+    }
+
+    /// <summary>The two-half forceps that hold the cut open; their opening leads inside.</summary>
+    private static SceneObject Forceps(SceneObject tray, Belly belly)
+    {
+        var tool = TrayTool(tray, "Forceps", "Kestrane/BloodCount/forceps_tray", new Vector2(1.4f, 1.2f), OnTray);
+        // The halves hang from a holder that keeps them at hand size; their placed scale 0.34 is local to the patient.
+        var holder = new SceneObject("forceps_halves", tool.Transform);
+        holder.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
+        var halves = new List<SceneObject>();
+        foreach (var name in new[] { "forcep_right", "forcep_left" })
+        {
+            var half = Sprite(holder, name, "Kestrane/BloodCount/forcep_half", Vector3.Zero, "Foreground", 6);
+            half.Transform.LocalScale = new Vector3(0.85f, 0.85f, 0);
+            // Placed halves keep their turn here: they stand upright beside the cut, facing each other.
+            half.Transform.LocalEulerAngles = new Vector3(0, 0, name == "forcep_left" ? -90 : 90);
+            half.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
+            half.AddComponent<ForcepCollision_Stomach>();
+            half.SetActive(false);
+            halves.Add(half);
+        }
+        var forceps = tool.AddComponent<Kestrane_Module.Forceps>();
+        forceps.returnPosition = OnTray;
+        forceps.forcep_right = halves[0];
+        forceps.forcep_left = halves[1];
+        forceps.hint_top = belly.ForcepRight.Transform.GetChild(0).Object;
+        forceps.hint_bottom = belly.ForcepLeft.Transform.GetChild(0).Object;
+        foreach (var half in halves)
+        {
+            var placing = half.GetComponent<ForcepCollision_Stomach>()!;
+            placing.f_top = halves[0];
+            placing.f_bottom = halves[1];
+            placing.cut = belly.Cut;
+        }
+        return tool;
+    }
+
+    /// <summary>The needle that stitches the cut; it comes out once the patient is back in view.</summary>
+    private static SceneObject Needle(SceneObject tray, SceneObject hint)
+    {
+        var tool = TrayTool(tray, "Needle", "Kestrane/Common/needle_tray", new Vector2(1.4f, 1.4f), OnTray);
+        var held = Sprite(tool, "needle_held", "Kestrane/Common/needle_held", new Vector3(0, -1.2f, 0), "Foreground", 4);
+        var tip = held.AddComponent<BoxCollider2D>(); // a box: the needle switches it off while it sews
+        tip.Size = new Vector2(0.3f, 0.3f);
+        tip.Offset = new Vector2(0, 1.15f);
+        held.SetActive(false);
+        var mover = Mover(tool, 0, hint);
+        mover.isSwitchScene = true; // the tray waits for the view to change back
+        var needle = tool.AddComponent<Kestrane_Module.Needle>();
+        needle.total_collisions = 3;
+        needle.moving_tool = held;
+        return tool;
     }
 
     /// <summary>The stick that holds the flaps aside: held tip down, then standing in a flap until tapped.</summary>
@@ -332,7 +493,7 @@ public static class Stomach
     {
         var tool = TrayTool(tray, "Bandage", Art + "bandage_tray", new Vector2(1.4f, 1.2f), OnTray);
         Held(tool, "bandage_held", Art + "bandage_held", Vector3.Zero, Vector2.Zero, 0.35f);
-        Mover(tool, 0).isLastTool = true;
+        Mover(tool, 0, region.Transform.Find("bandage_hint")!.Object).isLastTool = true;
         tool.AddComponent<Stomach_Bandage>().bandage = region.Transform.GetChild(0).GetChild(0).Object;
         return tool;
     }

@@ -4,7 +4,7 @@ using Brightward.Game.Kestrane_Module;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
-/// <summary>The throat level: the torch shows a sore throat, each swollen tonsil gets a shot, then the sore patches are wiped away.</summary>
+/// <summary>The throat level: the torch shows a sore throat, each swollen tonsil gets a shot, drops soothe it, then the sore patches are wiped away.</summary>
 public static class Throat
 {
     private const string Art = "Kestrane/Throat/";
@@ -19,6 +19,9 @@ public static class Throat
 
     /// <summary>The swollen tonsils, local to the close-up: the injection's places.</summary>
     private static readonly (string name, Vector3 at)[] Tonsils = { ("1", new(1.18f, -0.25f, 0)), ("2", new(-1.18f, -0.25f, 0)) };
+
+    /// <summary>The sore spots at the back of the throat that the drops soothe, local to the close-up.</summary>
+    private static readonly Vector3[] Sores = { new(-0.3f, -0.15f, 0), new(0.32f, -0.55f, 0) };
 
     /// <summary>The sore patches, local to the close-up, with their size.</summary>
     private static readonly (Vector3 at, float size)[] Patches =
@@ -40,13 +43,15 @@ public static class Throat
         link.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
         var places = Tonsils.Select(t => Place(lit, t.name, t.at)).ToList();
         var patchHints = Patches.Select((p, i) => Patch(lit, i + 1, p.at, p.size)).ToList();
+        for (int i = 0; i < Sores.Length; i++) DropPlace(lit, i + 1, Sores[i]);
         lit.SetActive(false);
 
         var tray = LevelKit.Tray(TrayAt, Vector3.Zero);
         var torch = Torch(tray, torchRegion, lit);
         var injection = Injection(tray, places);
+        var dropper = Dropper(tray);
         var cotton = Cotton(tray, patchHints);
-        LevelKit.Manager(tray, new List<SceneObject> { torch, injection, cotton });
+        LevelKit.Manager(tray, new List<SceneObject> { torch, injection, dropper, cotton });
         KestraneParts.LevelFade();
     }
 
@@ -166,6 +171,51 @@ public static class Throat
         drag.returnPosition = OnTray;
         drag.hints = places.Select(p => p.Transform.GetChild(1).Object).ToList();
         drag.TapHint = hand;
+        return tool;
+    }
+
+    /// <summary>A place for the dropper: it hangs 0.55 right of and 1.5 above the place, its drop falls on the sore below.</summary>
+    private static void DropPlace(SceneObject lit, int n, Vector3 sore)
+    {
+        var place = new SceneObject("drop_place_" + n, lit.Transform) { Tag = "DropperColliderTag" };
+        place.Transform.LocalPosition = sore - new Vector3(0.55f, -0.05f, 0);
+        var box = place.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(0.9f, 2.0f);
+        box.Offset = new Vector2(0.55f, 1.0f);
+        box.IsTrigger = false;
+        var spot = LevelKit.Sprite(place, "sore", "Kestrane/BloodCount/sore", new Vector3(0.55f, -0.05f, 0), "Default", 11);
+        spot.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        var ring = LevelKit.Sprite(place, "marker", "Common/Hints/region_marker", new Vector3(0.55f, -0.05f, 0), "Default", 12);
+        ring.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
+    }
+
+    /// <summary>The dropper: set above a sore, each press lets a drop fall; two drops soothe a sore.</summary>
+    private static SceneObject Dropper(SceneObject tray)
+    {
+        var tool = LevelKit.TrayTool(tray, "Dropper", "Kestrane/Common/dropper_tray", new Vector2(1.4f, 1.4f), OnTray);
+        // The held dropper hangs tip down; only its bulb is pressed, and it clears the tray picture.
+        var held = LevelKit.Sprite(tool, "dropper_held", "Kestrane/BloodCount/dropper_held", Vector3.Zero, "Foreground", 6);
+        held.GetComponent<SpriteRenderer>()!.Enabled = false;
+        var bulb = held.AddComponent<BoxCollider2D>();
+        bulb.Size = new Vector2(0.75f, 0.7f);
+        bulb.Offset = new Vector2(0, 0.95f);
+        var pressed = LevelKit.Sprite(held, "dropper_pressed", "Kestrane/BloodCount/dropper_pressed", Vector3.Zero, "Foreground", 6);
+        pressed.SetActive(false);
+        var dropPos = new Vector3(0, -1.25f, 0);
+        var drop = LevelKit.Sprite(held, "drop", "Kestrane/BloodCount/drop", dropPos, "Foreground", 5);
+        drop.Transform.LocalScale = Vector3.Zero;
+        var hand = LevelKit.Sprite(held, "press_hint", "Common/Hints/hint_hand", new Vector3(0.75f, 0.55f, 0), "Foreground", 22);
+        hand.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        hand.SetActive(false);
+        var dropper = tool.AddComponent<Kestrane_Module.Dropper>();
+        dropper.returnPosition = OnTray;
+        dropper.hints = new List<SceneObject> { hand };
+        var click = held.AddComponent<Blood_DropperClick>();
+        click.hint2 = hand;
+        click.dropper_pressed = pressed;
+        click.drop = drop;
+        click.dropPos = dropPos;
+        click.total_collisions = Sores.Length;
         return tool;
     }
 

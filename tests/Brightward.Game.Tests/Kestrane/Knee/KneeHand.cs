@@ -25,12 +25,13 @@ public sealed class KneeHand
         return this;
     }
 
-    /// <summary>Runs until the tool is out on a tray that has come to rest.</summary>
+    /// <summary>Runs until the tool is out on a tray at rest and has finished coming alive (lit, then its pulse settled).</summary>
     public SceneObject Ready(string tool)
     {
         var t = Any(tool);
+        var picture = t.GetComponent<Image>()!;
         D.Until(() => t.ActiveInHierarchy && t.Tag == "MoveToolTag" && MathF.Abs(Tray.Transform.LocalPosition.X) < 0.5f, 15, tool + " ready");
-        D.Frames(2);
+        if (picture.Color.R < 1) D.Until(() => picture.Color.R >= 1, 2, tool + " lit").Seconds(0.45f);
         return t;
     }
 
@@ -70,6 +71,100 @@ public sealed class KneeHand
         D.MoveTo(off);
         for (int i = 0; i < entries && tool.Tag != "Untagged"; i++) D.MoveTo(on).MoveTo(off);
         D.Release();
+    }
+
+    /// <summary>The level's steps as a player makes them, in tray order; each ends when the manager has moved on.</summary>
+    public static readonly string[] Steps =
+    {
+        "cut", "retract", "pull membrane", "lift knee cap", "cut lower bone", "clip lower bone", "cut upper bone",
+        "clip upper bone", "drops", "injections", "membrane back", "stitches", "medicine", "cotton", "bandage",
+    };
+
+    /// <summary>Taps the knee and plays the steps before <paramref name="step"/> (an index of <see cref="Steps"/>).</summary>
+    public KneeHand PlayTo(int step)
+    {
+        Zoom();
+        for (int i = 0; i < step; i++) Play(i);
+        return this;
+    }
+
+    /// <summary>Plays one step; the steps before the membrane goes back match the tray's list positions.</summary>
+    public void Play(int step)
+    {
+        switch (step)
+        {
+            case 0:
+                Bring("knife", "KnifeCollider");
+                D.Seconds(0.4f);
+                Stroke(D.Find("knife_held"), 160);
+                break;
+            case 1:
+                var forceps = Ready("forceps");
+                var right = Any("forcep_right");
+                Carry(forceps, D.CentreOf(Any("forcepColl_right")), () => right.Transform.Parent!.Object.Name == "forcepColl_right");
+                D.Seconds(0.5f);
+                Carry(forceps, D.CentreOf(Any("forcepColl_left")), () => forceps.Tag == "Untagged");
+                break;
+            case 2:
+                Bring("stick", "StickCollider");
+                D.Seconds(0.4f);
+                Stroke(D.Find("stick_inpos"), 3);
+                break;
+            case 3: Bring("tweezer", "TweezerCollider"); break;
+            case 4: Bring("grinder", "GrinderCollider_lower"); break;
+            case 5: Bring("lower_clip", "LowerBone"); break;
+            case 6: Bring("grinder", "GrinderCollider_upper"); break;
+            case 7: Bring("upper_clip", "UpperBone"); break;
+            case 8:
+                foreach (var place in new[] { "DropperCollider_lower", "DropperCollider_upper" }) Drops(place);
+                break;
+            case 9:
+                foreach (var place in new[] { "InjectionCollider_lower", "InjectionCollider_upper" }) Inject(place);
+                break;
+            case 10:
+                var stick = Any("stick_inpos");
+                D.Until(() => stick.Tag == "MoveToolTag", 3, "stick usable again");
+                Stroke(stick, 3);
+                Ready("needle"); // brought by the retractor as it leaves, not by a step's end
+                return;
+            case 11:
+                var needle = Ready("needle");
+                for (int i = 7; i >= 1; i--) // from the bottom up, so that the needle passes no point on its way
+                {
+                    D.Until(() => needle.Tag == "MoveToolTag", 5, "needle ready for stitch " + i);
+                    Carry(needle, D.CentreOf(Any("stitch_" + i)), () => needle.Tag == "Untagged");
+                }
+                break;
+            case 12: Bring("medicine_bottle", "MedicineCollider"); break;
+            case 13:
+                var cotton = Ready("cotton");
+                Rub(cotton, Any("medicine"), 15);
+                break;
+            case 14: Bring("bandage", "BandageCollider"); return;
+        }
+        UntilStep(step < 10 ? step + 1 : step);
+    }
+
+    /// <summary>Parks the dropper on a place and squeezes it twice.</summary>
+    public void Drops(string place)
+    {
+        var dropper = Bring("dropper", place);
+        D.Seconds(0.4f);
+        for (int squeeze = 0; squeeze < 2; squeeze++)
+        {
+            D.Until(() => Any("dropper_held").Tag == "MoveToolTag", 3, "dropper ready to squeeze");
+            D.Tap(Any("dropper_held"));
+        }
+        D.Until(() => !dropper.ActiveInHierarchy || dropper.Transform.Parent == Tray.Transform && dropper.Tag == "MoveToolTag", 5, "dropper back");
+    }
+
+    /// <summary>Parks the injection on a place and pushes it.</summary>
+    public void Inject(string place)
+    {
+        Bring("injection", place);
+        D.Seconds(0.5f);
+        D.Tap(Any("injection_held"));
+        D.Seconds(1.6f);
     }
 
     /// <summary>Runs until the tray has gone out and the manager moved on to the given list position.</summary>

@@ -42,6 +42,75 @@ public sealed class StomachHand
         foreach (var r in regions) D.TipTo(tool, D.CentreOf(Any(r)), 4);
     }
 
+    /// <summary>The level's steps in order, each named after the tool that does it.</summary>
+    public IReadOnlyList<(string tool, Action step)> Steps => new (string, Action)[]
+    {
+        ("CottonHolder", WipeBelly), ("Knife", CutBelly), ("Forceps", PlaceForceps), ("Stick", HoldFlapsAside),
+        ("Scalpel", CutStomach), ("Laser", KillGerms), ("Sucker", SuckJuice), ("Tweezer", TakeOutFishAndShell),
+        ("Glue", GlueStomach), ("Needle", Stitch), ("Bandage", BandageBelly),
+    };
+
+    /// <summary>Undresses the patient and plays every step before the given tool's, then waits until that tool is ready.</summary>
+    public SceneObject PlayUntil(string tool)
+    {
+        Undress();
+        foreach (var (name, step) in Steps)
+        {
+            if (name == tool) break;
+            step();
+        }
+        return Ready(tool);
+    }
+
+    /// <summary>Taps the shirt away and waits for the first tool.</summary>
+    public void Undress()
+    {
+        D.Seconds(1.2f).Tap(Any("dressed"));
+        Ready("CottonHolder");
+    }
+
+    /// <summary>Sets the knife at the top of the cut and pulls it down until the cut is made.</summary>
+    public void CutBelly()
+    {
+        var knife = Bring("Knife", "KnifeCollider", () => Any("Knife").Tag == "Untagged");
+        D.Release().Seconds(0.3f);
+        var held = Any("knife_held");
+        D.PressOn(held).Frames(1);
+        var at = D.FingerWorld();
+        for (int i = 1; i <= 120 && Any("cut").Transform.LocalScale.Y < 1; i++) D.MoveTo(at - new Vector3(0, 0.02f * i, 0));
+        D.Release();
+        Assert.True(Any("cut").Transform.LocalScale.Y >= 1, "the cut is not made");
+        _ = knife;
+    }
+
+    /// <summary>Places the right half of the forceps, then the left.</summary>
+    public void PlaceForceps()
+    {
+        foreach (var (half, place) in new[] { ("forcep_right", "ForcepColl_right"), ("forcep_left", "ForcepColl_left") })
+        {
+            var forceps = Ready("Forceps");
+            D.PressOn(forceps);
+            var from = D.FingerWorld();
+            var to = D.CentreOf(Any(place));
+            for (int i = 1; i <= 12 && Any(half).Transform.Parent != Any(place).Transform; i++) D.MoveTo(Vector3.Lerp(from, to, i / 12f));
+            Assert.Same(Any(place).Transform, Any(half).Transform.Parent);
+            D.Release().Seconds(0.4f);
+        }
+    }
+
+    /// <summary>Draws the needle down the cut, one stitch at each place.</summary>
+    public void Stitch()
+    {
+        var needle = Ready("Needle");
+        D.PressOn(needle);
+        foreach (var place in new[] { "stitch_place_1", "stitch_place_2", "stitch_place_3" })
+        {
+            D.TipUntil(needle, D.CentreOf(Any(place)), () => !RegionOf(place).Enabled, 60);
+            D.Seconds(0.7f);
+        }
+        D.Release();
+    }
+
     /// <summary>Holds the flaps aside one after the other with the stick.</summary>
     public void HoldFlapsAside()
     {

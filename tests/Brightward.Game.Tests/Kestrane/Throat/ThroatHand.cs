@@ -68,6 +68,25 @@ public sealed class ThroatHand
         D.Until(() => !Picture.ActiveSelf, 3, "injection back");
     }
 
+    /// <summary>Sets the dropper above each sore and squeezes two drops on it.</summary>
+    public void Soothe()
+    {
+        foreach (var place in new[] { "drop_place_1", "drop_place_2" })
+        {
+            var dropper = Ready("Dropper");
+            D.PressOn(dropper);
+            D.TipUntil(dropper, D.CentreOf(Any(place)), () => dropper.Tag == "Untagged");
+            D.Release().Seconds(0.2f);
+            var held = Any("dropper_held");
+            for (int drop = 0; drop < 2; drop++)
+            {
+                D.Until(() => held.Tag == "MoveToolTag", 3, "dropper ready to squeeze");
+                D.Tap(held);
+            }
+            D.Until(() => held.Transform.Parent == dropper.Transform, 4, "dropper back");
+        }
+    }
+
     /// <summary>With the cotton held, rubs a patch until it is clean.</summary>
     public void Wipe(SceneObject cotton, string patch)
     {

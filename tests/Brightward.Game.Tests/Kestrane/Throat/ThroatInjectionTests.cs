@@ -60,18 +60,18 @@ public class ThroatInjectionTests
         Assert.True(hand.Tool.GetComponent<SpriteRenderer>()!.Enabled);
         d.Seconds(1.5f);
         Assert.Equal(0f, hand.Tray.Transform.LocalPosition.X, 3); // the tray stays for the second tonsil
-        Assert.False(hand.Any("Cotton").ActiveSelf);
+        Assert.False(hand.Any("Dropper").ActiveSelf);
     }
 
     [Fact]
-    public void After_the_second_injection_the_tray_brings_the_cotton()
+    public void After_the_second_injection_the_tray_brings_the_next_tool()
     {
         var hand = new ThroatHand().LightUp();
         hand.Inject("1");
         hand.Inject("2");
         hand.D.Seconds(0.8f);
         Assert.Equal(8f, hand.Tray.Transform.LocalPosition.X, 2);
-        hand.Ready("Cotton");
+        hand.Ready("Dropper");
         Assert.False(hand.Tool.ActiveSelf);
         Assert.Equal(0f, hand.Tray.Transform.LocalPosition.X, 2);
     }

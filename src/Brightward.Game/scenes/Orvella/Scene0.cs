@@ -1,0 +1,559 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+using static Brightward.Game.Scenes.Orvella.SurgeryParts;
+
+namespace Brightward.Game.Scenes.Orvella;
+
+/// <summary>
+/// The chin surgery: the child is examined in the ward (stethoscope, oxygen mask, thermometer from the tray),
+/// then, behind a fade, the close-up of the chin: old bandage cut off, marking, iodine, incision, clips, bone
+/// cut and removed, plates, screws, drilling, stitches and a clean bandage; the fade back ends the surgery.
+/// </summary>
+public static class Scene0
+{
+    private const string Art = "Orvella/Scene0/";
+    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        SoundControlPanel.Create();
+        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
+        var c = canvas.Transform;
+
+        var exam = Empty(c, "ExamView", 0, 0);
+        var panel = Empty(c, "ChinSurgeryPanel", 0, 0);
+        var happy = Exam(exam.Transform, panel);
+        Surgery(panel.Transform, panel, happy);
+        panel.SetActive(false);
+
+        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
+        ShellPopups.Pause(ui.Transform);
+        Ending(panel);
+        ShellPopups.Fade();
+    }
+
+    /// <summary>The ward view: the patient, the heart machine, the thermometer's reading and the examination tray.</summary>
+    private static Image Exam(Transform view, SceneObject succeedingPanel)
+    {
+        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
+        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
+        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+
+        var patient = Empty(view, "Patient", 0, 0);
+        Picture(patient.Transform, "Body", "Common/Patient/body_a_blue", 0, -250, new Vector2(510, 450));
+        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
+        var hs = new Vector2(450, 450);
+        Picture(head, "Face", "Common/Patient/head_a", 0, 0, hs);
+        Picture(head, "Eyes", "Common/Patient/eyes_open", 0, 0, hs);
+        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_a_1", 0, 0, hs);
+        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_a_2", 0, 0, hs);
+        half.Enabled = closed.Enabled = false;
+        Picture(head, "Hair", "Common/Patient/hair_short", 0, 0, hs);
+        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
+        var thermoFace = Picture(head, "ThermometerFace", Art + "face_thermometer", 0, 0, hs);
+        happy.Enabled = thermoFace.Enabled = false;
+        Picture(head, "ChinPatch", Art + "bandage_patch", 0, -175, new Vector2(110, 80));
+        var blink = patient.AddComponent<EyeBlink>();
+        blink.eyeHalfClose = half;
+        blink.eyeFullClose = closed;
+        var faces = patient.AddComponent<ExpressionController>();
+        faces.Happy = happy;
+        faces.Smile = happy;
+        faces.thermometerFace = thermoFace;
+
+        var ecg = Picture(view, "ECGMachine", Art + "ecg_machine", 0, 0).Object;
+        Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
+        var screen = Empty(ecg.Transform, "Screen", 0, 20);
+        screen.Rect!.SizeDelta = new Vector2(236, 136);
+        screen.AddComponent<RectMask>();
+        PositionTweener Beat(string name, float y)
+        {
+            var o = Picture(screen.Transform, name, Art + name, 0, y).Object;
+            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
+            tw.Style = TweenStyle.Loop;
+            o.Transform.LocalPosition = new Vector3(0, y, 0);
+            return tw;
+        }
+        var green = Beat("beat_green", 25);
+        var blue = Beat("beat_blue", -30);
+
+        var display = Picture(view, "ThermometerDisplay", Art + "thermo_display", 0, 0).Object;
+        Slide(display, new Vector3(900, -110, 0), new Vector3(440, -110, 0), 0.5f);
+        var reading = ShellUi.Label(display.Transform, "Reading", "", Vector2.Zero, 56, new Vector2(170, 76), Color.Hex("#8fe3c7"), Color.Clear);
+
+        var chest = Region(view, "ChestRegion", 0, -250, 220, 180);
+        var face = Region(view, "FaceRegion", 0, -10, 200, 150);
+        var mouth = Region(view, "MouthRegion", 0, -40, 150, 90);
+        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
+        gas.Object.Transform.LocalPosition = new Vector3(0, -20, 0);
+        gas.Loop = true;
+        gas.PlayOnAwake = false;
+        gas.Rate = 24;
+        gas.Lifetime = (0.6f, 1f);
+        gas.Speed = (60f, 110f);
+        gas.Size = (18f, 34f);
+        gas.StartColor = Color.Hex("#bfe8ff");
+        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        gas.Shape = ParticleShape.Cone;
+        gas.ShapeAngle = 40;
+
+        var hints = Empty(view, "ExamHints", 0, 0).Transform;
+        var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
+        var faceHint = Hint(hints, "FaceHint", 120, 10, angle: 30);
+        var mouthHint = Hint(hints, "MouthHint", 110, -40, angle: 30);
+
+        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
+        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
+        var steth = Tool<stethoscopeDragChin>(tray.Transform, "Stethoscope", Art + "stethoscope_tray", -250, 10, "stethoscopeTool", new Vector2(130, 130));
+        Held(steth, Art + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
+        var mask = Tool<oxygenMaskDragChin>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", 0, 10, "oxygenTool", new Vector2(150, 115));
+        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
+        var thermo = Tool<thermometerDragChin>(tray.Transform, "Thermometer", Art + "thermometer_tray", 250, 10, "thermometerTool", new Vector2(130, 130));
+        Held(thermo, Art + "thermometer_held", new Vector2(45, 150)).Transform.LocalPosition = new Vector3(0, 60, 0);
+        steth.Object.GetComponent<HintController>()!.hints = new[] { chestHint };
+        mask.Object.GetComponent<HintController>()!.hints = new[] { faceHint };
+        thermo.Object.GetComponent<HintController>()!.hints = new[] { mouthHint };
+
+        var s = chest.AddComponent<stethoscopeCollisionChin>();
+        s.collisionPosition = new Vector3(0, -60, 0);
+        s.originalParent = tray;
+        s.Hint = chestHint.GetComponent<Image>()!;
+        s.ECGMachine = ecg;
+        s.greenbeat = green;
+        s.bluebeat = blue;
+        var o2 = face.AddComponent<oxygenMaskCollideChin>();
+        o2.collisionPosition = new Vector3(0, 40, 0);
+        o2.originalParent = tray;
+        o2.Hint = faceHint.GetComponent<Image>()!;
+        o2.oxygenGas = gas;
+        var t = mouth.AddComponent<thermometerCollideChin>();
+        t.collisionPosition = new Vector3(0, -128, 0);
+        t.originalParent = tray;
+        t.Hint = mouthHint.GetComponent<Image>()!;
+        t.thermometerCounterDisplay = display;
+        t.thermometerReading = reading;
+        t.succeedingPanel = succeedingPanel;
+
+        var tools = new SceneObject[] { steth.Object, mask.Object, thermo.Object };
+        foreach (var tool in tools)
+        {
+            var img = tool.GetComponent<Image>()!;
+            img.Color = Waiting;
+            img.RaycastTarget = false;
+            tool.SetActive(false);
+        }
+        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
+        regulator.trayTools = tools;
+        regulator.Tray = tray;
+        regulator.holderPlate = tray;
+        return happy;
+    }
+
+    /// <summary>The close-up of the chin with its own tool panel, bandage holder, screw tray and bone dish.</summary>
+    private static void Surgery(Transform view, SceneObject chinPanel, Image happy)
+    {
+        Picture(view, "CloseupBackground", Art + "closeup_bg", 0, 0, new Vector2(1600, 720));
+        var area = Empty(view, "ChinArea", 120, -10).Transform;
+        Picture(area, "ChinSkin", Art + "chin_skin", 0, 90, new Vector2(700, 620));
+
+        // Regions, in drawing order: what is laid later is drawn on top.
+        var iodine = Region(area, "IodineRegion", 0, 0, 260, 330);
+        var stream = Picture(iodine.Transform, "IodineStream", Art + "iodine_stream", 35, 150, new Vector2(24, 200));
+        Filled(stream, FillMethod.Vertical, 1, 0f);
+        var paste = Picture(iodine.Transform, "IodinePaste", Art + "iodine_paste", 0, 0, new Vector2(300, 360));
+        paste.Transform.LocalScale = Vector3.Zero;
+
+        var marking = Region(area, "MarkingRegion", 0, 0, 100, 330);
+        var line = Picture(marking.Transform, "MarkLine", Art + "mark_line", 0, 0, new Vector2(16, 330));
+        Filled(line, FillMethod.Vertical, 1, 0f);
+        marking.AddComponent<Animator>().Enabled = false;
+
+        var cut = Region(area, "ScalpelWound", 0, 165, 120, 330);
+        cut.Rect!.SizeDelta = new Vector2(24, 330);
+        cut.Rect.Pivot = new Vector2(0.5f, 1f);
+        cut.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, -165);
+        var woundLine = cut.AddComponent<Image>().Show(Art + "wound_line");
+        woundLine.RaycastTarget = false;
+        Filled(woundLine, FillMethod.Vertical, 1, 0f);
+
+        var woundMask = Empty(area, "WoundMask", 0, 0);
+        woundMask.Rect!.SizeDelta = new Vector2(20, 360);
+        woundMask.AddComponent<RectMask>();
+        var inside = woundMask.Transform;
+        Picture(inside, "WoundInside", Art + "wound_inside", 0, 0, new Vector2(360, 360));
+        var cutterRegion = Region(inside, "BoneRegion", 0, 25, 220, 110);
+        var largePlate = Region(inside, "LargePlateRegion", 0, 25, 220, 90);
+        var smallPlate = Region(inside, "SmallPlateRegion", 0, -85, 160, 60);
+        var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(160, 50));
+        steel2.Enabled = false;
+        var holes = new[] { Region(inside, "ScrewHole1", -40, -85, 50, 50, "screwFit"), Region(inside, "ScrewHole2", 40, -85, 50, 50, "screwFit") };
+        var holeScrews = holes.Select(h =>
+        {
+            var img = Picture(h.Transform, h.Name + "Screw", Art + "screw", 0, 0, new Vector2(40, 40));
+            img.Enabled = false;
+            var turn = img.Object.AddComponent<RotationTweener>();
+            turn.To = new Vector3(0, 0, -360);
+            turn.Duration = 0.3f;
+            turn.Style = TweenStyle.Loop;
+            turn.Enabled = false;
+            return img;
+        }).ToArray();
+        var wound = Picture(area, "WoundRim", Art + "wound_rim", 0, 0, new Vector2(20, 360)).Object;
+        woundMask.SetActive(false);
+        wound.SetActive(false);
+
+        var leftEdge = Region(area, "LeftClipRegion", -45, 0, 60, 220);
+        var rightEdge = Region(area, "RightClipRegion", 45, 0, 60, 220);
+        var stitches = new[] { 120f, 40f, -40f, -120f }.Select((y, i) =>
+        {
+            var p = Region(area, "StitchPoint" + (i + 1), 0, y, 80, 60);
+            p.AddComponent<Image>().Show("Kestrane/Common/stitch").RaycastTarget = false;
+            p.GetComponent<Image>()!.Enabled = false;
+            p.Rect!.SizeDelta = new Vector2(70, 70);
+            return p;
+        }).ToArray();
+        var dressing = Region(area, "BandageRegion", 0, 0, 300, 330);
+        var clean = Picture(dressing.Transform, "CleanBandage", Art + "clean_bandage", 0, 0, new Vector2(300, 340));
+        Filled(clean, FillMethod.Vertical, 1, 0f);
+
+        var old = Empty(area, "OldBandage", 0, 0).Transform;
+        var halfLeft = Region(old, "BandageLeft", -75, 0, 70, 220, "bandageLeft");
+        halfLeft.GetComponent<BoxCollider2D>()!.Offset = new Vector2(-15, 0);
+        halfLeft.AddComponent<Image>().Show(Art + "bandage_half_left").RaycastTarget = false;
+        halfLeft.Rect!.SizeDelta = new Vector2(140, 300);
+        var halfRight = Region(old, "BandageRight", 75, 0, 70, 220, "bandageRight");
+        halfRight.GetComponent<BoxCollider2D>()!.Offset = new Vector2(15, 0);
+        halfRight.AddComponent<Image>().Show(Art + "bandage_half_right").RaycastTarget = false;
+        halfRight.Rect!.SizeDelta = new Vector2(140, 300);
+        halfLeft.SetActive(false);
+        halfRight.SetActive(false);
+        var cutLine = Region(old, "BandageCutLine", 0, 0, 50, 300);
+        cutLine.Rect!.SizeDelta = new Vector2(300, 300);
+        var whole = cutLine.AddComponent<Image>().Show(Art + "bandage_old");
+        whole.RaycastTarget = false;
+        Filled(whole, FillMethod.Vertical, 0, 1f);
+
+        var dish = Picture(area, "BoneDish", Art + "bone_dish", 0, 0, new Vector2(160, 90)).Object;
+        Slide(dish, new Vector3(800, -175, 0), new Vector3(115, -175, 0), 0.6f);
+        dish.AddComponent<BoxCollider2D>().Size = new Vector2(150, 80);
+
+        // Hint pointers, drawn over the chin.
+        var h = Empty(area, "Hints", 0, 0).Transform;
+        var cutHint = Hint(h, "CutHint", 70, 120, angle: 30);
+        var leftHalfHint = Hint(h, "LeftHalfHint", -100, 60, angle: -30);
+        var rightHalfHint = Hint(h, "RightHalfHint", 150, 60, angle: 30);
+        var markHint = Hint(h, "MarkHint", 70, 140, angle: 30);
+        var iodineHint = Hint(h, "IodineHint", 80, 40, angle: 30);
+        var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
+        var cuttingHint = Picture(h, "CuttingHint", "Common/Hints/hint_arrow", 80, 40, new Vector2(70, 95)).Object;
+        cuttingHint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        cuttingHint.SetActive(false);
+        var leftClipHint = Hint(h, "LeftClipHint", -110, 60, angle: -30);
+        var rightClipHint = Hint(h, "RightClipHint", 110, 60, angle: 30);
+        var boneCutHint = Hint(h, "BoneCutHint", 100, 60, angle: 30);
+        var bonePieceHint = Picture(h, "BonePieceHint", "Common/Hints/hint_hand", 70, 55, new Vector2(90, 90)).Object;
+        bonePieceHint.SetActive(false);
+        var dishHint = Hint(h, "DishHint", 190, -130, angle: 30);
+        var plateHint = Hint(h, "LargePlateHint", 110, 60, angle: 30);
+        var smallPlateHint = Hint(h, "SmallPlateHint", 100, -60, angle: 30);
+        var screwHints = holes.Select((o, i) => Hint(h, "ScrewHint" + (i + 1), o.Transform.LocalPosition.X * 2.2f, -40, angle: i == 0 ? -30 : 30)).ToArray();
+        var drillHints = holes.Select((o, i) => Hint(h, "DrillHint" + (i + 1), o.Transform.LocalPosition.X * 2.2f, -40, angle: i == 0 ? -30 : 30)).ToArray();
+        var stitchHints = stitches.Select((p, i) => Hint(h, "StitchHint" + (i + 1), 60, p.Transform.LocalPosition.Y + 20, angle: 30)).ToArray();
+        var bandageHint = Hint(h, "BandageHint", 120, 100, angle: 30);
+
+        // The holder for the bandage halves and the screw tray slide in when their step comes.
+        var holder = Picture(view, "BandageHolder", Art + "holder_tray", 0, 0, new Vector2(320, 150)).Object;
+        Slide(holder, new Vector3(900, 170, 0), new Vector3(460, 170, 0), 0.6f);
+        var screwTray = Picture(view, "ScrewHolder", Art + "screw_tray", 0, 0, new Vector2(260, 130)).Object;
+        Slide(screwTray, new Vector3(460, -560, 0), new Vector3(460, -270, 0), 0.6f);
+
+        var panelTray = Picture(view, "PanelTray", Art + "side_panel", 0, 0, new Vector2(220, 640)).Object;
+        Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
+        var p = panelTray.Transform;
+        var slot = new Vector2(0, 130);
+        var size = new Vector2(140, 140);
+
+        var scissors = Tool<scissorDragChinSurgery>(p, "Scissors", Art + "scissors_tray", slot.X, slot.Y, "scissor", size, new Vector2(30, 30));
+        var blades = Held(scissors, Art + "scissors_open", new Vector2(120, 200));
+        TipDown(blades, 95);
+        Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
+
+        var marker = Tool<markerDragChinSurgery>(p, "Marker", Art + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
+        Held(marker, Art + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        marker.markerRotation = new Vector3(0, 0, 15);
+        Lists(marker, new[] { markHint });
+
+        var bottle = Tool<piodineDragChinSurgery>(p, "Iodine", Art + "iodine_tray", slot.X, slot.Y, "Untagged", size);
+        var jar = Picture(bottle.Transform, "IodineJar", Art + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
+        jar.Tag = "piodine";
+        Trigger(jar, 60, 80);
+        jar.GetComponent<Image>()!.Enabled = false;
+        jar.SetActive(false);
+        var cap = Picture(bottle.Transform, "IodineCap", Art + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
+        cap.GetComponent<Image>()!.Enabled = false;
+        bottle.dragImage = jar;
+        bottle.capImage = cap;
+        bottle.capPosition = new Vector3(45, 95, 0);
+        bottle.capstationaryPosition = new Vector3(0, 50, 0);
+        bottle.stationaryPosition = Vector3.Zero;
+        Lists(bottle, new[] { iodineHint });
+
+        var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260));
+        TipDown(blade, 122);
+        scalpel.hint = cuttingHint;
+        Lists(scalpel, new[] { scalpelHint });
+
+        var clip = Tool<clipDragChinSurgery>(p, "Clip", Art + "clip_tray", slot.X, slot.Y, "Untagged", size);
+        SceneObject ClipPart(string name, string tag)
+        {
+            var o = Picture(clip.Transform, name, Art + name.ToLowerInvariant().Replace("clip", "clip_"), 0, 0, new Vector2(70, 130)).Object;
+            o.Tag = tag;
+            Trigger(o, 40, 60);
+            o.GetComponent<Image>()!.Enabled = false;
+            return o;
+        }
+        clip.dragClips = new[] { ClipPart("ClipLeft", "clipLeft"), ClipPart("ClipRight", "clipRight") };
+        clip.stationaryPosition = Vector3.Zero;
+        Lists(clip, new[] { leftClipHint }, new[] { rightClipHint });
+
+        var cutter = Tool<cutterDragChinSurgery>(p, "Cutter", Art + "cutter_tray", slot.X, slot.Y, "cutter", size, new Vector2(40, 40));
+        var cutterHeld = Picture(cutter.Transform, "CutterHeld", Art + "cutter_held", 0, -60, new Vector2(90, 200));
+        cutterHeld.Enabled = false;
+        cutter.dragImage = cutterHeld;
+        cutter.fan2 = Picture(cutterHeld.Transform, "Fan2", Art + "cutter_fan_1", 0, 60, new Vector2(40, 40));
+        cutter.fan3 = Picture(cutterHeld.Transform, "Fan3", Art + "cutter_fan_2", 0, 60, new Vector2(60, 60));
+        cutter.fan2.Enabled = cutter.fan3.Enabled = false;
+        cutter.hint = bonePieceHint;
+        Lists(cutter, new[] { boneCutHint });
+
+        var plate = Tool<silverplateDragChinSurgery>(p, "LargePlate", Art + "plate_large", slot.X, slot.Y, "silverplate1", new Vector2(180, 50), new Vector2(60, 30));
+        Lists(plate, new[] { plateHint });
+        var small = Tool<smallsilverplateDragChinSurgery>(p, "SmallPlate", Art + "plate_small", slot.X, slot.Y, "silverplate2", new Vector2(140, 44), new Vector2(50, 30));
+        Lists(small, new[] { smallPlateHint });
+
+        var drill = Tool<drillDragChinSurgery>(p, "Drill", Art + "drill_tray", 0, -160, "drill", size, new Vector2(30, 30));
+        var bit = Held(drill, Art + "drill_held", new Vector2(100, 200));
+        TipDown(bit, 95);
+        drill.drillRotation = new Vector3(0, 0, 10);
+        var throb = drill.Object.AddComponent<ScaleTweener>();
+        throb.From = Vector3.One;
+        throb.To = new Vector3(1.08f, 1.08f, 1);
+        throb.Duration = 0.08f;
+        throb.Style = TweenStyle.PingPong;
+        throb.Enabled = false;
+        Lists(drill, drillHints);
+
+        var needle = Tool<stitchtoolDragChinSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
+        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        Lists(needle, stitchHints);
+
+        var roll = Tool<bandageDragChinSurgery>(p, "Bandage", Art + "bandage_tray", slot.X, slot.Y, "bandage", size, new Vector2(60, 60));
+        Lists(roll, new[] { bandageHint });
+
+        var screw = Tool<screwDragChinSurgery>(screwTray.Transform, "Screw", Art + "screw", 0, 5, "screw", new Vector2(70, 70), new Vector2(40, 40));
+        Lists(screw, screwHints);
+
+        // The broken piece rides in the bone region until the cutter frees it.
+        var bone = Tool<crackedboneDragChinSurgery>(cutterRegion.Transform, "BonePiece", Art + "bone_piece", 0, 0, "brokenbone", new Vector2(110, 80), new Vector2(70, 50));
+        bone.stationaryPosition = new Vector3(0, -20, 0);
+        bone.hint = bonePieceHint;
+        Lists(bone, new[] { dishHint });
+
+        // The step scripts.
+        var sc = cutLine.AddComponent<scissorCutCollisionChinSurgery>();
+        sc.collisionPosition = new Vector3(0, 130, 0);
+        sc.scissorDestinationPosition = new Vector3(0, -130, 0);
+        sc.originalParent = panelTray;
+        sc.bandageLeft = halfLeft;
+        sc.bandageRight = halfRight;
+        sc.bandageHolder = holder;
+        sc.hintMainBandage = cutHint;
+        sc.targetScissorChild = blades;
+        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Art + "scissors_open");
+        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Art + "scissors_closed");
+        var holding = Resources.Sprite(Art + "scissors_holding");
+        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
+        {
+            var s = half.AddComponent<scissorCollisionChinSurgery>();
+            s.hint = hint;
+            s.scissorChild = blades;
+            s.scissorHoldingBandageSprite = holding;
+        }
+        foreach (var x in new[] { -70f, 70f })
+        {
+            var place = Region(holder.Transform, x < 0 ? "DropLeft" : "DropRight", x, 5, 110, 110);
+            var img = place.AddComponent<Image>().Show(Art + "bandage_piece");
+            img.RaycastTarget = false;
+            img.Enabled = false;
+            var d = place.AddComponent<scissorPutCollisionChinSurgery>();
+            d.bandageHolder = holder;
+            d.scissorChild = blades;
+            d.scissorOriginalSprite = Resources.Sprite(Art + "scissors_open");
+        }
+
+        var m = marking.AddComponent<markerCollisionChinSurgery>();
+        m.collisionPosition = new Vector3(0, 165, 0);
+        m.originalParent = panelTray;
+        m.markerHint = markHint;
+        m.MarkingDraw = AnimatorController.Of(new AnimationClip("MarkingDraw", 1.1f)
+            .Fill("MarkLine", (0f, 0f), (1.1f, 1f))
+            .Position("Marker", (0f, new Vector3(0, 165, 0)), (1.1f, new Vector3(0, -165, 0))));
+
+        var io = iodine.AddComponent<piodineCollisionChinSurgery>();
+        io.collisionPosition = new Vector3(-20, 230, 0);
+        io.originalParent = bottle.Object;
+        io.piodineHint = iodineHint;
+        io.pourImage = stream;
+        io.piodinepasteImage = paste;
+        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Art + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Art + "iodine_jar");
+        io.piodineRotation = -25f;
+
+        var sw = cut.AddComponent<scalpelWoundCollisionChinSurgery>();
+        sw.collisionPosition = new Vector3(0, 10, 0);
+        sw.originalParent = panelTray;
+        sw.scalpelHint = scalpelHint;
+        sw.hint = cuttingHint;
+        var cutting = blade.Object.AddComponent<UiEvents>();
+        cutting.OnDrag.Add(sw.scalpelDrag);
+
+        var lc = leftEdge.AddComponent<leftclipCollisionChinSurgery>();
+        lc.hint = leftClipHint;
+        var rc = rightEdge.AddComponent<rightclipCollisionChinSurgery>();
+        rc.hint = rightClipHint;
+        rc.rightClipDestination = new Vector3(140, 0, 0);
+        rc.leftClipDestination = new Vector3(-185, 0, 0);
+        rc.leftClipOverallObject = leftEdge;
+        rc.wound = wound;
+        rc.woundMask = woundMask;
+
+        var cr = cutterRegion.AddComponent<cutterCollisionChinSurgery>();
+        cutterRegion.AddComponent<Animator>().Enabled = false;
+        cr.collisionPosition = new Vector3(-70, 0, 0);
+        cr.cutterAnimation = AnimatorController.Of(new AnimationClip("CutterDraw", 1.6f)
+            .Position("Cutter", (0f, new Vector3(-70, 0, 0)), (0.8f, new Vector3(70, 10, 0)), (1.6f, new Vector3(-70, 0, 0))));
+        cr.originalParent = panelTray;
+        cr.cutterHint = boneCutHint;
+        cr.brokenBonePiece = bone.Object;
+        cr.brokenBoneHolder = dish;
+        cr.markingImage = line;
+        var bd = dish.AddComponent<brokenboneDishCollisionChinSurgery>();
+        bd.collisionPosition = new Vector3(0, 15, 0);
+        bd.hint = dishHint;
+
+        var lp = largePlate.AddComponent<silverplateCollisionChinSurgery>();
+        lp.hint = plateHint;
+        var sp = smallPlate.AddComponent<smallsilverplateCollisionChinSurgery>();
+        sp.hint = smallPlateHint;
+        sp.steelplate2 = steel2;
+        sp.screwHolder = screwTray;
+        sp.screw = screw.Object;
+        for (int i = 0; i < holes.Length; i++)
+        {
+            var hs = holes[i].AddComponent<screwCollisionScriptChinSurgery>();
+            hs.screwHint = screwHints[i];
+            hs.drillingHint = drillHints[i];
+            hs.childScrewImage = holeScrews[i];
+            hs.screwHolder = screwTray;
+            hs.drillImage = drill.GetComponent<Image>()!;
+            hs.screwColliders = holes.Select(o => (Collider2D)o.GetComponent<BoxCollider2D>()!).ToArray();
+        }
+        var dc = drill.Object.AddComponent<drillCollisionChinSurgery>();
+        dc.screwPosition = new Vector3(0, 0, 0);
+        dc.originalParent = panelTray;
+        dc.steelplate2 = steel2.Object;
+        dc.wound = wound;
+        dc.woundMask = woundMask;
+        dc.rightClipOverallObject = rightEdge;
+        dc.leftClipOverallObject = leftEdge;
+        dc.rightClipDestination = new Vector3(-95, 0, 0);
+        dc.leftClipDestination = new Vector3(-45, 0, 0);
+        dc.rightClipexpulsionPosition = new Vector3(900, 0, 0);
+        dc.leftClipexpulsionPosition = new Vector3(-900, 0, 0);
+
+        for (int i = 0; i < stitches.Length; i++)
+        {
+            var st = stitches[i].AddComponent<stitchtoolCollisionChinSurgery>();
+            st.collisionPosition = Vector3.Zero;
+            st.stitchPokePosition = new Vector3(18, -18, 0);
+            st.originalParent = panelTray;
+            st.hint = stitchHints[i];
+        }
+        var bc = dressing.AddComponent<bandageCollisionChinSurgery>();
+        bc.collisionPosition = new Vector3(0, 150, 0);
+        bc.BandagedestinationPosition = new Vector3(0, -150, 0);
+        bc.originalParent = panelTray;
+        bc.bandageHint = bandageHint;
+        bc.happyImage = happy;
+        bc.cleanBandage = clean;
+        bc.chinSurgeryPanel = chinPanel;
+
+        var tools = new OrvellaDragTool[] { scissors, marker, bottle, scalpel, clip, cutter, plate, small, drill, needle, roll }.Select(x => x.Object).ToArray();
+        foreach (var tool in tools) tool.SetActive(false);
+        var regulator = chinPanel.AddComponent<toolRegulatorBrainPanel>();
+        regulator.arrayOfTools = tools;
+        regulator.panelTray = panelTray;
+    }
+
+    /// <summary>The fade that switches the views, and the final popup with the way back to the level map.</summary>
+    private static void Ending(SceneObject panel)
+    {
+        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
+        var cover = SceneObject.Ui("SurgeryFade", canvas);
+        cover.Rect!.Stretch();
+        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
+        img.Color = Color.Hex("#2b1a14");
+        img.RaycastTarget = false;
+        cover.SetActive(false);
+        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
+        fade.fadeImage = cover;
+        fade.bloodBorder = new SceneObject("BloodBorder");
+        fade.screenGO = panel;
+
+        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
+        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
+        var root = SceneObject.Ui("WinPopup", top);
+        root.Rect!.Stretch();
+        ShellUi.Backdrop(root.Transform, "WinBackdrop");
+        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
+        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
+        ShellUi.Label(box.Transform, "WinNote", "The chin is all better.", new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
+        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
+        root.SetActive(false);
+        popups.winPopUp = root;
+    }
+
+    private static void Filled(Image img, FillMethod method, int origin, float amount)
+    {
+        img.Type = ImageType.Filled;
+        img.FillMethod = method;
+        img.FillOrigin = origin;
+        img.FillAmount = amount;
+    }
+
+    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point.</summary>
+    private static void TipDown(Image held, float offset)
+    {
+        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        held.Transform.LocalPosition = new Vector3(0, offset, 0);
+    }
+
+    private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
+    {
+        var hc = tool.Object.GetComponent<HintController>()!;
+        hc.hints = hints;
+        if (hints2 != null) hc.hints2 = hints2;
+    }
+
+    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
+    private static Image Sprite(Transform parent, string name, string path)
+    {
+        var img = Picture(parent, name, path, 0, 0);
+        img.Enabled = false;
+        return img;
+    }
+}

@@ -1,0 +1,89 @@
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Orvella_Module;
+
+namespace Brightward.Game.Tests.Brumwick;
+
+public class WardShellTests
+{
+    [Fact]
+    public void The_second_case_opens_with_the_flag_that_carries_a_one()
+    {
+        var prefs = new PrefStore();
+        prefs.SetInt("Brumlevel_1_unlock", 1);
+        prefs.SetInt("Brumlevel_2_unlock", 1); // no key with a 2 is read
+        var d = new Driver(GameScenes.Setup(prefs)).Start("SelectionScene").Frames(1);
+        var sm = d.FindComponent<SelectionManager>()!;
+        Assert.Equal(new[] { true, true, false, false, false, false, false, false }, sm.surgery.Select(b => b.Interactable).ToArray());
+        Assert.True(d.Log.Contains("Level No : "));
+    }
+
+    [Fact]
+    public void A_case_pick_remembers_the_last_matching_name_and_opens_the_case()
+    {
+        var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
+        var sm = d.FindComponent<SelectionManager>()!;
+        sm._levelNames = new[] { "HeadCase", "EyeCase", "HeadCase" };
+        d.Tap(d.Find("Case1"));
+        Assert.Equal(2, SelectionManager._Levelno);
+        d.UntilScene("HeadCase", 1);
+    }
+
+    [Theory]
+    [InlineData("HeadCase", "HeadCase")]
+    [InlineData("EyeCase", "LevelComingSoon")]
+    [InlineData("EarCase", "EarCase")]
+    [InlineData("KneeCase", "KneeCase")]
+    [InlineData("LipCase", "LevelComingSoon")]
+    public void Every_ward_name_of_the_map_opens_its_case_or_the_coming_soon_placeholder(string name, string scene)
+    {
+        Assert.Contains(name, Scenes.Orvella.SelectionScreen.WardNames);
+        var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
+        LevelPlaceholder.Load(name);
+        d.UntilScene(scene, 1);
+    }
+
+    [Fact]
+    public void The_music_button_switched_twice_is_back_where_it_was()
+    {
+        var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
+        var button = d.Find("SoundButton");
+        var picture = button.GetComponent<Image>()!;
+        var first = picture.Sprite;
+        var ui = d.FindComponent<UIController>()!;
+        ui.SoundButton(picture.Rect);
+        Assert.Equal(1, d.Prefs.GetInt("Music"));
+        Assert.Same(ui.soundOff, picture.Sprite);
+        ui.SoundButton(picture.Rect);
+        Assert.Equal(0, d.Prefs.GetInt("Music"));
+        Assert.Same(first, picture.Sprite);
+    }
+
+    [Fact]
+    public void The_settings_bar_opens_on_the_first_tap_and_folds_on_the_second()
+    {
+        var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
+        d.Tap(d.Find("SettingsButton"));
+        Assert.Equal(1, d.Prefs.GetInt("Setting"));
+        d.Seconds(0.7f);
+        Assert.Equal(-105f, d.Find("HomeButton").Transform.LocalPosition.Y, 1);
+        d.Tap(d.Find("SettingsButton"));
+        Assert.Equal(0, d.Prefs.GetInt("Setting"));
+    }
+
+    [Fact]
+    public void The_start_scene_hands_over_after_three_seconds_and_the_splash_play_reaches_the_selection()
+    {
+        var d = new Driver(GameScenes.Setup()).Start("BrumwickStart");
+        d.Seconds(2.9f);
+        Assert.Equal("BrumwickStart", d.Host.Scenes.ActiveName);
+        d.UntilScene(d.Host.Scenes.Registry.NameAt(1), 0.3f);
+
+        d.Host.Scenes.Load("BrumwickSplash");
+        d.UntilScene("BrumwickSplash", 1);
+        d.Tap(d.Find("PlayButton"));
+        d.Seconds(1.9f);
+        Assert.Equal("BrumwickSplash", d.Host.Scenes.ActiveName);
+        d.UntilScene("SelectionScene", 0.3f);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Tests.Brumwick;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    [Fact]
+    public void EarCase()
+    {
+        var hand = WardHand.FromMap("EarCase", 13);
+        var d = hand.D;
+        var sounds = d.FindComponent<SoundController>()!;
+
+        // Two pimples: the syringe locks in, the plunger is pulled back until the barrel is full.
+        var plunger = hand.Any("Plunger");
+        var back = plunger.GetComponent<InjectionBackDrag>()!;
+        foreach (var pimple in new[] { "InjectionInjury2", "InjectionInjury1" })
+        {
+            var syringe = hand.Bring("EarInjection", pimple);
+            Assert.Equal("NotMove", syringe.Tag);
+            d.Release();
+            Assert.True(hand.Any("PullHint").ActiveSelf);
+            var at = d.CentreOf(plunger);
+            d.PressAt(at);
+            for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) d.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
+            d.Release();
+            Assert.Equal("NotMove", plunger.Tag);
+            d.Until(() => plunger.CompareTag("Untagged") && Vector3.Distance(syringe.Transform.LocalPosition, new Vector3(0, 50, 0)) < 0.01f, 4, "syringe home");
+            Assert.False(hand.Any(pimple).GetComponent<BoxCollider2D>()!.Enabled);
+        }
+        Assert.Equal(2, HeadSurgeryGameManager.earPhoraCount);
+
+        var bud = hand.Bring("CottonBud", "CottonBudDirt");
+        Assert.True(hand.Any("JarStatic").ActiveSelf); // the jar stays in the tray while a bud is out
+        hand.Rub(bud, 25);
+        Assert.True(hand.ImageOf("CottonBudDirt").Color.A <= 0f);
+        d.Release();
+
+        var laser = hand.Bring("Laser", "LaserSpot");
+        d.Until(() => laser.CompareTag("NotMove"), 6, "spot lasered");
+        Assert.True(hand.ImageOf("LaserSpot").Color.A <= 0f);
+        d.Release();
+
+        var tube = hand.Bring("Tube", "Cut");
+        Assert.Equal("NotMove", tube.Tag);
+        d.Release();
+
+        var spray = hand.Bring("Spray", "SprayDirt");
+        d.Until(() => hand.ImageOf("SprayDirt").Color.A <= 0f, 6, "dirt washed");
+        d.Release();
+
+        var tissue = hand.Bring("TissueEar", "SplashTissue2");
+        for (int n = 1; n <= 3 && !tissue.CompareTag("NotMove"); n++)
+        {
+            var drop = hand.Any("SplashTissue" + n);
+            if (!drop.ActiveSelf) continue;
+            var offset = d.CentreOf(tissue) - tissue.Transform.Position;
+            d.MoveTo(d.CentreOf(drop) - offset);
+            hand.Rub(tissue, 10);
+        }
+        Assert.Equal("NotMove", tissue.Tag);
+        d.Release();
+
+        var needle = hand.Bring("StitchNeedle", "Cut");
+        hand.Rub(needle, 3);
+        Assert.Equal(3, needle.GetComponent<EarNeedleCollision>()!.stitchNo);
+        Assert.True(hand.ImageOf("Stitch3").Enabled);
+        d.Release();
+
+        hand.Bring("EarIce", "IceInjury");
+        d.Release();
+        var popup = hand.Any("FinishPopup");
+        d.Until(() => popup.ActiveSelf, 5, "finish popup");
+        Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
+        Assert.Equal(1, d.Prefs.GetInt("Surgery1"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-14"));
+        d.Tap(hand.Any("Home"));
+        d.UntilScene("Mainmenu", 2);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    /// <summary>The chin surgery, map number 0: examination, the whole operation, the final popup and the next level unlocked.</summary>
+    [Fact]
+    public void Scene0()
+    {
+        var prefs = new PrefStore();
+        prefs.SetInt("gameplay-0", 1);
+        var d = new Driver(GameScenes.Setup(prefs)).Start("Scene0");
+
+        // Examination in the ward.
+        Use(d, "Stethoscope", "ChestRegion");
+        d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 500, 3, "heart machine in");
+        Use(d, "OxygenMask", "FaceRegion");
+        Use(d, "Thermometer", "MouthRegion");
+        d.Until(() => Out(d, "ChinSurgeryPanel"), 8, "the chin close-up");
+        Assert.InRange(int.Parse(d.Find("Reading").GetComponent<Text>()!.Value), 99, 102);
+
+        // The old bandage comes off: cut it, then carry each half to the holder.
+        Use(d, "Scissors", "BandageCutLine");
+        Ready(d, "Scissors", 8);
+        Carry(d, "Scissors", "BandageLeft", "DropLeft");
+        Ready(d, "Scissors", 3);
+        Carry(d, "Scissors", "BandageRight", "DropRight");
+
+        Assert.True(d.Find("DropLeft").GetComponent<Image>()!.Enabled && d.Find("DropRight").GetComponent<Image>()!.Enabled);
+
+        Use(d, "Marker", "MarkingRegion");
+        d.Seconds(2.5f);
+        Assert.Equal(1f, d.Find("MarkLine").GetComponent<Image>()!.FillAmount, 2);
+        Use(d, "Iodine", "IodineRegion");
+        Use(d, "Scalpel", "ScalpelWound");
+        d.Seconds(1.1f);
+        var blade = d.Find("ScalpelHeld");
+        var top = d.CentreOf(blade);
+        d.DragTo(blade, top - new Vector3(0, 3f, 0), steps: 40);
+        Assert.Equal(1f, d.Find("ScalpelWound").GetComponent<Image>()!.FillAmount, 2);
+
+        Use(d, "Clip", "LeftClipRegion");
+        Ready(d, "Clip", 3);
+        Drag(d, "Clip", "RightClipRegion");
+        d.Until(() => Out(d, "WoundMask"), 3, "the wound opens").Seconds(2.2f);
+        Assert.InRange(d.Find("WoundMask").Rect!.SizeDelta.X, 300f, 400f);
+
+        Use(d, "Cutter", "BoneRegion");
+        d.Until(() => d.Find("BonePiece").GetComponent<crackedboneDragChinSurgery>()!.canMove && Out(d, "BoneDish"), 8, "bone piece free");
+        d.Seconds(0.8f);
+        Drag(d, "BonePiece", "BoneDish");
+
+        d.Seconds(0.2f);
+        Assert.Equal("BoneDish", d.Find("BonePiece").Transform.Parent!.Object.Name);
+        Use(d, "LargePlate", "LargePlateRegion");
+        Use(d, "SmallPlate", "SmallPlateRegion");
+        foreach (var hole in new[] { "ScrewHole1", "ScrewHole2" })
+        {
+            Ready(d, "Screw", 5);
+            Drag(d, "Screw", hole);
+        }
+        foreach (var hole in new[] { "ScrewHole1", "ScrewHole2" })
+        {
+            Ready(d, "Drill", 5);
+            Drag(d, "Drill", hole);
+        }
+        Assert.True(d.Find("ScrewHole2Screw").GetComponent<Image>()!.Enabled);
+        d.Until(() => !Out(d, "WoundMask"), 6, "the wound closes");
+
+        for (int i = 1; i <= 4; i++)
+        {
+            Ready(d, "StitchTool", 6);
+            Drag(d, "StitchTool", "StitchPoint" + i);
+        }
+        Use(d, "Bandage", "BandageRegion");
+        Assert.True(d.Find("StitchPoint4").GetComponent<Image>()!.Enabled);
+        d.Seconds(1.3f);
+        Assert.Equal(1f, d.Find("CleanBandage").GetComponent<Image>()!.FillAmount, 2);
+
+        d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
+        Assert.False(Out(d, "ChinSurgeryPanel"));
+        Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-1"));
+        Assert.Equal(4, stitchtoolCollisionChinSurgery.stitchCount);
+
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
+
+    private static bool Out(Driver d, string name) => d.FindAny(name) is { ActiveInHierarchy: true };
+
+    /// <summary>Waits until a tool is out and its picture takes a finger.</summary>
+    private static void Ready(Driver d, string tool, float limit = 10) => d.Until(() =>
+        d.FindAny(tool) is { ActiveInHierarchy: true } o && o.GetComponentsInChildren<Image>().Any(i => i.Enabled && i.RaycastTarget)
+        && o.GetComponent<OrvellaDragTool>() is { canMove: true, hasBegun: false }
+        && !Tween.IsRunning(o.Transform.Parent!.Object) && o.Transform.Parent.Object.GetComponent<PositionTweener>() is not { Enabled: true },
+        limit, tool + " ready");
+
+    private static void Drag(Driver d, string tool, string target) => d.Drag(d.Find(tool), d.Find(target), steps: 12);
+
+    private static void Use(Driver d, string tool, string target)
+    {
+        Ready(d, tool);
+        Drag(d, tool, target);
+    }
+
+    /// <summary>Picks a tool up and carries it over several places before letting go.</summary>
+    private static void Carry(Driver d, string tool, params string[] places)
+    {
+        var from = d.CentreOf(d.Find(tool));
+        d.PressAt(from);
+        foreach (var place in places)
+        {
+            var to = d.CentreOf(d.Find(place));
+            for (int i = 1; i <= 12; i++) d.MoveTo(Vector3.Lerp(from, to, i / 12f));
+            from = to;
+        }
+        d.Release();
+    }
+}
+
