@@ -42,7 +42,6 @@ public class G2_D_Bandage : RibTool
     public void BandageBack()
     {
         TrayReturn();
-        Invoke("ChangeImages", 0.25f);
         Sound.particlesEffect();
         _toolsmanager.Invoke("GameplayEnd", 0.5f);
     }

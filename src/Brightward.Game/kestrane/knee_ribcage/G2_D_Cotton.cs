@@ -35,7 +35,6 @@ public class G2_D_Cotton : RibTool
         medicine.GetComponent<Image>()?.CrossFadeAlpha(0f, 2f, false);
         yield return new WaitSeconds(0.1f);
         TrayReturn(reparent: false, rotate: false);
-        Invoke("ChangeImages", 0.25f);
         _toolsmanager.Invoke("TrayBack", 0.3f);
     }
 }

@@ -50,16 +50,16 @@ public class G2_D_Drill : RibTool
     {
         yield return new WaitSeconds(0.21f);
         Sound.PlayDrillSound();
-        KneeParts.SetPulse(moving_tool, true);
+        TrayToolParts.SetPulse(moving_tool, true);
         SetTurning(screw, true);
-        KneeParts.SetImage(moving_tool, false);
+        TrayToolParts.SetImage(moving_tool, false);
         yield return new WaitSeconds(3f);
         Sound.stopDrillSound();
         Sound.PlayScrewTightSound();
-        KneeParts.SetPulse(moving_tool, false);
+        TrayToolParts.SetPulse(moving_tool, false);
         SetTurning(screw, false);
         Transform.SetParent(bottom_tray.Transform);
-        KneeParts.SetImage(moving_tool, true);
+        TrayToolParts.SetImage(moving_tool, true);
         _toolsmanager.PlayFinishParticles(screw, new Vector3(0, 0, -100));
         if (collision_no != 2)
         {
@@ -69,7 +69,7 @@ public class G2_D_Drill : RibTool
             yield break;
         }
         yield return new WaitSeconds(0.3f);
-        TrayReturn(reparent: false);
+        TrayReturn(reparent: false, swap: false);
         Invoke("ChangeImages", 0.21f);
         _toolsmanager.Invoke("TrayBack", 0.5f);
         clip_collider.Transform.SetParent(mask.Transform);

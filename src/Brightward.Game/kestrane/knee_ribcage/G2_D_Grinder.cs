@@ -40,7 +40,7 @@ public class G2_D_Grinder : RibTool
 
     public void CutterAnimation()
     {
-        KneeParts.SetPulse(moving_tool, true);
+        TrayToolParts.SetPulse(moving_tool, true);
         StartCoroutine(CutterAnimation_E());
     }
 
@@ -64,7 +64,7 @@ public class G2_D_Grinder : RibTool
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(p.X, p.Y - 115, 0), "time", 0.6f, "islocal", true, "easetype", "linear"));
         yield return new WaitSeconds(0.61f);
         CancelInvoke("CutterAnimation");
-        KneeParts.SetPulse(moving_tool, false);
+        TrayToolParts.SetPulse(moving_tool, false);
         boneParticles?.Stop();
         Sound.StopLaserSound();
         Invoke("GrinderBack", 0.5f);
@@ -73,7 +73,6 @@ public class G2_D_Grinder : RibTool
     public void GrinderBack()
     {
         TrayReturn();
-        Invoke("ChangeImages", 0.25f);
         if (collision_no == 2) _toolsmanager.Invoke("TrayBack", 0.3f);
         else Object.Tag = "MoveToolTag";
     }

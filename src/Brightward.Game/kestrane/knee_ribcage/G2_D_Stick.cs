@@ -41,7 +41,7 @@ public class G2_D_Stick : RibTool
     {
         base.ChangeImages();
         stick_inpos.SetActive(false);
-        KneeParts.SetImage(moving_tool, true);
+        TrayToolParts.SetImage(moving_tool, true);
         Transform.LocalScale = Vector3.One;
         SetBox(Object, true);
     }
@@ -74,7 +74,7 @@ public class G2_D_Stick : RibTool
         if (name is "tissueColl_bottom" or "tissueBack_top") Transform.LocalScale = new Vector3(-1, 1, 1);
 
         stick_inpos.SetActive(true);
-        KneeParts.SetImage(moving_tool, false);
+        TrayToolParts.SetImage(moving_tool, false);
         stick_inpos.Tag = "MoveToolTag";
 
         if (name == "tissueColl_top") { Show(hint_1, false); Show(_DragHint_Right, true); }
@@ -87,6 +87,5 @@ public class G2_D_Stick : RibTool
     public void StickBack()
     {
         TrayReturn(rotate: false);
-        Invoke("ChangeImages", 0.25f);
     }
 }

@@ -60,7 +60,7 @@ public class G2_D_StickAnimation : Behaviour
         {
             _toolsManager?.Invoke("TrayBack", 0.8f);
             tissueBackColls.SetActive(true);
-            KneeParts.SetImage(hint, false);
+            TrayToolParts.SetImage(hint, false);
             if (_stickScript != null) _stickScript.tissueRemoved = true;
             return;
         }

@@ -25,7 +25,7 @@ public class G2_D_Tube : RibTool
         Transform.SetParent(other.Transform);
         SetBox(Object, false);
         other.Enabled = false;
-        KneeParts.SetImage(moving_tool, false);
+        TrayToolParts.SetImage(moving_tool, false);
         moving_tool.Transform.GetChild(0).Object.SetActive(true);
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(-177, -171, 0), "time", 0.25f, "islocal", true));
         moving_tool.Tag = "MoveToolTag";
@@ -38,7 +38,7 @@ public class G2_D_Tube : RibTool
     {
         if (moving_tool.CompareTag("Untagged")) return;
         moving_tool.Tag = "Untagged";
-        KneeParts.SetImage(on_button, false);
+        TrayToolParts.SetImage(on_button, false);
         on_button.Transform.GetChild(0).Object.SetActive(true);
         StartCoroutine(TubeAnimation());
         Show(hint_2, false);
@@ -65,7 +65,6 @@ public class G2_D_Tube : RibTool
     {
         Sound.particlesEffect();
         TrayReturn();
-        Invoke("ChangeImages", 0.25f);
         _toolsmanager.Invoke("TrayBack", 0.3f);
     }
 }

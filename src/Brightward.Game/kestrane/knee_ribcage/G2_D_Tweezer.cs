@@ -27,7 +27,7 @@ public class G2_D_Tweezer : RibTool
     {
         Object.Tag = "Untagged";
         target.Enabled = false;
-        KneeParts.SetImage(moving_tool, false);
+        TrayToolParts.SetImage(moving_tool, false);
         tweezer_closed.SetActive(true);
         Transform.SetParent(target.Transform);
         Transform.LocalPosition = new Vector3(-20, -90, Transform.LocalPosition.Z);

@@ -51,7 +51,6 @@ public class G2_D_Knife : RibTool
         yield return new WaitSeconds(0.2f);
         TrayReturn();
         Show(hint2, false);
-        Invoke("ChangeImages", 0.25f);
         _toolsmanager.Invoke("TrayBack", 0.3f);
     }
 }

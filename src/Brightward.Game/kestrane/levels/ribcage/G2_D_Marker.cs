@@ -48,7 +48,6 @@ public class G2_D_Marker : RibTool
     {
         yield return new WaitSeconds(0.2f);
         TrayReturn();
-        Invoke("ChangeImages", 0.25f);
         _toolsmanager.Invoke("TrayBack", 0.3f);
     }
 }

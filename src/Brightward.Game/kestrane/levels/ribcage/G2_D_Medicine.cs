@@ -20,7 +20,7 @@ public class G2_D_Medicine : RibTool
     {
         var c = cap!;
         c.Transform.SetParent(bottom_tray.Transform);
-        KneeParts.SetImage(c, true);
+        TrayToolParts.SetImage(c, true);
         Tween.MoveTo(c, Tween.Hash("position", new Vector3(-170, -10, 0), "time", 0.25f, "islocal", true));
     }
 
@@ -36,7 +36,7 @@ public class G2_D_Medicine : RibTool
     public override void ChangeImages()
     {
         base.ChangeImages();
-        KneeParts.SetImage(cap, false);
+        TrayToolParts.SetImage(cap, false);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -68,7 +68,7 @@ public class G2_D_Medicine : RibTool
 
     public void MedicineBack()
     {
-        TrayReturn();
+        TrayReturn(swap: false);
         cap!.Transform.SetParent(Transform);
         Tween.MoveTo(cap, Tween.Hash("position", new Vector3(0, 115, 0), "time", 0.25f, "islocal", true));
         Tween.RotateTo(cap, Tween.Hash("z", 0, "time", 0.25f, "islocal", true));

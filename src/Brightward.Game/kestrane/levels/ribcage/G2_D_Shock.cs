@@ -22,7 +22,7 @@ public class G2_D_Shock : RibTool
         SetBox(other.Object, false);
         Transform.SetParent(other.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(0, -70, 0), "time", 0.25f, "islocal", true));
-        KneeParts.SetPulse(moving_tool, true);
+        TrayToolParts.SetPulse(moving_tool, true);
         StartCoroutine(ShockBack());
         Show(hint, false);
         shock_coll = other.Object;
@@ -33,7 +33,7 @@ public class G2_D_Shock : RibTool
         yield return new WaitSeconds(1.5f);
         Sound.PlayCurrentSound();
         yield return new WaitSeconds(3f);
-        KneeParts.SetPulse(moving_tool, false);
+        TrayToolParts.SetPulse(moving_tool, false);
         yield return new WaitSeconds(1f);
         Transform.SetParent(bottom_tray.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", returnPosition, "time", 0.25f, "islocal", true));
