@@ -35,6 +35,7 @@ public static class GameScenes
         r.Add("EarCase", Scenes.Brumwick.EarCase.Build);
         r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
         r.Add("FingerCase", Scenes.Brumwick.FingerCase.Build);
+        r.Add("ArmCase", Scenes.Brumwick.ArmCase.Build);
         return r;
     }
 
