@@ -29,7 +29,11 @@ public partial class PlayThroughs
         Ready(d, "Scissors", 3);
         Carry(d, "Scissors", "BandageRight", "DropRight");
 
+        Assert.True(d.Find("DropLeft").GetComponent<Image>()!.Enabled && d.Find("DropRight").GetComponent<Image>()!.Enabled);
+
         Use(d, "Marker", "MarkingRegion");
+        d.Seconds(2.5f);
+        Assert.Equal(1f, d.Find("MarkLine").GetComponent<Image>()!.FillAmount, 2);
         Use(d, "Iodine", "IodineRegion");
         Use(d, "Scalpel", "ScalpelWound");
         d.Seconds(1.1f);
@@ -41,13 +45,16 @@ public partial class PlayThroughs
         Use(d, "Clip", "LeftClipRegion");
         Ready(d, "Clip", 3);
         Drag(d, "Clip", "RightClipRegion");
-        d.Until(() => Out(d, "WoundMask"), 3, "the wound opens");
+        d.Until(() => Out(d, "WoundMask"), 3, "the wound opens").Seconds(2.2f);
+        Assert.InRange(d.Find("WoundMask").Rect!.SizeDelta.X, 300f, 400f);
 
         Use(d, "Cutter", "BoneRegion");
         d.Until(() => d.Find("BonePiece").GetComponent<crackedboneDragChinSurgery>()!.canMove && Out(d, "BoneDish"), 8, "bone piece free");
         d.Seconds(0.8f);
         Drag(d, "BonePiece", "BoneDish");
 
+        d.Seconds(0.2f);
+        Assert.Equal("BoneDish", d.Find("BonePiece").Transform.Parent!.Object.Name);
         Use(d, "LargePlate", "LargePlateRegion");
         Use(d, "SmallPlate", "SmallPlateRegion");
         foreach (var hole in new[] { "ScrewHole1", "ScrewHole2" })
@@ -60,6 +67,7 @@ public partial class PlayThroughs
             Ready(d, "Drill", 5);
             Drag(d, "Drill", hole);
         }
+        Assert.True(d.Find("ScrewHole2Screw").GetComponent<Image>()!.Enabled);
         d.Until(() => !Out(d, "WoundMask"), 6, "the wound closes");
 
         for (int i = 1; i <= 4; i++)
@@ -68,6 +76,9 @@ public partial class PlayThroughs
             Drag(d, "StitchTool", "StitchPoint" + i);
         }
         Use(d, "Bandage", "BandageRegion");
+        Assert.True(d.Find("StitchPoint4").GetComponent<Image>()!.Enabled);
+        d.Seconds(1.3f);
+        Assert.Equal(1f, d.Find("CleanBandage").GetComponent<Image>()!.FillAmount, 2);
 
         d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
         Assert.False(Out(d, "ChinSurgeryPanel"));

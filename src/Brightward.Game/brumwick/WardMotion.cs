@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
 
@@ -47,6 +48,14 @@ internal static class WardMotion
         if (pulse != null) pulse.Enabled = on;
     }
 
+    /// <summary>Locks a tool against dragging and puts it in its slot at tray size, at once.</summary>
+    internal static void Lock(SceneObject tool, Vector3 slot)
+    {
+        tool.Tag = "NotMove";
+        tool.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        tool.Transform.LocalPosition = slot;
+    }
+
     /// <summary>Moves a step's sparkle under a target, plays the sparkle sound and the burst.</summary>
     internal static void Sparkle(ParticleSystem? particle, SceneObject target, Vector3 at, SoundController? sound)
     {
@@ -60,5 +69,35 @@ internal static class WardMotion
     internal static void ShowHint(SceneObject?[] hints, int i, bool on)
     {
         if (i >= 0 && i < hints.Length && hints[i] != null) hints[i]!.SetActive(on);
+    }
+
+    /// <summary>Three puffs of a spray: pressed picture, puff sound and mist for 1 s, then rest; 1 s between puffs.</summary>
+    internal static IEnumerator ThreePuffs(Behaviour spray, Sprite[] sprites, SoundController? sound)
+    {
+        var image = spray.GetComponent<Image>()!;
+        var mist = spray.Transform.ChildCount > 0 ? spray.Transform.GetChild(0).GetComponent<ParticleSystem>() : null;
+        for (int puff = 1; puff <= 3; puff++)
+        {
+            image.Sprite = sprites[1];
+            sound?.SpraySound();
+            mist?.Play();
+            yield return new WaitSeconds(1f);
+            image.Sprite = sprites[0];
+            if (puff < 3) yield return new WaitSeconds(1f);
+        }
+    }
+
+    /// <summary>A tube's squeeze: squeezed after 0.7 s, ointment out 0.7 s later, and 1.5 s after that the ointment soaks in.</summary>
+    internal static IEnumerator Squeeze(Behaviour tube, Sprite[] sprites, Image paste, float pasteScale, SoundController? sound)
+    {
+        var image = tube.GetComponent<Image>()!;
+        yield return new WaitSeconds(0.7f);
+        image.Sprite = sprites[1];
+        yield return new WaitSeconds(0.7f);
+        image.Sprite = sprites[0];
+        sound?.TubeSound();
+        Tween.ScaleTo(paste.Object, Tween.Hash("scale", new Vector3(pasteScale, pasteScale, pasteScale), "time", 1f, "easetype", "easeOutBack"));
+        yield return new WaitSeconds(1.5f);
+        paste.CrossFadeAlpha(0f, 3f, false);
     }
 }

@@ -33,7 +33,8 @@ public class WardShellTests
     [InlineData("HeadCase", "HeadCase")]
     [InlineData("EyeCase", "LevelComingSoon")]
     [InlineData("EarCase", "EarCase")]
-    [InlineData("KneeCase", "LevelComingSoon")]
+    [InlineData("KneeCase", "KneeCase")]
+    [InlineData("LipCase", "LevelComingSoon")]
     public void Every_ward_name_of_the_map_opens_its_case_or_the_coming_soon_placeholder(string name, string scene)
     {
         Assert.Contains(name, Scenes.Orvella.SelectionScreen.WardNames);

@@ -31,7 +31,7 @@ public class G1_D_Bandage : KneeTool
         Transform.SetParent(other.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(20, 150, 0), "time", 0.25f, "islocal", true));
         bandage = other.Transform.GetChild(1).Object;
-        KneeParts.SetImage(other.Transform.GetChild(0).Object, false);
+        TrayToolParts.SetImage(other.Transform.GetChild(0).Object, false);
         Sound.PlayBandageSound();
         StartCoroutine(BandageAnimation());
     }

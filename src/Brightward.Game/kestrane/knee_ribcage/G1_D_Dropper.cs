@@ -38,7 +38,7 @@ public class G1_D_Dropper : KneeTool
         if (moving_tool.CompareTag("Untagged")) return;
         drop_no++;
         moving_tool.Tag = "Untagged";
-        KneeParts.SetImage(moving_tool, false);
+        TrayToolParts.SetImage(moving_tool, false);
         moving_tool.Transform.GetChild(0).Object.SetActive(true);
         StartCoroutine(DropAnimation());
         Sound.PlayDropperSound();
@@ -47,7 +47,7 @@ public class G1_D_Dropper : KneeTool
     /// <summary>The release of the dropper: the unsqueezed picture again.</summary>
     public void DropperUnpress()
     {
-        KneeParts.SetImage(moving_tool, true);
+        TrayToolParts.SetImage(moving_tool, true);
         moving_tool.Transform.GetChild(0).Object.SetActive(false);
     }
 

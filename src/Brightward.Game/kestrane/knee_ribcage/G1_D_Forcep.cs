@@ -30,7 +30,7 @@ public class G1_D_Forcep : Behaviour
     public void BeginDrag()
     {
         if (CompareTag("Untagged")) return;
-        KneeParts.SetPulse(Object, false);
+        TrayToolParts.SetPulse(Object, false);
         var half = InHand;
         half.SetActive(true);
         Tween.Stop(half, "move");
@@ -50,7 +50,7 @@ public class G1_D_Forcep : Behaviour
         Invoke("ChangeImages", 0.21f);
         hint_right?.SetActive(false);
         hint_left?.SetActive(false);
-        KneeParts.SetPulse(Object, true);
+        TrayToolParts.SetPulse(Object, true);
     }
 
     public void ChangeImages()

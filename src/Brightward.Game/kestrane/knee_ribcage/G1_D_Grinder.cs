@@ -58,7 +58,7 @@ public class G1_D_Grinder : KneeTool
 
     public void CutterAnimation()
     {
-        KneeParts.SetPulse(moving_tool, true);
+        TrayToolParts.SetPulse(moving_tool, true);
         StartCoroutine(CutterAnimation_E());
     }
 
@@ -77,7 +77,7 @@ public class G1_D_Grinder : KneeTool
     private void StopCutting()
     {
         CancelInvoke("CutterAnimation");
-        KneeParts.SetPulse(moving_tool, false);
+        TrayToolParts.SetPulse(moving_tool, false);
     }
 
     public IEnumerator GrinderAnimation_1()
@@ -123,8 +123,8 @@ public class G1_D_Grinder : KneeTool
         Sound.StopLaserSound();
         boneParticles?.Stop();
         StopCutting();
-        KneeParts.SetImage(upper_bonecut, true);
-        KneeParts.SetImage(upper_bonecut.Transform.Parent?.Object, false);
+        TrayToolParts.SetImage(upper_bonecut, true);
+        TrayToolParts.SetImage(upper_bonecut.Transform.Parent?.Object, false);
         yield return new WaitSeconds(0.2f);
         Tween.MoveTo(upper_bonepiece, Tween.Hash("y", -20, "time", 0.2f, "islocal", true));
         yield return new WaitSeconds(0.5f);

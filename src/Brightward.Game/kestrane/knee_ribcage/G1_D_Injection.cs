@@ -58,7 +58,7 @@ public class G1_D_Injection : KneeTool
             if (stick != null)
             {
                 stick.Tag = "MoveToolTag";
-                KneeParts.SetPulse(stick, true);
+                TrayToolParts.SetPulse(stick, true);
             }
         }
     }

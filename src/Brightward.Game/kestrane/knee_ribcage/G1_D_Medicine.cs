@@ -18,7 +18,7 @@ public class G1_D_Medicine : KneeTool
     {
         var c = cap!;
         c.Transform.SetParent(bottom_tray.Transform);
-        KneeParts.SetImage(c, true);
+        TrayToolParts.SetImage(c, true);
         Tween.MoveTo(c, Tween.Hash("position", new Vector3(-170, -10, 0), "time", 0.25f, "islocal", true));
     }
 
@@ -35,7 +35,7 @@ public class G1_D_Medicine : KneeTool
 
     public override void ChangeImages()
     {
-        KneeParts.SetImage(cap, false);
+        TrayToolParts.SetImage(cap, false);
         base.ChangeImages();
     }
 

@@ -27,7 +27,7 @@ public class G1_D_Needle : KneeTool
         Transform.SetParent(other.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", Vector3.Zero, "time", 0.2f, "islocal", true));
         StartCoroutine(NeedleAnimation(other.Object));
-        if (other.Transform.ChildCount > 1) KneeParts.SetImage(other.Transform.GetChild(1).Object, false);
+        if (other.Transform.ChildCount > 1) TrayToolParts.SetImage(other.Transform.GetChild(1).Object, false);
     }
 
     public IEnumerator NeedleAnimation(SceneObject stitch)

@@ -79,7 +79,7 @@ public class G1_D_NeedleCollision : Behaviour
 
     public void ChangeImages()
     {
-        KneeParts.SetImage(tray_sew, true);
-        KneeParts.SetImage(Object, false);
+        TrayToolParts.SetImage(tray_sew, true);
+        TrayToolParts.SetImage(Object, false);
     }
 }

@@ -24,7 +24,7 @@ public class G1_D_Stick : KneeTool
         Transform.SetParent(other.Transform);
         other.Enabled = false;
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(-30, 130, 0), "time", 0.2f, "islocal", true));
-        KneeParts.SetImage(moving_tool, false);
+        TrayToolParts.SetImage(moving_tool, false);
         stick_inpos.SetActive(true);
         stick_inpos.Tag = "MoveToolTag";
         HideMarker(other.Object);
@@ -45,7 +45,7 @@ public class G1_D_Stick : KneeTool
         }
         else
         {
-            KneeParts.SetPulse(stick_inpos, false);
+            TrayToolParts.SetPulse(stick_inpos, false);
             stick_inpos.Transform.LocalScale = Vector3.One;
             Tween.MoveTo(Object, Tween.Hash("position", new Vector3(-30, 130, 0), "time", 0.2f, "islocal", true, "easetype", "linear"));
             Tween.MoveTo(tissue, Tween.Hash("position", Vector3.Zero, "time", 0.2f, "islocal", true, "easetype", "linear"));

@@ -21,7 +21,7 @@ public class G1_D_Tweezer : KneeTool
         if (other.Object.Name != "TweezerCollider") return;
         Object.Tag = "Untagged";
         other.Enabled = false;
-        KneeParts.SetImage(moving_tool, false);
+        TrayToolParts.SetImage(moving_tool, false);
         tweezer_closed.SetActive(true);
         Transform.SetParent(other.Transform);
         Transform.LocalPosition = new Vector3(-9, -70, Transform.LocalPosition.Z);

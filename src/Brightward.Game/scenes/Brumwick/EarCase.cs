@@ -32,7 +32,7 @@ public static class EarCase
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
         ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_b_mint", "hair_curly");
+        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_mint", "hair_curly");
         WardParts.Picture(c, "EarView", Art + "ear_view", View, new Vector2(460, 540));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();

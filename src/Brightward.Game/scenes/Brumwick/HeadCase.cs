@@ -79,23 +79,7 @@ public static class HeadCase
         // The can rests left of the wound at work, tilted so its nozzle points down onto it.
         var slot = WardParts.Slot(tray, "SpraySlot", Wound + new Vector3(-120, 6, 0) - K * new Vector3(-230, 873, 0), K);
         var tool = WardParts.Tool(slot, "Spray1", Art + "spray", new Vector3(0, 21, 0), new Vector2(406, 812), new Vector2(300, 620), new Vector2(-20, -40), shown: false);
-        var mist = SceneObject.Ui("Mist", tool.Transform);
-        mist.Transform.LocalPosition = new Vector3(184, 328, 0);
-        mist.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
-        var ps = mist.AddComponent<ParticleSystem>();
-        ps.Duration = 0.5f;
-        ps.Loop = false;
-        ps.PlayOnAwake = false;
-        ps.Rate = 0f;
-        ps.Burst(0f, 30);
-        ps.Lifetime = (0.35f, 0.6f);
-        ps.Speed = (500f, 900f);
-        ps.Size = (40f, 90f);
-        ps.Shape = ParticleShape.Cone;
-        ps.ShapeAngle = 18f;
-        ps.StartColor = Color.Hex("#bfe8ff");
-        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        ps.SortingOrder = 40;
+        WardParts.SprayMist(tool.Transform, new Vector3(184, 328, 0));
         var drag = tool.Object.AddComponent<ItemsDrag>();
         WardParts.Bind(tool, () => drag.BeginDrag(1), drag.Drag, () => drag.EndDrag(1));
         var step = tool.Object.AddComponent<SprayCollision>();

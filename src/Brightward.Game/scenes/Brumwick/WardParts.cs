@@ -108,6 +108,29 @@ public static class WardParts
         return img;
     }
 
+    /// <summary>The mist a spray tool puffs from its nozzle (its first child), in the tool's own units.</summary>
+    public static ParticleSystem SprayMist(Transform spray, Vector3 nozzle)
+    {
+        var mist = SceneObject.Ui("Mist", spray);
+        mist.Transform.LocalPosition = nozzle;
+        mist.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        var ps = mist.AddComponent<ParticleSystem>();
+        ps.Duration = 0.5f;
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        ps.Rate = 0f;
+        ps.Burst(0f, 30);
+        ps.Lifetime = (0.35f, 0.6f);
+        ps.Speed = (500f, 900f);
+        ps.Size = (40f, 90f);
+        ps.Shape = ParticleShape.Cone;
+        ps.ShapeAngle = 18f;
+        ps.StartColor = Color.Hex("#bfe8ff");
+        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        ps.SortingOrder = 40;
+        return ps;
+    }
+
     /// <summary>Binds a tool's drag events: begin, move (with its own rect), end.</summary>
     public static void Bind(Image tool, Action begin, Action<RectTransform> drag, Action end)
     {

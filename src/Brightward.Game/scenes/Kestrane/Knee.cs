@@ -185,7 +185,7 @@ public static class Knee
         spot.Transform.LocalScale = Vector3.Zero;
         v.BandageRegions = Ui(knee, "bandage_colliders", 0, 0, 10, 10);
         v.BandageRegion = Region(v.BandageRegions, "BandageCollider", 0, 0, new Vector2(20, 150), new Vector2(160, 160));
-        var wrap = Img(v.BandageRegion, "bandage_wrap", Art + "bandage_wrap", 0, 170, 300, 340);
+        var wrap = Img(v.BandageRegion, "bandage_wrap", Art + "bandage_wrap", 0, 215, 300, 440);
         wrap.Rect!.Pivot = new Vector2(0.5f, 1);
         wrap.Transform.LocalScale = new Vector3(1, 0, 1);
         v.BandageRegions.SetActive(false);

@@ -130,7 +130,7 @@ public static class Scene0
         o2.Hint = faceHint.GetComponent<Image>()!;
         o2.oxygenGas = gas;
         var t = mouth.AddComponent<thermometerCollideChin>();
-        t.collisionPosition = new Vector3(55, -55, 0);
+        t.collisionPosition = new Vector3(0, -128, 0);
         t.originalParent = tray;
         t.Hint = mouthHint.GetComponent<Image>()!;
         t.thermometerCounterDisplay = display;
@@ -161,7 +161,7 @@ public static class Scene0
 
         // Regions, in drawing order: what is laid later is drawn on top.
         var iodine = Region(area, "IodineRegion", 0, 0, 260, 330);
-        var stream = Picture(iodine.Transform, "IodineStream", Art + "iodine_stream", 35, 150, new Vector2(24, 200));
+        var stream = Picture(iodine.Transform, "IodineStream", Art + "iodine_stream", 30, 100, new Vector2(24, 200));
         Filled(stream, FillMethod.Vertical, 1, 0f);
         var paste = Picture(iodine.Transform, "IodinePaste", Art + "iodine_paste", 0, 0, new Vector2(300, 360));
         paste.Transform.LocalScale = Vector3.Zero;
@@ -411,7 +411,7 @@ public static class Scene0
         io.piodinepasteImage = paste;
         io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Art + "iodine_jar_tilt");
         io.piodineOriginalJarImage = Sprite(view, "JarPicture", Art + "iodine_jar");
-        io.piodineRotation = -25f;
+        io.piodineRotation = -20f;
 
         var sw = cut.AddComponent<scalpelWoundCollisionChinSurgery>();
         sw.collisionPosition = new Vector3(0, 10, 0);
@@ -521,9 +521,7 @@ public static class Scene0
         ShellUi.Backdrop(root.Transform, "WinBackdrop");
         var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
         ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
-        ShellUi.Label(box.Transform, "WinNote", "The chin is all better.", new Vector2(0, 70), 38, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
-        for (int i = -1; i <= 1; i++)
-            ShellUi.Picture(box.Transform, "Star" + (i + 2), "Orvella/Popups/final_star", new Vector2(i * 130, -30 + Math.Abs(i) * 20), new Vector2(110, 110));
+        ShellUi.Label(box.Transform, "WinNote", "The chin is all better.", new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
         ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
         root.SetActive(false);
         popups.winPopUp = root;

@@ -31,15 +31,7 @@ public class EarTubeCollision : Behaviour
 
     public IEnumerator TubeAnim(SceneObject coll)
     {
-        var image = GetComponent<Image>()!;
-        yield return new WaitSeconds(0.7f);
-        image.Sprite = tube[1];
-        yield return new WaitSeconds(0.7f);
-        image.Sprite = tube[0];
-        _SoundController?.TubeSound();
-        Tween.ScaleTo(tubePaste.Object, Tween.Hash("scale", new Vector3(0.6f, 0.6f, 0.6f), "time", 1f, "easetype", "easeOutBack"));
-        yield return new WaitSeconds(1.5f);
-        tubePaste.CrossFadeAlpha(0f, 3f, false);
+        yield return WardMotion.Squeeze(this, tube, tubePaste, 0.6f, _SoundController);
         Transform.LocalScale = new Vector3(-0.5f, 0.5f, 0.5f);
         WardMotion.Move(Object, new Vector3(0, 20, 0), 0.5f);
         WardMotion.Sparkle(particle, coll, new Vector3(0, 0, -90), _SoundController);

@@ -35,17 +35,7 @@ public class SprayCollision : Behaviour
     public IEnumerator SprayAnim(SceneObject coll)
     {
         yield return new WaitSeconds(1.5f);
-        var image = GetComponent<Image>()!;
-        var mist = Transform.ChildCount > 0 ? Transform.GetChild(0).GetComponent<ParticleSystem>() : null;
-        for (int puff = 1; puff <= 3; puff++)
-        {
-            image.Sprite = spraySprites[1];
-            _SoundController?.SpraySound();
-            mist?.Play();
-            yield return new WaitSeconds(1f);
-            image.Sprite = spraySprites[0];
-            if (puff < 3) yield return new WaitSeconds(1f);
-        }
+        yield return WardMotion.ThreePuffs(this, spraySprites, _SoundController);
         Object.Tag = "Untagged";
         Transform.LocalEulerAngles = Vector3.Zero;
         WardMotion.Move(Object, new Vector3(0, 47, 0), 0.8f);

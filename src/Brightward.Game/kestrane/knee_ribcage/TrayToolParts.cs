@@ -3,7 +3,7 @@ using Brightward.Engine;
 namespace Brightward.Game.Kestrane_Module;
 
 /// <summary>Small helpers of the knee and rib-cage tools.</summary>
-public static class KneeParts
+public static class TrayToolParts
 {
     /// <summary>Switches an object's scale pulse: every pulse off, or the newest one on.</summary>
     public static void SetPulse(SceneObject o, bool on)

@@ -1,0 +1,45 @@
+using System.Collections;
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Brumwick_Module;
+
+/// <summary>Knee case, last step: the bandage tool vanishes into the bandage that grows over the cut; the case is done.</summary>
+public class KneeBandageCollsion : Behaviour
+{
+    public HeadSurgeryGameManager _HeadSurgeryGameManager;
+    public Image bandage;
+    public ParticleSystem particle;
+    public SoundController _SoundController;
+    public SceneObject completePopup;
+    public SceneObject? stamp1, stamp2;
+
+    protected override void Awake()
+    {
+        _SoundController = FindObjectOfType<SoundController>()!;
+        _HeadSurgeryGameManager = FindObjectOfType<HeadSurgeryGameManager>()!;
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Object.Name != "Cut") return;
+        _SoundController?.BandageSound();
+        WardMotion.SetBox(other.Object, false);
+        Object.Tag = "NotMove";
+        GetComponent<Image>()!.Enabled = false;
+        Tween.ScaleTo(bandage.Object, Tween.Hash("scale", new Vector3(0.7f, 0.7f, 0.7f), "time", 1f, "easetype", "easeOutBack"));
+        WardMotion.Sparkle(particle, other.Object, new Vector3(0, 0, -90), _SoundController);
+        StartCoroutine(SurgeryComplete());
+        _HeadSurgeryGameManager.TrayAnim(5);
+    }
+
+    public IEnumerator SurgeryComplete()
+    {
+        yield return new WaitSeconds(1.5f);
+        completePopup.SetActive(true);
+        _SoundController?.GoodJobSound();
+    }
+
+    /// <summary>Shows one of the two stamps of the popup, at random.</summary>
+    public void StampAnim() => (Rng.Range(0, 2) == 1 ? stamp2 : stamp1)?.SetActive(true);
+}

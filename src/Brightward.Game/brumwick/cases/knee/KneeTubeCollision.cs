@@ -1,0 +1,40 @@
+using System.Collections;
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Brumwick_Module;
+
+/// <summary>Knee case, step 4: the tube settles by the cut and squeezes ointment onto it.</summary>
+public class KneeTubeCollision : Behaviour
+{
+    public Sprite[] tube = Array.Empty<Sprite>();
+    public Image tubePaste;
+    public HeadSurgeryGameManager _HeadSurgeryGameManager;
+    public ParticleSystem particle;
+    public SoundController _SoundController;
+
+    protected override void Awake()
+    {
+        _SoundController = FindObjectOfType<SoundController>()!;
+        _HeadSurgeryGameManager = FindObjectOfType<HeadSurgeryGameManager>()!;
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Object.Name != "Cut") return;
+        WardMotion.ShowHint(_HeadSurgeryGameManager.hints, 3, false);
+        Object.Tag = "NotMove";
+        WardMotion.SetBox(Object, false);
+        WardMotion.Move(Object, new Vector3(143, 334, 0), 0.5f);
+        StartCoroutine(TubeAnim(other.Object));
+    }
+
+    public IEnumerator TubeAnim(SceneObject coll)
+    {
+        yield return WardMotion.Squeeze(this, tube, tubePaste, 1f, _SoundController);
+        Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        WardMotion.Move(Object, new Vector3(0, 20, 0), 0.5f);
+        WardMotion.Sparkle(particle, coll, new Vector3(0, 0, -90), _SoundController);
+        _HeadSurgeryGameManager.ActiveKneeStitch();
+    }
+}
