@@ -35,6 +35,7 @@ public class WardShellTests
     [InlineData("EarCase", "EarCase")]
     [InlineData("KneeCase", "KneeCase")]
     [InlineData("LipCase", "LevelComingSoon")]
+    [InlineData("ShoulderCase", "LevelComingSoon")]
     public void Every_ward_name_of_the_map_opens_its_case_or_the_coming_soon_placeholder(string name, string scene)
     {
         Assert.Contains(name, Scenes.Orvella.SelectionScreen.WardNames);
