@@ -35,6 +35,7 @@ public static class GameScenes
         r.Add("HeadCase", Scenes.Brumwick.HeadCase.Build);
         r.Add("EarCase", Scenes.Brumwick.EarCase.Build);
         r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
+        r.Add("FingerCase", Scenes.Brumwick.FingerCase.Build);
         return r;
     }
 
