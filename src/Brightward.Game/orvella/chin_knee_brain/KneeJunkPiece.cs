@@ -25,7 +25,12 @@ public abstract class KneeJunkPiece : Behaviour
         var drag = tweezer.GetComponent<tweezerDragKneeSurgeryCommon>();
         if (drag != null) ShowIn(drag);
         var hints = tweezer.GetComponent<HintController>();
-        hints?.EnableHint(hints.hints2);
+        if (hints != null)
+        {
+            // The pointers at the pieces go while the tweezer is loaded; the dish's take over.
+            hints.DisableHint(hints.hints);
+            hints.EnableHint(hints.hints2);
+        }
         StepTool.Trigger(Object, false);
         var img = GetComponent<Image>();
         if (img != null) img.Enabled = false;

@@ -35,7 +35,7 @@ public static class Scene3
         var ward = Empty(c, "KneeView", 0, 0);
         var bones = Empty(c, "BonePanel", 0, 0);
         Ward(ward.Transform, bones);
-        var fade = Ending(bones);
+        var fade = Ending(bones, "The knee is all better.");
         BoneWork(bones.Transform, bones, fade);
         bones.SetActive(false);
 
@@ -71,18 +71,7 @@ public static class Scene3
 
         var chest = Region(p, "ChestRegion", 0, -250, 220, 180);
         var face = Region(p, "FaceRegion", 0, -10, 200, 150);
-        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
-        gas.Object.Transform.LocalPosition = new Vector3(0, -20, 0);
-        gas.Loop = true;
-        gas.PlayOnAwake = false;
-        gas.Rate = 24;
-        gas.Lifetime = (0.6f, 1f);
-        gas.Speed = (60f, 110f);
-        gas.Size = (18f, 34f);
-        gas.StartColor = Color.Hex("#bfe8ff");
-        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        gas.Shape = ParticleShape.Cone;
-        gas.ShapeAngle = 40;
+        var gas = OxygenGas(face.Transform);
 
         // The close-up of the scraped knee: blood, the junk in it, the injection spot above.
         var knee = Empty(view, "Knee", 300, 70).Transform;
@@ -103,21 +92,7 @@ public static class Scene3
         Slide(dish, new Vector3(-40, 520, 0), new Vector3(-40, 230, 0), 0.5f);
         var dishHint = Hint(hints, "DishHint", 40, 300, angle: 30);
 
-        var ecg = Picture(view, "ECGMachine", Chin + "ecg_machine", 0, 0).Object;
-        Slide(ecg, new Vector3(900, 130, 0), new Vector3(300, 130, 0), 0.6f);
-        var screen = Empty(ecg.Transform, "Screen", 0, 20);
-        screen.Rect!.SizeDelta = new Vector2(236, 136);
-        screen.AddComponent<RectMask>();
-        PositionTweener Beat(string name, float y)
-        {
-            var o = Picture(screen.Transform, name, Chin + name, 0, y).Object;
-            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
-            tw.Style = TweenStyle.Loop;
-            o.Transform.LocalPosition = new Vector3(0, y, 0);
-            return tw;
-        }
-        var green = Beat("beat_green", 25);
-        var blue = Beat("beat_blue", -30);
+        var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 130, 0), new Vector3(300, 130, 0));
 
         var ampule = Picture(view, "InjectionAmpule", Art + "ampule", 0, 0, new Vector2(56, 120)).Object;
         Slide(ampule, new Vector3(760, -90, 0), new Vector3(585, -90, 0), 0.5f);
@@ -253,35 +228,6 @@ public static class Scene3
         yield return new WaitSeconds(3f);
         fade.fadePrep();
         fade.fadeIn(panel, true);
-    }
-
-    /// <summary>The fade that switches the views, and the final popup with the way back to the level map.</summary>
-    private static Fade_Orvella Ending(SceneObject panel)
-    {
-        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
-        var cover = SceneObject.Ui("SurgeryFade", canvas);
-        cover.Rect!.Stretch();
-        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
-        img.Color = Color.Hex("#2b1a14");
-        img.RaycastTarget = false;
-        cover.SetActive(false);
-        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
-        fade.fadeImage = cover;
-        fade.bloodBorder = new SceneObject("BloodBorder");
-        fade.screenGO = panel;
-
-        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
-        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
-        var root = SceneObject.Ui("WinPopup", top);
-        root.Rect!.Stretch();
-        ShellUi.Backdrop(root.Transform, "WinBackdrop");
-        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
-        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
-        ShellUi.Label(box.Transform, "WinNote", "The knee is all better.", new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
-        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
-        root.SetActive(false);
-        popups.winPopUp = root;
-        return fade;
     }
 
     private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)

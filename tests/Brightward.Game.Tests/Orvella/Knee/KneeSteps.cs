@@ -10,6 +10,22 @@ internal static class KneeSteps
     internal static IEnumerable<SceneObject> Pieces(Driver d) =>
         Enumerable.Range(1, junkCollisionScriptKnee.Pieces).Select(i => d.Find("Junk" + i));
 
+    /// <summary>The knee surgery started and played up to the tweezer, which is ready.</summary>
+    internal static Driver AtTweezer()
+    {
+        var d = new Driver(GameScenes.Setup(new PrefStore())).Start("Scene3");
+        Use(d, "Stethoscope", "ChestRegion");
+        Use(d, "OxygenMask", "FaceRegion");
+        Ready(d, "Tweezer");
+        return d;
+    }
+
+    internal static void Use(Driver d, string tool, string target)
+    {
+        Ready(d, tool);
+        d.Drag(d.Find(tool), d.Find(target), steps: 12);
+    }
+
     internal static bool Loose(SceneObject piece) => piece.GetComponent<Image>()!.Enabled;
 
     /// <summary>Waits until the tray is out with the tool and the tool takes a finger.</summary>
