@@ -102,7 +102,7 @@ public static class Scene3
         var t = tray.Transform;
         var steth = Tool<stethoscopeDragChin>(t, "Stethoscope", Chin + "stethoscope_tray", -300, 10, "stethoscopeTool", new Vector2(130, 130));
         Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
-        var mask = Tool<oxygenMaskDragChin>(t, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -150, 10, "oxygenTool", new Vector2(150, 115));
+        var mask = Tool<oxygenMaskDragNoseSurgery>(t, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -150, 10, "oxygenTool", new Vector2(150, 115));
         Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
         var tweezer = Tool<tweezerDragKneeSurgeryCommon>(t, "Tweezer", "Kestrane/Knee/tweezer_tray", 0, 10, "tweezer", new Vector2(110, 110), new Vector2(30, 30));
         Held(tweezer, Art + "tweezer_empty", new Vector2(100, 300)).Transform.LocalPosition = new Vector3(0, 100, 0);
@@ -111,10 +111,11 @@ public static class Scene3
         tweezer.nailSprite = Resources.Sprite(Art + "tweezer_nail");
         tweezer.spikeSprite = Resources.Sprite(Art + "tweezer_spike");
         tweezer.plantSprite = Resources.Sprite(Art + "tweezer_plant");
-        // Cotton and injection keep their own look while carried.
-        var cotton = Tool<screwDragChinSurgery>(t, "Cotton", "Kestrane/Common/cotton_tray", 150, 10, "cotton", new Vector2(110, 110), new Vector2(60, 60));
+        var cotton = Tool<cottonDragNoseSurgery>(t, "Cotton", "Kestrane/Common/cotton_tray", 150, 10, "cotton", new Vector2(110, 110), new Vector2(60, 60));
         var stain = Picture(cotton.Transform, "CottonBlood", "Brumwick/KneeCase/blood", 0, 0, new Vector2(60, 52));
         stain.Color = Color.White.WithAlpha(0);
+        cotton.secondImage = stain;
+        // The injection keeps its own look while carried; it comes filled.
         var injection = Tool<screwDragChinSurgery>(t, "Injection", "Kestrane/Knee/injection_held", 300, 10, "injectionFilled", new Vector2(40, 130), new Vector2(30, 30));
         var emptied = Picture(t, "InjectionEmpty", Art + "injection_empty", 0, 0);
         emptied.Enabled = false;
