@@ -15,7 +15,9 @@ public static class GameScenes
         r.Add("SelectionScreen", Scenes.Orvella.SelectionScreen.Build);
         r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
         r.Add("Scene0", Scenes.Orvella.Scene0.Build);
+        r.Add("Scene1", Scenes.Orvella.Scene1.Build);
         r.Add("Scene2", Scenes.Orvella.Scene2.Build);
+        r.Add("Scene3", Scenes.Orvella.Scene3.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
         r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);
@@ -35,6 +37,8 @@ public static class GameScenes
         r.Add("HeadCase", Scenes.Brumwick.HeadCase.Build);
         r.Add("EarCase", Scenes.Brumwick.EarCase.Build);
         r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
+        r.Add("FingerCase", Scenes.Brumwick.FingerCase.Build);
+        r.Add("ArmCase", Scenes.Brumwick.ArmCase.Build);
         return r;
     }
 

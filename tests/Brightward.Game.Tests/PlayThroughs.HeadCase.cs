@@ -24,7 +24,7 @@ public partial class PlayThroughs
 
         var spray = hand.Bring("Spray1", "Dirt");
         Assert.Equal("NotMove", spray.Tag);
-        float contact = hand.Now;
+        float contact = hand.Contact;
         d.Release();
         d.Until(() => spray.GetComponent<Image>()!.Sprite!.Path.EndsWith("spray_pressed"), 3, "first puff");
         d.Until(() => spray.CompareTag("Untagged"), 8, "three puffs");

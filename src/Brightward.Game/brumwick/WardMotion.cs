@@ -48,6 +48,14 @@ internal static class WardMotion
         if (pulse != null) pulse.Enabled = on;
     }
 
+    /// <summary>Locks a tool against dragging and puts it in its slot at tray size, at once.</summary>
+    internal static void Lock(SceneObject tool, Vector3 slot)
+    {
+        tool.Tag = "NotMove";
+        tool.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        tool.Transform.LocalPosition = slot;
+    }
+
     /// <summary>Moves a step's sparkle under a target, plays the sparkle sound and the burst.</summary>
     internal static void Sparkle(ParticleSystem? particle, SceneObject target, Vector3 at, SoundController? sound)
     {

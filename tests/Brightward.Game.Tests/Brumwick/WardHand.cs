@@ -59,12 +59,28 @@ public sealed class WardHand
         D.PressAt(start);
         for (int i = 1; i <= 4; i++) D.MoveTo(start + new Vector3(0, 0.15f * i, 0));
         // Held: the finger holds the tool's origin, its box sits a fixed way off.
-        var offset = D.CentreOf(t) - t.Transform.Position;
-        var aim = D.CentreOf(Any(region)) - offset;
-        var from = t.Transform.Position;
-        for (int i = 1; i <= 8; i++) D.MoveTo(Vector3.Lerp(from, aim, i / 8f));
+        Aim(t, Any(region));
         return t;
     }
+
+    /// <summary>Moves a held tool so that its touching box lands on a target.</summary>
+    public void Aim(SceneObject tool, SceneObject target)
+    {
+        var offset = D.CentreOf(tool) - tool.Transform.Position;
+        var from = tool.Transform.Position;
+        var aim = D.CentreOf(target) - offset;
+        bool free = !tool.CompareTag("NotMove");
+        for (int i = 1; i <= 8; i++)
+        {
+            D.MoveTo(Vector3.Lerp(from, aim, i / 8f));
+            if (free && tool.CompareTag("NotMove")) { Contact = Now; return; }
+        }
+        D.Frames(1); // contacts of the last move come in the next frame
+        if (free && tool.CompareTag("NotMove")) Contact = Now;
+    }
+
+    /// <summary>Game time of the frame in which the last aimed tool locked itself at its target.</summary>
+    public float Contact { get; private set; }
 
     /// <summary>Strokes a held tool off a region and back on, a number of times.</summary>
     public void Rub(SceneObject tool, int strokes)

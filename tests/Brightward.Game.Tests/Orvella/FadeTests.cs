@@ -40,7 +40,7 @@ public class FadeTests
         Assert.InRange(fade.imgOfFade.CrossFadeValue, 0.4f, 0.6f);
     }
 
-    private static (Driver d, Fade_Orvella fade, SceneObject panel) Surgery()
+    private static (Driver d, Fade_Orvella fade, SceneObject panel) Surgery(bool withBloodBorder = true)
     {
         Fade_Orvella fade = null!;
         SceneObject panel = null!;
@@ -49,7 +49,7 @@ public class FadeTests
             fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
             fade.fadeImage = ShellFixture.Image("FadeImage").Object;
             fade.fadeImage.SetActive(false);
-            fade.bloodBorder = new SceneObject("BloodBorder");
+            if (withBloodBorder) fade.bloodBorder = new SceneObject("BloodBorder");
             panel = new SceneObject("Stage2");
             panel.SetActive(false);
             var popups = new SceneObject("Popups").AddComponent<PopupManager>();
@@ -93,5 +93,17 @@ public class FadeTests
         Assert.Equal(written, d.Prefs.GetInt(key) == 1);
         Assert.Equal(written, d.Prefs.HasKey(key));
         Assert.Contains(AnalyticsService.Current.Lines, l => l.Contains("LevelProgression") && l.Contains($"Level no {playing}"));
+    }
+
+    [Fact]
+    public void A_surgery_without_a_blood_border_still_clears_its_fade_and_ends()
+    {
+        var (d, fade, panel) = Surgery(withBloodBorder: false);
+        selectionManager.gameplayNumber = 3;
+        fade.fadePrep();
+        fade.fadeIn(panel, true);
+        d.Seconds(7f);
+        Assert.True(d.FindAny("Win")!.ActiveSelf);
+        Assert.True(d.Prefs.HasKey("gameplay-4"));
     }
 }

@@ -13,6 +13,12 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
     public Vector3 returnPosition;
     public TManager _toolsmanager = null!;
 
+    /// <summary>Whether the tool stops its throb while held and starts it again when dropped.</summary>
+    protected virtual bool HandlesPulse => true;
+
+    /// <summary>Whether a drag event moves the tool now.</summary>
+    protected virtual bool CanFollow => true;
+
     /// <summary>Delay of the picture swap after a release.</summary>
     protected virtual float ReleaseSwapDelay => 0.21f;
 
@@ -41,12 +47,12 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
         moving_tool.SetActive(true);
         BeginExtra();
         ShowHints(true);
-        SetPulse(false);
+        if (HandlesPulse) SetPulse(false);
     }
 
     public virtual void Drag()
     {
-        if (Untagged) return;
+        if (Untagged || !CanFollow) return;
         ToolDrag.FollowPointer(Transform);
     }
 
@@ -56,7 +62,7 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
         Tween.MoveTo(Object, Tween.Hash("position", returnPosition, "time", 0.25f, "islocal", true));
         EndExtra();
         Invoke("ChangeImages", ReleaseSwapDelay);
-        SetPulse(true);
+        if (HandlesPulse) SetPulse(true);
         ShowHints(false);
     }
 

@@ -32,7 +32,7 @@ public class Fade_Orvella : Singleton<Fade_Orvella>
     public void fadeOut()
     {
         FadeGraphic.CrossFadeAlpha(0f, 4f, false);
-        bloodBorder.SetActive(false);
+        if (bloodBorder != null) bloodBorder.SetActive(false); // not every surgery has one
         StartCoroutine(deactivateObject());
     }
 

@@ -161,7 +161,7 @@ public static class Scene0
 
         // Regions, in drawing order: what is laid later is drawn on top.
         var iodine = Region(area, "IodineRegion", 0, 0, 260, 330);
-        var stream = Picture(iodine.Transform, "IodineStream", Art + "iodine_stream", 35, 150, new Vector2(24, 200));
+        var stream = Picture(iodine.Transform, "IodineStream", Art + "iodine_stream", 30, 100, new Vector2(24, 200));
         Filled(stream, FillMethod.Vertical, 1, 0f);
         var paste = Picture(iodine.Transform, "IodinePaste", Art + "iodine_paste", 0, 0, new Vector2(300, 360));
         paste.Transform.LocalScale = Vector3.Zero;
@@ -411,7 +411,7 @@ public static class Scene0
         io.piodinepasteImage = paste;
         io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Art + "iodine_jar_tilt");
         io.piodineOriginalJarImage = Sprite(view, "JarPicture", Art + "iodine_jar");
-        io.piodineRotation = -25f;
+        io.piodineRotation = -20f;
 
         var sw = cut.AddComponent<scalpelWoundCollisionChinSurgery>();
         sw.collisionPosition = new Vector3(0, 10, 0);

@@ -35,7 +35,7 @@ public static class Scene2
 
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
-        Ending(panel, "Well done, doctor!", "The new skin is healing nicely.");
+        Ending(panel, "The new skin is healing nicely.");
         ShellPopups.Fade();
     }
 
@@ -68,18 +68,7 @@ public static class Scene2
         faces.Smile = happy;
 
         var face = Region(view, "FaceRegion", 0, -10, 200, 150);
-        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
-        gas.Object.Transform.LocalPosition = new Vector3(0, -20, 0);
-        gas.Loop = true;
-        gas.PlayOnAwake = false;
-        gas.Rate = 24;
-        gas.Lifetime = (0.6f, 1f);
-        gas.Speed = (60f, 110f);
-        gas.Size = (18f, 34f);
-        gas.StartColor = Color.Hex("#bfe8ff");
-        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        gas.Shape = ParticleShape.Cone;
-        gas.ShapeAngle = 40;
+        var gas = OxygenGas(face.Transform);
         var faceHint = Hint(Empty(view, "WardHints", 0, 0).Transform, "FaceHint", 120, 10, angle: 30);
 
         var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;

@@ -9,7 +9,7 @@ public class CompletionScreenTests
     [InlineData("Eye", 2, 0, 0)]
     [InlineData("Head", 3, 0, 0)]
     [InlineData("Knee", 4, 0, 0, "_SelectionScreen_Hospital")] // the knee has its own panel, back to the selection screen
-    [InlineData("Ribcage", 5, 0, 0)]
+    [InlineData("Ribcage", 5, 0, 0, "_SelectionScreen_Hospital")] // the rib cage has its own panel too
     [InlineData("Stomach", 6, 0, 0)]
     [InlineData("BloodCount", 7, 0, 0)]
     [InlineData("Throat", 8, 0, 1)]
@@ -20,6 +20,8 @@ public class CompletionScreenTests
         var d = Shell.Open(scene, null, scene is "throat" or "Bloodcount" ? new[] { scene } : Array.Empty<string>());
         d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager>()?.ShowWellDone(); // a level already built: straight to its end
         d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager_knee>()?.ShowWellDone();
+        if (d.FindAny("shirt_tap") is { } shirt) d.Seconds(0.5f).Tap(shirt); // the rib cage opens on the dressed patient
+        d.FindComponent<Brightward.Game.Kestrane_Module.ToolsManager_2>()?.GameplayEnd();
         if (d.FindAny("WellDone") == null) { d.Host.MakeCurrent(); Brightward.Game.Scenes.Kestrane.KestraneParts.CompletionScreen().SetActive(true); } // a level with a panel of its own
         d.Seconds(1.2f).Tap(d.Find("WellDone"));
         Assert.Equal(number, d.Prefs.GetInt("gameplay_no"));

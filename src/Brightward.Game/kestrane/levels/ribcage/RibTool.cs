@@ -1,0 +1,25 @@
+using Brightward.Engine;
+
+namespace Brightward.Game.Kestrane_Module;
+
+/// <summary>A tray tool of the rib-cage level: it reports to the rib-cage tool manager.</summary>
+public abstract class RibTool : TrayTool<ToolsManager_2>
+{
+    public override void BeginDrag()
+    {
+        // A picture swap still pending from the last return would hide the tool in the hand: do it now instead.
+        if (!Untagged && IsInvoking("ChangeImages"))
+        {
+            CancelInvoke("ChangeImages");
+            ChangeImages();
+        }
+        base.BeginDrag();
+    }
+
+    /// <summary>Switches off the image on one of a target's children.</summary>
+    protected static void HideChildImage(SceneObject target, int child)
+    {
+        if (target.Transform.ChildCount <= child) return;
+        TrayToolParts.SetImage(target.Transform.GetChild(child).Object, false);
+    }
+}

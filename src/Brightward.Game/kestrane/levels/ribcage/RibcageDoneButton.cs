@@ -1,0 +1,14 @@
+using Brightward.Engine;
+
+namespace Brightward.Game.Kestrane_Module;
+
+/// <summary>The done button of the rib-cage completion panel; it takes one press.</summary>
+public class RibcageDoneButton : Behaviour
+{
+    protected override void OnPointerDown()
+    {
+        var c = GetComponent<Collider2D>();
+        if (c != null) c.Enabled = false;
+        FindObjectOfType<ToolsManager_2>()?.DoneClick();
+    }
+}

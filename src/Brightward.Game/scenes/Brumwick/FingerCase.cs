@@ -1,0 +1,194 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Scenes.Orvella;
+
+namespace Brightward.Game.Scenes.Brumwick;
+
+/// <summary>The finger case: a bleeding finger with seven steel splinters; cotton, antiseptic, tissue, tweezer, cotton, plaster.</summary>
+public static class FingerCase
+{
+    private const string Art = "Brumwick/FingerCase/";
+    private const float K = 0.4f, BottleK = 0.32f;
+
+    private static readonly Vector3 View = new(60, 40, 0);
+    // The bottle tips left of the cut and pours from its mouth onto it.
+    private static readonly Vector3 BottleAt = new(-48, 11, 0);
+    private static readonly Vector3 CutAt = BottleAt + new Vector3(108, -53, 0);
+    private static readonly Vector3 BottleSlot = BottleAt - BottleK * new Vector3(-121, 848, 0);
+    private static readonly Vector3[] Splinters =
+    {
+        new(10, 200, 0), new(100, 185, 0), new(40, 120, 0), new(112, 90, 0), new(0, 40, 0), new(105, -125, 0), new(25, -185, 0),
+    };
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        WardParts.Sounds();
+        var c = WardParts.Canvas().Transform;
+        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_yellow", "hair_bun");
+        WardParts.Picture(c, "FingerView", Art + "finger_view", View, new Vector2(460, 540));
+
+        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
+        var hints = new SceneObject?[26];
+        manager.hints = hints;
+        var finish = WardParts.Sparkle(c);
+
+        var swelling = WardParts.Region(c, "Swelling", "Brumwick/EarCase/swelling", new Vector3(60, 150, 0), new Vector2(150, 110), new Vector2(120, 90));
+        var clot = WardParts.Region(c, "BloodDirt", Art + "clot", new Vector3(60, 150, 0), new Vector2(110, 70), new Vector2(100, 60));
+        var cut = WardParts.Region(c, "Cut", "Brumwick/EarCase/cut", CutAt, new Vector2(90, 40), new Vector2(80, 40));
+        var blood = WardParts.Region(c, "Blood", "Brumwick/KneeCase/blood", CutAt + new Vector3(0, 10, 0), new Vector2(90, 80), new Vector2(80, 70));
+        var ointment = WardParts.Picture(c, "Ointment", Art + "ointment", CutAt, new Vector2(110, 60));
+        ointment.CrossFadeAlpha(0f, 0.001f, true); // unseen until the bottle pours
+        var plaster = WardParts.Picture(c, "FingerPlaster", "Brumwick/HeadCase/plaster", CutAt, new Vector2(190, 70));
+        plaster.Transform.LocalScale = Vector3.Zero;
+        var woundLayer = SceneObject.Ui("SteelWounds", c);
+        var wounds = Splinters.Select((at, i) => WardParts.Region(woundLayer.Transform, "SteelInjury" + (i + 1), Art + "steel_wound", at, new Vector2(26, 26), new Vector2(30, 30))).ToArray();
+        var pointers = new Image[7];
+        for (int i = 0; i < 7; i++)
+        {
+            var steel = WardParts.Region(c, "Steel" + (i + 1), Art + "splinter", Splinters[i] + new Vector3(0, 14, 0), new Vector2(18, 44), new Vector2(24, 44));
+            steel.Transform.LocalEulerAngles = new Vector3(0, 0, 20 - 12 * i);
+            pointers[i] = WardParts.Picture(c, "Pointer" + (i + 1), Art + "pointer", Splinters[i] + new Vector3(0, 10, 0), new Vector2(56, 56));
+        }
+
+        var hintLayer = SceneObject.Ui("Hints", c).Transform;
+        var below = new Vector3(10, -60, 0);
+        hints[15] = WardParts.Hint(hintLayer, "HintCotton", blood.Transform.LocalPosition + below);
+        hints[16] = WardParts.Hint(hintLayer, "HintAntiseptic", CutAt + below);
+        hints[17] = WardParts.Hint(hintLayer, "HintTissue", clot.Transform.LocalPosition + below);
+        for (int i = 0; i < 7; i++) hints[18 + i] = WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
+        hints[25] = WardParts.Hint(hintLayer, "HintPlaster", CutAt + below);
+
+        var sideTray = SideTray(c, finish);
+        var (tray, slot) = WardParts.Tray(c, K);
+        manager.tray = tray;
+        manager.cotton = Cotton(slot, finish).Object;
+        manager.pyodine = Bottle(WardParts.Slot(tray.Transform, "BottleSlot", BottleSlot, BottleK), ointment, finish).Object;
+        manager.tissue = Tissue(slot, swelling, clot, finish).Object;
+        manager.tweezer = Tweezer(slot, pointers, sideTray).Object;
+        manager.fingerCotton = CleaningCotton(slot, wounds, woundLayer, finish).Object;
+        var (popup, stamp1, stamp2) = WardParts.FinishPopup(c);
+        manager.bandage = Plaster(slot, plaster, cut.Object, popup, stamp1, stamp2, finish).Object;
+
+        WardParts.SettingsBar(c);
+        WardParts.Narration("Ouch! I got splinters in my finger!", "Hold still, we'll take them all out!", "hair_bun");
+    }
+
+    /// <summary>The side tray, out of view until the first splinter is picked; the splinters dropped in it lie hidden.</summary>
+    private static FingerSideTrayCollision SideTray(Transform c, ParticleSystem finish)
+    {
+        const float S = 0.25f;
+        var dish = WardParts.Picture(c, "SideTray", Art + "side_tray", new Vector3(820, -10, 0), new Vector2(260 / S, 150 / S));
+        dish.Transform.LocalScale = new Vector3(S, S, 1);
+        var box = dish.Object.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(220 / S, 120 / S);
+        var slide = dish.Object.AddComponent<PositionTweener>();
+        slide.From = new Vector3(820, -10, 0);
+        slide.To = new Vector3(470, -10, 0);
+        slide.Duration = 0.5f;
+        slide.Enabled = false;
+        var step = dish.Object.AddComponent<FingerSideTrayCollision>();
+        step.nails = Enumerable.Range(0, 7).Select(i =>
+        {
+            var n = WardParts.Picture(dish.Transform, "TrayNail" + (i + 1), Art + "splinter", new Vector3(-300 + 100 * i, -40, 0), new Vector2(72, 176));
+            n.Transform.LocalEulerAngles = new Vector3(0, 0, 70);
+            n.Object.SetActive(false);
+            return n;
+        }).ToArray();
+        step.openTweezer = Resources.Sprite(Art + "tweezer_open");
+        step.particle = finish;
+        return step;
+    }
+
+    private static Image Drag(Image tool, int hint)
+    {
+        var drag = tool.Object.AddComponent<ItemsDrag>();
+        WardParts.Bind(tool, () => drag.BeginDrag(hint), drag.Drag, () => drag.EndDrag(hint));
+        return tool;
+    }
+
+    private static Image Overlay(Image tool, string name, string path)
+    {
+        var o = WardParts.Picture(tool.Transform, name, path, Vector3.Zero, tool.Rect.SizeDelta);
+        o.Color = Color.White.WithAlpha(0);
+        return o;
+    }
+
+    private static Image Cotton(Transform slot, ParticleSystem finish)
+    {
+        var tool = Drag(WardParts.Tool(slot, "CottonFinger", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(210, 240), new Vector2(0, 200), shown: true), 15);
+        var step = tool.Object.AddComponent<FingerCottonCollision>();
+        step.dirtyCotton = Overlay(tool, "CottonBlood", "Brumwick/KneeCase/cotton_blood");
+        step.particle = finish;
+        return tool;
+    }
+
+    private static Image Bottle(Transform slot, Image ointment, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "Pyodine", Art + "bottle", new Vector3(0, 34, 165), new Vector2(390, 780), new Vector2(200, 200), new Vector2(0, 300), shown: false);
+        WardParts.Picture(tool.Transform, "CapOn", Art + "bottle_cap", new Vector3(0, 400, 0), new Vector2(160, 140));
+        var cap = WardParts.Picture(slot, "CapOff", Art + "bottle_cap", new Vector3(330, -40, 0), new Vector2(80, 70)).Object;
+        cap.SetActive(false);
+        var ps = WardParts.Stream(tool.Transform, new Vector3(0, 380, 0), -100);
+        var step = tool.Object.AddComponent<AntisepticCollision>();
+        step.cap = cap;
+        step.antisepticLiquid = ps;
+        step.ointmentOnCut = ointment;
+        step.particle = finish;
+        WardParts.Bind(tool, () => step.PyodineBeginDrag(16), step.Drag, () => step.PyodineEndDrag(16));
+        return tool;
+    }
+
+    private static Image Tissue(Transform slot, Image swelling, Image clot, ParticleSystem finish)
+    {
+        var tool = Drag(WardParts.Tool(slot, "TissueFinger", "Brumwick/EarCase/tissue", new Vector3(0, 20, 0), new Vector2(275, 240), new Vector2(240, 200), Vector2.Zero, shown: false), 17);
+        var step = tool.Object.AddComponent<FingerTissueCollision>();
+        step.dirtyTissue = Overlay(tool, "TissueDirt", "Brumwick/EarCase/tissue_wet");
+        step.swelling = swelling;
+        step.clotBlood = clot;
+        step.particle = finish;
+        return tool;
+    }
+
+    private static Image Tweezer(Transform slot, Image[] pointers, FingerSideTrayCollision sideTray)
+    {
+        var tool = WardParts.Tool(slot, "FingerTweezer", Art + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false);
+        var drag = tool.Object.AddComponent<ItemsDrag1>();
+        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var step = tool.Object.AddComponent<FingerTweezerCollision>();
+        step.closeTweezer = Resources.Sprite(Art + "tweezer_closed");
+        step.pointers = pointers;
+        step.sideTray = sideTray.GetComponent<Image>()!;
+        sideTray._FingerTweezerCollision = step;
+        return tool;
+    }
+
+    private static Image CleaningCotton(Transform slot, Image[] wounds, SceneObject woundLayer, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "CottonFinger1", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false);
+        var drag = tool.Object.AddComponent<ItemsDrag1>();
+        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var step = tool.Object.AddComponent<FingerCottonInjruyCollision>();
+        step.injuries = wounds;
+        step.dirtyCotton = Overlay(tool, "CottonStain", "Brumwick/KneeCase/cotton_blood");
+        step.steels = woundLayer;
+        step.particle = finish;
+        return tool;
+    }
+
+    private static Image Plaster(Transform slot, Image plaster, SceneObject cut, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish)
+    {
+        var tool = Drag(WardParts.Tool(slot, "Bandage", "Brumwick/HeadCase/plaster", Vector3.Zero, new Vector2(475, 175), new Vector2(300, 160), Vector2.Zero, shown: false), 25);
+        var step = tool.Object.AddComponent<FingerBandageCollision>();
+        step.bandage = plaster;
+        step.cut = cut;
+        step.completePopup = popup;
+        step.stamp1 = stamp1;
+        step.stamp2 = stamp2;
+        step.particle = finish;
+        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        return tool;
+    }
+}

@@ -1,0 +1,74 @@
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Tests.Brumwick;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    [Fact]
+    public void FingerCase()
+    {
+        var hand = WardHand.FromMap("FingerCase", 11);
+        var d = hand.D;
+        var sounds = d.FindComponent<SoundController>()!;
+
+        var cotton = hand.Bring("CottonFinger", "Blood");
+        hand.Rub(cotton, 25);
+        Assert.Equal("NotMove", cotton.Tag);
+        d.Release();
+
+        var bottle = hand.Bring("Pyodine", "Cut");
+        Assert.Equal("NotMove", bottle.Tag);
+        Assert.Same(hand.Any("Cut").Transform, hand.Any("Ointment").Transform.Parent);
+        d.Release();
+        d.Seconds(2.5f);
+        Assert.True(hand.ImageOf("Ointment").CrossFadeValue > 0.5f); // poured on the cut
+
+        var tissue = hand.Bring("TissueFinger", "BloodDirt");
+        hand.Rub(tissue, 25);
+        Assert.Equal("NotMove", tissue.Tag);
+        d.Release();
+
+        var tweezer = hand.Bring("FingerTweezer", "Steel1");
+        var picker = tweezer.GetComponent<FingerTweezerCollision>()!;
+        for (int round = 0; round < 10 && !tweezer.CompareTag("NotMove"); round++)
+        {
+            if (!HeadSurgeryGameManager.isCollide)
+            {
+                var next = Enumerable.Range(1, 7).Select(n => hand.Any("Steel" + n)).First(s => s.ActiveSelf);
+                hand.Aim(tweezer, next);
+                Assert.True(HeadSurgeryGameManager.isCollide);
+            }
+            d.Seconds(0.5f); // the side tray slides in
+            hand.Aim(tweezer, hand.Any("SideTray"));
+            Assert.False(HeadSurgeryGameManager.isCollide);
+        }
+        Assert.Equal(0, picker.nailCount);
+        Assert.Equal("NotMove", tweezer.Tag);
+        Assert.All(Enumerable.Range(1, 7), n => Assert.True(hand.Any("TrayNail" + n).ActiveSelf));
+        d.Release();
+
+        var cleaner = hand.Bring("CottonFinger1", "SteelInjury1");
+        for (int n = 1; n <= 7 && !cleaner.CompareTag("NotMove"); n++)
+        {
+            var wound = hand.Any("SteelInjury" + n);
+            if (!wound.ActiveSelf) continue;
+            hand.Aim(cleaner, wound);
+            hand.Rub(cleaner, 10);
+        }
+        Assert.Equal("NotMove", cleaner.Tag);
+        d.Release();
+
+        var plaster = hand.Bring("Bandage", "Cut");
+        Assert.False(plaster.GetComponent<Image>()!.Enabled);
+        Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_7_UNLOCK)); // stored at the contact
+        d.Release();
+        var popup = hand.Any("FinishPopup");
+        d.Until(() => popup.ActiveSelf, 4, "finish popup");
+        Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-12"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+}
