@@ -39,6 +39,7 @@ public static class GameScenes
         r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
         r.Add("FingerCase", Scenes.Brumwick.FingerCase.Build);
         r.Add("ArmCase", Scenes.Brumwick.ArmCase.Build);
+        r.Add("EyeCase", Scenes.Brumwick.EyeCase.Build);
         return r;
     }
 
