@@ -15,6 +15,7 @@ public static class GameScenes
         r.Add("SelectionScreen", Scenes.Orvella.SelectionScreen.Build);
         r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
         r.Add("Scene0", Scenes.Orvella.Scene0.Build);
+        r.Add("Scene4", Scenes.Orvella.Scene4.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
         r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);
