@@ -15,6 +15,8 @@ public static class GameScenes
         r.Add("SelectionScreen", Scenes.Orvella.SelectionScreen.Build);
         r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
         r.Add("Scene0", Scenes.Orvella.Scene0.Build);
+        r.Add("Scene1", Scenes.Orvella.Scene1.Build);
+        r.Add("Scene3", Scenes.Orvella.Scene3.Build);
         r.Add("Scene4", Scenes.Orvella.Scene4.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
@@ -36,6 +38,7 @@ public static class GameScenes
         r.Add("EarCase", Scenes.Brumwick.EarCase.Build);
         r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
         r.Add("FingerCase", Scenes.Brumwick.FingerCase.Build);
+        r.Add("ArmCase", Scenes.Brumwick.ArmCase.Build);
         return r;
     }
 

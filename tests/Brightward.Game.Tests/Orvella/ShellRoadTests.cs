@@ -86,13 +86,13 @@ public class ShellRoadTests
     {
         var prefs = new PrefStore();
         prefs.SetInt("gameplay-0", 1);
-        prefs.SetInt("gameplay-1", 1);
+        prefs.SetInt("gameplay-4", 1);
         prefs.SetInt("AvatarSelected", 1);
         var d = new Driver(GameScenes.Setup(prefs)).Start("SelectionScreen").Frames(3);
-        d.Tap(d.Find("Level2")).Seconds(1f).Tap(d.Find("Level1"));
-        Assert.Equal(1, selectionManager.gameplayNumber);
+        d.Tap(d.Find("Level5")).Seconds(1f).Tap(d.Find("Level1"));
+        Assert.Equal(4, selectionManager.gameplayNumber);
         d.UntilScene(LevelPlaceholder.SceneName, 6f);
-        Assert.Equal("Scene1", LevelPlaceholder.awaitedScene);
+        Assert.Equal("Scene4", LevelPlaceholder.awaitedScene);
         d.Seconds(1f);
         Assert.Equal(LevelPlaceholder.SceneName, d.Host.Scenes.ActiveName);
     }

@@ -104,37 +104,7 @@ public static class EarCase
 
     private static Image Syringe(Transform slot, Image pimple1, Image pimple2, Image[] drops, SceneObject?[] hints, Transform c, ParticleSystem finish)
     {
-        // Drawn upright with the needle tip as its origin, turned so the needle points right.
-        var tool = WardParts.Tool(slot, "EarInjection", Art + "syringe_glass", new Vector3(0, 50, 0), new Vector2(270, 900), new Vector2(90, 260), new Vector2(0, -110), shown: true);
-        tool.Rect.Pivot = new Vector2(0.5f, 0.987f);
-        tool.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
-        tool.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
-        var pulse = tool.GetComponent<ScaleTweener>()!;
-        pulse.From = new Vector3(0.8f, 0.8f, 0.8f);
-        pulse.To = new Vector3(0.86f, 0.86f, 0.8f);
-        var liquid = WardParts.Picture(tool.Transform, "Liquid", Art + "syringe_liquid", new Vector3(0, -228, 0), new Vector2(138, 150));
-        liquid.Rect.Pivot = new Vector2(0.5f, 1f);
-        liquid.Transform.LocalScale = new Vector3(1, 0, 1);
-        var root = SceneObject.Ui("PlungerRoot", tool.Transform);
-        root.Rect!.SizeDelta = Vector2.Zero;
-        root.Transform.LocalPosition = new Vector3(0, -228, 0);
-        var plunger = root.AddComponent<Image>();
-        plunger.Color = Color.Clear;
-        var rod = SceneObject.Ui("Plunger", root.Transform);
-        var rodPicture = rod.AddComponent<Image>().Show(Art + "plunger");
-        rod.Rect!.SizeDelta = new Vector2(270, 600);
-        rod.Rect.Pivot = new Vector2(0.5f, 0.97f);
-        rod.Transform.LocalPosition = new Vector3(0, -95, 0);
-        WardParts.Picture(tool.Transform, "Glass", Art + "syringe_glass", Vector3.Zero, new Vector2(270, 900)).Rect.Pivot = new Vector2(0.5f, 0.987f);
-        var pull = WardParts.Picture(tool.Transform, "PullHint", "Common/Hints/hint_hand", new Vector3(0, -950, 0), new Vector2(240, 290)).Object;
-        pull.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        var bob = pull.AddComponent<PositionTweener>();
-        bob.From = new Vector3(0, -950, 0);
-        bob.To = new Vector3(0, -1050, 0);
-        bob.Duration = 0.45f;
-        bob.Style = TweenStyle.PingPong;
-        pull.SetActive(false);
-
+        var (tool, liquid, rodPicture, pull) = WardParts.Syringe(slot, "EarInjection", -95);
         var carry = tool.Object.AddComponent<ItemsDrag1>();
         WardParts.Bind(tool, carry.BeginDrag, carry.Drag, carry.EndDrag);
         var entry = tool.Object.AddComponent<EarInjectionCollision>();
@@ -142,7 +112,7 @@ public static class EarCase
         entry.hint1 = hints[0]!.GetComponent<Image>();
         entry.hint2 = hints[1]!.GetComponent<Image>();
 
-        var back = rod.AddComponent<InjectionBackDrag>();
+        var back = rodPicture.Object.AddComponent<InjectionBackDrag>();
         back.dirt = liquid;
         back.injectionBack = rodPicture;
         back.phora1 = pimple1;

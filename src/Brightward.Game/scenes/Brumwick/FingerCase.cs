@@ -127,25 +127,11 @@ public static class FingerCase
 
     private static Image Bottle(Transform slot, Image ointment, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "Pyodine", Art + "bottle", new Vector3(0, 34, 165), new Vector2(390, 780), new Vector2(340, 700), Vector2.Zero, shown: false);
+        var tool = WardParts.Tool(slot, "Pyodine", Art + "bottle", new Vector3(0, 34, 165), new Vector2(390, 780), new Vector2(200, 200), new Vector2(0, 300), shown: false);
         WardParts.Picture(tool.Transform, "CapOn", Art + "bottle_cap", new Vector3(0, 400, 0), new Vector2(160, 140));
         var cap = WardParts.Picture(slot, "CapOff", Art + "bottle_cap", new Vector3(330, -40, 0), new Vector2(80, 70)).Object;
         cap.SetActive(false);
-        var stream = SceneObject.Ui("Stream", tool.Transform);
-        stream.Transform.LocalPosition = new Vector3(0, 380, 0);
-        stream.Transform.LocalEulerAngles = new Vector3(0, 0, -100);
-        var ps = stream.AddComponent<ParticleSystem>();
-        ps.Duration = 3f;
-        ps.Loop = false;
-        ps.PlayOnAwake = false;
-        ps.Rate = 30f;
-        ps.Lifetime = (0.4f, 0.6f);
-        ps.Speed = (250f, 400f);
-        ps.Size = (30f, 55f);
-        ps.Shape = ParticleShape.Cone;
-        ps.ShapeAngle = 8f;
-        ps.StartColor = Color.Hex("#c96a2a");
-        ps.SortingOrder = 40;
+        var ps = WardParts.Stream(tool.Transform, new Vector3(0, 380, 0), -100);
         var step = tool.Object.AddComponent<AntisepticCollision>();
         step.cap = cap;
         step.antisepticLiquid = ps;

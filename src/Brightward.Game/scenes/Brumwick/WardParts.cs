@@ -108,6 +108,64 @@ public static class WardParts
         return img;
     }
 
+    /// <summary>A syringe tool, upright with the needle tip as its origin and turned so the needle points right: barrel liquid (fill = y scale), plunger, pull hint (child 3).</summary>
+    public static (Image tool, Image liquid, Image plunger, SceneObject pull) Syringe(Transform slot, string name, float plungerY)
+    {
+        // Drawn upright with the needle tip as its origin, turned so the needle points right.
+        var tool = WardParts.Tool(slot, name, "Brumwick/EarCase/syringe_glass", new Vector3(0, 50, 0), new Vector2(270, 900), new Vector2(90, 260), new Vector2(0, -110), shown: true);
+        tool.Rect.Pivot = new Vector2(0.5f, 0.987f);
+        tool.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        tool.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
+        var pulse = tool.GetComponent<ScaleTweener>()!;
+        pulse.From = new Vector3(0.8f, 0.8f, 0.8f);
+        pulse.To = new Vector3(0.86f, 0.86f, 0.8f);
+        var liquid = Picture(tool.Transform, "Liquid", "Brumwick/EarCase/syringe_liquid", new Vector3(0, -228, 0), new Vector2(138, 150));
+        liquid.Rect.Pivot = new Vector2(0.5f, 1f);
+        liquid.Transform.LocalScale = new Vector3(1, 0, 1);
+        var root = SceneObject.Ui("PlungerRoot", tool.Transform);
+        root.Rect!.SizeDelta = Vector2.Zero;
+        root.Transform.LocalPosition = new Vector3(0, -228, 0);
+        var plunger = root.AddComponent<Image>();
+        plunger.Color = Color.Clear;
+        var rod = SceneObject.Ui("Plunger", root.Transform);
+        var rodPicture = rod.AddComponent<Image>().Show("Brumwick/EarCase/plunger");
+        rod.Rect!.SizeDelta = new Vector2(270, 600);
+        rod.Rect.Pivot = new Vector2(0.5f, 0.97f);
+        rod.Transform.LocalPosition = new Vector3(0, plungerY, 0);
+        Picture(tool.Transform, "Glass", "Brumwick/EarCase/syringe_glass", Vector3.Zero, new Vector2(270, 900)).Rect.Pivot = new Vector2(0.5f, 0.987f);
+        var pull = Picture(tool.Transform, "PullHint", "Common/Hints/hint_hand", new Vector3(0, -950, 0), new Vector2(240, 290)).Object;
+        pull.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        var bob = pull.AddComponent<PositionTweener>();
+        bob.From = new Vector3(0, -950, 0);
+        bob.To = new Vector3(0, -1050, 0);
+        bob.Duration = 0.45f;
+        bob.Style = TweenStyle.PingPong;
+        pull.SetActive(false);
+
+        return (tool, liquid, rodPicture, pull);
+    }
+
+    /// <summary>An antiseptic bottle's pouring stream from its mouth, turned so it falls from the tipped bottle.</summary>
+    public static ParticleSystem Stream(Transform bottle, Vector3 mouth, float turn)
+    {
+        var stream = SceneObject.Ui("Stream", bottle);
+        stream.Transform.LocalPosition = mouth;
+        stream.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        var ps = stream.AddComponent<ParticleSystem>();
+        ps.Duration = 3f;
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        ps.Rate = 30f;
+        ps.Lifetime = (0.4f, 0.6f);
+        ps.Speed = (250f, 400f);
+        ps.Size = (30f, 55f);
+        ps.Shape = ParticleShape.Cone;
+        ps.ShapeAngle = 8f;
+        ps.StartColor = Color.Hex("#c96a2a");
+        ps.SortingOrder = 40;
+        return ps;
+    }
+
     /// <summary>The mist a spray tool puffs from its nozzle (its first child), in the tool's own units.</summary>
     public static ParticleSystem SprayMist(Transform spray, Vector3 nozzle)
     {

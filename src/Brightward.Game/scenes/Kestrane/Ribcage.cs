@@ -17,7 +17,7 @@ public static class Ribcage
     private static readonly Color Dim = new(0.82f, 0.82f, 0.82f, 1);
 
     /// <summary>The middle of the cut on the patient's chest (canvas pixels).</summary>
-    private static readonly Vector2 Cut = new(-120, -100);
+    private static readonly Vector2 Cut = new(-120, -130);
 
     public static void Build()
     {
@@ -114,11 +114,11 @@ public static class Ribcage
         v.ForcepBottom = Region(v.Root, "forcepColl_bottom", Cut.X, Cut.Y, new Vector2(0, -72), new Vector2(200, 70));
 
         // The heart: the shock paddle's place, and what glows when it beats again.
-        v.RibCage = Ui(v.Root, "rib_cage", -50, -10, 10, 10);
+        v.RibCage = Ui(v.Root, "rib_cage", -40, -55, 10, 10);
         var glow = Img(v.RibCage, "heart_glow", Art + "heart_glow", 0, 0, 120, 110);
         KestraneParts.Throb(glow, 1.15f);
         glow.SetActive(false);
-        v.ShockRegion = Region(v.Root, "ShockCollider", -50, -10, new Vector2(0, -70), new Vector2(110, 110));
+        v.ShockRegion = Region(v.Root, "ShockCollider", -40, -55, new Vector2(0, -70), new Vector2(110, 110));
 
         // The stitch points along the closed cut: child 0 the stitch, child 1 the point's marker.
         var stitches = Ui(v.Root, "stitch_points", 0, 0, 10, 10);
@@ -236,10 +236,10 @@ public static class Ribcage
         placed.SetActive(false);
         waiting.SetActive(false);
 
-        v.HandTray = Img(ribs, "hand_tray", Knee + "hand_tray", 760, 200, 280, 170);
+        v.HandTray = Img(ribs, "hand_tray", Knee + "hand_tray", 900, 200, 280, 170);
         Box(v.HandTray, Vector2.Zero, new Vector2(240, 130));
         var slide = v.HandTray.AddComponent<PositionTweener>();
-        slide.From = new Vector3(760, 200, 0);
+        slide.From = new Vector3(900, 200, 0);
         slide.To = new Vector3(470, 200, 0);
         slide.Duration = 0.5f;
         slide.Enabled = false;
@@ -262,7 +262,7 @@ public static class Ribcage
     /// <summary>The suction machine beside the patient: gauge, bulb, blood jar and its switch.</summary>
     private static SceneObject Machine(SceneObject zoomBg)
     {
-        var m = Img(zoomBg, "suction_machine", Art + "suction_machine", 560, -60, 210, 275);
+        var m = Img(zoomBg, "suction_machine", Art + "suction_machine", 515, -60, 210, 275);
         var pointer = Img(m, "pointer", Art + "gauge_pointer", -15, 75, 14, 60);
         var bulb = Img(m, "bulb", Art + "bulb", 0, -45, 60, 70);
         bulb.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
@@ -289,7 +289,7 @@ public static class Ribcage
         var knife = tool.AddComponent<G2_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
         knife.marker_line = v.MarkerLine.GetComponent<Image>()!;
-        knife.hint = Hint(v.KnifeRegion, "knife_hint", 15, 150, 180);
+        knife.hint = Hint(v.KnifeRegion, "knife_hint", 15, 150, 0);
         knife.hint2 = DragHint(v.KnifeRegion, "knife_hint2", 40, 40);
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
@@ -304,8 +304,8 @@ public static class Ribcage
         forcep.forcep_right = top;
         forcep.forcep_left = bottom;
         forcep.returnPosition = Vector3.Zero;
-        forcep.hint_right = Hint(v.ForcepTop, "forcep_hint_top", 0, 160, 180);
-        forcep.hint_left = Hint(v.ForcepBottom, "forcep_hint_bottom", 0, -160, 0);
+        forcep.hint_right = Hint(v.ForcepTop, "forcep_hint_top", 0, 160, 0);
+        forcep.hint_left = Hint(v.ForcepBottom, "forcep_hint_bottom", 0, -160, 180);
         foreach (var half in new[] { top, bottom })
         {
             var c = half.AddComponent<G2_D_ForcepCollision>();
@@ -330,21 +330,21 @@ public static class Ribcage
 
     private static SceneObject Stick(SceneObject tray, InsideView v)
     {
-        var (tool, held) = Tool(tray, "stick", Common + "stick_tray", Common + "stick_held", new Vector2(60, 220), new Vector2(0, -100), new Vector2(0, 20), 0);
+        var (tool, held) = Tool(tray, "stick", Common + "stick_tray", Common + "stick_held", new Vector2(60, 220), new Vector2(0, -100), new Vector2(0, -30), 0);
         // The stick as it hangs in the wound, hooking the membrane's edge.
         var inpos = Img(held, "stick_inpos", Common + "stick_held", 0, 0, 60, 220);
-        Box(inpos, Vector2.Zero, new Vector2(80, 230));
+        Box(inpos, new Vector2(0, 50), new Vector2(70, 120)); // the handle: the stick's tip stays free for the tray tool's own press
         inpos.SetActive(false);
         var stick = tool.AddComponent<G2_D_Stick>();
         stick.stick_inpos = inpos;
         // Before the pulls one pointer group shows both membranes' edges.
         var zoom = v.TissueTop.Transform.Parent!.Object;
         stick.hint_1 = Ui(zoom, "stick_hint_1", 0, 0, 10, 10);
-        Hint(stick.hint_1, "stick_hint_top", 80, 210, 180).SetActive(true);
-        Hint(stick.hint_1, "stick_hint_bottom", -160, 30, 180).SetActive(true);
+        Hint(stick.hint_1, "stick_hint_top", 80, 210, 0).SetActive(true);
+        Hint(stick.hint_1, "stick_hint_bottom", -160, 30, 0).SetActive(true);
         stick.hint_1.SetActive(false);
-        stick.hint_top = Hint(v.BackTop, "stick_hint_back_top", 45, 250, 180);
-        stick.hint_bottom = Hint(v.BackBottom, "stick_hint_back_bottom", -60, 250, 180);
+        stick.hint_top = Hint(v.BackTop, "stick_hint_back_top", 45, 250, 0);
+        stick.hint_bottom = Hint(v.BackBottom, "stick_hint_back_bottom", -60, 250, 0);
         stick._DragHint_Right = SideHint(zoom, "stick_drag_right", 0, 150, -1);
         stick._DragHint_Left = SideHint(zoom, "stick_drag_left", 0, -30, 1);
         var anim = inpos.AddComponent<G2_D_StickAnimation>();
@@ -352,7 +352,7 @@ public static class Ribcage
         anim.tissue_lower = v.TissueLower;
         anim.stick_parent = tool;
         anim.tissueBackColls = v.TissueBack;
-        anim.hint = Img(v.TissueTop, "membrane_glow", "Common/Hints/region_marker", -40, 110, 60, 60);
+        anim.hint = Img(v.TissueTop, "membrane_glow", "Common/Hints/region_marker", 12, 168, 60, 60);
         inpos.AddComponent<PointerRelay>().OnDrag.Add(anim.StickDrag);
         return tool;
     }
@@ -360,15 +360,15 @@ public static class Ribcage
     private static SceneObject Tube(SceneObject tray, InsideView v, SceneObject machine)
     {
         var tip = new Vector2(177, 171);
-        var (tool, held) = Tool(tray, "tube", "Kestrane/BloodCount/tube_tray", "Kestrane/BloodCount/tube_held", new Vector2(60, 140), new Vector2(0, 68), tip, -45);
-        var attached = Img(held, "tube_attached", "Kestrane/BloodCount/tube_held", 0, 0, 60, 140);
+        var (tool, held) = Tool(tray, "tube", Art + "tube_tray", Art + "tube_held", new Vector2(60, 160), new Vector2(0, 76), tip, -45);
+        var attached = Img(held, "tube_attached", Art + "tube_held", 0, 0, 60, 160);
         attached.SetActive(false);
         var tube = tool.AddComponent<G2_D_Tube>();
         tube.pointer = machine.Transform.Find("pointer")!.Object;
         tube.on_button = machine.Transform.Find("on_button")!.Object;
         tube.bulb = machine.Transform.Find("bulb")!.Object;
         tube.blood = machine.Transform.Find("blood")!.Object.GetComponent<Image>()!;
-        tube.hint = Hint(v.TubeRegion, "tube_hint", -177, -90, 180);
+        tube.hint = Hint(v.TubeRegion, "tube_hint", 0, 100, 0);
         tube.hint_2 = TapHint(machine, "tube_switch_hint", 40, -180);
         tube.on_button.GetComponent<PointerRelay>()!.OnDown.Add(tube.StartMachine);
         return tool;
@@ -382,7 +382,7 @@ public static class Ribcage
         var t = tool.AddComponent<G2_D_Tweezer>();
         t.bone = v.Bone;
         t.hand_tray = v.HandTray;
-        t.hint = Hint(v.TweezerRegion, "tweezer_hint", -20, -20, 180);
+        t.hint = Hint(v.TweezerRegion, "tweezer_hint", 0, 80, 0);
         return tool;
     }
 
@@ -398,8 +398,8 @@ public static class Ribcage
         buzz.Enabled = false;
         var g = tool.AddComponent<G2_D_Grinder>();
         g.cutter_location = Knee + "grinder_disc_";
-        g.hint_left = Hint(v.GrinderLeft, "grinder_hint_left", -75, 70, 180);
-        g.hint_right = Hint(v.GrinderRight, "grinder_hint_right", -48, 70, 180);
+        g.hint_left = Hint(v.GrinderLeft, "grinder_hint_left", 0, 80, 0);
+        g.hint_right = Hint(v.GrinderRight, "grinder_hint_right", 0, 80, 0);
         g.boneParticles = Dust(disc);
         return tool;
     }
@@ -418,15 +418,15 @@ public static class Ribcage
         var d = tool.AddComponent<G2_D_Drill>();
         d.clip_collider = v.ClipRegion;
         d.mask = v.Mask;
-        d.hint_left = Hint(v.DrillLeft, "drill_hint_left", 79, -120, 180);
-        d.hint_right = Hint(v.DrillRight, "drill_hint_right", 79, -120, 180);
+        d.hint_left = Hint(v.DrillLeft, "drill_hint_left", 0, 70, 0);
+        d.hint_right = Hint(v.DrillRight, "drill_hint_right", 0, 70, 0);
         return tool;
     }
 
     private static SceneObject Clip(SceneObject tray, InsideView v)
     {
         var (tool, _) = Tool(tray, "clip", Knee + "clip_tray", Knee + "clip", new Vector2(110, 75), Vector2.Zero, Vector2.Zero, 0);
-        tool.AddComponent<G2_D_Clip>().hint = Hint(v.ClipRegion.Transform.Parent!.Object, "clip_hint", 138, 90, 180);
+        tool.AddComponent<G2_D_Clip>().hint = Hint(v.ClipRegion.Transform.Parent!.Parent!.Object, "clip_hint", 138, 100, 0);
         return tool;
     }
 
@@ -441,7 +441,7 @@ public static class Ribcage
         buzz.Enabled = false;
         var s = tool.AddComponent<G2_D_Shock>();
         s.rib_cage = v.RibCage;
-        s.hint = Hint(v.ShockRegion, "shock_hint", 0, 20, 180);
+        s.hint = Hint(v.ShockRegion, "shock_hint", 0, 75, 0);
         return tool;
     }
 
@@ -462,14 +462,14 @@ public static class Ribcage
         cap.GetComponent<Image>()!.Enabled = false;
         var m = tool.AddComponent<G2_D_Medicine>();
         m.medicinePartices = Pour(held);
-        m.hint = Hint(v.MedicineRegion, "medicine_hint", 83, 220, 180);
+        m.hint = Hint(v.MedicineRegion, "medicine_hint", -60, 90, 0);
         return tool;
     }
 
     private static SceneObject Cotton(SceneObject tray, ChestView v)
     {
         var (tool, _) = Tool(tray, "cotton", Common + "cotton_tray", Common + "cotton_held", new Vector2(70, 230), new Vector2(0, 105), new Vector2(0, 10), 0);
-        tool.AddComponent<G2_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 120, 180);
+        tool.AddComponent<G2_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 120, 0);
         return tool;
     }
 
@@ -477,7 +477,7 @@ public static class Ribcage
     {
         var (tool, _) = Tool(tray, "bandage", Knee + "bandage_tray", Knee + "bandage_held", new Vector2(130, 100), Vector2.Zero, Vector2.Zero, 0);
         var b = tool.AddComponent<G2_D_Bandage>();
-        b.hints = new List<SceneObject> { Hint(v.BandageRegion, "bandage_hint", 70, 120, 180) };
+        b.hints = new List<SceneObject> { Hint(v.BandageRegion, "bandage_hint", 70, 120, 0) };
         return tool;
     }
 

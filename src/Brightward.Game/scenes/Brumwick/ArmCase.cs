@@ -1,0 +1,182 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Scenes.Orvella;
+
+namespace Brightward.Game.Scenes.Brumwick;
+
+/// <summary>The arm case: five boils drained, five splinters pulled, the wounds cleaned, antiseptic and a bandage on the cut.</summary>
+public static class ArmCase
+{
+    private const string Finger = "Brumwick/FingerCase/";
+    private const float K = 0.4f, SyringeK = 0.35f, BottleK = 0.45f;
+
+    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 SyringeSlot = new(40, -230, 0);
+    private static readonly Vector3 CutAt = new(60, 80, 0);
+    // The bottle tips right of the cut, its mouth over it.
+    private static readonly Vector3 BottleSlot = CutAt + new Vector3(108, 53, 0) - BottleK * new Vector3(204, 798, 0);
+    private static readonly Vector3[] Splinters = { new(-30, 210, 0), new(70, 200, 0), new(130, 160, 0), new(0, 150, 0), new(110, 120, 0) };
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        WardParts.Sounds();
+        var c = WardParts.Canvas().Transform;
+        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_pink", "hair_long");
+        WardParts.Picture(c, "ArmView", "Brumwick/ArmCase/arm_view", View, new Vector2(460, 540));
+
+        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
+        var hints = new SceneObject?[39];
+        manager.hints = hints;
+        var finish = WardParts.Sparkle(c);
+        var hintLayer = SceneObject.Ui("Hints", c).Transform;
+        var below = new Vector3(10, -60, 0);
+
+        var cut = WardParts.Region(c, "Cut", "Brumwick/EarCase/cut", CutAt, new Vector2(90, 40), new Vector2(80, 40));
+        var ointment = WardParts.Picture(c, "Ointment", Finger + "ointment", CutAt + new Vector3(0, -10, 0), new Vector2(110, 60));
+        ointment.CrossFadeAlpha(0f, 0.001f, true); // unseen until the bottle pours
+        var pad = WardParts.Picture(c, "ArmBandage", "Brumwick/KneeCase/bandage_pad", CutAt, new Vector2(220, 120));
+        pad.Transform.LocalScale = Vector3.Zero;
+        var boils = InjectionCollision.LockPoints.Select((p, i) =>
+            WardParts.Region(c, "Phora" + (i + 1), "Brumwick/EarCase/pimple", SyringeSlot + SyringeK * p, new Vector2(40, 40), new Vector2(32, 32))).ToArray();
+        var woundLayer = SceneObject.Ui("SteelWounds", c);
+        var wounds = Splinters.Select((at, i) => WardParts.Region(woundLayer.Transform, "SteelInjury" + (i + 1), Finger + "steel_wound", at, new Vector2(26, 26), new Vector2(30, 30))).ToArray();
+        var pointers = new Image[5];
+        for (int i = 0; i < 5; i++)
+        {
+            var steel = WardParts.Region(c, "Steel" + (i + 1), Finger + "splinter", Splinters[i] + new Vector3(0, 14, 0), new Vector2(18, 44), new Vector2(24, 44));
+            steel.Transform.LocalEulerAngles = new Vector3(0, 0, -20 + 10 * i);
+            pointers[i] = WardParts.Picture(c, "Pointer" + (i + 1), Finger + "pointer", Splinters[i] + new Vector3(0, 10, 0), new Vector2(56, 56));
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            var h = WardParts.Hint(hintLayer, "HintBoil" + (i + 1), boils[i].Transform.LocalPosition + below);
+            h.SetActive(true);
+            h.GetComponent<Image>()!.Enabled = false;
+            hints[26 + i] = h;
+            hints[31 + i] = WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
+        }
+        hints[37] = WardParts.Hint(hintLayer, "HintAntiseptic", CutAt + below);
+        hints[38] = WardParts.Hint(hintLayer, "HintBandage", CutAt + below);
+
+        var sideTray = SideTray(c, finish);
+        var (tray, slot) = WardParts.Tray(c, K);
+        manager.tray = tray;
+        manager.injection = Syringe(WardParts.Slot(tray.Transform, "SyringeSlot", SyringeSlot, SyringeK), boils, hints, c, finish).Object;
+        manager.tweezer = Tweezer(slot, pointers, sideTray).Object;
+        manager.fingerCotton = Cotton(slot, wounds, woundLayer, finish).Object;
+        manager.pyodine = Bottle(WardParts.Slot(tray.Transform, "BottleSlot", BottleSlot, BottleK), ointment, finish).Object;
+        var (popup, stamp1, stamp2) = WardParts.FinishPopup(c);
+        manager.bandage = Bandage(slot, pad, popup, stamp1, stamp2, finish).Object;
+        _ = cut;
+
+        WardParts.SettingsBar(c);
+        WardParts.Narration("My arm has bumps and splinters!", "We'll make your arm good as new!", "hair_long");
+    }
+
+    private static Image Syringe(Transform slot, Image[] boils, SceneObject?[] hints, Transform c, ParticleSystem finish)
+    {
+        var (tool, liquid, plunger, pull) = WardParts.Syringe(slot, "Injection", -80);
+        var carry = tool.Object.AddComponent<ItemsDrag1>();
+        WardParts.Bind(tool, carry.BeginDrag, carry.Drag, carry.EndDrag);
+        var entry = tool.Object.AddComponent<InjectionCollision>();
+        var marks = Enumerable.Range(26, 5).Select(i => hints[i]!.GetComponent<Image>()!).ToArray();
+        (entry.hint1, entry.hint2, entry.hint3, entry.hint4, entry.hint5) = (marks[0], marks[1], marks[2], marks[3], marks[4]);
+        var pullImage = pull.GetComponent<Image>()!;
+        entry.hintToClick = pullImage;
+        var back = plunger.Object.AddComponent<InjectionBackDrag>();
+        back.dirt = liquid;
+        back.injectionBack = plunger;
+        (back.phora1, back.phora2, back.phora3, back.phora4, back.phora5) = (boils[0], boils[1], boils[2], boils[3], boils[4]);
+        back.hintToClick = pullImage;
+        back.injection = tool.Object;
+        back.phora = boils[2].Object;
+        back.particle = finish;
+        WardParts.Bind(plunger, back.BeginDrag, back.Drag, () => { });
+        _ = c;
+        return tool;
+    }
+
+    private static ArmSideTrayCollision SideTray(Transform c, ParticleSystem finish)
+    {
+        const float S = 0.25f;
+        var dish = WardParts.Picture(c, "SideTray", Finger + "side_tray", new Vector3(820, -10, 0), new Vector2(260 / S, 150 / S));
+        dish.Transform.LocalScale = new Vector3(S, S, 1);
+        dish.Object.AddComponent<BoxCollider2D>().Size = new Vector2(220 / S, 120 / S);
+        var slide = dish.Object.AddComponent<PositionTweener>();
+        slide.From = new Vector3(820, -10, 0);
+        slide.To = new Vector3(470, -10, 0);
+        slide.Duration = 0.5f;
+        slide.Enabled = false;
+        var step = dish.Object.AddComponent<ArmSideTrayCollision>();
+        step.nails = Enumerable.Range(0, 5).Select(i =>
+        {
+            var n = WardParts.Picture(dish.Transform, "TrayNail" + (i + 1), Finger + "splinter", new Vector3(-240 + 120 * i, -40, 0), new Vector2(72, 176));
+            n.Transform.LocalEulerAngles = new Vector3(0, 0, 70);
+            n.Enabled = false;
+            return n;
+        }).ToArray();
+        step.openTweezer = Resources.Sprite(Finger + "tweezer_open");
+        step.particle = finish;
+        return step;
+    }
+
+    private static Image Tweezer(Transform slot, Image[] pointers, ArmSideTrayCollision sideTray)
+    {
+        var tool = WardParts.Tool(slot, "ArmTweezer", Finger + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false);
+        var drag = tool.Object.AddComponent<ItemsDrag1>();
+        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var step = tool.Object.AddComponent<ArmTweezerCollsion>();
+        step.closeTweezer = Resources.Sprite(Finger + "tweezer_closed");
+        step.hints = pointers;
+        step.sideTray = sideTray.Object;
+        return tool;
+    }
+
+    private static Image Cotton(Transform slot, Image[] wounds, SceneObject woundLayer, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "ArmCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false);
+        var drag = tool.Object.AddComponent<ItemsDrag1>();
+        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var stain = WardParts.Picture(tool.Transform, "CottonStain", "Brumwick/KneeCase/cotton_blood", Vector3.Zero, new Vector2(250, 650));
+        stain.Color = Color.White.WithAlpha(0);
+        var step = tool.Object.AddComponent<ArmCottonInjuryCollision>();
+        step.injuries = wounds;
+        step.dirtyCotton = stain;
+        step.injury = woundLayer;
+        step.particle = finish;
+        return tool;
+    }
+
+    private static Image Bottle(Transform slot, Image ointment, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "Pyodine", Finger + "bottle", new Vector3(0, 34, 165), new Vector2(390, 780), new Vector2(200, 200), new Vector2(0, 300), shown: false);
+        WardParts.Picture(tool.Transform, "CapOn", Finger + "bottle_cap", new Vector3(0, 400, 0), new Vector2(160, 140));
+        var cap = WardParts.Picture(slot, "CapOff", Finger + "bottle_cap", new Vector3(-330, -40, 0), new Vector2(80, 70)).Object;
+        cap.SetActive(false);
+        var step = tool.Object.AddComponent<ArmAntisepticCollision>();
+        step.cap = cap;
+        step.antisepticLiquid = WardParts.Stream(tool.Transform, new Vector3(0, 380, 0), 100);
+        step.ointmentOnCut = ointment;
+        step.particle = finish;
+        WardParts.Bind(tool, () => step.PyodineBeginDrag(37), step.Drag, () => step.PyodineEndDrag(37));
+        return tool;
+    }
+
+    private static Image Bandage(Transform slot, Image pad, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "Bandage", "Brumwick/KneeCase/bandage_roll", Vector3.Zero, new Vector2(275, 275), new Vector2(250, 250), Vector2.Zero, shown: false);
+        var drag = tool.Object.AddComponent<ItemsDrag>();
+        WardParts.Bind(tool, () => drag.BeginDrag(38), drag.Drag, () => drag.EndDrag(38));
+        var step = tool.Object.AddComponent<armBandageCollision>();
+        step.bandage = pad;
+        step.completePopup = popup;
+        step.stamp1 = stamp1;
+        step.stamp2 = stamp2;
+        step.particle = finish;
+        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        return tool;
+    }
+}

@@ -1,0 +1,572 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+using static Brightward.Game.Scenes.Orvella.SurgeryParts;
+
+namespace Brightward.Game.Scenes.Orvella;
+
+/// <summary>
+/// The nose surgery: in the ward the child gets oxygen, a listen to the heart and the sleeping injection in the
+/// nose; behind a fade, the close-up of the nose: bandage cut off, marking, incision, the opener spreads the cut,
+/// the broken bones come out and new ones go in, a plate with five screws drilled in, the wound closes, eight
+/// stitches, the blood wiped and the disinfectant poured; the fade back ends the surgery.
+/// </summary>
+public static class Scene1
+{
+    private const string Art = "Orvella/Scene1/";
+    private const string Chin = "Orvella/Scene0/";
+    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        SoundControlPanel.Create();
+        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
+        var c = canvas.Transform;
+
+        var ward = Empty(c, "WardView", 0, 0);
+        var panel = Empty(c, "NoseSurgeryPanel", 0, 0);
+        var blink = Ward(ward.Transform, panel);
+        Surgery(panel.Transform, panel, blink);
+        panel.SetActive(false);
+
+        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
+        ShellPopups.Pause(ui.Transform);
+        Ending(panel);
+        ShellPopups.Fade();
+    }
+
+    /// <summary>The ward: the patient, the heart machine, the ampoule and the tray with mask, stethoscope and injection.</summary>
+    private static EyeBlink Ward(Transform view, SceneObject noseSurgeryPanel)
+    {
+        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
+        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
+        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+
+        var patient = Empty(view, "Patient", 0, 0);
+        Picture(patient.Transform, "Body", "Common/Patient/body_b_pink", 0, -250, new Vector2(510, 450));
+        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
+        var hs = new Vector2(450, 450);
+        Picture(head, "Face", "Common/Patient/head_b", 0, 0, hs);
+        Picture(head, "Eyes", "Common/Patient/eyes_open_green", 0, 0, hs);
+        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_b_1", 0, 0, hs);
+        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_b_2", 0, 0, hs);
+        half.Enabled = closed.Enabled = false;
+        Picture(head, "Hair", "Common/Patient/hair_pigtails", 0, 0, hs);
+        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        Picture(head, "NosePatch", Art + "nose_patch", 0, -42, new Vector2(48, 64));
+        var blink = patient.AddComponent<EyeBlink>();
+        blink.eyeHalfClose = half;
+        blink.eyeFullClose = closed;
+
+        var ecg = Picture(view, "ECGMachine", Chin + "ecg_machine", 0, 0).Object;
+        Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
+        var screen = Empty(ecg.Transform, "Screen", 0, 20);
+        screen.Rect!.SizeDelta = new Vector2(236, 136);
+        screen.AddComponent<RectMask>();
+        PositionTweener Beat(string name, float y)
+        {
+            var o = Picture(screen.Transform, name, Chin + name, 0, y).Object;
+            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
+            tw.Style = TweenStyle.Loop;
+            o.Transform.LocalPosition = new Vector3(0, y, 0);
+            return tw;
+        }
+        var green = Beat("beat_green", 25);
+        var blue = Beat("beat_blue", -30);
+        var ampoule = Picture(view, "InjectionAmpule", Art + "ampoule", 0, 0, new Vector2(80, 150)).Object;
+        Slide(ampoule, new Vector3(-900, -90, 0), new Vector3(-430, -90, 0), 0.6f);
+
+        var chest = Region(view, "ChestRegion", 0, -250, 220, 180);
+        var face = Region(view, "FaceRegion", 0, -40, 200, 120);
+        var nose = Region(view, "NoseRegion", 0, 60, 90, 90);
+        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
+        gas.Object.Transform.LocalPosition = new Vector3(0, -10, 0);
+        gas.Loop = true;
+        gas.PlayOnAwake = false;
+        gas.Rate = 24;
+        gas.Lifetime = (0.6f, 1f);
+        gas.Speed = (60f, 110f);
+        gas.Size = (18f, 34f);
+        gas.StartColor = Color.Hex("#bfe8ff");
+        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        gas.Shape = ParticleShape.Cone;
+        gas.ShapeAngle = 40;
+
+        var hints = Empty(view, "WardHints", 0, 0).Transform;
+        var faceHint = Hint(hints, "FaceHint", 120, -20, angle: 30);
+        var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
+        var noseHint = Hint(hints, "NoseHint", 100, 90, angle: 30);
+
+        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
+        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
+        var mask = Tool<oxygenMaskDragNoseSurgery>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -250, 10, "oxygenTool", new Vector2(150, 115));
+        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
+        var steth = Tool<stethoscopeDragChin>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
+        Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
+        // The syringe comes out ready; its needle is the tool's point.
+        var syringe = Tool<screwDragChinSurgery>(tray.Transform, "Injection", "Kestrane/BloodCount/syringe_1", 250, 10, "injectionFilled", new Vector2(44, 143), new Vector2(30, 30));
+        syringe.Object.GetComponent<UiEvents>()!.OnClick.Add(() => nose.GetComponent<injectionPrickCollisionNoseSurgery>()!.inject());
+        Lists(mask, new[] { faceHint });
+        Lists(steth, new[] { chestHint });
+        Lists(syringe, new[] { noseHint });
+
+        var o2 = face.AddComponent<oxygenMaskCollideNoseSurgery>();
+        o2.oxygenGas = gas;
+        o2.collisionPosition = new Vector3(0, 10, 0);
+        o2.originalParent = tray;
+        o2.Hint = faceHint.GetComponent<Image>()!;
+        var s = chest.AddComponent<stethoscopeCollisionNoseSurgery>();
+        s.greenbeat = green;
+        s.bluebeat = blue;
+        s.ECGMachine = ecg;
+        s.originalParent = tray;
+        s.injectionAmpule = ampoule;
+        s.collisionPosition = new Vector3(0, -60, 0);
+        s.Hint = chestHint.GetComponent<Image>()!;
+        var inj = nose.AddComponent<injectionPrickCollisionNoseSurgery>();
+        inj.originalParent = tray;
+        inj.NoseSurgeryPanel = noseSurgeryPanel;
+        inj.injectionEmptyingImages = new[] { 2, 3 }.Select(i => HiddenPicture(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
+        inj.collisionPosition = new Vector3(60, -40, 0);
+        inj.collisionRotation = new Vector3(0, 0, 35);
+        inj.Hint = noseHint.GetComponent<Image>()!;
+
+        var tools = new SceneObject[] { mask.Object, steth.Object, syringe.Object };
+        foreach (var tool in tools)
+        {
+            var img = tool.GetComponent<Image>()!;
+            img.Color = Waiting;
+            img.RaycastTarget = false;
+            tool.SetActive(false);
+        }
+        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
+        regulator.trayTools = tools;
+        regulator.Tray = tray;
+        regulator.holderPlate = tray;
+        return blink;
+    }
+
+    /// <summary>The close-up of the nose with its tool panel, the bandage holder, bone dish, bone tray and screw holder.</summary>
+    private static void Surgery(Transform view, SceneObject nosePanel, EyeBlink blink)
+    {
+        Picture(view, "CloseupBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
+        var area = Empty(view, "NoseArea", 120, 0).Transform;
+        Picture(area, "NoseSkin", Art + "nose_closeup", 0, 0, new Vector2(760, 720));
+        var swelling = Picture(area, "Swelling", Art + "nose_swelling", 0, 60, new Vector2(300, 330));
+
+        // Regions, in drawing order: what is laid later is drawn on top.
+        var iodine = Region(area, "IodineRegion", 0, 60, 260, 330);
+        var stream = Picture(iodine.Transform, "IodineStream", Chin + "iodine_stream", 35, 150, new Vector2(24, 200));
+        Filled(stream, FillMethod.Vertical, 1, 0f);
+        var paste = Picture(iodine.Transform, "IodinePaste", Chin + "iodine_paste", 0, 0, new Vector2(260, 330));
+        paste.Transform.LocalScale = Vector3.Zero;
+
+        var markLine = Line(area, "MarkLine", Chin + "mark_line", 16);
+        var cutLine = Line(area, "ScalpelLine", Chin + "wound_line", 22);
+
+        // The opened wound: its rect clips the bones, the plate and the screws, and narrows again at the end.
+        var wound = Empty(area, "NoseWound", 0, 55);
+        wound.Rect!.SizeDelta = new Vector2(12, 240);
+        wound.AddComponent<Image>().Show(Art + "wound_inside").RaycastTarget = false;
+        wound.AddComponent<RectMask>();
+        wound.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1);
+        wound.SetActive(false);
+        var inside = wound.Transform;
+        var bottomBlood = Picture(inside, "BottomBlood", Art + "bottom_blood", 0, -95, new Vector2(200, 60)).Object;
+        bottomBlood.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
+        var bed = Region(inside, "BoneBed", 0, 0, 180, 180);
+        var plateRegion = Region(inside, "PlateRegion", 0, 0, 120, 160);
+        var spots = new[] { new Vector3(-70, 60, 0), new Vector3(65, 55, 0), new Vector3(-60, -45, 0), new Vector3(70, -50, 0) };
+        var cutRegion = Region(area, "WoundRegion", 0, 55, 120, 220);
+        var closedCut = Picture(area, "ClosedCut", Art + "closed_cut", 0, 55, new Vector2(24, 220));
+        closedCut.Enabled = false;
+        var stitchLine = Empty(area, "StitchLine", 0, 55);
+        stitchLine.Rect!.SizeDelta = new Vector2(90, 220);
+        stitchLine.AddComponent<Image>().Show(Art + "stitches_1").RaycastTarget = false;
+        stitchLine.GetComponent<Image>()!.Enabled = false;
+        var stitchData = stitchLine.AddComponent<stitchcollisionDataNoseSurgery>();
+        stitchData.stitchSprites = Enumerable.Range(1, 8).Select(i => Resources.Sprite(Art + "stitches_" + i)).ToArray();
+        var stitchPoints = Enumerable.Range(0, 8).Select(i =>
+        {
+            var p = Region(area, "StitchPoint" + (i + 1), 0, 55 + 96 - i * 27, 70, 24);
+            p.GetComponent<BoxCollider2D>()!.Enabled = false;
+            return p;
+        }).ToArray();
+        stitchData.colliderArray = stitchPoints.Select(p => (Collider2D)p.GetComponent<BoxCollider2D>()!).ToArray();
+
+        var bloodPatch = Region(area, "BloodPatch", 45, -110, 110, 70);
+        bloodPatch.Rect!.SizeDelta = new Vector2(120, 80);
+        bloodPatch.AddComponent<Image>().Show(Art + "blood_patch").RaycastTarget = false;
+        bloodPatch.SetActive(false);
+        var drop = Picture(area, "NostrilDrop", Art + "nostril_drop", 42, -95, new Vector2(24, 30)).Object;
+        drop.Transform.LocalScale = Vector3.Zero;
+        new SceneObject(NoseSteps.Drip, area);
+
+        var old = Empty(area, "OldBandage", 0, 60).Transform;
+        var halfLeft = Half(old, "BandageLeft", -50, "bandageLeft", Art + "nose_bandage_left");
+        var halfRight = Half(old, "BandageRight", 50, "bandageRight", Art + "nose_bandage_right");
+        var seam = Region(old, "BandageSeam", 0, 0, 50, 260);
+        seam.Rect!.SizeDelta = new Vector2(200, 280);
+        var whole = seam.AddComponent<Image>().Show(Art + "nose_bandage");
+        whole.RaycastTarget = false;
+        Filled(whole, FillMethod.Vertical, 0, 1f);
+
+        // Hint pointers, drawn over the nose.
+        var h = Empty(area, "Hints", 0, 0).Transform;
+        var cutHint = Hint(h, "BandageHint", 90, 150, angle: 30);
+        var leftHalfHint = Hint(h, "LeftHalfHint", -120, 80, angle: -30);
+        var rightHalfHint = Hint(h, "RightHalfHint", 130, 80, angle: 30);
+        var markHint = Hint(h, "MarkHint", 70, 150, angle: 30);
+        var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
+        var strokeHint = Picture(h, "StrokeHint", "Common/Hints/hint_arrow", 80, 40, new Vector2(70, 95)).Object;
+        strokeHint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        strokeHint.SetActive(false);
+        var openerHint = Hint(h, "OpenerHint", 80, 90, angle: 30);
+        var whiteHint = Hint(h, "WhiteBoneHint", 100, 60, angle: 30);
+        var plateHint = Hint(h, "PlateHint", 90, 80, angle: 30);
+        var patchHint = Hint(h, "BloodPatchHint", 130, -90, angle: 30);
+        var stitchHints = stitchPoints.Select((p, i) => Hint(h, "StitchHint" + (i + 1), 70, p.Transform.LocalPosition.Y + 15, angle: 30)).ToArray();
+        foreach (var sh in stitchHints.Skip(1)) sh.GetComponent<hintItem>()!.isDone = true;
+        var iodineHint = Hint(h, "IodineHint", 90, 60, angle: 30);
+
+        // Holders that slide in when their step comes.
+        var holder = Picture(view, "BandageHolder", Chin + "holder_tray", 0, 0, new Vector2(320, 150)).Object;
+        Slide(holder, new Vector3(900, 170, 0), new Vector3(470, 170, 0), 0.6f);
+        var dish = Picture(view, "BoneDish", Chin + "bone_dish", 0, 0, new Vector2(200, 110)).Object;
+        Slide(dish, new Vector3(900, -60, 0), new Vector3(470, -60, 0), 0.6f);
+        dish.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
+        var dishHint = Hint(dish.Transform, "DishHint", 70, 50, angle: 30);
+        var boneTray = Picture(view, "WhiteBoneTray", Art + "bone_tray", 0, 0, new Vector2(300, 140)).Object;
+        Slide(boneTray, new Vector3(900, -60, 0), new Vector3(470, -60, 0), 0.6f);
+        var screwHolder = Picture(view, "ScrewHolder", Chin + "screw_tray", 0, 0, new Vector2(260, 130)).Object;
+        Slide(screwHolder, new Vector3(470, -560, 0), new Vector3(470, -270, 0), 0.6f);
+
+        var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
+        Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
+        var p = panelTray.Transform;
+        var slot = new Vector2(0, 100);
+        var size = new Vector2(140, 140);
+
+        var scissors = Tool<scissorDragNoseSurgery>(p, "Scissors", Chin + "scissors_tray", slot.X, slot.Y, "scissor", size, new Vector2(30, 30));
+        var blades = Held(scissors, Chin + "scissors_open", new Vector2(120, 200));
+        TipDown(blades, 95);
+        Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
+
+        var marker = Tool<markerDragNoseSurgery>(p, "Marker", Chin + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
+        var markerHeld = Held(marker, Chin + "marker_held", new Vector2(60, 210));
+        markerHeld.Transform.LocalPosition = new Vector3(0, 100, 0);
+        marker.markerRotation = new Vector3(0, 0, 15);
+        Lists(marker, new[] { markHint });
+
+        var scalpel = Tool<scalpelDragNoseSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260));
+        TipDown(blade, 122);
+        Lists(scalpel, new[] { scalpelHint });
+
+        // The opener: a handle with two tongs that hang closed; they spread in the cut.
+        var opener = Tool<screwDragChinSurgery>(p, "Opener", Art + "opener_handle", slot.X, slot.Y, "opener", new Vector2(60, 150), new Vector2(40, 40));
+        SceneObject Tong(string name, float x, float angle)
+        {
+            var t = Picture(opener.Transform, name, Art + "opener_tong", x, -10, new Vector2(30, 150));
+            t.Rect.Pivot = new Vector2(0.5f, 1f);
+            t.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
+            return t.Object;
+        }
+        var leftTong = Tong("LeftTong", -60, 20);
+        var rightTong = Tong("RightTong", 60, -20);
+        Lists(opener, new[] { openerHint });
+
+        var plate = Tool<noseplateDragNoseSurgery>(p, "NosePlate", Art + "plate_tray", slot.X, slot.Y, "noseplate", size, new Vector2(40, 40));
+        Held(plate, Art + "nose_plate", new Vector2(110, 200));
+        Lists(plate, new[] { plateHint });
+        var holes = new[] { (0f, 70f), (-30f, 10f), (30f, 10f), (-30f, -60f), (30f, -60f) };
+        var places = holes.Select((o, i) => Region(plate.Transform, "ScrewPlace" + (i + 1), o.Item1, o.Item2, 34, 34, "screwFit")).ToArray();
+        var placeScrews = places.Select(pl =>
+        {
+            var img = Picture(pl.Transform, pl.Name + "Screw", Chin + "screw", 0, 0, new Vector2(34, 34));
+            img.Enabled = false;
+            var turn = img.Object.AddComponent<RotationTweener>();
+            turn.To = new Vector3(0, 0, -360);
+            turn.Duration = 0.3f;
+            turn.Style = TweenStyle.Loop;
+            turn.Enabled = false;
+            return img.Object;
+        }).ToArray();
+
+        var cotton = Tool<cottonDragNoseSurgery>(p, "Cotton", "Kestrane/Common/cotton_tray", slot.X, slot.Y, "cotton", new Vector2(120, 120), new Vector2(60, 60));
+        var puff = Picture(cotton.Transform, "CottonPuff", "Brumwick/HeadCase/cotton", 0, 0, new Vector2(70, 70), touch: true);
+        cotton.secondImage = puff;
+        var stain = Picture(cotton.Transform, "CottonBlood", Art + "cotton_stain", 0, 0, new Vector2(50, 50));
+        stain.Color = Color.White.WithAlpha(0f);
+        Lists(cotton, new[] { patchHint });
+
+        var drill = Tool<drillDragNoseSurgery>(p, "Drill", Chin + "drill_tray", slot.X, slot.Y, "drill", size, new Vector2(24, 24));
+        TipDown(Held(drill, Chin + "drill_held", new Vector2(100, 200)), 95);
+        drill.drillRotation = new Vector3(0, 0, 10);
+        var throb = drill.Object.AddComponent<ScaleTweener>();
+        throb.From = Vector3.One;
+        throb.To = new Vector3(1.08f, 1.08f, 1);
+        throb.Duration = 0.08f;
+        throb.Style = TweenStyle.PingPong;
+        throb.Enabled = false;
+
+        var needle = Tool<stitchtoolDragNoseSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitch", size, new Vector2(24, 24));
+        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        Lists(needle, stitchHints);
+
+        var bottle = Tool<piodineDragNoseSurgery>(p, "Iodine", Chin + "iodine_tray", slot.X, slot.Y, "Untagged", size);
+        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
+        jar.Tag = "piodine";
+        Trigger(jar, 60, 80);
+        jar.GetComponent<Image>()!.Enabled = false;
+        jar.SetActive(false);
+        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
+        cap.GetComponent<Image>()!.Enabled = false;
+        bottle.dragImage = jar;
+        bottle.capImage = cap;
+        bottle.capPosition = new Vector3(45, 95, 0);
+        bottle.capstationaryPosition = new Vector3(0, 50, 0);
+        bottle.stationaryPosition = Vector3.Zero;
+        Lists(bottle, new[] { iodineHint });
+
+        // Bone pieces: four broken ones in the wound, four new ones on their tray.
+        var redBones = spots.Select((at, i) =>
+        {
+            var b = Tool<bloodyBoneDragNoseSurgery>(inside, "BloodyBone" + (i + 1), Art + "bone_red", at.X, at.Y, "boneRed", new Vector2(80, 44), new Vector2(50, 30));
+            b.maskParent = wound;
+            b.outerParent = area.Object;
+            Lists(b, new[] { dishHint });
+            return b;
+        }).ToArray();
+        var whiteBones = Enumerable.Range(0, 4).Select(i =>
+        {
+            var b = Tool<whiteboneDragNoseSurgery>(boneTray.Transform, "WhiteBone" + (i + 1), Art + "bone_white", -105 + i * 70, 5, "whiteBone", new Vector2(64, 36), new Vector2(40, 26));
+            b.bonePosition = spots[i];
+            b.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+            Lists(b, new[] { whiteHint });
+            return b;
+        }).ToArray();
+        var screw = Tool<screwDragNoseSurgery>(screwHolder.Transform, "Screw", Chin + "screw", 0, 5, "screw", new Vector2(60, 60), new Vector2(30, 30));
+        Held(screw, Chin + "screw", new Vector2(60, 60));
+        var screwHints = places.Select((pl, i) => Hint(h, "ScrewHint" + (i + 1), 60 + pl.Transform.LocalPosition.X, 80 + pl.Transform.LocalPosition.Y, angle: 30)).ToArray();
+        var drillHints = places.Select((pl, i) => Hint(h, "DrillHint" + (i + 1), 60 + pl.Transform.LocalPosition.X, 80 + pl.Transform.LocalPosition.Y, angle: 30)).ToArray();
+        Lists(screw, screwHints);
+        Lists(drill, drillHints);
+
+        // The step scripts.
+        var sc = seam.AddComponent<scissorCutCollisionNoseSurgery>();
+        sc.originalParent = panelTray;
+        sc.bandageHolder = holder;
+        sc.bandageLeft = halfLeft;
+        sc.bandageRight = halfRight;
+        sc.bandageMainHint = cutHint;
+        sc.targetScissorChild = blades;
+        sc.scissorOpen = HiddenPicture(view, "ScissorsOpenPicture", Chin + "scissors_open");
+        sc.scissorClose = HiddenPicture(view, "ScissorsClosedPicture", Chin + "scissors_closed");
+        sc.collisionPosition = new Vector3(0, 120, 0);
+        sc.scissorDestinationPosition = new Vector3(0, -120, 0);
+        var holding = Resources.Sprite(Chin + "scissors_holding");
+        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
+        {
+            var sh = half.AddComponent<scissorCollisionNoseSurgery>();
+            sh.scissorHoldingBandageSprite = holding;
+            sh.hint = hint;
+            sh.scissorChild = blades.Object;
+        }
+        foreach (var x in new[] { -70f, 70f })
+        {
+            var place = Region(holder.Transform, x < 0 ? "DropLeft" : "DropRight", x, 5, 110, 110);
+            var img = place.AddComponent<Image>().Show(Chin + "bandage_piece");
+            img.RaycastTarget = false;
+            img.Enabled = false;
+            var d = place.AddComponent<scissorPutCollisionNoseSurgery>();
+            d.bandageHolder = holder;
+            d.scissorChild = blades.Object;
+            d.scissorOriginalSprite = Resources.Sprite(Chin + "scissors_open");
+        }
+
+        var m = markLine.AddComponent<markerCollisionNoseSurgery>();
+        m.markerHint = markHint;
+        m.originalParent = panelTray;
+        m.collisionPosition = Vector3.Zero;
+        m.dragHint = strokeHint;
+        m.markerImage = marker.thisImage;
+        m.markerchildImage = markerHeld;
+        markerHeld.Object.AddComponent<UiEvents>().OnDrag.Add(m.markerDrag);
+
+        var sk = cutLine.AddComponent<scalpelCollisionNoseSurgery>();
+        sk.scalpelHint = scalpelHint;
+        sk.originalParent = panelTray;
+        sk.noseCutHiddenObject = bloodPatch;
+        sk.collisionPosition = Vector3.Zero;
+        sk.dragHint = strokeHint;
+        sk.scalpelImage = scalpel.thisImage;
+        sk.scalpelchildImage = blade;
+        sk.markerImage = markLine.GetComponent<Image>()!;
+        blade.Object.AddComponent<UiEvents>().OnDrag.Add(sk.scalpelDrag);
+
+        var op = cutRegion.AddComponent<NoseOpenerStandIn>();
+        op.leftTong = leftTong;
+        op.rightTong = rightTong;
+        op.bottomBlood = bottomBlood;
+        op.bloodyboneHolder = dish;
+        op.hint = openerHint;
+        op.bandageParent = markLine;
+        op.cutImage = cutLine.GetComponent<Image>()!;
+        op.noseWound = wound.Rect!;
+        op.collisionPosition = new Vector3(0, 60, 0);
+
+        var bb = dish.AddComponent<bloodybonesCollisionNoseSurgery>();
+        bb.hint = dishHint;
+        bb.whitebonesHolder = boneTray;
+        bb.collisionPosition = new Vector3(0, 10, 0);
+        var wb = bed.AddComponent<whiteboneCollisionNoseSurgery>();
+        wb.boneWhiteTray = boneTray;
+        wb.whiteBoneHint = whiteHint;
+        wb._Hint = Picture(h, "NewBonesHint", "Common/Hints/hint_arrow", 0, 190, new Vector2(50, 70)).Object;
+        wb._Hint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        NoseSteps.Show(wb._Hint, false);
+
+        var np = plateRegion.AddComponent<noseplateCollisionNoseSurgery>();
+        np.noseplateHint = plateHint;
+        np.screwHolder = screwHolder;
+        np.collisionPosition = Vector3.Zero;
+        var placeTriggers = places.Select(pl => (Collider2D)pl.GetComponent<BoxCollider2D>()!).ToArray();
+        for (int i = 0; i < places.Length; i++)
+        {
+            var sp = places[i].AddComponent<screwCollisionNoseSurgery>();
+            sp.screwHolder = screwHolder;
+            sp.screwHint = screwHints[i];
+            sp.drillingHint = drillHints[i];
+            sp.childScrew = placeScrews[i];
+            sp.screwColliders = placeTriggers;
+        }
+        var dc = drill.Object.AddComponent<drillCollisionNoseSurgery>();
+        dc.originalParent = panelTray;
+        dc.openerTool = opener.Object;
+        dc.leftTong = leftTong;
+        dc.rightTong = rightTong;
+        dc.scalpelCutImage = closedCut;
+        dc.screwPosition = Vector3.Zero;
+        dc.noseWound = wound.Rect!;
+
+        for (int i = 0; i < stitchPoints.Length; i++)
+        {
+            var st = stitchPoints[i].AddComponent<stitchCollisionNoseSurgery>();
+            st.collisionPosition = Vector3.Zero;
+            st.stitchPokePosition = new Vector3(14, -10, 0);
+            st.stitchParent = stitchLine;
+            st.hint = stitchHints[i];
+            st.originalParent = panelTray;
+            st.scalpelCutImage = closedCut;
+        }
+        var cc = bloodPatch.AddComponent<cottonCollisionNoseSurgery>();
+        cc.cottonBlood = stain.Object;
+        cc.cottonbloodhint = patchHint;
+        cc.drill = drill.Object;
+
+        var io = iodine.AddComponent<piodineCollisionNoseSurgery>();
+        io.blink = blink;
+        io.originalParent = bottle.Object;
+        io.piodineHint = iodineHint;
+        io.NoseSurgeryPanel = nosePanel;
+        io.collisionPosition = new Vector3(-20, 230, 0);
+        io.pourImage = stream;
+        io.piodinepasteImage = paste;
+        io.piodineTiltJarImage = HiddenPicture(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = HiddenPicture(view, "JarPicture", Chin + "iodine_jar");
+        io.swellingImage = swelling;
+        io.piodineRotation = -25f;
+
+        var tools = new OrvellaDragTool[] { scissors, marker, scalpel, opener, plate, cotton, drill, needle, bottle }.Select(x => x.Object).ToArray();
+        foreach (var tool in tools) tool.SetActive(false);
+        var regulator = nosePanel.AddComponent<toolRegulatorBrainPanel>();
+        regulator.arrayOfTools = tools;
+        regulator.panelTray = panelTray;
+    }
+
+    /// <summary>A line down the bridge of the nose that a stroke draws from its top.</summary>
+    private static SceneObject Line(Transform area, string name, string path, float width)
+    {
+        var o = Region(area, name, 0, 160, 100, 230);
+        o.Rect!.SizeDelta = new Vector2(width, 550);
+        o.Rect.Pivot = new Vector2(0.5f, 1f);
+        o.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0, -105);
+        var img = o.AddComponent<Image>().Show(path);
+        img.RaycastTarget = false;
+        Filled(img, FillMethod.Vertical, 1, 0f);
+        return o;
+    }
+
+    /// <summary>A half of the cut bandage, hidden until the cut starts.</summary>
+    private static SceneObject Half(Transform parent, string name, float x, string tag, string path)
+    {
+        var o = Region(parent, name, x, 0, 60, 200, tag);
+        o.GetComponent<BoxCollider2D>()!.Offset = new Vector2(x < 0 ? -15 : 15, 0);
+        o.Rect!.SizeDelta = new Vector2(100, 280);
+        o.AddComponent<Image>().Show(path).RaycastTarget = false;
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>The fade that switches the views, and the final popup with the way back to the level map.</summary>
+    private static void Ending(SceneObject panel)
+    {
+        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
+        var cover = SceneObject.Ui("SurgeryFade", canvas);
+        cover.Rect!.Stretch();
+        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
+        img.Color = Color.Hex("#2b1a14");
+        img.RaycastTarget = false;
+        cover.SetActive(false);
+        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
+        fade.fadeImage = cover;
+        fade.bloodBorder = new SceneObject("BloodBorder");
+        fade.screenGO = panel;
+
+        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
+        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
+        var root = SceneObject.Ui("WinPopup", top);
+        root.Rect!.Stretch();
+        ShellUi.Backdrop(root.Transform, "WinBackdrop");
+        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
+        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
+        ShellUi.Label(box.Transform, "WinNote", "The nose is all better.", new Vector2(0, 70), 38, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
+        for (int i = -1; i <= 1; i++)
+            ShellUi.Picture(box.Transform, "Star" + (i + 2), "Orvella/Popups/final_star", new Vector2(i * 130, -30 + Math.Abs(i) * 20), new Vector2(110, 110));
+        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
+        root.SetActive(false);
+        popups.winPopUp = root;
+    }
+
+    private static void Filled(Image img, FillMethod method, int origin, float amount)
+    {
+        img.Type = ImageType.Filled;
+        img.FillMethod = method;
+        img.FillOrigin = origin;
+        img.FillAmount = amount;
+    }
+
+    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point.</summary>
+    private static void TipDown(Image held, float offset)
+    {
+        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        held.Transform.LocalPosition = new Vector3(0, offset, 0);
+    }
+
+    private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
+    {
+        var hc = tool.Object.GetComponent<HintController>()!;
+        hc.hints = hints;
+        if (hints2 != null) hc.hints2 = hints2;
+    }
+
+    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
+    private static Image HiddenPicture(Transform parent, string name, string path)
+    {
+        var img = Picture(parent, name, path, 0, 0);
+        img.Enabled = false;
+        return img;
+    }
+}

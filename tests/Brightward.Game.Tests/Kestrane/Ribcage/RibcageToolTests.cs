@@ -1,0 +1,181 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Kestrane_Module;
+
+namespace Brightward.Game.Tests.Kestrane.Ribcage;
+
+public class RibcageToolTests
+{
+    [Fact]
+    public void The_knife_cuts_only_while_the_finger_moves_right_and_only_after_it_has_settled()
+    {
+        var hand = new RibHand().Undress();
+        hand.Bring("knife", "KnifeCollider");
+        var cut = hand.Any("cut_image").GetComponent<Image>()!;
+        hand.Stroke(hand.Any("knife_held"), 10); // within the first half second
+        Assert.Equal(0f, cut.FillAmount);
+        hand.D.Seconds(0.6f);
+        hand.Stroke(hand.Any("knife_held"), 10, step: -0.02f);
+        Assert.Equal(0f, cut.FillAmount);
+        hand.Stroke(hand.Any("knife_held"), 10);
+        Assert.Equal(0.07f, cut.FillAmount, 3);
+    }
+
+    [Fact]
+    public void The_stick_taken_again_while_it_glides_home_stays_in_the_hand()
+    {
+        var hand = new RibHand();
+        hand.Manager.tool_no = 2;
+        hand.Manager.BringTray();
+        hand.Any("zoom_knee").SetActive(true);
+        var stick = hand.Bring("stick", "tissueColl_top");
+        hand.D.Seconds(0.4f);
+        hand.Stroke(hand.Any("stick_inpos"), 3);
+        hand.D.Until(() => stick.Tag == "MoveToolTag", 2, "stick usable");
+        hand.D.Seconds(0.05f); // home, its picture swap still to come
+        hand.D.PressAt(hand.D.CentreOf(stick)).MoveTo(new Vector3(-2, 0, 0)).Seconds(0.4f);
+        Assert.True(hand.Any("stick_held").ActiveInHierarchy);
+        hand.D.Release();
+    }
+
+    [Fact]
+    public void The_suction_switch_works_once_and_only_with_the_tube_attached()
+    {
+        var hand = new RibHand();
+        hand.Any("zoom_bg").SetActive(true);
+        var button = hand.Any("on_button");
+        hand.D.Tap(button);
+        Assert.False(hand.Any("blood").GetComponent<Image>()!.Enabled);
+        hand.Manager.tool_no = 3;
+        hand.Manager.BringTray();
+        hand.Any("zoom_knee").SetActive(true);
+        hand.Bring("tube", "TubeCollider");
+        hand.D.Seconds(0.3f).Tap(button);
+        hand.D.Seconds(0.5f);
+        Assert.True(hand.Any("blood").GetComponent<Image>()!.Enabled);
+        Assert.Equal("Untagged", hand.Any("tube_held").Tag);
+        hand.UntilStep(4, 4);
+    }
+
+    [Fact]
+    public void Cotton_rubs_count_across_turns()
+    {
+        var hand = new RibHand().Undress();
+        hand.Manager.tool_no = 12;
+        hand.Manager.BringTray();
+        var medicine = hand.Any("medicine");
+        medicine.Transform.LocalScale = Vector3.One;
+        var cotton = hand.Ready("cotton");
+        hand.Rub(cotton, medicine, 9);
+        hand.D.Seconds(0.5f);
+        Assert.Equal(9, cotton.GetComponent<G2_D_Cotton>()!.collision_no);
+        hand.Rub(cotton, medicine, 6);
+        Assert.Equal("Untagged", cotton.Tag);
+        hand.UntilStep(13, 3);
+    }
+
+    /// <summary>A tool not in the level's own list, put on the tray as the next one.</summary>
+    private static SceneObject Extra<T>(RibHand hand, string name, Action<T> set) where T : RibTool, new()
+    {
+        var tray = hand.Tray;
+        var tool = SceneObject.Ui(name, tray.Transform);
+        tool.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 8), new Vector2(110, 110));
+        tool.AddComponent<Image>().Show("Kestrane/Ribcage/screw");
+        tool.AddComponent<BoxCollider2D>().Size = new Vector2(60, 60);
+        tool.AddComponent<Body2D>();
+        var held = SceneObject.Ui(name + "_held", tool.Transform);
+        held.AddComponent<Image>().Show("Kestrane/Ribcage/screw");
+        held.AddComponent<ScaleTweener>().Enabled = false;
+        held.SetActive(false);
+        var script = tool.AddComponent<T>();
+        script.returnPosition = new Vector3(40, 8, 0);
+        set(script);
+        var m = hand.Manager;
+        m.tools.Insert(m.tool_no, tool);
+        m.BringTray();
+        return tool;
+    }
+
+    private static SceneObject Hole(RibHand hand, string name, float x)
+    {
+        var hole = SceneObject.Ui(name, hand.Any("myChar").Transform);
+        hole.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(x, 150), new Vector2(10, 10));
+        hole.AddComponent<BoxCollider2D>().Size = new Vector2(60, 60);
+        SceneObject.Ui("screw", hole.Transform).SetActive(false);
+        SceneObject.Ui("unused", hole.Transform);
+        SceneObject.Ui("mark", hole.Transform).AddComponent<Image>();
+        return hole;
+    }
+
+    [Fact]
+    public void Two_screws_in_two_holes_end_the_step_and_a_hole_takes_one_screw()
+    {
+        var hand = new RibHand().Undress();
+        var left = Hole(hand, "screwColl_left", -300);
+        var right = Hole(hand, "screwColl_right", 300);
+        hand.D.Seconds(3); // the knife is out first
+        var screw = Extra<G2_D_Screw>(hand, "screw_tool", s => { s.hint_left = SceneObject.Ui("hl", s.Transform); s.hint_right = SceneObject.Ui("hr", s.Transform); });
+        var script = screw.GetComponent<G2_D_Screw>()!;
+        hand.Bring("screw_tool", "screwColl_left");
+        Assert.True(left.Transform.GetChild(0).Object.ActiveSelf);
+        Assert.Equal("Untagged", screw.Tag);
+        hand.BringAgain(screw, "screwColl_left");
+        Assert.Equal(1, script.collision_no);
+        hand.D.Seconds(0.5f);
+        int step = hand.Manager.tool_no;
+        hand.BringAgain(screw, "screwColl_right");
+        Assert.Equal(2, script.collision_no);
+        hand.D.Seconds(0.25f);
+        Assert.Equal(step + 1, hand.Manager.tool_no);
+    }
+
+    [Fact]
+    public void The_shock_holds_for_its_current_then_wakes_the_heart()
+    {
+        var hand = new RibHand().Undress();
+        hand.D.Seconds(3);
+        var shock = Extra<G2_D_Shock>(hand, "shock_tool", s => { s.rib_cage = hand.Any("rib_cage"); s.hint = SceneObject.Ui("h", s.Transform); });
+        hand.Bring("shock_tool", "ShockCollider");
+        hand.D.Seconds(5.4f);
+        Assert.False(hand.Any("heart_glow").ActiveSelf);
+        Assert.Equal("ShockCollider", shock.Transform.Parent!.Object.Name);
+        hand.D.Seconds(0.2f);
+        Assert.True(hand.Any("heart_glow").ActiveSelf);
+        Assert.Equal("MoveToolTag", hand.Any("rib_cage").Tag);
+    }
+
+    [Fact]
+    public void The_marker_draws_its_line_in_143_rightward_strokes_and_goes_home()
+    {
+        var hand = new RibHand().Undress();
+        var place = SceneObject.Ui("MarkerCollider", hand.Any("myChar").Transform);
+        place.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(300, 100), new Vector2(10, 10));
+        place.AddComponent<BoxCollider2D>().Size = new Vector2(80, 80);
+        var line = SceneObject.Ui("marker_line_test", place.Transform).AddComponent<Image>();
+        line.Type = ImageType.Filled;
+        line.FillAmount = 0;
+        hand.D.Seconds(3); // the knife is out first
+        var marker = Extra<G2_D_Marker>(hand, "marker_tool", m => { m.markerline_img = line; m.hint = SceneObject.Ui("h", m.Transform); });
+        hand.Bring("marker_tool", "MarkerCollider");
+        hand.D.Seconds(0.6f);
+        var script = marker.GetComponent<G2_D_Marker>()!;
+        for (int i = 0; i < 142; i++) StrokeRight(hand, script, i);
+        Assert.True(line.FillAmount < 1f);
+        StrokeRight(hand, script, 142);
+        Assert.Equal(1f, line.FillAmount);
+        StrokeRight(hand, script, 143);
+        Assert.Equal(1f, line.FillAmount);
+        int step = hand.Manager.tool_no;
+        hand.D.Seconds(0.6f);
+        Assert.Equal(step + 1, hand.Manager.tool_no);
+        Assert.Equal(hand.Tray.Transform, marker.Transform.Parent);
+    }
+
+    /// <summary>One drag event on the marker with the finger one pixel further right.</summary>
+    private static void StrokeRight(RibHand hand, G2_D_Marker marker, int i)
+    {
+        hand.D.Platform.Pointer = new Vector2(300 + i, 300);
+        hand.D.Frames(1);
+        marker.Marker_Drag();
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Tests.Brumwick;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    [Fact]
+    public void ArmCase()
+    {
+        var hand = WardHand.FromMap("ArmCase", 10);
+        var d = hand.D;
+        var sounds = d.FindComponent<SoundController>()!;
+
+        // Five boils, one at a time: the syringe locks into a boil, the plunger is pulled until the barrel is full.
+        var syringe = hand.Any("Injection");
+        var entry = syringe.GetComponent<InjectionCollision>()!;
+        var plunger = hand.Any("Plunger");
+        for (int boil = 0; boil < 5; boil++)
+        {
+            var target = Enumerable.Range(1, 5).Select(n => hand.Any("Phora" + n)).First(p => p.GetComponent<BoxCollider2D>()!.Enabled);
+            hand.Bring("Injection", target.Name);
+            Assert.True(entry.isClicked);
+            Assert.Equal(4 - boil, entry.phoraCount);
+            d.Release().Seconds(0.6f);
+            var at = d.CentreOf(plunger);
+            d.PressAt(at);
+            for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) d.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
+            d.Release();
+            Assert.Equal("NotMove", plunger.Tag);
+            d.Until(() => plunger.CompareTag("Untagged") && Vector3.Distance(syringe.Transform.LocalPosition, new Vector3(0, 50, 0)) < 0.01f, 4, "syringe home");
+        }
+
+        var tweezer = hand.Bring("ArmTweezer", "Steel1");
+        var tray = hand.Any("SideTray").GetComponent<ArmSideTrayCollision>()!;
+        for (int round = 0; round < 8 && !tweezer.CompareTag("NotMove"); round++)
+        {
+            if (!HeadSurgeryGameManager.isCollide)
+                hand.Aim(tweezer, Enumerable.Range(1, 5).Select(n => hand.Any("Steel" + n)).First(s => s.ActiveSelf));
+            Assert.True(HeadSurgeryGameManager.isCollide);
+            d.Seconds(0.5f); // the side tray slides in
+            hand.Aim(tweezer, hand.Any("SideTray"));
+            Assert.Equal(-1, HeadSurgeryGameManager.nailNo);
+        }
+        Assert.Equal(0, tray.nailCount);
+        Assert.All(tray.nails, n => Assert.True(n.Enabled));
+        d.Release();
+
+        var cotton = hand.Bring("ArmCotton", "SteelInjury1");
+        for (int n = 1; n <= 5 && !cotton.CompareTag("NotMove"); n++)
+        {
+            var wound = hand.Any("SteelInjury" + n);
+            if (!wound.ActiveSelf) continue;
+            hand.Aim(cotton, wound);
+            hand.Rub(cotton, 2);
+        }
+        Assert.Equal("NotMove", cotton.Tag);
+        d.Release();
+
+        var bottle = hand.Bring("Pyodine", "Cut");
+        Assert.Equal("NotMove", bottle.Tag);
+        d.Release();
+        d.Seconds(3.1f);
+        Assert.True(hand.ImageOf("Ointment").CrossFadeValue > 0.95f); // fully shown 3 s after the contact
+
+        var plaster = hand.Bring("Bandage", "Cut");
+        Assert.False(plaster.GetComponent<Image>()!.Enabled); // the roll vanishes into the bandage on the arm
+        Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_6_UNLOCK));
+        d.Release();
+        var popup = hand.Any("FinishPopup");
+        d.Until(() => popup.ActiveSelf, 3, "finish popup");
+        Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-11"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+}
