@@ -12,8 +12,9 @@ public partial class PlayThroughs
     {
         var prefs = new PrefStore();
         prefs.SetInt("gameplay-4", 1);
+        var d = new Driver(GameScenes.Setup(prefs));
         selectionManager.gameplayNumber = 4; // as when the level map starts the brain surgery
-        var d = new Driver(GameScenes.Setup(prefs)).Start("Scene4");
+        d.Start("Scene4");
 
         d.Seconds(1.5f); // the scene fades in
         Use(d, "Scissors", "BandageCutLine");
