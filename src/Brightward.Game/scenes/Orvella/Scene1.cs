@@ -32,7 +32,7 @@ public static class Scene1
 
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
-        Ending(panel);
+        Ending(panel, "The nose is all better.");
         ShellPopups.Fade();
     }
 
@@ -59,39 +59,15 @@ public static class Scene1
         blink.eyeHalfClose = half;
         blink.eyeFullClose = closed;
 
-        var ecg = Picture(view, "ECGMachine", Chin + "ecg_machine", 0, 0).Object;
-        Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
-        var screen = Empty(ecg.Transform, "Screen", 0, 20);
-        screen.Rect!.SizeDelta = new Vector2(236, 136);
-        screen.AddComponent<RectMask>();
-        PositionTweener Beat(string name, float y)
-        {
-            var o = Picture(screen.Transform, name, Chin + name, 0, y).Object;
-            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
-            tw.Style = TweenStyle.Loop;
-            o.Transform.LocalPosition = new Vector3(0, y, 0);
-            return tw;
-        }
-        var green = Beat("beat_green", 25);
-        var blue = Beat("beat_blue", -30);
+        var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
         var ampoule = Picture(view, "InjectionAmpule", Art + "ampoule", 0, 0, new Vector2(80, 150)).Object;
         Slide(ampoule, new Vector3(-900, -90, 0), new Vector3(-430, -90, 0), 0.6f);
 
         var chest = Region(view, "ChestRegion", 0, -250, 220, 180);
         var face = Region(view, "FaceRegion", 0, -40, 200, 120);
         var nose = Region(view, "NoseRegion", 0, 60, 90, 90);
-        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
+        var gas = OxygenGas(face.Transform);
         gas.Object.Transform.LocalPosition = new Vector3(0, -10, 0);
-        gas.Loop = true;
-        gas.PlayOnAwake = false;
-        gas.Rate = 24;
-        gas.Lifetime = (0.6f, 1f);
-        gas.Speed = (60f, 110f);
-        gas.Size = (18f, 34f);
-        gas.StartColor = Color.Hex("#bfe8ff");
-        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        gas.Shape = ParticleShape.Cone;
-        gas.ShapeAngle = 40;
 
         var hints = Empty(view, "WardHints", 0, 0).Transform;
         var faceHint = Hint(hints, "FaceHint", 120, -20, angle: 30);
@@ -508,65 +484,5 @@ public static class Scene1
         o.AddComponent<Image>().Show(path).RaycastTarget = false;
         o.SetActive(false);
         return o;
-    }
-
-    /// <summary>The fade that switches the views, and the final popup with the way back to the level map.</summary>
-    private static void Ending(SceneObject panel)
-    {
-        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
-        var cover = SceneObject.Ui("SurgeryFade", canvas);
-        cover.Rect!.Stretch();
-        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
-        img.Color = Color.Hex("#2b1a14");
-        img.RaycastTarget = false;
-        cover.SetActive(false);
-        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
-        fade.fadeImage = cover;
-        fade.bloodBorder = new SceneObject("BloodBorder");
-        fade.screenGO = panel;
-
-        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
-        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
-        var root = SceneObject.Ui("WinPopup", top);
-        root.Rect!.Stretch();
-        ShellUi.Backdrop(root.Transform, "WinBackdrop");
-        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
-        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
-        ShellUi.Label(box.Transform, "WinNote", "The nose is all better.", new Vector2(0, 70), 38, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
-        for (int i = -1; i <= 1; i++)
-            ShellUi.Picture(box.Transform, "Star" + (i + 2), "Orvella/Popups/final_star", new Vector2(i * 130, -30 + Math.Abs(i) * 20), new Vector2(110, 110));
-        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
-        root.SetActive(false);
-        popups.winPopUp = root;
-    }
-
-    private static void Filled(Image img, FillMethod method, int origin, float amount)
-    {
-        img.Type = ImageType.Filled;
-        img.FillMethod = method;
-        img.FillOrigin = origin;
-        img.FillAmount = amount;
-    }
-
-    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point.</summary>
-    private static void TipDown(Image held, float offset)
-    {
-        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        held.Transform.LocalPosition = new Vector3(0, offset, 0);
-    }
-
-    private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
-    {
-        var hc = tool.Object.GetComponent<HintController>()!;
-        hc.hints = hints;
-        if (hints2 != null) hc.hints2 = hints2;
-    }
-
-    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
-    private static Image HiddenPicture(Transform parent, string name, string path)
-    {
-        var img = Picture(parent, name, path, 0, 0);
-        img.Enabled = false;
-        return img;
     }
 }
