@@ -70,9 +70,9 @@ public static class Scene1
         gas.Object.Transform.LocalPosition = new Vector3(0, -10, 0);
 
         var hints = Empty(view, "WardHints", 0, 0).Transform;
-        var faceHint = Hint(hints, "FaceHint", 120, -20, angle: 30);
+        var faceHint = Hint(hints, "FaceHint", 110, -70, angle: 30);
         var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
-        var noseHint = Hint(hints, "NoseHint", 100, 90, angle: 30);
+        var noseHint = Hint(hints, "NoseHint", 60, 0, angle: 30);
 
         var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
         Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
@@ -104,7 +104,7 @@ public static class Scene1
         inj.originalParent = tray;
         inj.NoseSurgeryPanel = noseSurgeryPanel;
         inj.injectionEmptyingImages = new[] { 2, 3 }.Select(i => HiddenPicture(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
-        inj.collisionPosition = new Vector3(60, -40, 0);
+        inj.collisionPosition = new Vector3(42, -78, 0);
         inj.collisionRotation = new Vector3(0, 0, 35);
         inj.Hint = noseHint.GetComponent<Image>()!;
 
@@ -195,8 +195,7 @@ public static class Scene1
         var rightHalfHint = Hint(h, "RightHalfHint", 130, 80, angle: 30);
         var markHint = Hint(h, "MarkHint", 70, 150, angle: 30);
         var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
-        var strokeHint = Picture(h, "StrokeHint", "Common/Hints/hint_arrow", 80, 40, new Vector2(70, 95)).Object;
-        strokeHint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        var strokeHint = Picture(h, "StrokeHint", "Common/Hints/hint_arrow", 75, 60, new Vector2(70, 95)).Object;
         strokeHint.SetActive(false);
         var openerHint = Hint(h, "OpenerHint", 80, 90, angle: 30);
         var whiteHint = Hint(h, "WhiteBoneHint", 100, 60, angle: 30);
@@ -401,7 +400,6 @@ public static class Scene1
         wb.boneWhiteTray = boneTray;
         wb.whiteBoneHint = whiteHint;
         wb._Hint = Picture(h, "NewBonesHint", "Common/Hints/hint_arrow", 0, 190, new Vector2(50, 70)).Object;
-        wb._Hint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         NoseSteps.Show(wb._Hint, false);
 
         var np = plateRegion.AddComponent<noseplateCollisionNoseSurgery>();
