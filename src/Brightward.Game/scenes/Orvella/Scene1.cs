@@ -103,7 +103,7 @@ public static class Scene1
         var inj = nose.AddComponent<injectionPrickCollisionNoseSurgery>();
         inj.originalParent = tray;
         inj.NoseSurgeryPanel = noseSurgeryPanel;
-        inj.injectionEmptyingImages = new[] { 2, 3 }.Select(i => HiddenPicture(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
+        inj.injectionEmptyingImages = new[] { 2, 3 }.Select(i => Sprite(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
         inj.collisionPosition = new Vector3(42, -78, 0);
         inj.collisionRotation = new Vector3(0, 0, 35);
         inj.Hint = noseHint.GetComponent<Image>()!;
@@ -337,8 +337,8 @@ public static class Scene1
         sc.bandageRight = halfRight;
         sc.bandageMainHint = cutHint;
         sc.targetScissorChild = blades;
-        sc.scissorOpen = HiddenPicture(view, "ScissorsOpenPicture", Chin + "scissors_open");
-        sc.scissorClose = HiddenPicture(view, "ScissorsClosedPicture", Chin + "scissors_closed");
+        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Chin + "scissors_open");
+        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Chin + "scissors_closed");
         sc.collisionPosition = new Vector3(0, 120, 0);
         sc.scissorDestinationPosition = new Vector3(0, -120, 0);
         var holding = Resources.Sprite(Chin + "scissors_holding");
@@ -448,8 +448,8 @@ public static class Scene1
         io.collisionPosition = new Vector3(-20, 230, 0);
         io.pourImage = stream;
         io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = HiddenPicture(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = HiddenPicture(view, "JarPicture", Chin + "iodine_jar");
+        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
         io.swellingImage = swelling;
         io.piodineRotation = -25f;
 

@@ -175,15 +175,7 @@ public static class SurgeryParts
         return fade;
     }
 
-    /// <summary>Sets a tool's hint lists: its targets, and those of its second use.</summary>
-    public static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
-    {
-        var hc = tool.Object.GetComponent<HintController>()!;
-        hc.hints = hints;
-        if (hints2 != null) hc.hints2 = hints2;
-    }
-
-    /// <summary>Makes an image one that is drawn from one end by its fill amount.</summary>
+    /// <summary>Makes an image a filled one.</summary>
     public static void Filled(Image img, FillMethod method, int origin, float amount)
     {
         img.Type = ImageType.Filled;
@@ -199,8 +191,16 @@ public static class SurgeryParts
         held.Transform.LocalPosition = new Vector3(0, offset, 0);
     }
 
+    /// <summary>Sets a tool's hint lists.</summary>
+    public static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
+    {
+        var hc = tool.Object.GetComponent<HintController>()!;
+        hc.hints = hints;
+        if (hints2 != null) hc.hints2 = hints2;
+    }
+
     /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
-    public static Image HiddenPicture(Transform parent, string name, string path)
+    public static Image Sprite(Transform parent, string name, string path)
     {
         var img = Picture(parent, name, path, 0, 0);
         img.Enabled = false;
