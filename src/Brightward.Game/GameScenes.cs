@@ -16,6 +16,9 @@ public static class GameScenes
         r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
         r.Add("Scene0", Scenes.Orvella.Scene0.Build);
         r.Add("Scene1", Scenes.Orvella.Scene1.Build);
+        r.Add("Scene2", Scenes.Orvella.Scene2.Build);
+        r.Add("Scene3", Scenes.Orvella.Scene3.Build);
+        r.Add("Scene4", Scenes.Orvella.Scene4.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
         r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);
@@ -37,6 +40,7 @@ public static class GameScenes
         r.Add("KneeCase", Scenes.Brumwick.KneeCase.Build);
         r.Add("FingerCase", Scenes.Brumwick.FingerCase.Build);
         r.Add("ArmCase", Scenes.Brumwick.ArmCase.Build);
+        r.Add("EyeCase", Scenes.Brumwick.EyeCase.Build);
         return r;
     }
 

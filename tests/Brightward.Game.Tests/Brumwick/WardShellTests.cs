@@ -29,18 +29,18 @@ public class WardShellTests
         d.UntilScene("HeadCase", 1);
     }
 
-    [Theory]
-    [InlineData("HeadCase", "HeadCase")]
-    [InlineData("EyeCase", "LevelComingSoon")]
-    [InlineData("EarCase", "EarCase")]
-    [InlineData("KneeCase", "KneeCase")]
-    [InlineData("LipCase", "LevelComingSoon")]
-    public void Every_ward_name_of_the_map_opens_its_case_or_the_coming_soon_placeholder(string name, string scene)
+    [Fact]
+    public void Every_ward_name_of_the_map_opens_its_case_or_the_coming_soon_placeholder()
     {
-        Assert.Contains(name, Scenes.Orvella.SelectionScreen.WardNames);
-        var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
-        LevelPlaceholder.Load(name);
-        d.UntilScene(scene, 1);
+        var registry = GameScenes.Registry();
+        foreach (var name in Scenes.Orvella.SelectionScreen.WardNames.Append("NoSuchCase"))
+        {
+            var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
+            LevelPlaceholder.Load(name);
+            d.UntilScene(registry.Contains(name) ? name : LevelPlaceholder.SceneName, 1);
+        }
+        Assert.Equal(new[] { "HeadCase", "EyeCase", "LipCase", "ShoulderCase", "ArmCase", "FingerCase", "KneeCase", "EarCase" },
+            Scenes.Orvella.SelectionScreen.WardNames);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public static class Ribcage
         KestraneParts.ScreenFade();
         KestraneParts.Backdrop(Common + "ward_bg");
 
-        var canvas = Canvas.Make("SurgeryCanvas", CanvasMode.Overlay, 5);
+        // A camera canvas: drawn with the world, under the completion screen and the fades.
+        var canvas = Canvas.Make("SurgeryCanvas", CanvasMode.Camera, 5);
         var chest = Character(canvas.Object);
         var zoomBg = Img(canvas.Object, "zoom_bg", Knee + "zoom_bg", 0, 0, 1280, 720);
         zoomBg.Rect!.Stretch();
@@ -330,10 +331,10 @@ public static class Ribcage
 
     private static SceneObject Stick(SceneObject tray, InsideView v)
     {
-        var (tool, held) = Tool(tray, "stick", Common + "stick_tray", Common + "stick_held", new Vector2(60, 220), new Vector2(0, -100), new Vector2(0, 20), 0);
+        var (tool, held) = Tool(tray, "stick", Common + "stick_tray", Common + "stick_held", new Vector2(60, 220), new Vector2(0, -100), new Vector2(0, -30), 0);
         // The stick as it hangs in the wound, hooking the membrane's edge.
         var inpos = Img(held, "stick_inpos", Common + "stick_held", 0, 0, 60, 220);
-        Box(inpos, Vector2.Zero, new Vector2(80, 230));
+        Box(inpos, new Vector2(0, 50), new Vector2(70, 120)); // the handle: the stick's tip stays free for the tray tool's own press
         inpos.SetActive(false);
         var stick = tool.AddComponent<G2_D_Stick>();
         stick.stick_inpos = inpos;

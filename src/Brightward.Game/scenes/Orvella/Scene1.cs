@@ -170,7 +170,7 @@ public static class Scene1
         wound.Rect!.SizeDelta = new Vector2(12, 240);
         wound.AddComponent<Image>().Show(Art + "wound_inside").RaycastTarget = false;
         wound.AddComponent<RectMask>();
-        wound.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        wound.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1);
         wound.SetActive(false);
         var inside = wound.Transform;
         var bottomBlood = Picture(inside, "BottomBlood", Art + "bottom_blood", 0, -95, new Vector2(200, 60)).Object;

@@ -107,4 +107,103 @@ public static class SurgeryParts
         o.Transform.LocalPosition = from;
         return tw;
     }
+
+    /// <summary>The heart machine sliding between two places, with its green and blue beats looping on its screen.</summary>
+    public static (SceneObject machine, PositionTweener green, PositionTweener blue) HeartMachine(Transform view, Vector3 from, Vector3 to)
+    {
+        const string art = "Orvella/Scene0/";
+        var ecg = Picture(view, "ECGMachine", art + "ecg_machine", 0, 0).Object;
+        Slide(ecg, from, to, 0.6f);
+        var screen = Empty(ecg.Transform, "Screen", 0, 20);
+        screen.Rect!.SizeDelta = new Vector2(236, 136);
+        screen.AddComponent<RectMask>();
+        PositionTweener Beat(string name, float y)
+        {
+            var o = Picture(screen.Transform, name, art + name, 0, y).Object;
+            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
+            tw.Style = TweenStyle.Loop;
+            o.Transform.LocalPosition = new Vector3(0, y, 0);
+            return tw;
+        }
+        return (ecg, Beat("beat_green", 25), Beat("beat_blue", -30));
+    }
+
+    /// <summary>The oxygen mask's gas: a soft blue cone under the face region, waiting to be played.</summary>
+    public static ParticleSystem OxygenGas(Transform face)
+    {
+        var gas = new SceneObject("OxygenGas", face).AddComponent<ParticleSystem>();
+        gas.Object.Transform.LocalPosition = new Vector3(0, -20, 0);
+        gas.Loop = true;
+        gas.PlayOnAwake = false;
+        gas.Rate = 24;
+        gas.Lifetime = (0.6f, 1f);
+        gas.Speed = (60f, 110f);
+        gas.Size = (18f, 34f);
+        gas.StartColor = Color.Hex("#bfe8ff");
+        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
+        gas.Shape = ParticleShape.Cone;
+        gas.ShapeAngle = 40;
+        return gas;
+    }
+
+    /// <summary>The fade that switches a surgery's views, and the final popup with the way back to the level map.</summary>
+    public static Fade_Orvella Ending(SceneObject panel, string note)
+    {
+        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
+        var cover = SceneObject.Ui("SurgeryFade", canvas);
+        cover.Rect!.Stretch();
+        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
+        img.Color = Color.Hex("#2b1a14");
+        img.RaycastTarget = false;
+        cover.SetActive(false);
+        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
+        fade.fadeImage = cover;
+        fade.bloodBorder = new SceneObject("BloodBorder");
+        fade.screenGO = panel;
+
+        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
+        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
+        var root = SceneObject.Ui("WinPopup", top);
+        root.Rect!.Stretch();
+        ShellUi.Backdrop(root.Transform, "WinBackdrop");
+        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
+        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
+        ShellUi.Label(box.Transform, "WinNote", note, new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
+        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
+        root.SetActive(false);
+        popups.winPopUp = root;
+        return fade;
+    }
+
+    /// <summary>Makes an image a filled one.</summary>
+    public static void Filled(Image img, FillMethod method, int origin, float amount)
+    {
+        img.Type = ImageType.Filled;
+        img.FillMethod = method;
+        img.FillOrigin = origin;
+        img.FillAmount = amount;
+    }
+
+    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point.</summary>
+    public static void TipDown(Image held, float offset)
+    {
+        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        held.Transform.LocalPosition = new Vector3(0, offset, 0);
+    }
+
+    /// <summary>Sets a tool's hint lists.</summary>
+    public static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
+    {
+        var hc = tool.Object.GetComponent<HintController>()!;
+        hc.hints = hints;
+        if (hints2 != null) hc.hints2 = hints2;
+    }
+
+    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
+    public static Image Sprite(Transform parent, string name, string path)
+    {
+        var img = Picture(parent, name, path, 0, 0);
+        img.Enabled = false;
+        return img;
+    }
 }

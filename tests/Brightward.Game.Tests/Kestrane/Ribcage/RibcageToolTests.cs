@@ -143,4 +143,39 @@ public class RibcageToolTests
         Assert.True(hand.Any("heart_glow").ActiveSelf);
         Assert.Equal("MoveToolTag", hand.Any("rib_cage").Tag);
     }
+
+    [Fact]
+    public void The_marker_draws_its_line_in_143_rightward_strokes_and_goes_home()
+    {
+        var hand = new RibHand().Undress();
+        var place = SceneObject.Ui("MarkerCollider", hand.Any("myChar").Transform);
+        place.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(300, 100), new Vector2(10, 10));
+        place.AddComponent<BoxCollider2D>().Size = new Vector2(80, 80);
+        var line = SceneObject.Ui("marker_line_test", place.Transform).AddComponent<Image>();
+        line.Type = ImageType.Filled;
+        line.FillAmount = 0;
+        hand.D.Seconds(3); // the knife is out first
+        var marker = Extra<G2_D_Marker>(hand, "marker_tool", m => { m.markerline_img = line; m.hint = SceneObject.Ui("h", m.Transform); });
+        hand.Bring("marker_tool", "MarkerCollider");
+        hand.D.Seconds(0.6f);
+        var script = marker.GetComponent<G2_D_Marker>()!;
+        for (int i = 0; i < 142; i++) StrokeRight(hand, script, i);
+        Assert.True(line.FillAmount < 1f);
+        StrokeRight(hand, script, 142);
+        Assert.Equal(1f, line.FillAmount);
+        StrokeRight(hand, script, 143);
+        Assert.Equal(1f, line.FillAmount);
+        int step = hand.Manager.tool_no;
+        hand.D.Seconds(0.6f);
+        Assert.Equal(step + 1, hand.Manager.tool_no);
+        Assert.Equal(hand.Tray.Transform, marker.Transform.Parent);
+    }
+
+    /// <summary>One drag event on the marker with the finger one pixel further right.</summary>
+    private static void StrokeRight(RibHand hand, G2_D_Marker marker, int i)
+    {
+        hand.D.Platform.Pointer = new Vector2(300 + i, 300);
+        hand.D.Frames(1);
+        marker.Marker_Drag();
+    }
 }

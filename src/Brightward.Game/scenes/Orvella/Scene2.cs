@@ -1,0 +1,343 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+using static Brightward.Game.Scenes.Orvella.SurgeryParts;
+
+namespace Brightward.Game.Scenes.Orvella;
+
+/// <summary>
+/// The skin surgery: in the ward the child gets the oxygen mask, then, behind a fade, the close-up of the leg:
+/// the infected patch is marked, cleaned, cut out and lifted away, the blood wiped, a clean patch laid in,
+/// sewn at eleven points and covered with five bandage strips; the fade back ends the surgery.
+/// </summary>
+public static class Scene2
+{
+    private const string Art = "Orvella/Scene2/";
+    private const string Chin = "Orvella/Scene0/";
+    private const string Head = "Kestrane/Head/";
+    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+
+    /// <summary>Half-axes of the oval the marker draws and the scalpel follows round the patch.</summary>
+    private static readonly Vector2 Ring = new(230, 200);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        SoundControlPanel.Create();
+        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
+        var c = canvas.Transform;
+
+        var ward = Empty(c, "WardView", 0, 0);
+        var panel = Empty(c, "SkinSurgeryPanel", 0, 0);
+        var happy = Ward(ward.Transform, panel);
+        Surgery(panel.Transform, panel, happy);
+        panel.SetActive(false);
+
+        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
+        ShellPopups.Pause(ui.Transform);
+        Ending(panel, "The new skin is healing nicely.");
+        ShellPopups.Fade();
+    }
+
+    /// <summary>The ward: the patient with the sore patch on the leg, and the tray with the oxygen mask.</summary>
+    private static Image Ward(Transform view, SceneObject closeUp)
+    {
+        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
+        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
+        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+
+        var patient = Empty(view, "Patient", 0, 0);
+        Picture(patient.Transform, "Body", "Common/Patient/body_b_mint", 0, -250, new Vector2(510, 450));
+        Picture(patient.Transform, "SorePatch", Head + "damaged_patch", 150, -170, new Vector2(64, 56));
+        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
+        var hs = new Vector2(450, 450);
+        Picture(head, "Face", "Common/Patient/head_b", 0, 0, hs);
+        Picture(head, "Eyes", "Common/Patient/eyes_open_green", 0, 0, hs);
+        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_b_1", 0, 0, hs);
+        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_b_2", 0, 0, hs);
+        half.Enabled = closed.Enabled = false;
+        Picture(head, "Hair", "Common/Patient/hair_pigtails", 0, 0, hs);
+        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
+        happy.Enabled = false;
+        var blink = patient.AddComponent<EyeBlink>();
+        blink.eyeHalfClose = half;
+        blink.eyeFullClose = closed;
+        var faces = patient.AddComponent<ExpressionController>();
+        faces.Happy = happy;
+        faces.Smile = happy;
+
+        var face = Region(view, "FaceRegion", 0, -10, 200, 150);
+        var gas = OxygenGas(face.Transform);
+        var faceHint = Hint(Empty(view, "WardHints", 0, 0).Transform, "FaceHint", 120, 10, angle: 30);
+
+        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
+        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
+        var mask = Tool<oxygenMaskDragChin>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", 0, 10, "oxygenTool", new Vector2(150, 115));
+        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
+        mask.Object.GetComponent<HintController>()!.hints = new[] { faceHint };
+
+        var o2 = face.AddComponent<oxygenMaskCollideSkinSurgery>();
+        o2.collisionPosition = new Vector3(0, 40, 0);
+        o2.originalParent = tray;
+        o2.Hint = faceHint.GetComponent<Image>()!;
+        o2.oxygenGas = gas;
+
+        // The tray's second entry is no tool: it opens the close-up.
+        var opener = new SceneObject("OpenCloseUp", tray.Transform);
+        opener.AddComponent<SkinCloseUpOpener>().closeUp = closeUp;
+
+        var maskImage = mask.GetComponent<Image>()!;
+        maskImage.Color = Waiting;
+        maskImage.RaycastTarget = false;
+        mask.Object.SetActive(false);
+        opener.SetActive(false);
+        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
+        regulator.trayTools = new[] { mask.Object, opener };
+        regulator.Tray = tray;
+        regulator.holderPlate = tray;
+        return happy;
+    }
+
+    /// <summary>A point of the oval round the patch, at a fraction of the way round from its right end.</summary>
+    private static Vector3 OnRing(float turn, float grow = 1f) =>
+        new(Ring.X * grow * MathF.Cos(turn * MathF.Tau), Ring.Y * grow * MathF.Sin(turn * MathF.Tau), 0);
+
+    /// <summary>Keys of a tool going once round the oval.</summary>
+    private static (float, Vector3)[] RoundTrip(float length)
+    {
+        const int steps = 16;
+        return Enumerable.Range(0, steps + 1).Select(i => (length * i / steps, OnRing(i / (float)steps))).ToArray();
+    }
+
+    /// <summary>The close-up of the leg with its tool panel, the drop dish and the clean-skin holder.</summary>
+    private static void Surgery(Transform view, SceneObject skinPanel, Image happy)
+    {
+        Picture(view, "CloseupBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
+        var area = Empty(view, "LegArea", 110, -10).Transform;
+        Picture(area, "LegSkin", Art + "leg_skin", 0, 0, new Vector2(900, 560));
+
+        // Under the infected patch: the open wound and its blood, hidden until the patch is lifted away.
+        var woundOpen = Picture(area, "WoundOpen", Head + "wound_bed", 0, 0, new Vector2(330, 290));
+        var outer = Empty(area, "OuterBlood", 0, 0);
+        outer.Rect!.SizeDelta = new Vector2(360, 300);
+        outer.AddComponent<Image>().Show(Art + "blood_outer").RaycastTarget = false;
+        var capsule = outer.AddComponent<CapsuleCollider2D>();
+        capsule.Size = new Vector2(360, 300);
+        var innerBlood = Region(area, "InnerBlood", 0, 0, 200, 170);
+        innerBlood.AddComponent<Image>().Show(Art + "blood_inner").RaycastTarget = false;
+        var innerSkin = Region(area, "InnerSkinRegion", 0, 0, 200, 170, "innerskin");
+
+        var infected = Picture(area, "InfectedSkin", Head + "damaged_patch", 0, 0, new Vector2(440, 380));
+        var cutPatch = Region(area, "InfectedSkinCut", 0, 0, 300, 260);
+        cutPatch.Rect!.SizeDelta = new Vector2(440, 380);
+        var cutImage = cutPatch.AddComponent<Image>().Show(Art + "infected_skin_cut");
+        cutImage.RaycastTarget = false;
+        cutImage.Enabled = false;
+
+        var iodine = Region(area, "IodineRegion", 0, 0, 300, 260);
+        var paste = Picture(iodine.Transform, "IodinePaste", Chin + "iodine_paste", 0, 0, new Vector2(520, 440));
+        paste.Transform.LocalScale = Vector3.Zero;
+        paste.Color = Color.White.WithAlpha(0.85f);
+        var stream = Picture(iodine.Transform, "IodineStream", Chin + "iodine_stream", 35, 150, new Vector2(24, 200));
+        Filled(stream, FillMethod.Vertical, 1, 0f);
+
+        var marking = Region(area, "MarkingRegion", 0, 0, 300, 260);
+        var ring = Picture(marking.Transform, "MarkRing", Art + "mark_ring", 0, 0, Ring * 2);
+        Filled(ring, FillMethod.Radial360, 1, 0f);
+        marking.AddComponent<Animator>().Enabled = false;
+
+        var cut = Region(area, "ScalpelRegion", 0, 0, 300, 260);
+        cut.AddComponent<Animator>().Enabled = false;
+
+        var stitches = Enumerable.Range(0, stitchtoolCollisionSkinSurgery.Points).Select(i =>
+        {
+            var at = OnRing(i / (float)stitchtoolCollisionSkinSurgery.Points, 0.68f);
+            var o = Region(area, "StitchPoint" + (i + 1), at.X, at.Y, 46, 46);
+            var img = o.AddComponent<Image>().Show(Head + "stitch_mark");
+            img.RaycastTarget = false;
+            img.Enabled = false;
+            return o;
+        }).ToArray();
+
+        var strips = Enumerable.Range(0, bandagecollisionSkinSurgery.Strips).Select(i =>
+        {
+            var o = Region(area, "BandageStrip" + (i + 1), 0, 120 - i * 60, 440, 36, "bandage");
+            o.Rect!.SizeDelta = new Vector2(440, 70);
+            var img = o.AddComponent<Image>().Show(Head + "bandage_strip");
+            img.RaycastTarget = false;
+            Filled(img, FillMethod.Horizontal, 0, 0f);
+            return o;
+        }).ToArray();
+
+        // The hint pointers, drawn over everything of the leg.
+        var hints = Empty(area, "SkinHints", 0, 0).Transform;
+        var markHint = Hint(hints, "MarkHint", Ring.X + 40, 0, angle: 30);
+        var iodineHint = Hint(hints, "IodineHint", 60, 40, angle: 30);
+        var scalpelHint = Hint(hints, "ScalpelHint", Ring.X + 40, 0, angle: 30);
+        var liftHint = Hint(hints, "LiftHint", 60, 20, angle: 30);
+        var cottonHint = Hint(hints, "CottonHint", 50, 20, angle: 30);
+        var outerHint1 = Hint(hints, "OuterBloodHint1", -190, 60, angle: 30);
+        var outerHint2 = Hint(hints, "OuterBloodHint2", 200, -90, angle: 30);
+        var patchHint = Hint(hints, "CleanSkinHint", 40, 20, angle: 30);
+        var stitchHints = stitches.Select((s, i) => Hint(hints, "StitchHint" + (i + 1), s.Transform.LocalPosition.X + 30, s.Transform.LocalPosition.Y - 20, angle: 30)).ToArray();
+        var stripHints = strips.Select((s, i) => Hint(hints, "StripHint" + (i + 1), -190, s.Transform.LocalPosition.Y - 10, angle: 30)).ToArray();
+
+        var plate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
+        Slide(plate, new Vector3(900, -250, 0), new Vector3(470, -250, 0), 0.6f);
+        var box = plate.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(220, 120);
+        var laid = Picture(plate.Transform, "SkinLaid", Head + "damaged_patch", 0, 10, new Vector2(110, 95));
+        laid.Enabled = false;
+        var putHint = Hint(plate.Transform, "PutHint", 70, 20, angle: 30);
+
+        var holder = Picture(view, "CleanSkinHolder", Art + "clean_skin_holder", 0, 0, new Vector2(260, 220)).Object;
+        Slide(holder, new Vector3(900, 200, 0), new Vector3(470, 200, 0), 0.6f);
+        var patch = Tool<cleanskinDragSkinSurgery>(holder.Transform, "CleanSkin", Head + "skin_patch", 0, 0, "cleanSkin", new Vector2(330, 290), new Vector2(180, 150));
+        patch.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        Lists(patch, new[] { patchHint });
+
+        var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
+        Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
+        var p = panelTray.Transform;
+        var slot = new Vector2(0, 130);
+        var size = new Vector2(140, 140);
+
+        var marker = Tool<markerDragSkinSurgery>(p, "Marker", Chin + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
+        Held(marker, Chin + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        marker.markerRotation = new Vector3(0, 0, 15);
+        Lists(marker, new[] { markHint });
+
+        var bottle = Tool<piodineDragSkinSurgery>(p, "Iodine", Chin + "iodine_tray", slot.X, slot.Y, "Untagged", size);
+        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
+        jar.Tag = "piodine";
+        Trigger(jar, 60, 80);
+        jar.GetComponent<Image>()!.Enabled = false;
+        jar.SetActive(false);
+        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
+        cap.GetComponent<Image>()!.Enabled = false;
+        bottle.dragImage = jar;
+        bottle.capImage = cap;
+        bottle.capPosition = new Vector3(45, 95, 0);
+        bottle.capstationaryPosition = new Vector3(0, 50, 0);
+        bottle.stationaryPosition = Vector3.Zero;
+        Lists(bottle, new[] { iodineHint });
+
+        var scalpel = Tool<scalpelDragSkinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260)), 122);
+        Lists(scalpel, new[] { scalpelHint });
+
+        var tweezer = Tool<tweezerDragSkinSurgery>(p, "Tweezer", Head + "tweezer_tray", slot.X, slot.Y, "tweezer", size, new Vector2(30, 30));
+        var grip = Held(tweezer, Head + "tweezer_held", new Vector2(230, 70));
+        grip.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        grip.Transform.LocalPosition = new Vector3(-105, 0, 0);
+        Lists(tweezer, new[] { liftHint }, new[] { putHint });
+
+        var cotton = Cotton(p, "Cotton", "cotton", slot, size, out var cottonStain);
+        Lists(cotton, new[] { cottonHint });
+        var cotton2 = Cotton(p, "Cotton2", "cotton2", slot, size, out var cotton2Stain);
+        Lists(cotton2, new[] { outerHint1, outerHint2 });
+
+        var needle = Tool<stitchtoolDragSkinSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
+        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        Lists(needle, stitchHints);
+
+        var roll = Tool<bandageDragSkinSurgery>(p, "Bandage", Head + "bandage_tray", slot.X, slot.Y, "bandageTool", size, new Vector2(60, 60));
+        EngineObject.Destroy(roll.GetComponent<HintController>());
+        var lists = roll.Object.AddComponent<hintControllerIMPROVISED>();
+        lists.hints = new[] { stripHints[0] };
+        lists.hints2 = new[] { stripHints[1] };
+        lists.hints3 = new[] { stripHints[2] };
+        lists.hints4 = new[] { stripHints[3] };
+        lists.hints5 = new[] { stripHints[4] };
+
+        // The step scripts.
+        var m = marking.AddComponent<markerCollisionSkinSurgery>();
+        m.collisionPosition = OnRing(0);
+        m.originalParent = panelTray;
+        m.markerHint = markHint;
+        m.MarkingDraw = AnimatorController.Of(new AnimationClip("MarkingDraw", 2.3f)
+            .Fill("MarkRing", (0f, 0f), (2.3f, 1f))
+            .Position("Marker", RoundTrip(2.3f)));
+
+        var io = iodine.AddComponent<piodineCollisionSkinSurgery>();
+        io.collisionPosition = new Vector3(-20, 230, 0);
+        io.originalParent = bottle.Object;
+        io.piodineHint = iodineHint;
+        io.pourImage = stream;
+        io.piodinepasteImage = paste;
+        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
+        io.piodineRotation = -25f;
+
+        var sw = cut.AddComponent<scalpelWoundCollisionSkinSurgery>();
+        sw.collisionPosition = OnRing(0);
+        sw.originalParent = panelTray;
+        sw.scalpelHint = scalpelHint;
+        sw.markingImage = ring;
+        sw.infectedSkinImage = infected;
+        sw.infectedSkinCut = cutImage;
+        sw.ScalpelCut = AnimatorController.Of(new AnimationClip("ScalpelCut", 3.17f).Position("Scalpel", RoundTrip(3.17f)));
+
+        var lift = cutPatch.AddComponent<tweezerCollisionSkinSurgery>();
+        lift.tweezerHoldingSkin = Sprite(view, "TweezerSkinPicture", Art + "tweezer_skin");
+        lift.skinPlate = plate;
+        lift.skinTweezerHint = liftHint;
+        var put = plate.AddComponent<skinCollisionSkinSurgery>();
+        put.skin = laid;
+        put.tweezerWithoutSkinImage = Sprite(view, "TweezerPicture", Head + "tweezer_held");
+        put.tweezerPutHint = putHint;
+
+        var wipe = innerBlood.AddComponent<cottonCollisionSkinSurgery>();
+        wipe.cottonBlood = cottonStain.Object;
+        wipe.cottonbloodhint = cottonHint;
+        var wipe2 = outer.AddComponent<cottonCollisionOuterBloodSkinSurgery>();
+        wipe2.cottonBlood = cotton2Stain.Object;
+        wipe2.cottonbloodhint1 = outerHint1;
+        wipe2.cottonbloodhint2 = outerHint2;
+        wipe2.cleanskinHolder = holder;
+
+        var lay = patch.Object.AddComponent<cleanskinCollisionSkinSurgery>();
+        lay.cleanskinHolder = holder;
+        lay.cleanskinHint = patchHint;
+        lay.collisionPosition = Vector3.Zero;
+        lay.kneeCutImage = woundOpen;
+
+        for (int i = 0; i < stitches.Length; i++)
+        {
+            var st = stitches[i].AddComponent<stitchtoolCollisionSkinSurgery>();
+            st.collisionPosition = Vector3.Zero;
+            st.originalParent = panelTray;
+            st.hint = stitchHints[i];
+        }
+
+        for (int i = 0; i < strips.Length; i++)
+        {
+            var info = strips[i].AddComponent<skinBandageStrip>();
+            info.bandageNumber = i;
+            info.hint = stripHints[i];
+            info.collisionPosition = new Vector3(-200, 0, 0);
+            info.tweenDestination = new Vector3(200, 0, 0);
+        }
+        var bc = roll.Object.AddComponent<bandagecollisionSkinSurgery>();
+        bc.happyImage = happy;
+        bc.originalParent = panelTray;
+        bc.SkinSurgeryPanel = skinPanel;
+
+        var tools = new OrvellaDragTool[] { marker, bottle, scalpel, tweezer, cotton, cotton2, needle, roll }.Select(x => x.Object).ToArray();
+        foreach (var tool in tools) tool.SetActive(false);
+        var regulator = skinPanel.AddComponent<toolRegulatorBrainPanel>();
+        regulator.arrayOfTools = tools;
+        regulator.panelTray = panelTray;
+    }
+
+    /// <summary>A cotton swab of the panel with its blood stain, clear at first.</summary>
+    private static cottonDragSkinSurgery Cotton(Transform panel, string name, string tag, Vector2 slot, Vector2 size, out Image stain)
+    {
+        var cotton = Tool<cottonDragSkinSurgery>(panel, name, "Kestrane/Common/cotton_tray", slot.X, slot.Y, tag, size, new Vector2(50, 50));
+        stain = Picture(cotton.Transform, name + "Stain", Art + "cotton_stain", -22, 26, new Vector2(40, 30));
+        stain.Color = Color.White.WithAlpha(0f);
+        cotton.secondImage = stain;
+        return cotton;
+    }
+}

@@ -1,0 +1,67 @@
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Tests.Brumwick;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    [Fact]
+    public void EyeCase()
+    {
+        var hand = WardHand.FromMap("EyeCase", 7);
+        var d = hand.D;
+        var sounds = d.FindComponent<SoundController>()!;
+
+        var tissue = hand.Bring("TissueEye", "Water");
+        hand.Rub(tissue, 25);
+        Assert.Equal("NotMove", tissue.Tag);
+        Assert.True(hand.ImageOf("Water").Color.A <= 0f);
+        d.Release();
+
+        var tweezer = hand.Bring("Tweezer", "dirt1");
+        foreach (var item in new[] { "dirt1", "greenDirt", "pin" })
+        {
+            if (!HeadSurgeryGameManager.isCollide) hand.Aim(tweezer, hand.Any(item));
+            Assert.True(HeadSurgeryGameManager.isCollide);
+            d.Seconds(0.5f); // the side tray slides in
+            hand.Aim(tweezer, hand.Any("SideTray"));
+            Assert.False(HeadSurgeryGameManager.isCollide);
+            d.Seconds(0.6f); // and out again
+        }
+        Assert.Equal("NotMove", tweezer.Tag);
+        Assert.True(hand.Any("TrayPin").ActiveSelf && hand.Any("TrayGreen").ActiveSelf && hand.Any("TrayDirt").ActiveSelf);
+        d.Release();
+
+        var laser = hand.Bring("Laser", "Pimple1");
+        for (int n = 1; n <= 4; n++)
+        {
+            var pimple = hand.Any("Pimple" + n);
+            if (!pimple.ActiveSelf) continue;
+            hand.Aim(laser, pimple);
+            d.Until(() => !pimple.ActiveSelf, 4, "pimple " + n + " lasered");
+        }
+        Assert.Equal("NotMove", laser.Tag);
+        d.Release();
+
+        var cotton = hand.Bring("CottonEye", "RedCircle");
+        hand.Rub(cotton, 25);
+        Assert.Equal("NotMove", cotton.Tag);
+        d.Release();
+
+        var dropper = hand.Bring("Dropper", "Eye");
+        Assert.Equal("NotMove", dropper.Tag);
+        d.Release().Seconds(1.6f);
+        Assert.True(hand.Any("HintOnDropper").ActiveSelf);
+        var step = dropper.GetComponent<DropperCollision>()!;
+        for (int tap = 0; tap < 5; tap++) d.Tap(dropper).Seconds(1.1f);
+        Assert.Equal(0, step.dropCount); // three drops, later taps release none
+        Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_3_UNLOCK));
+        var popup = hand.Any("FinishPopup");
+        d.Until(() => popup.ActiveSelf, 3, "finish popup");
+        Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-8"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+using Brightward.Game.Tests.Orvella.Knee;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    /// <summary>The knee surgery, map number 3: examination, junk out, blood off, injection, bone work, the next level unlocked.</summary>
+    [Fact]
+    public void Scene3()
+    {
+        var d = new Driver(GameScenes.Setup(new PrefStore()));
+        selectionManager.gameplayNumber = 3;
+        d.Start("Scene3");
+
+        Use(d, "Stethoscope", "ChestRegion");
+        d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 400, 3, "heart machine in");
+        Use(d, "OxygenMask", "FaceRegion");
+
+        KneeSteps.ClearJunk(d);
+        Assert.Equal(9, junkCollisionScriptKnee.collisionCount);
+        Assert.All(KneeSteps.Pieces(d), p => Assert.False(p.GetComponent<Image>()!.Enabled));
+        Assert.Equal("tweezer", d.Find("Tweezer").Tag);
+
+        Ready(d, "Cotton");
+        KneeSteps.Wipe(d, 10);
+        Assert.Equal(0f, d.Find("KneeBlood").GetComponent<Image>()!.Color.A, 3);
+        Assert.Equal(1f, d.Find("CottonBlood").GetComponent<Image>()!.Color.A, 3);
+        d.Until(() => d.Find("InjectionAmpule").Transform.LocalPosition.X < 600, 4, "ampule in");
+
+        Use(d, "Injection", "InjectionSpot");
+        d.Seconds(0.6f).Tap(d.Find("Injection"));
+        d.Until(() => Out(d, "BonePanel"), 5, "the bone work");
+        Assert.True(d.Find("EyesClosed").GetComponent<Image>()!.Enabled);
+        Assert.Equal("Untagged", d.Find("Injection").Tag);
+
+        d.Until(() => Out(d, "WinPopup"), 20, "the final popup");
+        Assert.False(Out(d, "BonePanel"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-4"));
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
+}
