@@ -18,6 +18,7 @@ public static class GameScenes
         r.Add("Scene1", Scenes.Orvella.Scene1.Build);
         r.Add("Scene2", Scenes.Orvella.Scene2.Build);
         r.Add("Scene3", Scenes.Orvella.Scene3.Build);
+        r.Add("Scene4", Scenes.Orvella.Scene4.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
         r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);

@@ -91,10 +91,9 @@ public class ShellRoadTests
         var d = new Driver(GameScenes.Setup(prefs)).Start("SelectionScreen").Frames(3);
         d.Tap(d.Find("Level5")).Seconds(1f).Tap(d.Find("Level1"));
         Assert.Equal(4, selectionManager.gameplayNumber);
-        d.UntilScene(LevelPlaceholder.SceneName, 6f);
-        Assert.Equal("Scene4", LevelPlaceholder.awaitedScene);
+        d.UntilScene("Scene4", 6f);
         d.Seconds(1f);
-        Assert.Equal(LevelPlaceholder.SceneName, d.Host.Scenes.ActiveName);
+        Assert.Equal("Scene4", d.Host.Scenes.ActiveName);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public static class Ribcage
         KestraneParts.ScreenFade();
         KestraneParts.Backdrop(Common + "ward_bg");
 
-        var canvas = Canvas.Make("SurgeryCanvas", CanvasMode.Overlay, 5);
+        // A camera canvas: drawn with the world, under the completion screen and the fades.
+        var canvas = Canvas.Make("SurgeryCanvas", CanvasMode.Camera, 5);
         var chest = Character(canvas.Object);
         var zoomBg = Img(canvas.Object, "zoom_bg", Knee + "zoom_bg", 0, 0, 1280, 720);
         zoomBg.Rect!.Stretch();

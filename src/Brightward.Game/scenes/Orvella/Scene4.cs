@@ -1,0 +1,391 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+using static Brightward.Game.Scenes.Orvella.SurgeryParts;
+
+namespace Brightward.Game.Scenes.Orvella;
+
+/// <summary>
+/// The brain surgery: in the close-up of the head the old bandage is cut off and put away, the hair is trimmed
+/// in a view of its own, the skin is marked and opened over the brain, and the antiseptic ends it; the fade
+/// then shows the child back in the ward.
+/// </summary>
+public static class Scene4
+{
+    private const string Art = "Orvella/Scene4/";
+    private const string Chin = "Orvella/Scene0/";
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        SoundControlPanel.Create();
+        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
+        var c = canvas.Transform;
+
+        var ward = Empty(c, "WardView", 0, 0);
+        var (blink, mouth, happy) = Ward(ward.Transform);
+        var panel = Empty(c, "BrainSurgeryPanel", 0, 0);
+        var hair = Surgery(panel.Transform, panel, blink, mouth, happy);
+
+        var fadeCanvas = Canvas.Make("TrimFadeCanvas", CanvasMode.Overlay, 40).Transform;
+        Trimming(fadeCanvas, hair);
+
+        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
+        ShellPopups.Pause(ui.Transform);
+        Ending(panel);
+        ShellPopups.Fade();
+    }
+
+    /// <summary>The ward, under the close-up: the child with a clean head bandage, seen when the surgery is over.</summary>
+    private static (EyeBlink blink, SceneObject mouth, Image happy) Ward(Transform view)
+    {
+        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
+        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
+        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+        var patient = Empty(view, "Patient", 0, 0);
+        Picture(patient.Transform, "Body", "Common/Patient/body_b_mint", 0, -250, new Vector2(510, 450));
+        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
+        var hs = new Vector2(450, 450);
+        Picture(head, "Face", "Common/Patient/head_b", 0, 0, hs);
+        Picture(head, "Eyes", "Common/Patient/eyes_open_green", 0, 0, hs);
+        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_b_1", 0, 0, hs);
+        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_b_2", 0, 0, hs);
+        half.Enabled = closed.Enabled = false;
+        var mouth = Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs).Object;
+        var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
+        happy.Enabled = false;
+        Picture(head, "HeadBandage", Art + "head_bandage_wrap", 0, 150, new Vector2(380, 60));
+        var blink = patient.AddComponent<EyeBlink>();
+        blink.eyeHalfClose = half;
+        blink.eyeFullClose = closed;
+        return (blink, mouth, happy);
+    }
+
+    /// <summary>The close-up of the head with its tool panel and bandage holder; gives back the hair drawn on the head.</summary>
+    private static SceneObject Surgery(Transform view, SceneObject brainPanel, EyeBlink blink, SceneObject mouth, Image happy)
+    {
+        Picture(view, "CloseupBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
+        var area = Empty(view, "HeadArea", 120, -10).Transform;
+        Picture(area, "HeadSkin", Art + "head_top", 0, -60, new Vector2(760, 640));
+
+        // What the scalpel opens lies under the skin picture of the incision.
+        var opening = Region(area, "IncisionRegion", 0, 90, 120, 300);
+        var skin = opening.AddComponent<Image>().Show(Art + "skin_closed");
+        skin.RaycastTarget = false;
+        opening.Rect!.SizeDelta = new Vector2(280, 340);
+        var brain = Picture(opening.Transform, "Brain", Art + "brain", 0, 0, new Vector2(220, 275));
+        brain.Enabled = false;
+        opening.AddComponent<Animator>().Enabled = false;
+
+        var marking = Region(area, "MarkingRegion", 0, 90, 100, 300);
+        var line = Picture(marking.Transform, "MarkLine", Chin + "mark_line", 0, 0, new Vector2(16, 300));
+        Filled(line, FillMethod.Vertical, 1, 0f);
+        marking.AddComponent<Animator>().Enabled = false;
+
+        // The child looks up at the doctor from under the close-up.
+        var eyes = Empty(area, "Face", 0, -255).Transform;
+        var es = new Vector2(900, 900);
+        Picture(eyes, "CloseupEyes", "Common/Patient/eyes_open_green", 0, 0, es);
+        var halfShut = Picture(eyes, "CloseupEyesHalf", "Common/Patient/eyelids_b_1", 0, 0, es);
+        var shut = Picture(eyes, "CloseupEyesClosed", "Common/Patient/eyelids_b_2", 0, 0, es);
+        halfShut.Enabled = shut.Enabled = false;
+        var lids = eyes.Object.AddComponent<EyeBlink>();
+        lids.eyeHalfClose = halfShut;
+        lids.eyeFullClose = shut;
+
+        var hair = Picture(area, "Hair", Art + "hair_cap", 0, 80, new Vector2(760, 520)).Object;
+
+        var iodine = Region(area, "IodineRegion", 0, 90, 260, 320);
+        var stream = Picture(iodine.Transform, "IodineStream", Chin + "iodine_stream", 30, 100, new Vector2(24, 200));
+        Filled(stream, FillMethod.Vertical, 1, 0f);
+        var paste = Picture(iodine.Transform, "IodinePaste", Chin + "iodine_paste", 0, 0, new Vector2(300, 360));
+        paste.Transform.LocalScale = Vector3.Zero;
+
+        // The old bandage on top of the head, and its two halves once it is cut.
+        var old = Empty(area, "OldBandage", 0, 120).Transform;
+        SceneObject Half(string name, string tag, float x)
+        {
+            // Narrow triggers away from the cut line, so that the cutting scissors do not take a half.
+            var o = Region(old, name, x, 0, 70, 220, tag);
+            o.GetComponent<BoxCollider2D>()!.Offset = new Vector2(x < 0 ? -15 : 15, 0);
+            o.AddComponent<Image>().Show(Chin + (tag == "bandageLeft" ? "bandage_half_left" : "bandage_half_right")).RaycastTarget = false;
+            o.Rect!.SizeDelta = new Vector2(140, 300);
+            o.SetActive(false);
+            return o;
+        }
+        var halfLeft = Half("BandageLeft", "bandageLeft", -75);
+        var halfRight = Half("BandageRight", "bandageRight", 75);
+        var cutLine = Region(old, "BandageCutLine", 0, 0, 50, 300);
+        cutLine.Rect!.SizeDelta = new Vector2(300, 300);
+        var whole = cutLine.AddComponent<Image>().Show(Chin + "bandage_old");
+        whole.RaycastTarget = false;
+        Filled(whole, FillMethod.Vertical, 0, 1f);
+
+        var h = Empty(area, "Hints", 0, 0).Transform;
+        var cutHint = Hint(h, "CutHint", 70, 240, angle: 30);
+        var leftHalfHint = Hint(h, "LeftHalfHint", -100, 180, angle: -30);
+        var rightHalfHint = Hint(h, "RightHalfHint", 150, 180, angle: 30);
+        var markHint = Hint(h, "MarkHint", 70, 200, angle: 30);
+        var scalpelHint = Hint(h, "ScalpelHint", 70, 200, angle: 30);
+        var iodineHint = Hint(h, "IodineHint", 90, 120, angle: 30);
+
+        var holder = Picture(view, "BandageHolder", Chin + "holder_tray", 0, 0, new Vector2(320, 150)).Object;
+        Slide(holder, new Vector3(900, 170, 0), new Vector3(460, 170, 0), 0.6f);
+
+        var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
+        Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
+        var p = panelTray.Transform;
+        var size = new Vector2(140, 140);
+
+        var scissors = Tool<scissorDragBrianSurgery>(p, "Scissors", Chin + "scissors_tray", 0, 130, "scissor", size, new Vector2(30, 30));
+        var blades = Held(scissors, Chin + "scissors_open", new Vector2(120, 200));
+        TipDown(blades, 95);
+        Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
+
+        // The trimming view's turn in the panel's order: nothing to pick up here.
+        var trimTurn = Empty(p, "TrimmingTurn", 0, 130);
+
+        var marker = Tool<markerDrag>(p, "Marker", Chin + "marker_tray", 0, 130, "marker", size, new Vector2(30, 30));
+        Held(marker, Chin + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        marker.markerRotation = new Vector3(0, 0, 15);
+        Lists(marker, new[] { markHint });
+
+        var scalpel = Tool<scalpelDrag>(p, "Scalpel", "Kestrane/Common/knife_tray", 0, 130, "scalpel", size, new Vector2(30, 30));
+        TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260)), 122);
+        Lists(scalpel, new[] { scalpelHint });
+
+        var bottle = Tool<piodineDrag>(p, "Iodine", Chin + "iodine_tray", 0, 130, "Untagged", size);
+        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
+        jar.Tag = "piodine";
+        Trigger(jar, 60, 80);
+        jar.GetComponent<Image>()!.Enabled = false;
+        jar.SetActive(false);
+        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
+        cap.GetComponent<Image>()!.Enabled = false;
+        bottle.dragImage = jar;
+        bottle.capImage = cap;
+        bottle.capPosition = new Vector3(45, 95, 0);
+        bottle.capstationaryPosition = new Vector3(0, 50, 0);
+        bottle.stationaryPosition = Vector3.Zero;
+        Lists(bottle, new[] { iodineHint });
+
+        // The step scripts.
+        var sc = cutLine.AddComponent<scissorCutCollisionBrainSurgery>();
+        sc.collisionPosition = new Vector3(0, 130, 0);
+        sc.scissorDestinationPosition = new Vector3(0, -130, 0);
+        sc.originalParent = panelTray;
+        sc.bandageLeft = halfLeft;
+        sc.bandageRight = halfRight;
+        sc.bandageHolder = holder;
+        sc.bandageMainHint = cutHint;
+        sc.targetScissorChild = blades;
+        sc.scissorOpen = Holder(view, "ScissorsOpenPicture", Chin + "scissors_open");
+        sc.scissorClose = Holder(view, "ScissorsClosedPicture", Chin + "scissors_closed");
+        var holding = Resources.Sprite(Chin + "scissors_holding");
+        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
+        {
+            var s = half.AddComponent<scissorCollisionBrainSurgery>();
+            s.hint = hint;
+            s.scissorChild = blades;
+            s.scissorHoldingBandageSprite = holding;
+        }
+        foreach (var x in new[] { -70f, 70f })
+        {
+            var place = Region(holder.Transform, x < 0 ? "SlotLeft" : "SlotRight", x, 5, 110, 110);
+            var img = place.AddComponent<Image>().Show(Chin + "bandage_piece");
+            img.RaycastTarget = false;
+            img.Enabled = false;
+            var d = place.AddComponent<scissorPutCollision>();
+            d.bandageHolder = holder;
+            d.scissorChild = blades;
+            d.scissorOriginalSprite = Resources.Sprite(Chin + "scissors_open");
+        }
+
+        var m = marking.AddComponent<markerCollision>();
+        m.collisionPosition = new Vector3(0, 150, 0);
+        m.originalParent = panelTray;
+        m.markerHint = markHint;
+        m.MarkingDraw = AnimatorController.Of(new AnimationClip("MarkingDraw", 2.3f)
+            .Fill("MarkLine", (0f, 0f), (2.3f, 1f))
+            .Position("Marker", (0f, new Vector3(0, 150, 0)), (2.3f, new Vector3(0, -150, 0))));
+
+        var cut = opening.AddComponent<scalpelCollision>();
+        cut.collisionPosition = new Vector3(0, 150, 0);
+        cut.originalParent = panelTray;
+        cut.scalpelHint = scalpelHint;
+        cut.markingImage = line;
+        cut.skinInjuryImage = skin;
+        cut.skinInjuryCut = Holder(view, "SkinOpenPicture", Art + "skin_opening");
+        cut.brainImage = brain;
+        cut.ScalpelCut = AnimatorController.Of(new AnimationClip("ScalpelCut", 2.3f)
+            .Position("Scalpel", (0f, new Vector3(0, 150, 0)), (2.3f, new Vector3(0, -150, 0))));
+
+        var io = iodine.AddComponent<piodineCollision>();
+        io.blink = blink;
+        io.mouthParent = mouth;
+        io.happyImage = happy;
+        io.originalParent = bottle.Object;
+        io.piodineHint = iodineHint;
+        io.brainSurgeryPanel = brainPanel;
+        io.collisionPosition = new Vector3(-20, 230, 0);
+        io.pourImage = stream;
+        io.piodinepasteImage = paste;
+        io.piodineTiltJarImage = Holder(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = Holder(view, "JarPicture", Chin + "iodine_jar");
+        io.piodineRotation = -20f;
+        io.thisIsBrainSurgery = true;
+
+        var tools = new[] { scissors.Object, trimTurn, marker.Object, scalpel.Object, bottle.Object };
+        foreach (var tool in tools) tool.SetActive(false);
+        var regulator = brainPanel.AddComponent<toolRegulatorBrainPanel>();
+        regulator.arrayOfTools = tools;
+        regulator.panelTray = panelTray;
+        return hair;
+    }
+
+    /// <summary>The hair-trimming view, drawn over the close-up in the world, with its own fade.</summary>
+    private static void Trimming(Transform fadeCanvas, SceneObject headHair)
+    {
+        SpriteRenderer Sprite(string name, string path, Transform? parent, float x, float y, int order, float scale = 1f)
+        {
+            var o = new SceneObject(name, parent).At(x, y);
+            o.Transform.LocalScale = new Vector3(scale, scale, 1);
+            var sr = o.AddComponent<SpriteRenderer>().Show(path);
+            sr.SortingLayerName = "Top";
+            sr.SortingOrder = order;
+            return sr;
+        }
+
+        var bg = Sprite("MaskingBG", Art + "trim_bg", null, 0, 0, 0, 1.15f).Object;
+        var parent = new SceneObject("HairMaskingParent");
+        Sprite("TrimHead", Art + "trim_head", parent.Transform, 0, -1.6f, 1);
+        var hair = Sprite("MaskHair", Art + "trim_hair", parent.Transform, 0, 0.6f, 2);
+        hair.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        var hairArea = hair.Object.AddComponent<BoxCollider2D>();
+        hairArea.Size = new Vector2(5.6f, 3.8f);
+        hair.Object.Tag = "MaskImage";
+        var circles = new SceneObject("Circles", parent.Transform);
+        var templates = new SceneObject("Templates", parent.Transform);
+        templates.SetActive(false);
+        var circle = new SceneObject("MaskCircle", templates.Transform);
+        var mask = circle.AddComponent<SpriteMask>();
+        mask.Sprite = Resources.Sprite(Art + "mask_circle");
+        mask.SortingLayerName = "Top";
+        var pieces = new (float x, float y)[] { (-2f, 0.4f), (-1f, 1.6f), (0f, 2.2f), (1f, 1.6f), (2f, 0.4f), (-0.9f, 0.3f), (0.9f, 0.3f), (0f, 1f) };
+        foreach (var (x, y) in pieces)
+        {
+            var piece = new SceneObject("MaskCollider", parent.Transform).At(x, y);
+            piece.Tag = "MaskCollider";
+            piece.AddComponent<CircleCollider2D>().Radius = 0.35f;
+            piece.AddComponent<MaskColliders>();
+        }
+
+        var bottom = new SceneObject("BottomTool").At(5.6f, -2.6f);
+        var trimmer = Sprite("Trimmer", Art + "trimmer", bottom.Transform, 0, 0, 5);
+        var t = trimmer.Object;
+        t.Tag = "TrimmerTool";
+        t.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 1.9f);
+        t.AddComponent<Body2D>();
+        var idle = t.AddComponent<ScaleTweener>();
+        idle.From = Vector3.One;
+        idle.To = new Vector3(1.1f, 1.1f, 1);
+        idle.Duration = 0.5f;
+        idle.Style = TweenStyle.PingPong;
+        var bits = new SceneObject("HairParticle", t.Transform).At(0, 0.9f).AddComponent<ParticleSystem>();
+        bits.Sprite = Resources.Sprite(Art + "hair_bit");
+        bits.SortingLayerName = "Top";
+        bits.SortingOrder = 6;
+        bits.Loop = true;
+        bits.PlayOnAwake = true;
+        bits.Rate = 30;
+        bits.Lifetime = (0.4f, 0.8f);
+        bits.Speed = (1.5f, 3f);
+        bits.Size = (0.15f, 0.3f);
+        bits.Gravity = 6f;
+        bits.ShapeAngle = 60;
+        bits.SimulationSpace = SimulationSpace.World;
+        bits.Object.SetActive(false);
+
+        // The trimmer is made with its view switched off, so that it takes its parts at creation.
+        bg.SetActive(false);
+        parent.SetActive(false);
+        bottom.SetActive(false);
+        var tool = t.AddComponent<TrimmerTool>();
+        tool.circleGO = circle;
+        tool.circleParent = circles;
+        tool.bgForMasking = bg;
+        tool.bottomGOForMasking = bottom;
+        tool.maskingParentGO = parent;
+        tool.hairParticle = bits.Object;
+        tool.collidersCount = 6;
+        tool.maskHairGO = hair.Object;
+
+        var cover = SceneObject.Ui("TrimFade", fadeCanvas);
+        cover.Rect!.Stretch();
+        var img = cover.AddComponent<Image>().Show("Orvella/Common/fade_white");
+        img.RaycastTarget = false;
+        cover.SetActive(false);
+        var trim = new SceneObject("HairTrimming").AddComponent<hairTrimmingController>();
+        trim.HairMaskingParent = parent;
+        trim.BottomTool = bottom;
+        trim.MaskingBG = bg;
+        trim.FadeImageFromRendererCanvas = cover;
+        trim.hairImageFromOriginalCanvas = headHair;
+    }
+
+    /// <summary>The fade that ends the surgery, and the final popup with the way back to the level map.</summary>
+    private static void Ending(SceneObject panel)
+    {
+        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
+        var cover = SceneObject.Ui("SurgeryFade", canvas);
+        cover.Rect!.Stretch();
+        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
+        img.Color = Color.Hex("#2b1a14");
+        img.RaycastTarget = false;
+        cover.SetActive(false);
+        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
+        fade.fadeImage = cover;
+        fade.screenGO = panel;
+
+        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
+        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
+        var root = SceneObject.Ui("WinPopup", top);
+        root.Rect!.Stretch();
+        ShellUi.Backdrop(root.Transform, "WinBackdrop");
+        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
+        ShellUi.Label(box.Transform, "WinTitle", "Brilliant, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
+        ShellUi.Label(box.Transform, "WinNote", "The head is healing nicely.", new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
+        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
+        root.SetActive(false);
+        popups.winPopUp = root;
+    }
+
+    private static void Filled(Image img, FillMethod method, int origin, float amount)
+    {
+        img.Type = ImageType.Filled;
+        img.FillMethod = method;
+        img.FillOrigin = origin;
+        img.FillAmount = amount;
+    }
+
+    private static void TipDown(Image held, float offset)
+    {
+        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        held.Transform.LocalPosition = new Vector3(0, offset, 0);
+    }
+
+    private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
+    {
+        var hc = tool.Object.GetComponent<HintController>()!;
+        hc.hints = hints;
+        if (hints2 != null) hc.hints2 = hints2;
+    }
+
+    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
+    private static Image Holder(Transform parent, string name, string path)
+    {
+        var img = Picture(parent, name, path, 0, 0);
+        img.Enabled = false;
+        return img;
+    }
+}
