@@ -32,7 +32,7 @@ public static class Scene1
 
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
-        Ending(panel);
+        Ending(panel, "The nose is all better.");
         ShellPopups.Fade();
     }
 
@@ -59,44 +59,20 @@ public static class Scene1
         blink.eyeHalfClose = half;
         blink.eyeFullClose = closed;
 
-        var ecg = Picture(view, "ECGMachine", Chin + "ecg_machine", 0, 0).Object;
-        Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
-        var screen = Empty(ecg.Transform, "Screen", 0, 20);
-        screen.Rect!.SizeDelta = new Vector2(236, 136);
-        screen.AddComponent<RectMask>();
-        PositionTweener Beat(string name, float y)
-        {
-            var o = Picture(screen.Transform, name, Chin + name, 0, y).Object;
-            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
-            tw.Style = TweenStyle.Loop;
-            o.Transform.LocalPosition = new Vector3(0, y, 0);
-            return tw;
-        }
-        var green = Beat("beat_green", 25);
-        var blue = Beat("beat_blue", -30);
+        var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
         var ampoule = Picture(view, "InjectionAmpule", Art + "ampoule", 0, 0, new Vector2(80, 150)).Object;
         Slide(ampoule, new Vector3(-900, -90, 0), new Vector3(-430, -90, 0), 0.6f);
 
         var chest = Region(view, "ChestRegion", 0, -250, 220, 180);
         var face = Region(view, "FaceRegion", 0, -40, 200, 120);
         var nose = Region(view, "NoseRegion", 0, 60, 90, 90);
-        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
+        var gas = OxygenGas(face.Transform);
         gas.Object.Transform.LocalPosition = new Vector3(0, -10, 0);
-        gas.Loop = true;
-        gas.PlayOnAwake = false;
-        gas.Rate = 24;
-        gas.Lifetime = (0.6f, 1f);
-        gas.Speed = (60f, 110f);
-        gas.Size = (18f, 34f);
-        gas.StartColor = Color.Hex("#bfe8ff");
-        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        gas.Shape = ParticleShape.Cone;
-        gas.ShapeAngle = 40;
 
         var hints = Empty(view, "WardHints", 0, 0).Transform;
-        var faceHint = Hint(hints, "FaceHint", 120, -20, angle: 30);
+        var faceHint = Hint(hints, "FaceHint", 110, -70, angle: 30);
         var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
-        var noseHint = Hint(hints, "NoseHint", 100, 90, angle: 30);
+        var noseHint = Hint(hints, "NoseHint", 60, 0, angle: 30);
 
         var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
         Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
@@ -127,8 +103,8 @@ public static class Scene1
         var inj = nose.AddComponent<injectionPrickCollisionNoseSurgery>();
         inj.originalParent = tray;
         inj.NoseSurgeryPanel = noseSurgeryPanel;
-        inj.injectionEmptyingImages = new[] { 2, 3 }.Select(i => HiddenPicture(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
-        inj.collisionPosition = new Vector3(60, -40, 0);
+        inj.injectionEmptyingImages = new[] { 2, 3 }.Select(i => Sprite(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
+        inj.collisionPosition = new Vector3(42, -78, 0);
         inj.collisionRotation = new Vector3(0, 0, 35);
         inj.Hint = noseHint.GetComponent<Image>()!;
 
@@ -219,8 +195,7 @@ public static class Scene1
         var rightHalfHint = Hint(h, "RightHalfHint", 130, 80, angle: 30);
         var markHint = Hint(h, "MarkHint", 70, 150, angle: 30);
         var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
-        var strokeHint = Picture(h, "StrokeHint", "Common/Hints/hint_arrow", 80, 40, new Vector2(70, 95)).Object;
-        strokeHint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        var strokeHint = Picture(h, "StrokeHint", "Common/Hints/hint_arrow", 75, 60, new Vector2(70, 95)).Object;
         strokeHint.SetActive(false);
         var openerHint = Hint(h, "OpenerHint", 80, 90, angle: 30);
         var whiteHint = Hint(h, "WhiteBoneHint", 100, 60, angle: 30);
@@ -362,8 +337,8 @@ public static class Scene1
         sc.bandageRight = halfRight;
         sc.bandageMainHint = cutHint;
         sc.targetScissorChild = blades;
-        sc.scissorOpen = HiddenPicture(view, "ScissorsOpenPicture", Chin + "scissors_open");
-        sc.scissorClose = HiddenPicture(view, "ScissorsClosedPicture", Chin + "scissors_closed");
+        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Chin + "scissors_open");
+        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Chin + "scissors_closed");
         sc.collisionPosition = new Vector3(0, 120, 0);
         sc.scissorDestinationPosition = new Vector3(0, -120, 0);
         var holding = Resources.Sprite(Chin + "scissors_holding");
@@ -425,7 +400,6 @@ public static class Scene1
         wb.boneWhiteTray = boneTray;
         wb.whiteBoneHint = whiteHint;
         wb._Hint = Picture(h, "NewBonesHint", "Common/Hints/hint_arrow", 0, 190, new Vector2(50, 70)).Object;
-        wb._Hint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         NoseSteps.Show(wb._Hint, false);
 
         var np = plateRegion.AddComponent<noseplateCollisionNoseSurgery>();
@@ -474,8 +448,8 @@ public static class Scene1
         io.collisionPosition = new Vector3(-20, 230, 0);
         io.pourImage = stream;
         io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = HiddenPicture(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = HiddenPicture(view, "JarPicture", Chin + "iodine_jar");
+        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
         io.swellingImage = swelling;
         io.piodineRotation = -25f;
 
@@ -508,65 +482,5 @@ public static class Scene1
         o.AddComponent<Image>().Show(path).RaycastTarget = false;
         o.SetActive(false);
         return o;
-    }
-
-    /// <summary>The fade that switches the views, and the final popup with the way back to the level map.</summary>
-    private static void Ending(SceneObject panel)
-    {
-        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
-        var cover = SceneObject.Ui("SurgeryFade", canvas);
-        cover.Rect!.Stretch();
-        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
-        img.Color = Color.Hex("#2b1a14");
-        img.RaycastTarget = false;
-        cover.SetActive(false);
-        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
-        fade.fadeImage = cover;
-        fade.bloodBorder = new SceneObject("BloodBorder");
-        fade.screenGO = panel;
-
-        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
-        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
-        var root = SceneObject.Ui("WinPopup", top);
-        root.Rect!.Stretch();
-        ShellUi.Backdrop(root.Transform, "WinBackdrop");
-        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
-        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
-        ShellUi.Label(box.Transform, "WinNote", "The nose is all better.", new Vector2(0, 70), 38, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
-        for (int i = -1; i <= 1; i++)
-            ShellUi.Picture(box.Transform, "Star" + (i + 2), "Orvella/Popups/final_star", new Vector2(i * 130, -30 + Math.Abs(i) * 20), new Vector2(110, 110));
-        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
-        root.SetActive(false);
-        popups.winPopUp = root;
-    }
-
-    private static void Filled(Image img, FillMethod method, int origin, float amount)
-    {
-        img.Type = ImageType.Filled;
-        img.FillMethod = method;
-        img.FillOrigin = origin;
-        img.FillAmount = amount;
-    }
-
-    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point.</summary>
-    private static void TipDown(Image held, float offset)
-    {
-        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        held.Transform.LocalPosition = new Vector3(0, offset, 0);
-    }
-
-    private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
-    {
-        var hc = tool.Object.GetComponent<HintController>()!;
-        hc.hints = hints;
-        if (hints2 != null) hc.hints2 = hints2;
-    }
-
-    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
-    private static Image HiddenPicture(Transform parent, string name, string path)
-    {
-        var img = Picture(parent, name, path, 0, 0);
-        img.Enabled = false;
-        return img;
     }
 }

@@ -15,6 +15,7 @@ public static class Scene3
 {
     private const string Art = "Orvella/Scene3/";
     private const string Chin = "Orvella/Scene0/";
+    private const float TrayUnit = 200f;
     private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
 
     /// <summary>The nine pieces in the knee, by kind, at local positions on the scrape.</summary>
@@ -214,7 +215,12 @@ public static class Scene3
         Picture(view, "BoneBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
         Picture(view, "BoneLeg", "Kestrane/Knee/leg", 0, 0, new Vector2(420, 900)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         Picture(view, "KneeGlow", "Kestrane/Knee/knee_glow", 0, 0);
-        var boneTray = Picture(view, "BoneTray", "Kestrane/Common/tray", 0, -290, new Vector2(900, 160)).Object;
+        // The sequencer slides its tray by whole units (0 in view, 7 out of view): a holder 200 pixels to the unit.
+        var holder = Empty(view, "BoneTrayHolder", 0, -290);
+        holder.Transform.LocalScale = new Vector3(TrayUnit, TrayUnit, 1);
+        var boneTray = Empty(holder.Transform, "BoneTray", 7, 0);
+        var trayPicture = Picture(boneTray.Transform, "BoneTrayPicture", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160));
+        trayPicture.Transform.LocalScale = new Vector3(1 / TrayUnit, 1 / TrayUnit, 1);
         var end = Empty(view, "BoneWorkEnd", 0, 0);
         end.SetActive(false);
         end.AddComponent<SceneStartCalls>().calls.Add(() => fade.StartCoroutine(FadeBack(fade, panel)));
