@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using static Brightward.Game.Scenes.Kestrane.CanvasKit;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
@@ -11,9 +12,6 @@ public static class Knee
     private const string Common = "Kestrane/Common/";
 
     /// <summary>Where each tool rests in the tray, local to the tray.</summary>
-    private static readonly Vector3 Slot = new(40, 8, 0);
-
-    private static readonly Color Dim = new(0.82f, 0.82f, 0.82f, 1);
 
     public static void Build()
     {
@@ -389,15 +387,6 @@ public static class Knee
         return (tool, held);
     }
 
-    private static SceneObject TrayPicture(SceneObject tray, string name, string art, float box = 100)
-    {
-        var tool = Img(tray, name, art, Slot.X, Slot.Y, 110, 110);
-        tool.GetComponent<Image>()!.Color = Dim;
-        Box(tool, Vector2.Zero, new Vector2(box, box), trigger: true);
-        tool.AddComponent<Body2D>();
-        return tool;
-    }
-
     /// <summary>Puts a picture so that its point <paramref name="tip"/> (local to the picture) lands on <paramref name="at"/>.</summary>
     private static void Place(SceneObject picture, Vector2 tip, Vector2 at, float turn)
     {
@@ -406,14 +395,6 @@ public static class Knee
         var p = at - turned;
         picture.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
         picture.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
-    }
-
-    /// <summary>A press-and-stroke target on a held picture; it only catches the finger (it touches no region).</summary>
-    private static PointerRelay Relay(SceneObject held, Vector2 size)
-    {
-        Box(held, Vector2.Zero, size);
-        held.Tag = "Untagged";
-        return held.AddComponent<PointerRelay>();
     }
 
     // ---------------------------------------------------------------- regions, hints, effects
@@ -428,16 +409,6 @@ public static class Knee
     }
 
     private static SceneObject Marker(SceneObject region) => region.Transform.GetChild(0).Object;
-
-    /// <summary>A box the finger or a tool meets; regions are not triggers themselves, only the tools are.</summary>
-    private static BoxCollider2D Box(SceneObject o, Vector2 offset, Vector2 size, bool trigger = false)
-    {
-        var b = o.AddComponent<BoxCollider2D>();
-        b.Offset = offset;
-        b.Size = size;
-        b.IsTrigger = trigger;
-        return b;
-    }
 
     /// <summary>A bobbing arrow pointing at a place, hidden until its tool shows it.</summary>
     private static SceneObject Hint(SceneObject parent, string name, float x, float y, float turn)
@@ -467,70 +438,6 @@ public static class Knee
         return h;
     }
 
-    /// <summary>A hand that taps: asks for a squeeze of the dropper.</summary>
-    private static SceneObject TapHint(SceneObject parent, string name, float x, float y)
-    {
-        var h = Ui(parent, name, x, y, 10, 10);
-        var hand = Img(h, "hand", "Common/Hints/hint_hand", 0, 0, 84, 102);
-        var tap = hand.AddComponent<ScaleTweener>();
-        tap.From = Vector3.One;
-        tap.To = new Vector3(0.85f, 0.85f, 1);
-        tap.Duration = 0.35f;
-        tap.Style = TweenStyle.PingPong;
-        h.SetActive(false);
-        return h;
-    }
-
-    /// <summary>The one burst that marks the end of each step (canvas units).</summary>
-    private static ParticleSystem FinishBurst(SceneObject canvas)
-    {
-        var ps = Particles(canvas, "FinishParticles", "Common/Effects/star_full", 0, 0);
-        ps.Duration = 1f;
-        ps.Burst(0, 16, 22);
-        ps.Lifetime = (0.7f, 1.1f);
-        ps.Speed = (180f, 320f);
-        ps.Size = (22f, 42f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 180;
-        ps.Gravity = 290;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 14;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
-        return ps;
-    }
-
-    /// <summary>A little sparkle when a tool comes out on the tray.</summary>
-    private static ParticleSystem ToolSparkle(SceneObject tray)
-    {
-        var ps = Particles(tray, "toolParticles", "Common/Effects/sparkle", Slot.X, Slot.Y);
-        ps.Duration = 0.6f;
-        ps.Burst(0, 8, 12);
-        ps.Lifetime = (0.4f, 0.7f);
-        ps.Speed = (80f, 160f);
-        ps.Size = (14f, 26f);
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 40;
-        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        return ps;
-    }
-
-    /// <summary>Bone dust from the grinder's disc while it cuts.</summary>
-    private static ParticleSystem Dust(SceneObject disc)
-    {
-        var ps = Particles(disc, "boneParticles", null, 0, 0);
-        ps.Loop = true;
-        ps.Rate = 30;
-        ps.Lifetime = (0.3f, 0.6f);
-        ps.Speed = (60f, 140f);
-        ps.Size = (6f, 12f);
-        ps.StartColor = Color.Hex("#fff6e6");
-        ps.Gravity = 200;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 30;
-        ps.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        return ps;
-    }
-
     /// <summary>The medicine falling from the bottle's mouth.</summary>
     private static ParticleSystem Pour(SceneObject bottle)
     {
@@ -546,16 +453,6 @@ public static class Knee
         return ps;
     }
 
-    private static ParticleSystem Particles(SceneObject parent, string name, string? sprite, float x, float y)
-    {
-        var o = Ui(parent, name, x, y, 10, 10);
-        var ps = o.AddComponent<ParticleSystem>();
-        if (sprite != null) ps.Show(sprite);
-        ps.Loop = false;
-        ps.PlayOnAwake = false;
-        return ps;
-    }
-
     /// <summary>The shell's completion screen with the knee's own done button: it goes back to the selection screen.</summary>
     private static SceneObject CompletionPanel()
     {
@@ -567,22 +464,6 @@ public static class Knee
     }
 
     // ---------------------------------------------------------------- small builders
-
-    private static SceneObject Ui(SceneObject parent, string name, float x, float y, float w, float h)
-    {
-        var o = SceneObject.Ui(name, parent.Transform);
-        o.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(w, h));
-        return o;
-    }
-
-    private static SceneObject Img(SceneObject parent, string name, string path, float x, float y, float w, float h)
-    {
-        var o = Ui(parent, name, x, y, w, h);
-        var img = o.AddComponent<Image>().Show(path);
-        img.PreserveAspect = true;
-        img.RaycastTarget = false;
-        return o;
-    }
 
     private static SceneObject Sprite(SceneObject parent, string name, string path, float x, float y, int order)
     {
