@@ -236,11 +236,4 @@ public static class Scene3
         fade.fadePrep();
         fade.fadeIn(panel, true);
     }
-
-    private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
-    {
-        var hc = tool.Object.GetComponent<HintController>()!;
-        hc.hints = hints;
-        if (hints2 != null) hc.hints2 = hints2;
-    }
 }
