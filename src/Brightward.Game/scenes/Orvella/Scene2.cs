@@ -153,7 +153,7 @@ public static class Scene2
         var stitches = Enumerable.Range(0, stitchtoolCollisionSkinSurgery.Points).Select(i =>
         {
             var at = OnRing(i / (float)stitchtoolCollisionSkinSurgery.Points, 0.68f);
-            var o = Region(area, "StitchPoint" + (i + 1), at.X, at.Y, 46, 46);
+            var o = Region(area, "StitchPoint" + (i + 1), at.X, at.Y, 56, 56);
             var img = o.AddComponent<Image>().Show(Head + "stitch_mark");
             img.RaycastTarget = false;
             img.Enabled = false;
@@ -184,17 +184,17 @@ public static class Scene2
         var stripHints = strips.Select((s, i) => Hint(hints, "StripHint" + (i + 1), -190, s.Transform.LocalPosition.Y - 10, angle: 30)).ToArray();
 
         var plate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
-        Slide(plate, new Vector3(900, -250, 0), new Vector3(470, -250, 0), 0.6f);
+        Slide(plate, new Vector3(900, -215, 0), new Vector3(450, -215, 0), 0.6f);
         var box = plate.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(220, 120);
         var laid = Picture(plate.Transform, "SkinLaid", Head + "damaged_patch", 0, 10, new Vector2(110, 95));
         laid.Enabled = false;
         var putHint = Hint(plate.Transform, "PutHint", 70, 20, angle: 30);
 
-        var holder = Picture(view, "CleanSkinHolder", Art + "clean_skin_holder", 0, 0, new Vector2(260, 220)).Object;
-        Slide(holder, new Vector3(900, 200, 0), new Vector3(470, 200, 0), 0.6f);
+        var holder = Picture(view, "CleanSkinHolder", Art + "clean_skin_holder", 0, 0, new Vector2(220, 190)).Object;
+        Slide(holder, new Vector3(900, 120, 0), new Vector3(430, 120, 0), 0.6f);
         var patch = Tool<cleanskinDragSkinSurgery>(holder.Transform, "CleanSkin", Head + "skin_patch", 0, 0, "cleanSkin", new Vector2(330, 290), new Vector2(180, 150));
-        patch.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        patch.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         Lists(patch, new[] { patchHint });
 
         var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
