@@ -41,6 +41,7 @@ public static class GameScenes
         r.Add("FingerCase", Scenes.Brumwick.FingerCase.Build);
         r.Add("ArmCase", Scenes.Brumwick.ArmCase.Build);
         r.Add("EyeCase", Scenes.Brumwick.EyeCase.Build);
+        r.Add("LipCase", Scenes.Brumwick.LipCase.Build);
         return r;
     }
 

@@ -109,22 +109,23 @@ public static class WardParts
     }
 
     /// <summary>A syringe tool, upright with the needle tip as its origin and turned so the needle points right: barrel liquid (fill = y scale), plunger, pull hint (child 3).</summary>
-    public static (Image tool, Image liquid, Image plunger, SceneObject pull) Syringe(Transform slot, string name, float plungerY)
+    public static (Image tool, Image liquid, Image plunger, SceneObject pull) Syringe(Transform slot, string name, float plungerY, float f = 1f, bool shown = true)
     {
         // Drawn upright with the needle tip as its origin, turned so the needle points right.
-        var tool = WardParts.Tool(slot, name, "Brumwick/EarCase/syringe_glass", new Vector3(0, 50, 0), new Vector2(270, 900), new Vector2(90, 260), new Vector2(0, -110), shown: true);
+        var tool = WardParts.Tool(slot, name, "Brumwick/EarCase/syringe_glass", new Vector3(0, 50, 0), new Vector2(270, 900) * f, new Vector2(90, 260) * f, new Vector2(0, -110) * f, shown);
         tool.Rect.Pivot = new Vector2(0.5f, 0.987f);
         tool.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
         tool.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
         var pulse = tool.GetComponent<ScaleTweener>()!;
         pulse.From = new Vector3(0.8f, 0.8f, 0.8f);
         pulse.To = new Vector3(0.86f, 0.86f, 0.8f);
-        var liquid = Picture(tool.Transform, "Liquid", "Brumwick/EarCase/syringe_liquid", new Vector3(0, -228, 0), new Vector2(138, 150));
+        var liquid = Picture(tool.Transform, "Liquid", "Brumwick/EarCase/syringe_liquid", new Vector3(0, -228, 0) * f, new Vector2(138, 150) * f);
         liquid.Rect.Pivot = new Vector2(0.5f, 1f);
         liquid.Transform.LocalScale = new Vector3(1, 0, 1);
         var root = SceneObject.Ui("PlungerRoot", tool.Transform);
         root.Rect!.SizeDelta = Vector2.Zero;
-        root.Transform.LocalPosition = new Vector3(0, -228, 0);
+        root.Transform.LocalPosition = new Vector3(0, -228, 0) * f;
+        root.Transform.LocalScale = new Vector3(f, f, 1);
         var plunger = root.AddComponent<Image>();
         plunger.Color = Color.Clear;
         var rod = SceneObject.Ui("Plunger", root.Transform);
@@ -132,12 +133,12 @@ public static class WardParts
         rod.Rect!.SizeDelta = new Vector2(270, 600);
         rod.Rect.Pivot = new Vector2(0.5f, 0.97f);
         rod.Transform.LocalPosition = new Vector3(0, plungerY, 0);
-        Picture(tool.Transform, "Glass", "Brumwick/EarCase/syringe_glass", Vector3.Zero, new Vector2(270, 900)).Rect.Pivot = new Vector2(0.5f, 0.987f);
-        var pull = Picture(tool.Transform, "PullHint", "Common/Hints/hint_hand", new Vector3(0, -950, 0), new Vector2(240, 290)).Object;
+        Picture(tool.Transform, "Glass", "Brumwick/EarCase/syringe_glass", Vector3.Zero, new Vector2(270, 900) * f).Rect.Pivot = new Vector2(0.5f, 0.987f);
+        var pull = Picture(tool.Transform, "PullHint", "Common/Hints/hint_hand", new Vector3(0, -950, 0) * f, new Vector2(240, 290) * f).Object;
         pull.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         var bob = pull.AddComponent<PositionTweener>();
-        bob.From = new Vector3(0, -950, 0);
-        bob.To = new Vector3(0, -1050, 0);
+        bob.From = new Vector3(0, -950, 0) * f;
+        bob.To = new Vector3(0, -1050, 0) * f;
         bob.Duration = 0.45f;
         bob.Style = TweenStyle.PingPong;
         pull.SetActive(false);

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Scenes.Orvella;
+
+namespace Brightward.Game.Scenes.Brumwick;
+
+/// <summary>The lip case: blood, dried blood, three boils, three blisters and a cut on the lips.</summary>
+public static class LipCase
+{
+    private const string Art = "Brumwick/LipCase/";
+    private const float K = 0.4f, SyringeK = 0.7f, SprayK = 0.6f, TubeK = 0.5f;
+
+    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 SyringeSlot = new(60, -260, 0), SpraySlot = new(40, -260, 0), TubeSlot = new(0, -260, 0);
+    private static readonly Vector3 CutAt = TubeSlot + TubeK * new Vector3(112, 254, 0) + new Vector3(0, 100, 0);
+
+    public static void Build()
+    {
+        Camera.MakeDefault();
+        WardParts.Sounds();
+        var c = WardParts.Canvas().Transform;
+        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_orange", "hair_short");
+        WardParts.Picture(c, "MouthView", Art + "mouth_view", View, new Vector2(460, 540));
+        WardParts.Picture(c, "Lips", Art + "lips", new Vector3(80, -80, 0), new Vector2(360, 180));
+
+        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
+        var hints = new SceneObject?[7];
+        manager.hints = hints;
+        var finish = WardParts.Sparkle(c);
+        var hintLayer = SceneObject.Ui("Hints", c).Transform;
+        var below = new Vector3(10, -60, 0);
+
+        var red = WardParts.Region(c, "RedBlood", "Brumwick/KneeCase/blood", new Vector3(60, -125, 0), new Vector2(90, 70), new Vector2(80, 60));
+        var dry = WardParts.Region(c, "DryBlood", Art + "dry_blood", new Vector3(160, -45, 0), new Vector2(90, 50), new Vector2(80, 44));
+        var cut = WardParts.Region(c, "Cut", "Brumwick/EarCase/cut", CutAt, new Vector2(80, 36), new Vector2(70, 36));
+        cut.Object.Tag = "Tube";
+        var paste = WardParts.Picture(c, "Paste", "Brumwick/EarCase/paste", CutAt, new Vector2(100, 54));
+        paste.Transform.LocalScale = new Vector3(0.05f, 0.05f, 1);
+        var stitches = new[] { -20f, 0f, 20f }.Select((x, i) =>
+        {
+            var st = WardParts.Picture(cut.Transform, "Stitch" + (i + 1), "Kestrane/Common/stitch", new Vector3(x, 0, 0), new Vector2(12, 34));
+            st.Enabled = false;
+            return st;
+        }).ToArray();
+        var boilAt = new[] { new Vector3(239, 169, 0), new Vector3(-196, 167, 0), new Vector3(197, 333, 0) };
+        var boils = boilAt.Select((p, i) => WardParts.Region(c, "Phora" + (i + 1), "Brumwick/EarCase/pimple", SyringeSlot + SyringeK * p, new Vector2(40, 40), new Vector2(32, 32))).ToArray();
+        var sprayAt = new[] { new Vector3(102, 161, 0), new Vector3(60, 325, 0), new Vector3(-40, 122, 0) };
+        var blisters = sprayAt.Select((p, i) => WardParts.Region(c, "Chala" + (i + 1), Art + "blister", SpraySlot + SprayK * p + new Vector3(i == 2 ? -45 : 45, 45, 0), new Vector2(34, 34), new Vector2(30, 30))).ToArray();
+
+        hints[0] = WardParts.Hint(hintLayer, "HintCotton", red.Transform.LocalPosition + below);
+        hints[1] = WardParts.Hint(hintLayer, "HintTissue", dry.Transform.LocalPosition + below);
+        for (int i = 0; i < 3; i++)
+        {
+            var h = WardParts.Hint(hintLayer, "HintBlister" + (i + 1), blisters[i].Transform.LocalPosition + below);
+            h.GetComponent<Image>()!.Enabled = false;
+            hints[2 + i] = h;
+        }
+        hints[5] = WardParts.Hint(hintLayer, "HintTube", CutAt + below);
+        hints[6] = WardParts.Hint(hintLayer, "HintNeedle", CutAt + below);
+        var boilMarks = boils.Select((b, i) => WardParts.Picture(hintLayer, "BoilMark" + (i + 1), "Brumwick/FingerCase/pointer", b.Transform.LocalPosition, new Vector2(54, 54))).ToArray();
+
+        var (tray, slot) = WardParts.Tray(c, K);
+        manager.tray = tray;
+        var t = tray.Transform;
+        manager.cotton = Cotton(slot, red, finish).Object;
+        manager.tissue = Tissue(slot, dry, finish).Object;
+        manager.injection = Syringe(WardParts.Slot(t, "SyringeSlot", SyringeSlot, SyringeK), boils, boilMarks, hints, finish).Object;
+        manager.spray = Spray(WardParts.Slot(t, "SpraySlot", SpraySlot, SprayK), finish).Object;
+        manager.tube = Tube(WardParts.Slot(t, "TubeSlot", TubeSlot, TubeK), paste, cut, finish).Object;
+        var (popup, stamp1, stamp2) = WardParts.FinishPopup(c);
+        manager.stitch = Needle(slot, stitches, popup, stamp1, stamp2, finish).Object;
+
+        WardParts.SettingsBar(c);
+        WardParts.Narration("I bumped my lip and it is sore!", "Don't worry, we'll fix it gently!");
+    }
+
+    private static Image Cotton(Transform slot, Image blood, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "LipCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(300, 780), new Vector2(250, 290), new Vector2(0, 240), shown: true);
+        var drag = tool.Object.AddComponent<ItemsDrag>();
+        WardParts.Bind(tool, () => drag.LipsCottonBeginDrag(0), drag.LipsCottonDrag, () => drag.LipsCottonEndDrag(0));
+        var step = tool.Object.AddComponent<LipCottonCollision>();
+        step.Cotton = tool;
+        step.blood = blood;
+        step.particle = finish;
+        return tool;
+    }
+
+    private static void Bind(Image tool, LipHeldTool held, int hint)
+    {
+        WardParts.Bind(tool, () => held.BeginDrag(hint), held.Drag, () => held.EndDrag(hint));
+    }
+
+    private static Image Tissue(Transform slot, Image dry, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "LipTissue", "Brumwick/EarCase/tissue", new Vector3(0, 26, 0), new Vector2(390, 340), new Vector2(340, 290), Vector2.Zero, shown: false);
+        var step = tool.Object.AddComponent<LipTissueCollision>();
+        step.tissue = tool;
+        step.dryBlood = dry;
+        step.particle = finish;
+        Bind(tool, step, 1);
+        return tool;
+    }
+
+    private static Image Syringe(Transform slot, Image[] boils, Image[] marks, SceneObject?[] hints, ParticleSystem finish)
+    {
+        var (tool, liquid, plunger, pull) = WardParts.Syringe(slot, "Injection", -40, 0.4f, shown: false);
+        var entry = tool.Object.AddComponent<LipInjectionCollision>();
+        entry.hintsOnPhoray = marks;
+        entry.particle = finish;
+        WardParts.Bind(tool, entry.BeginDrag, entry.Drag, entry.EndDrag);
+        var back = plunger.Object.AddComponent<LipInjectionBackDrag>();
+        back.dirt = liquid;
+        back.injectionBack = plunger;
+        (back.phora1, back.phora2, back.phora3) = (boils[0], boils[1], boils[2]);
+        back.hintToClick = pull.GetComponent<Image>()!;
+        back.injection = tool.Object;
+        back.phora = boils[0].Transform.Parent!.Object;
+        back.particle = finish;
+        back.hintsOnPhoray = new[] { hints[2]!, hints[3]!, hints[4]! };
+        WardParts.Bind(plunger, back.InjBackBeginDrag, back.InjBackDrag, () => { });
+        return tool;
+    }
+
+    private static Image Spray(Transform slot, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "LipSpray", "Brumwick/HeadCase/spray", new Vector3(0, 39, 0), new Vector2(217, 433), new Vector2(180, 360), Vector2.Zero, shown: false);
+        var step = tool.Object.AddComponent<LipSprayCollision>();
+        step.spray = tool;
+        step.openSpray = Resources.Sprite("Brumwick/HeadCase/spray");
+        step.closeSpray = Resources.Sprite("Brumwick/HeadCase/spray_pressed");
+        step.sprayParticle = WardParts.SprayMist(tool.Transform, new Vector3(98, 175, 0));
+        step.sprayParticle.Transform.LocalEulerAngles = new Vector3(0, 0, -45);
+        step.phora = tool.Transform.Parent!.Object;
+        step.particle = finish;
+        Bind(tool, step, -1);
+        return tool;
+    }
+
+    private static Image Tube(Transform slot, Image paste, Image cut, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "LipTube", "Brumwick/EarCase/tube", new Vector3(0, 25, 0), new Vector2(200, 520), new Vector2(120, 120), new Vector2(0, 230), shown: false);
+        var step = tool.Object.AddComponent<LipTubeCollision>();
+        step.tube = tool;
+        step.paste = paste;
+        step.cut = cut;
+        step.normalTube = Resources.Sprite("Brumwick/EarCase/tube");
+        step.squeezeTube = Resources.Sprite("Brumwick/EarCase/tube_squeezed");
+        step.particle = finish;
+        Bind(tool, step, 5);
+        return tool;
+    }
+
+    private static Image Needle(Transform slot, Image[] stitches, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish)
+    {
+        var tool = WardParts.Tool(slot, "LipNeedle", "Kestrane/Common/needle_held", new Vector3(0, 25, 0), new Vector2(96, 308), new Vector2(60, 80), new Vector2(0, 115), shown: false);
+        tool.Transform.LocalScale = Vector3.One;
+        var pulse = tool.GetComponent<ScaleTweener>()!;
+        pulse.From = Vector3.One;
+        pulse.To = new Vector3(1.08f, 1.08f, 1);
+        var step = tool.Object.AddComponent<LipNeedleCollision>();
+        step.stitches = stitches;
+        step.completePopup = popup;
+        step.stamp1 = stamp1;
+        step.stamp2 = stamp2;
+        step.particle = finish;
+        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        Bind(tool, step, 6);
+        return tool;
+    }
+}
