@@ -78,9 +78,10 @@ public static class Scene1
         Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
         var mask = Tool<oxygenMaskDragNoseSurgery>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -250, 10, "oxygenTool", new Vector2(150, 115));
         Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
+        // Stand-ins until the common stethoscope and injection drags are in the game.
         var steth = Tool<stethoscopeDragChin>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
         Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
-        // The syringe comes out ready; its needle is the tool's point.
+        // The syringe comes out filled (the ampoule's filling step is not in the game yet).
         var syringe = Tool<screwDragChinSurgery>(tray.Transform, "Injection", "Kestrane/BloodCount/syringe_1", 250, 10, "injectionFilled", new Vector2(44, 143), new Vector2(30, 30));
         syringe.Object.GetComponent<UiEvents>()!.OnClick.Add(() => nose.GetComponent<injectionPrickCollisionNoseSurgery>()!.inject());
         Lists(mask, new[] { faceHint });
@@ -133,7 +134,7 @@ public static class Scene1
 
         // Regions, in drawing order: what is laid later is drawn on top.
         var iodine = Region(area, "IodineRegion", 0, 60, 260, 330);
-        var stream = Picture(iodine.Transform, "IodineStream", Chin + "iodine_stream", 35, 150, new Vector2(24, 200));
+        var stream = Picture(iodine.Transform, "IodineStream", Chin + "iodine_stream", 30, 110, new Vector2(24, 200));
         Filled(stream, FillMethod.Vertical, 1, 0f);
         var paste = Picture(iodine.Transform, "IodinePaste", Chin + "iodine_paste", 0, 0, new Vector2(260, 330));
         paste.Transform.LocalScale = Vector3.Zero;
@@ -240,6 +241,7 @@ public static class Scene1
         Lists(scalpel, new[] { scalpelHint });
 
         // The opener: a handle with two tongs that hang closed; they spread in the cut.
+        // Stand-in drag until the common opener is in the game.
         var opener = Tool<screwDragChinSurgery>(p, "Opener", Art + "opener_handle", slot.X, slot.Y, "opener", new Vector2(60, 150), new Vector2(40, 40));
         SceneObject Tong(string name, float x, float angle)
         {
@@ -445,7 +447,7 @@ public static class Scene1
         io.originalParent = bottle.Object;
         io.piodineHint = iodineHint;
         io.NoseSurgeryPanel = nosePanel;
-        io.collisionPosition = new Vector3(-20, 230, 0);
+        io.collisionPosition = new Vector3(-25, 190, 0);
         io.pourImage = stream;
         io.piodinepasteImage = paste;
         io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
