@@ -35,6 +35,17 @@ public partial class PlayThroughs
         Use(d, "Scalpel", "IncisionRegion");
         d.Until(() => d.Find("Brain").GetComponent<Image>()!.Enabled, 6, "the brain uncovered");
         Assert.False(d.Find("MarkLine").GetComponent<Image>()!.Enabled);
+
+        Ready(d, "Cotton");
+        Wipe(d, "Cotton", "BloodRegion", 8);
+        Assert.Equal(0f, d.Find("BloodRegion").GetComponent<Image>()!.Color.A);
+        Assert.Equal(1f, d.Find("CottonStain").GetComponent<Image>()!.Color.A, 3);
+
+        Ready(d, "Plier");
+        Hold(d, "Plier", "Shrapnel", "SteelHolder");
+        d.Seconds(0.3f);
+        Assert.Equal("SteelHolder", d.Find("Shrapnel").Transform.Parent!.Object.Name);
+
         Use(d, "Iodine", "IodineRegion");
 
         d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
@@ -44,6 +55,36 @@ public partial class PlayThroughs
 
         d.Tap(d.Find("MapButton"));
         d.UntilScene("SelectionScreen", 3);
+    }
+
+    /// <summary>Rubs a tool in and out of a region, a number of times in one hold.</summary>
+    private static void Wipe(Driver d, string tool, string region, int times)
+    {
+        var home = d.CentreOf(d.Find(tool));
+        var at = d.CentreOf(d.Find(region));
+        d.PressAt(home);
+        for (int i = 1; i <= 10; i++) d.MoveTo(Vector3.Lerp(home, at, i / 10f));
+        var aside = at + new Vector3(2.5f, 0, 0);
+        for (int n = 0; n < times; n++)
+        {
+            for (int i = 1; i <= 4; i++) d.MoveTo(Vector3.Lerp(at, aside, i / 4f));
+            for (int i = 1; i <= 4; i++) d.MoveTo(Vector3.Lerp(aside, at, i / 4f));
+        }
+        d.Release();
+    }
+
+    /// <summary>Carries a tool to a first place, waits there while a second place slides in, and carries on to it.</summary>
+    private static void Hold(Driver d, string tool, string first, string second)
+    {
+        var from = d.CentreOf(d.Find(tool));
+        var to = d.CentreOf(d.Find(first));
+        d.PressAt(from);
+        for (int i = 1; i <= 12; i++) d.MoveTo(Vector3.Lerp(from, to, i / 12f));
+        d.Seconds(1f);
+        from = to;
+        to = d.CentreOf(d.Find(second));
+        for (int i = 1; i <= 12; i++) d.MoveTo(Vector3.Lerp(from, to, i / 12f));
+        d.Release();
     }
 
     /// <summary>Runs the trimmer over every mask piece of the hair in one stroke.</summary>

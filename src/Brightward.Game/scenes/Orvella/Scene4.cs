@@ -68,17 +68,23 @@ public static class Scene4
         var area = Empty(view, "HeadArea", 120, -10).Transform;
         Picture(area, "HeadSkin", Art + "head_top", 0, -60, new Vector2(760, 640));
 
-        // What the scalpel opens lies under the skin picture of the incision.
-        var opening = Region(area, "IncisionRegion", 0, 90, 120, 300);
-        var skin = opening.AddComponent<Image>().Show(Art + "skin_closed");
-        skin.RaycastTarget = false;
-        opening.Rect!.SizeDelta = new Vector2(280, 340);
-        var brain = Picture(opening.Transform, "Brain", Art + "brain", 0, 0, new Vector2(220, 275));
+        // Under the skin of the incision: the brain, blood to clean and a steel splinter to pull out.
+        var brain = Picture(area, "Brain", Art + "brain", 0, 60, new Vector2(200, 250));
         brain.Enabled = false;
+        var blood = Region(area, "BloodRegion", 0, 60, 150, 200);
+        var bloodImage = blood.AddComponent<Image>().Show(Art + "blood_brain");
+        bloodImage.RaycastTarget = false;
+        bloodImage.Color = Color.White.WithAlpha(0.5f);
+        blood.Rect!.SizeDelta = new Vector2(170, 210);
+        var splinter = Region(area, "Shrapnel", 30, 50, 60, 50);
+        splinter.AddComponent<Image>().Show(Art + "shrapnel").RaycastTarget = false;
+        splinter.Rect!.SizeDelta = new Vector2(70, 60);
+        var skin = Picture(area, "IncisionSkin", Art + "skin_closed", 0, 60, new Vector2(220, 280));
+        var opening = Region(area, "IncisionRegion", 0, 60, 120, 260);
         opening.AddComponent<Animator>().Enabled = false;
 
-        var marking = Region(area, "MarkingRegion", 0, 90, 100, 300);
-        var line = Picture(marking.Transform, "MarkLine", Chin + "mark_line", 0, 0, new Vector2(16, 300));
+        var marking = Region(area, "MarkingRegion", 0, 60, 100, 260);
+        var line = Picture(marking.Transform, "MarkLine", Chin + "mark_line", 0, 0, new Vector2(16, 260));
         Filled(line, FillMethod.Vertical, 1, 0f);
         marking.AddComponent<Animator>().Enabled = false;
 
@@ -128,9 +134,16 @@ public static class Scene4
         var markHint = Hint(h, "MarkHint", 70, 200, angle: 30);
         var scalpelHint = Hint(h, "ScalpelHint", 70, 200, angle: 30);
         var iodineHint = Hint(h, "IodineHint", 90, 120, angle: 30);
+        var bloodHint = Hint(h, "BloodHint", 90, 100, angle: 30);
+        var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
+        var holderHint = Hint(h, "SteelHolderHint", 400, 230, angle: 30);
 
         var holder = Picture(view, "BandageHolder", Chin + "holder_tray", 0, 0, new Vector2(320, 150)).Object;
         Slide(holder, new Vector3(900, 170, 0), new Vector3(460, 170, 0), 0.6f);
+
+        var steelHolder = Picture(view, "SteelHolder", Art + "steel_holder", 0, 0, new Vector2(200, 110)).Object;
+        Slide(steelHolder, new Vector3(900, 150, 0), new Vector3(470, 150, 0), 0.6f);
+        steelHolder.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
 
         var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
         Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
@@ -153,6 +166,22 @@ public static class Scene4
         var scalpel = Tool<scalpelDrag>(p, "Scalpel", "Kestrane/Common/knife_tray", 0, 130, "scalpel", size, new Vector2(30, 30));
         TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260)), 122);
         Lists(scalpel, new[] { scalpelHint });
+
+        var cotton = Tool<cottonDrag>(p, "Cotton", "Kestrane/Common/cotton_tray", 0, 130, "cotton", size, new Vector2(40, 40));
+        var stain = Picture(cotton.Transform, "CottonStain", "Orvella/Scene2/cotton_stain", -22, 25, new Vector2(50, 50));
+        stain.Color = Color.White.WithAlpha(0f);
+        cotton.secondImage = stain;
+        Lists(cotton, new[] { bloodHint });
+
+        var plier = Tool<plierDrag>(p, "Plier", Art + "plier_tray", 0, 130, "plier", size, new Vector2(30, 30));
+        var jaws = Empty(plier.Transform, "PlierHeld", 0, 110);
+        plier.dragParent = jaws;
+        plier.plierImage1 = Picture(jaws.Transform, "PlierArmA", Art + "plier_a", 0, 0, new Vector2(100, 240));
+        plier.plierImage2 = Picture(jaws.Transform, "PlierArmB", Art + "plier_b", 0, 0, new Vector2(100, 240));
+        jaws.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        plier.plierImage1.Enabled = plier.plierImage2.Enabled = false;
+        jaws.SetActive(false);
+        Lists(plier, new[] { splinterHint, holderHint });
 
         var bottle = Tool<piodineDrag>(p, "Iodine", Chin + "iodine_tray", 0, 130, "Untagged", size);
         var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
@@ -202,15 +231,15 @@ public static class Scene4
         }
 
         var m = marking.AddComponent<markerCollision>();
-        m.collisionPosition = new Vector3(0, 150, 0);
+        m.collisionPosition = new Vector3(0, 130, 0);
         m.originalParent = panelTray;
         m.markerHint = markHint;
         m.MarkingDraw = AnimatorController.Of(new AnimationClip("MarkingDraw", 2.3f)
             .Fill("MarkLine", (0f, 0f), (2.3f, 1f))
-            .Position("Marker", (0f, new Vector3(0, 150, 0)), (2.3f, new Vector3(0, -150, 0))));
+            .Position("Marker", (0f, new Vector3(0, 130, 0)), (2.3f, new Vector3(0, -130, 0))));
 
         var cut = opening.AddComponent<scalpelCollision>();
-        cut.collisionPosition = new Vector3(0, 150, 0);
+        cut.collisionPosition = new Vector3(0, 130, 0);
         cut.originalParent = panelTray;
         cut.scalpelHint = scalpelHint;
         cut.markingImage = line;
@@ -218,7 +247,19 @@ public static class Scene4
         cut.skinInjuryCut = Holder(view, "SkinOpenPicture", Art + "skin_opening");
         cut.brainImage = brain;
         cut.ScalpelCut = AnimatorController.Of(new AnimationClip("ScalpelCut", 2.3f)
-            .Position("Scalpel", (0f, new Vector3(0, 150, 0)), (2.3f, new Vector3(0, -150, 0))));
+            .Position("Scalpel", (0f, new Vector3(0, 130, 0)), (2.3f, new Vector3(0, -130, 0))));
+
+        var bc = blood.AddComponent<bloodCollision>();
+        bc.cottonBlood = stain.Object;
+        bc.cottonbloodhint = bloodHint;
+        var pick = splinter.AddComponent<plierPickCollision>();
+        pick.pilerDragObj = jaws;
+        pick.steelHolder = steelHolder;
+        pick.steelShrapnelHint = splinterHint;
+        pick.collisionPosition = new Vector3(0, 120, 0);
+        var drop = steelHolder.AddComponent<plierCollision>();
+        drop.steelChunk = splinter;
+        drop.collisionPosition = new Vector3(0, 10, 0);
 
         var io = iodine.AddComponent<piodineCollision>();
         io.blink = blink;
@@ -235,7 +276,7 @@ public static class Scene4
         io.piodineRotation = -20f;
         io.thisIsBrainSurgery = true;
 
-        var tools = new[] { scissors.Object, trimTurn, marker.Object, scalpel.Object, bottle.Object };
+        var tools = new[] { scissors.Object, trimTurn, marker.Object, scalpel.Object, cotton.Object, plier.Object, bottle.Object };
         foreach (var tool in tools) tool.SetActive(false);
         var regulator = brainPanel.AddComponent<toolRegulatorBrainPanel>();
         regulator.arrayOfTools = tools;
