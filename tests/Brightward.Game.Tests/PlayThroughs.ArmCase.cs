@@ -15,35 +15,17 @@ public partial class PlayThroughs
         var sounds = d.FindComponent<SoundController>()!;
 
         // Five boils, one at a time: the syringe locks into a boil, the plunger is pulled until the barrel is full.
-        var syringe = hand.Any("Injection");
-        var entry = syringe.GetComponent<InjectionCollision>()!;
-        var plunger = hand.Any("Plunger");
-        for (int boil = 0; boil < 5; boil++)
+        var entry = hand.Any("Injection").GetComponent<InjectionCollision>()!;
+        hand.Drain("Injection", "Plunger", Enumerable.Range(1, 5).Select(n => "Phora" + n), n =>
         {
-            var target = Enumerable.Range(1, 5).Select(n => hand.Any("Phora" + n)).First(p => p.GetComponent<BoxCollider2D>()!.Enabled);
-            hand.Bring("Injection", target.Name);
             Assert.True(entry.isClicked);
-            Assert.Equal(4 - boil, entry.phoraCount);
-            d.Release().Seconds(0.6f);
-            var at = d.CentreOf(plunger);
-            d.PressAt(at);
-            for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) d.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
-            d.Release();
-            Assert.Equal("NotMove", plunger.Tag);
-            d.Until(() => plunger.CompareTag("Untagged") && Vector3.Distance(syringe.Transform.LocalPosition, new Vector3(0, 50, 0)) < 0.01f, 4, "syringe home");
-        }
+            Assert.Equal(4 - n, entry.phoraCount);
+        });
 
         var tweezer = hand.Bring("ArmTweezer", "Steel1");
         var tray = hand.Any("SideTray").GetComponent<ArmSideTrayCollision>()!;
-        for (int round = 0; round < 8 && !tweezer.CompareTag("NotMove"); round++)
-        {
-            if (!HeadSurgeryGameManager.isCollide)
-                hand.Aim(tweezer, Enumerable.Range(1, 5).Select(n => hand.Any("Steel" + n)).First(s => s.ActiveSelf));
-            Assert.True(HeadSurgeryGameManager.isCollide);
-            d.Seconds(0.5f); // the side tray slides in
-            hand.Aim(tweezer, hand.Any("SideTray"));
-            Assert.Equal(-1, HeadSurgeryGameManager.nailNo);
-        }
+        hand.EmptyWithTweezer(tweezer, "SideTray", Enumerable.Range(1, 5).Select(n => "Steel" + n).ToList());
+        Assert.Equal(-1, HeadSurgeryGameManager.nailNo);
         Assert.Equal(0, tray.nailCount);
         Assert.All(tray.nails, n => Assert.True(n.Enabled));
         d.Release();

@@ -15,22 +15,12 @@ public partial class PlayThroughs
         var sounds = d.FindComponent<SoundController>()!;
 
         // Two pimples: the syringe locks in, the plunger is pulled back until the barrel is full.
-        var plunger = hand.Any("Plunger");
-        var back = plunger.GetComponent<InjectionBackDrag>()!;
-        foreach (var pimple in new[] { "InjectionInjury2", "InjectionInjury1" })
+        hand.Drain("EarInjection", "Plunger", new[] { "InjectionInjury2", "InjectionInjury1" }, _ =>
         {
-            var syringe = hand.Bring("EarInjection", pimple);
-            Assert.Equal("NotMove", syringe.Tag);
-            d.Release();
+            Assert.Equal("NotMove", hand.Any("EarInjection").Tag);
             Assert.True(hand.Any("PullHint").ActiveSelf);
-            var at = d.CentreOf(plunger);
-            d.PressAt(at);
-            for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) d.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
-            d.Release();
-            Assert.Equal("NotMove", plunger.Tag);
-            d.Until(() => plunger.CompareTag("Untagged") && Vector3.Distance(syringe.Transform.LocalPosition, new Vector3(0, 50, 0)) < 0.01f, 4, "syringe home");
-            Assert.False(hand.Any(pimple).GetComponent<BoxCollider2D>()!.Enabled);
-        }
+        });
+        Assert.False(hand.Any("InjectionInjury1").GetComponent<BoxCollider2D>()!.Enabled);
         Assert.Equal(2, HeadSurgeryGameManager.earPhoraCount);
 
         var bud = hand.Bring("CottonBud", "CottonBudDirt");

@@ -20,15 +20,7 @@ public partial class PlayThroughs
         d.Release();
 
         var tweezer = hand.Bring("Tweezer", "dirt1");
-        foreach (var item in new[] { "dirt1", "greenDirt", "pin" })
-        {
-            if (!HeadSurgeryGameManager.isCollide) hand.Aim(tweezer, hand.Any(item));
-            Assert.True(HeadSurgeryGameManager.isCollide);
-            d.Seconds(0.5f); // the side tray slides in
-            hand.Aim(tweezer, hand.Any("SideTray"));
-            Assert.False(HeadSurgeryGameManager.isCollide);
-            d.Seconds(0.6f); // and out again
-        }
+        hand.EmptyWithTweezer(tweezer, "SideTray", new[] { "dirt1", "greenDirt", "pin" }, trayLeavesEachTime: true);
         Assert.Equal("NotMove", tweezer.Tag);
         Assert.True(hand.Any("TrayPin").ActiveSelf && hand.Any("TrayGreen").ActiveSelf && hand.Any("TrayDirt").ActiveSelf);
         d.Release();

@@ -32,18 +32,7 @@ public partial class PlayThroughs
 
         var tweezer = hand.Bring("FingerTweezer", "Steel1");
         var picker = tweezer.GetComponent<FingerTweezerCollision>()!;
-        for (int round = 0; round < 10 && !tweezer.CompareTag("NotMove"); round++)
-        {
-            if (!HeadSurgeryGameManager.isCollide)
-            {
-                var next = Enumerable.Range(1, 7).Select(n => hand.Any("Steel" + n)).First(s => s.ActiveSelf);
-                hand.Aim(tweezer, next);
-                Assert.True(HeadSurgeryGameManager.isCollide);
-            }
-            d.Seconds(0.5f); // the side tray slides in
-            hand.Aim(tweezer, hand.Any("SideTray"));
-            Assert.False(HeadSurgeryGameManager.isCollide);
-        }
+        hand.EmptyWithTweezer(tweezer, "SideTray", Enumerable.Range(1, 7).Select(n => "Steel" + n).ToList());
         Assert.Equal(0, picker.nailCount);
         Assert.Equal("NotMove", tweezer.Tag);
         Assert.All(Enumerable.Range(1, 7), n => Assert.True(hand.Any("TrayNail" + n).ActiveSelf));

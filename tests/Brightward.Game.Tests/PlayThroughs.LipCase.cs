@@ -24,22 +24,8 @@ public partial class PlayThroughs
         Assert.Equal("NotMove", tissue.Tag);
         d.Release();
 
-        var syringe = hand.Any("Injection");
-        var entry = syringe.GetComponent<LipInjectionCollision>()!;
-        var plunger = hand.Any("Plunger");
-        for (int boil = 0; boil < 3; boil++)
-        {
-            var target = Enumerable.Range(1, 3).Select(n => hand.Any("Phora" + n)).First(p => p.GetComponent<BoxCollider2D>()!.Enabled);
-            hand.Bring("Injection", target.Name);
-            Assert.Equal(2 - boil, entry.phoraCount);
-            d.Release().Seconds(0.4f);
-            var at = d.CentreOf(plunger);
-            d.PressAt(at);
-            for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) d.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
-            d.Release();
-            Assert.Equal("NotMove", plunger.Tag);
-            d.Until(() => plunger.CompareTag("Untagged") && Vector3.Distance(syringe.Transform.LocalPosition, new Vector3(0, 50, 0)) < 0.01f, 4, "syringe home");
-        }
+        var entry = hand.Any("Injection").GetComponent<LipInjectionCollision>()!;
+        hand.Drain("Injection", "Plunger", Enumerable.Range(1, 3).Select(n => "Phora" + n), n => Assert.Equal(2 - n, entry.phoraCount));
 
         var spray = hand.Bring("LipSpray", "Chala1");
         var sprays = spray.GetComponent<LipSprayCollision>()!;

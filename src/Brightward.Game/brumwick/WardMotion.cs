@@ -100,4 +100,16 @@ internal static class WardMotion
         yield return new WaitSeconds(1.5f);
         paste.CrossFadeAlpha(0f, 3f, false);
     }
+
+    /// <summary>The end of a case: 1.5 s after the last sparkle the finish popup comes up with the good-job sound.</summary>
+    internal static IEnumerator ShowPopup(SceneObject popup, SoundController? sound)
+    {
+        yield return new WaitSeconds(1.5f);
+        popup.SetActive(true);
+        sound?.GoodJobSound();
+    }
+
+    /// <summary>Shows one of a popup's two stamps; a uniform 0 or 1 picks, the second stamp on the given value.</summary>
+    internal static void Stamp(SceneObject? stamp1, SceneObject? stamp2, int secondOn) =>
+        (Rng.Range(0, 2) == secondOn ? stamp2 : stamp1)?.SetActive(true);
 }

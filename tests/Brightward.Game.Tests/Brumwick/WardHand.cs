@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
 
 namespace Brightward.Game.Tests.Brumwick;
 
@@ -81,6 +82,47 @@ public sealed class WardHand
 
     /// <summary>Game time of the frame in which the last aimed tool locked itself at its target.</summary>
     public float Contact { get; private set; }
+
+    /// <summary>Pulls a plunger back (one small move per frame) until the barrel is full and the plunger locks.</summary>
+    public void PullPlunger(SceneObject plunger)
+    {
+        var at = D.CentreOf(plunger);
+        D.PressAt(at);
+        for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) D.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
+        D.Release();
+    }
+
+    /// <summary>Drains boils one by one: syringe into the next boil still open, plunger pulled, syringe home again.</summary>
+    public void Drain(string syringe, string plunger, IEnumerable<string> boils, Action<int>? afterInsert = null)
+    {
+        var tool = Any(syringe);
+        var rod = Any(plunger);
+        var names = boils.ToList();
+        for (int n = 0; n < names.Count; n++)
+        {
+            var target = names.Select(Any).First(b => b.GetComponent<BoxCollider2D>()!.Enabled);
+            Bring(syringe, target.Name);
+            afterInsert?.Invoke(n);
+            D.Release().Seconds(0.6f);
+            PullPlunger(rod);
+            Xunit.Assert.Equal("NotMove", rod.Tag);
+            D.Until(() => rod.CompareTag("Untagged") && Vector3.Distance(tool.Transform.LocalPosition, new Vector3(0, 50, 0)) < 0.01f, 4, "syringe home");
+        }
+    }
+
+    /// <summary>Carries every item with a held tweezer to the side tray, one at a time, until the tweezer locks.</summary>
+    public void EmptyWithTweezer(SceneObject tweezer, string sideTray, IReadOnlyList<string> items, bool trayLeavesEachTime = false)
+    {
+        for (int round = 0; round < items.Count + 2 && !tweezer.CompareTag("NotMove"); round++)
+        {
+            if (!HeadSurgeryGameManager.isCollide) Aim(tweezer, items.Select(Any).First(s => s.ActiveSelf));
+            Xunit.Assert.True(HeadSurgeryGameManager.isCollide);
+            D.Seconds(0.5f); // the side tray slides in
+            Aim(tweezer, Any(sideTray));
+            Xunit.Assert.False(HeadSurgeryGameManager.isCollide);
+            if (trayLeavesEachTime) D.Seconds(0.6f);
+        }
+    }
 
     /// <summary>Strokes a held tool off a region and back on, a number of times.</summary>
     public void Rub(SceneObject tool, int strokes)

@@ -77,15 +77,7 @@ public static class EyeCase
 
     private static SideTrayCollision SideTray(Transform c, ParticleSystem finish)
     {
-        const float S = 0.25f;
-        var dish = WardParts.Picture(c, "SideTray", "Brumwick/FingerCase/side_tray", new Vector3(820, -10, 0), new Vector2(260 / S, 150 / S));
-        dish.Transform.LocalScale = new Vector3(S, S, 1);
-        dish.Object.AddComponent<BoxCollider2D>().Size = new Vector2(220 / S, 120 / S);
-        var slide = dish.Object.AddComponent<PositionTweener>();
-        slide.From = new Vector3(820, -10, 0);
-        slide.To = new Vector3(470, -10, 0);
-        slide.Duration = 0.5f;
-        slide.Enabled = false;
+        var dish = WardParts.SideTray(c);
         var step = dish.Object.AddComponent<SideTrayCollision>();
         Image Lying(string name, string art, float x)
         {

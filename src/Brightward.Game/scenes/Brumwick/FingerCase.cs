@@ -79,16 +79,7 @@ public static class FingerCase
     /// <summary>The side tray, out of view until the first splinter is picked; the splinters dropped in it lie hidden.</summary>
     private static FingerSideTrayCollision SideTray(Transform c, ParticleSystem finish)
     {
-        const float S = 0.25f;
-        var dish = WardParts.Picture(c, "SideTray", Art + "side_tray", new Vector3(820, -10, 0), new Vector2(260 / S, 150 / S));
-        dish.Transform.LocalScale = new Vector3(S, S, 1);
-        var box = dish.Object.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(220 / S, 120 / S);
-        var slide = dish.Object.AddComponent<PositionTweener>();
-        slide.From = new Vector3(820, -10, 0);
-        slide.To = new Vector3(470, -10, 0);
-        slide.Duration = 0.5f;
-        slide.Enabled = false;
+        var dish = WardParts.SideTray(c);
         var step = dish.Object.AddComponent<FingerSideTrayCollision>();
         step.nails = Enumerable.Range(0, 7).Select(i =>
         {

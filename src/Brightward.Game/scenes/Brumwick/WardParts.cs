@@ -146,6 +146,21 @@ public static class WardParts
         return (tool, liquid, rodPicture, pull);
     }
 
+    /// <summary>The side tray: out of view on the right until a tool calls it in; in its own units (0.25 canvas pixels each).</summary>
+    public static Image SideTray(Transform canvas)
+    {
+        const float S = 0.25f;
+        var dish = Picture(canvas, "SideTray", "Brumwick/FingerCase/side_tray", new Vector3(820, -10, 0), new Vector2(260 / S, 150 / S));
+        dish.Transform.LocalScale = new Vector3(S, S, 1);
+        dish.Object.AddComponent<BoxCollider2D>().Size = new Vector2(220 / S, 120 / S);
+        var slide = dish.Object.AddComponent<PositionTweener>();
+        slide.From = new Vector3(820, -10, 0);
+        slide.To = new Vector3(470, -10, 0);
+        slide.Duration = 0.5f;
+        slide.Enabled = false;
+        return dish;
+    }
+
     /// <summary>An antiseptic bottle's pouring stream from its mouth, turned so it falls from the tipped bottle.</summary>
     public static ParticleSystem Stream(Transform bottle, Vector3 mouth, float turn)
     {

@@ -139,4 +139,41 @@ public sealed class NoseStepTests
         Assert.Equal("Canvas", cotton.Transform.Parent!.Object.Name);
         d.Release();
     }
+
+    [Fact]
+    public void Scissors_let_go_while_carrying_a_half_go_home_with_it_and_put_it_down_on_the_next_drag()
+    {
+        var holding = Resources.Sprite("Orvella/Scene0/scissors_holding");
+        var empty = Resources.Sprite("Orvella/Scene0/scissors_open");
+        var d = Fixture<scissorDragNoseSurgery>((c, t) =>
+        {
+            t.Object.Tag = "scissor";
+            var half = SurgeryParts.Region(c, "Half", 200, 100, 60, 60, "bandageLeft");
+            var pick = half.AddComponent<scissorCollisionNoseSurgery>();
+            pick.scissorHoldingBandageSprite = holding;
+            pick.scissorChild = t.dragImage.Object;
+            pick.hint = SurgeryParts.Hint(c, "HalfHint", 250, 150, shown: true);
+            var place = SurgeryParts.Region(c, "Place", -100, 200, 60, 60);
+            place.AddComponent<Image>().Enabled = false;
+            var put = place.AddComponent<scissorPutCollisionNoseSurgery>();
+            put.scissorChild = t.dragImage.Object;
+            put.scissorOriginalSprite = empty;
+            put.bandageHolder = SurgeryParts.Empty(c, "Holder", 0, 0);
+        });
+        var scissors = d.Find("Tool");
+        var drag = scissors.GetComponent<scissorDragNoseSurgery>()!;
+        scissorDragNoseSurgery.bandageCut = true;
+        d.Drag(scissors, d.Find("Half")).Seconds(0.5f);
+        Assert.True(drag.holdingLeft && scissorDragNoseSurgery.isHoldingBandage);
+        Assert.False(d.FindAny("Half")!.ActiveSelf);
+        Assert.Equal(new Vector3(-300, -200, 0), scissors.Transform.LocalPosition);
+        Assert.True(drag.dragImage.Enabled);
+        Assert.Equal(holding, drag.dragImage.Sprite);
+
+        d.Drag(scissors, d.Find("Place")).Seconds(0.5f);
+        Assert.False(scissorDragNoseSurgery.isHoldingBandage || drag.holdingLeft);
+        Assert.Equal(1, scissorPutCollisionNoseSurgery.bandageCount);
+        Assert.True(d.Find("Place").GetComponent<Image>()!.Enabled);
+        Assert.Equal(empty, drag.dragImage.Sprite);
+    }
 }

@@ -57,5 +57,5 @@ public class EarIceCollision : Behaviour
     }
 
     /// <summary>Shows one of the two stamps of the popup, at random.</summary>
-    public void StampAnim() => (Rng.Range(0, 2) == 1 ? stamp2 : stamp1)?.SetActive(true);
+    public void StampAnim() => WardMotion.Stamp(stamp1, stamp2, 1);
 }
