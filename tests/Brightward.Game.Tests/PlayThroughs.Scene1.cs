@@ -77,6 +77,8 @@ public partial class PlayThroughs
         Assert.Equal(8, stitchCollisionNoseSurgery.collisionCount);
         Assert.Equal(1, d.Prefs.GetInt("gameplay-2"));
 
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning);
+
         d.Tap(d.Find("MapButton"));
         d.UntilScene("SelectionScreen", 3);
     }
