@@ -8,7 +8,7 @@ namespace Brightward.Game.Tests;
 
 public partial class PlayThroughs
 {
-    /// <summary>The knee surgery, map number 3: examination, junk out, blood off, injection, bone work, the next level unlocked.</summary>
+    /// <summary>The knee surgery, map number 3: examination, junk out, blood off, injection, bone work from the marker to the strip, the next level unlocked.</summary>
     [Fact]
     public void Scene3()
     {
@@ -37,15 +37,11 @@ public partial class PlayThroughs
         Assert.True(d.Find("EyesClosed").GetComponent<Image>()!.Enabled);
         Assert.Equal("Untagged", d.Find("Injection").Tag);
 
-        VoskSteps.Use(d, "Marker", "MarkerCollider");
-        d.Until(() => Out(d, "LineDot13"), 2, "the line drawn");
-        VoskSteps.Use(d, "Knife", "KnifeCollider");
-        d.Until(() => Out(d, "BloodCollider"), 2, "the cut");
-        d.Until(() => !Out(d, "LineDot13"), 1, "the drawn line gone");
-        VoskSteps.Stroke(d, "BoneCotton", "BloodCollider", 11);
-        d.Seconds(0.2f);
+        VoskSteps.BoneWork(d);
+        Assert.False(Out(d, "LineDot13"));
+        Assert.Equal(0f, d.Find("OpenKnee").Transform.LocalScale.X, 3);
+        Assert.Equal(Resources.Sprite("Orvella/Scene3/staples_7"), d.Find("StapledSkin").GetComponent<Image>()!.Sprite);
         Assert.Equal(0f, d.Find("BoneBlood").GetComponent<Image>()!.Color.A, 3);
-        VoskSteps.Use(d, "BoneStrip", "PattiCollider");
         Assert.True(d.Log.Contains("end"));
 
         d.Until(() => Out(d, "WinPopup"), 20, "the final popup");

@@ -207,8 +207,9 @@ public static class Scene3
     private static string JunkArt(string kind) => kind == "nail" ? "Brumwick/HeadCase/nail" : Art + "junk_" + kind;
 
     /// <summary>
-    /// The bone work's close-up with its own tray and sequencer: mark the line, cut along it, wipe the blood,
-    /// lay the strip on; the end object fades back to the patient and completes.
+    /// The bone work's close-up with its own tray and sequencer: mark and cut, clip the knee open, take the old
+    /// rod out, mark, cut and pull the worn bone ends, set the steel parts and the round bone, staple, wipe, strip;
+    /// the end object fades back to the patient and completes.
     /// </summary>
     private static void BoneWork(Transform view, SceneObject panel, Fade_Orvella fade)
     {
@@ -229,7 +230,7 @@ public static class Scene3
         // One slot in the tray's middle, in camera units again: one tool is out at a time.
         var slot = Empty(boneTray.Transform, "BoneToolSlot", 0, 0);
         slot.Transform.LocalScale = new Vector3(Unit / TrayUnit, Unit / TrayUnit, 1);
-        var (marker, knife, cotton, strip) = KneeSteps(st, slot.Transform);
+        var tools = KneeSteps(st, slot.Transform);
 
         var end = Empty(view, "BoneWorkEnd", 0, 0);
         end.SetActive(false);
@@ -237,14 +238,14 @@ public static class Scene3
         var manager = new SceneObject("KneeSurgeryManager", view).AddComponent<KneeSurgeryManager_Vosk>();
         manager.toolParent = boneTray;
         manager.FinalPopUP = end;
-        manager.tools = new[] { marker, knife, cotton, strip };
+        manager.tools = tools;
     }
 
     /// <summary>Canvas pixels to the camera unit.</summary>
     private const float Unit = 72f;
 
-    /// <summary>The knee's targets and the tools that work on them, in camera units.</summary>
-    private static (SceneObject marker, SceneObject knife, SceneObject cotton, SceneObject strip) KneeSteps(Transform st, Transform slot)
+    /// <summary>The knee's targets and the tools that work on them, in camera units, in the order of use.</summary>
+    private static SceneObject[] KneeSteps(Transform st, Transform slot)
     {
         Picture(st, "BoneKnee", Art + "knee_hurt", 0, 0, new Vector2(4.2f, 4.9f));
 
@@ -262,45 +263,218 @@ public static class Scene3
         HintAt(line.Transform, "MarkerHint", 0.7f, 0.6f);
         Player(line, draw);
 
-        // The knife's cut opens a bleeding line; the blood is the cotton's target.
         var cutTarget = Region(st, "KnifeCollider", 0, 0.2f, 0.8f, 2.6f);
         cutTarget.SetActive(false);
         var cut = Empty(cutTarget.Transform, "Cut", 0, 0);
         cut.SetActive(false);
-        Picture(cut.Transform, "CutLine", Chin + "wound_line", 0, 0, new Vector2(0.4f, 2.6f));
-        var blood = Region(cut.Transform, "BloodCollider", 0, 0, 1.6f, 2.6f);
-        Picture(blood.Transform, "BoneBlood", Art + "knee_blood", 0, 0, new Vector2(1.8f, 2.6f));
-        HintAt(blood.Transform, "BloodHint", 1f, 0.3f);
+        var cutLine = Picture(cut.Transform, "CutLine", Chin + "wound_line", 0, 0, new Vector2(0.3f, 2.6f)).Object;
         HintAt(cutTarget.Transform, "KnifeHint", 0.7f, 0.6f);
         var slice = new AnimationClip("Slice", 0.5f)
             .Position("Knife", (0f, new Vector3(0.3f, 1.8f, 0)), (0.45f, new Vector3(0.3f, -0.8f, 0)))
             .Active("Cut", (0f, false), (0.45f, true));
         Player(cutTarget, slice);
 
+        // The opened knee grows from the cut; the bones, the old rod and their targets are inside it.
+        var open = Picture(st, "OpenKnee", "Kestrane/Knee/wound_inside", 0, 0.2f, new Vector2(2.6f, 3.4f)).Object;
+        open.Transform.LocalScale = new Vector3(0, 1, 1);
+        var o = open.Transform;
+        var bone1 = Picture(o, "Femur", "Kestrane/Knee/femur", 0, 0.95f, new Vector2(1f, 1.5f)).Object;
+        var bone2 = Picture(o, "Tibia", "Kestrane/Knee/tibia", 0, -0.95f, new Vector2(1f, 1.5f)).Object;
+        var piece1 = Picture(o, "FemurEnd", "Kestrane/Knee/femur_end", 0, 0.25f, new Vector2(1.1f, 0.35f)).Object;
+        var piece2 = Picture(o, "TibiaTop", "Kestrane/Knee/tibia_top", 0, -0.25f, new Vector2(1f, 0.32f)).Object;
+        piece1.SetActive(false);
+        piece2.SetActive(false);
+        var insideBlood = Picture(o, "InsideBlood", Art + "knee_blood", -0.5f, -0.1f, new Vector2(0.9f, 0.7f)).Object;
+        var rod = Picture(o, "OldRod", "Kestrane/Knee/piston", 0.75f, 0, new Vector2(0.35f, 0.7f)).Object;
+
+        // The clips sit on a half-size frame at the knee's middle, which their opening and closing moves expect.
+        var frame = Empty(st, "ClipFrame", 0, 0);
+        frame.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        var clipAt1 = ClipTarget(frame.Transform, "ClipCollider", new Vector2(-1f, 0.4f));
+        var clipAt2 = ClipTarget(frame.Transform, "ClipCollider2", new Vector2(1f, 0.4f));
+
+        var steelAt = Target(o, "SteelCollider", 0.75f, 0, 0.6f, 0.9f, nested: false);
+        var lineAt2 = Target(o, "MarkerCollider1", 0, -0.3f, 1.1f, 0.5f);
+        var lineAt1 = Target(o, "MarkerCollider1", 0, 0.3f, 1.1f, 0.5f);
+        var marker2 = LineOn(lineAt2, "Tibia");
+        var marker1 = LineOn(lineAt1, "Femur");
+        var cutAt2 = Target(o, "CutterCollider", 0, -0.3f, 1.1f, 0.5f);
+        var cutAt1 = Target(o, "CutterCollider", 0, 0.3f, 1.1f, 0.5f);
+        var pullAt2 = Target(o, "BoneCollider1", 0, -0.25f, 1f, 0.4f, nested: false);
+        var pullAt1 = Target(o, "BoneCollider1", 0, 0.25f, 1f, 0.4f, nested: false);
+        var plateAt1 = Target(o, "steelBone1", 0, 0.3f, 1.1f, 0.4f, nested: false);
+        var plateAt2 = Target(o, "steelBone2", 0, -0.3f, 1.1f, 0.4f, nested: false);
+        var capAt = Target(o, "SmallBoneCollider", 0, 0, 1f, 0.6f, nested: false);
+
+        // After the closing: the blood the cotton wipes, the stapled skin and the staple spots, bottom to top.
+        var blood = Region(st, "BloodCollider", 0, 0.2f, 1.8f, 2.8f);
+        Picture(blood.Transform, "BoneBlood", Art + "knee_blood", 0, 0, new Vector2(1.8f, 2.6f));
+        HintAt(blood.Transform, "BloodHint", 1f, 0.3f);
+        blood.SetActive(false);
+        var skinFrame = Empty(st, "SkinFrame", -1.8f, 1.8f);
+        var skin = Picture(skinFrame.Transform, "StapledSkin", Art + "staples_0", 1.8f, -1.6f, new Vector2(0.95f, 2.6f)).Object;
+        skin.SetActive(false);
+        var stapleAt = new SceneObject[8];
+        for (int i = 0; i < 8; i++)
+        {
+            stapleAt[i] = Target(st, "StaplerCollider", 0, -1.05f + i * 0.34f, 0.8f, 0.25f);
+            stapleAt[i].SetActive(i == 0);
+        }
+
         var stripTarget = Region(st, "PattiCollider", 0, 0.2f, 1.2f, 2.6f);
         stripTarget.SetActive(false);
         HintAt(stripTarget.Transform, "PattiHint", 0.9f, 0.6f);
-        var applied = Picture(st, "KneeStrip", Chin + "bandage_patch", 0, 0.2f, new Vector2(1.4f, 2.9f));
+        var applied = Picture(st, "KneeStrip", Chin + "bandage_patch", 0, 0.2f, new Vector2(2.9f, 1.3f));
+        applied.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         applied.Enabled = false;
 
         var marker = VoskTool(slot, "Marker", Chin + "marker_tray", new Vector2(0.6f, 2f), Chin + "marker_held", new Vector2(0.6f, 2.1f), new Vector2(0, 1f));
         Step<Marker_Vosk>(marker, new Vector3(0.2f, 1.9f, 0), line, -20);
         var knife = VoskTool(slot, "Knife", "Kestrane/Common/knife_tray", new Vector2(0.5f, 2f), "Kestrane/Common/knife_held", new Vector2(0.5f, 2.1f), new Vector2(0, 1f));
         Step<Knife_Vosk>(knife, new Vector3(0.3f, 1.8f, 0), cutTarget, -20).markerImg = line;
+        Reveal(knife, cutTarget);
+
+        var clip1 = VoskTool(slot, "Clip1", Chin + "clip_left", new Vector2(0.5f, 0.95f), Chin + "clip_left", new Vector2(0.5f, 0.95f), Vector2.Zero);
+        var clip2 = VoskTool(slot, "Clip2", Chin + "clip_right", new Vector2(0.5f, 0.95f), Chin + "clip_right", new Vector2(0.5f, 0.95f), Vector2.Zero);
+        foreach (var (clip, at, x) in new[] { (clip1, clipAt1, -1f), (clip2, clipAt2, 1f) })
+        {
+            var c = clip.AddComponent<ClipScript_Voskk>();
+            c.SetPos = new Vector3(x, 0.4f, 0);
+            c.openKnee = open;
+            c.clip1 = clip1;
+            c.clip2 = clip2;
+            Hints(clip, at);
+            Reveal(clip, at);
+        }
+
+        var rodPlier = VoskTool(slot, "RodPlier", "Kestrane/Knee/forceps_tray", new Vector2(1f, 1f), "Kestrane/Knee/tweezer_held", new Vector2(0.45f, 1.5f), new Vector2(0, 0.75f));
+        var rp = rodPlier.AddComponent<Plier_Vosk>();
+        rp.closeImg = Resources.Sprite("Kestrane/Knee/tweezer_closed");
+        rp.setPos = new Vector3(0, 0.1f, 0);
+        rp.steel = rod;
+        Hints(rodPlier, steelAt);
+        Reveal(rodPlier, steelAt);
+
+        var boneMarker = VoskTool(slot, "BoneMarker", Chin + "marker_tray", new Vector2(0.6f, 2f), Chin + "marker_held", new Vector2(0.6f, 2.1f), new Vector2(0, 1f));
+        var m2 = Step<Marker2_Vosk>(boneMarker, new Vector3(0.4f, 0.1f, 0), lineAt2, -30);
+        m2.secondCollider = lineAt1;
+        boneMarker.GetComponent<Tool_Drag_Vosk>()!.hints = new[] { HintOf(lineAt2), HintOf(lineAt1) };
+        Reveal(boneMarker, lineAt2);
+
+        var cutter = VoskTool(slot, "1", Chin + "cutter_tray", new Vector2(1.1f, 1.1f), Chin + "cutter_held", new Vector2(0.7f, 1.5f), new Vector2(0, 0.6f));
+        var cs = Step<CutterScript_Vosk>(cutter, new Vector3(0.5f, 0.1f, 0), cutAt2, -30);
+        cs.secondCollider = cutAt1;
+        cs.bone1 = bone1;
+        cs.bone2 = bone2;
+        cs.bone1cut = Resources.Sprite("Kestrane/Knee/femur_cut");
+        cs.bone2cut = Resources.Sprite("Kestrane/Knee/tibia");
+        cs.bone1CutPiece = piece1;
+        cs.bone2CutPiece = piece2;
+        cs.marker1 = marker1;
+        cs.marker2 = marker2;
+        cutter.GetComponent<Tool_Drag_Vosk>()!.hints = new[] { HintOf(cutAt2), HintOf(cutAt1) };
+        Reveal(cutter, cutAt2);
+
+        var plier1 = VoskTool(slot, "piler1", "Kestrane/Knee/forceps_tray", new Vector2(1f, 1f), "Kestrane/Knee/tweezer_held", new Vector2(0.45f, 1.5f), new Vector2(0, 0.75f));
+        var p1 = plier1.AddComponent<piler_Vosk>();
+        p1.setPos = new Vector3(0, 0.05f, 0);
+        p1.bone = piece2;
+        p1.clip2 = clip2;
+        p1.onSecondCollider = true;
+        p1.secondcollider = pullAt1;
+        Hints(plier1, pullAt2);
+        Reveal(plier1, pullAt2);
+        var plier2 = VoskTool(slot, "BonePlier2", "Kestrane/Knee/forceps_tray", new Vector2(1f, 1f), "Kestrane/Knee/tweezer_held", new Vector2(0.45f, 1.5f), new Vector2(0, 0.75f));
+        var p2 = plier2.AddComponent<piler_Vosk>();
+        p2.setPos = new Vector3(0, 0.05f, 0);
+        p2.bone = piece1;
+        p2.clip2 = clip2;
+        Hints(plier2, pullAt1);
+
+        var steel1 = VoskTool(slot, "SteelBone1", Chin + "plate_large", new Vector2(1.1f, 0.3f), Chin + "plate_large", new Vector2(1.1f, 0.3f), Vector2.Zero);
+        var steel2 = VoskTool(slot, "SteelBone2", Chin + "plate_small", new Vector2(1f, 0.3f), Chin + "plate_small", new Vector2(1f, 0.3f), Vector2.Zero);
+        foreach (var (steel, at) in new[] { (steel1, plateAt1), (steel2, plateAt2) })
+        {
+            steel.AddComponent<SteelBone>().SetPos = Vector3.Zero;
+            Hints(steel, at);
+            Reveal(steel, at);
+        }
+
+        var cap = VoskTool(slot, "CircularBone", "Kestrane/Knee/kneecap", new Vector2(0.9f, 0.72f), "Kestrane/Knee/kneecap", new Vector2(0.9f, 0.72f), Vector2.Zero);
+        var cb = cap.AddComponent<CircularBone_Vosk>();
+        cb.knee = open;
+        cb.blood = insideBlood;
+        cb.clip1 = clip1;
+        cb.clip2 = clip2;
+        Hints(cap, capAt);
+        Reveal(cap, capAt);
+
+        var stapler = VoskTool(slot, "Stapler", Art + "stapler_body", new Vector2(1.2f, 0.7f), Art + "stapler_body", new Vector2(1.2f, 0.7f), Vector2.Zero);
+        Picture(stapler.Transform.GetChild(0), "StaplerHandle", Art + "stapler_handle", -0.05f, 0.3f, new Vector2(1.2f, 0.35f));
+        var sv = stapler.AddComponent<Stapler_Vosk>();
+        sv.SetPos = new Vector3(0.1f, 0.2f, 0);
+        sv.StaplerCollider = stapleAt;
+        sv.NewStitchImg = Enumerable.Range(1, 7).Select(n => Resources.Sprite(Art + $"staples_{n}")).ToArray();
+        sv.Skin = skin;
+        stapler.GetComponent<Tool_Drag_Vosk>()!.hints = stapleAt.Select(HintOf).ToArray();
+        // The knee is closed when the stapler comes: the clips are put away, the stapled line replaces the cut.
+        stapler.AddComponent<SceneStartCalls>().calls.Add(() =>
+        {
+            clip1.SetActive(false);
+            clip2.SetActive(false);
+            cutLine.SetActive(false);
+            skin.SetActive(true);
+            blood.SetActive(true);
+        });
+
         var cotton = VoskTool(slot, "BoneCotton", "Kestrane/Common/cotton_tray", new Vector2(1.1f, 1.1f), "Kestrane/Common/cotton_held", new Vector2(1.1f, 1.1f), Vector2.Zero);
         cotton.AddComponent<Cotton_Vosk>();
         Hints(cotton, blood);
-        var strip = VoskTool(slot, "BoneStrip", Chin + "bandage_tray", new Vector2(1.2f, 1.2f), Chin + "bandage_patch", new Vector2(1.4f, 2.9f), Vector2.Zero);
+        var strip = VoskTool(slot, "BoneStrip", Chin + "bandage_tray", new Vector2(1.2f, 1.2f), Chin + "bandage_patch", new Vector2(1.6f, 1.2f), Vector2.Zero);
         var patti = strip.AddComponent<Patti_Vosk>();
         patti.patti = applied.Object;
         patti.pattiTray = strip.Transform.GetChild(0).Object;
         Hints(strip, stripTarget);
-
-        // Each step shows the next target when its tool comes out.
-        Reveal(knife, cutTarget);
         Reveal(strip, stripTarget);
-        return (marker, knife, cotton, strip);
+
+        return new[] { marker, knife, clip1, clip2, rodPlier, boneMarker, cutter, plier1, plier2, steel1, steel2, cap, stapler, cotton, strip };
     }
+
+    /// <summary>A clip's target on the clip frame: the object at the frame's middle, its trigger where the clip goes.</summary>
+    private static SceneObject ClipTarget(Transform frame, string name, Vector2 at)
+    {
+        var t = Empty(frame, name, 0, 0);
+        var box = t.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(1f, 1.6f);
+        box.Offset = at;
+        HintAt(t.Transform, name + "Hint", at.X + 0.9f, at.Y + 0.8f, 2f);
+        t.SetActive(false);
+        return t;
+    }
+
+    /// <summary>A hidden target with its hint: as the first child, or inside a first child holder when nested.</summary>
+    private static SceneObject Target(Transform parent, string name, float x, float y, float w, float h, bool nested = true)
+    {
+        var t = Region(parent, name, x, y, w, h);
+        var holder = nested ? Empty(t.Transform, "HintHolder", 0, 0).Transform : t.Transform;
+        HintAt(holder, name + "Hint", w / 2 + 0.3f, 0.3f);
+        t.SetActive(false);
+        return t;
+    }
+
+    /// <summary>The bone cut line a second-marker target draws (its second child).</summary>
+    private static SceneObject LineOn(SceneObject target, string bone)
+    {
+        var l = Picture(target.Transform, bone + "Line", "Kestrane/Knee/cut_line", 0, 0, new Vector2(0.12f, 1f)).Object;
+        l.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        l.SetActive(false);
+        Player(target, new AnimationClip(bone + "Mark", 0.9f)
+            .Position("BoneMarker", (0f, new Vector3(-0.4f, 0.1f, 0)), (0.8f, new Vector3(0.4f, 0.1f, 0)))
+            .Active(bone + "Line", (0f, false), (0.8f, true)));
+        return l;
+    }
+
+    private static SceneObject HintOf(SceneObject target) => target.GetComponentsInChildren<hintItem>(true)[0].Object;
 
     /// <summary>A bone-work tool: tray icon, its held picture as first child (hidden), its collider and drag.</summary>
     private static SceneObject VoskTool(Transform slot, string name, string icon, Vector2 iconSize, string held, Vector2 heldSize, Vector2 heldOffset)
@@ -335,10 +509,10 @@ public static class Scene3
     }
 
     /// <summary>A hint hand in camera units, hidden until its tool is held.</summary>
-    private static void HintAt(Transform parent, string name, float x, float y)
+    private static void HintAt(Transform parent, string name, float x, float y, float size = 1.2f)
     {
         var h = Hint(parent, name, x, y, shown: true, angle: 30);
-        h.Rect!.SizeDelta = new Vector2(1.2f, 1.2f);
+        h.Rect!.SizeDelta = new Vector2(size, size);
         h.SetActive(false);
     }
 
