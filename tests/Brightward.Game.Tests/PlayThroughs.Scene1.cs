@@ -68,6 +68,7 @@ public partial class PlayThroughs
         foreach (int i in new[] { 1, 2, 4, 5, 3 }) Use(d, "Drill", "ScrewPlace" + i);
         d.Until(() => !Out(d, "Opener") && Out(d, "ClosedCut") && d.Find("ClosedCut").GetComponent<Image>()!.Enabled, 8, "the wound closes");
         Assert.Equal(12f, d.Find("NoseWound").Rect!.SizeDelta.X, 1);
+        Assert.False(d.FindAny("Opener")!.GetComponent<OrvellaDragTool>()!.canMove);
 
         for (int i = 1; i <= 8; i++) Use(d, "StitchTool", "StitchPoint" + i);
         Use(d, "Iodine", "IodineRegion");
@@ -76,6 +77,8 @@ public partial class PlayThroughs
         Assert.False(Out(d, "NoseSurgeryPanel"));
         Assert.Equal(8, stitchCollisionNoseSurgery.collisionCount);
         Assert.Equal(1, d.Prefs.GetInt("gameplay-2"));
+
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning);
 
         d.Tap(d.Find("MapButton"));
         d.UntilScene("SelectionScreen", 3);

@@ -34,6 +34,15 @@ public sealed class WardHand
         D.Until(() => !Any("Narration").ActiveSelf, 3, "narration gone");
     }
 
+    /// <summary>Jumps to a later step: the tool on the tray now is put away and the named one shown in its place.</summary>
+    public SceneObject SkipTo(string first, string tool)
+    {
+        Any(first).SetActive(false);
+        var t = Any(tool);
+        t.SetActive(true);
+        return t;
+    }
+
     /// <summary>Waits until a tool is shown and the tray stands still, in its place.</summary>
     public SceneObject Ready(string tool)
     {

@@ -100,7 +100,7 @@ public static class ShoulderCase
 
     private static Image Zit(Transform slot, Image bigZit, Image smallZit, Image splash1, Image splash2, Image liquid1, Image liquid2, SceneObject chalay, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "Zit", "Kestrane/Common/needle_held", new Vector3(0, 70, 0), new Vector2(160, 520), new Vector2(120, 200), new Vector2(0, -150), shown: true);
+        var tool = WardParts.Tool(slot, "Zit", "Kestrane/Common/needle_held", new Vector3(0, 70, 0), new Vector2(160, 520), new Vector2(120, 480), Vector2.Zero, shown: true);
         _ = (bigZit, smallZit, splash1, splash2, liquid1, liquid2, chalay, finish);
         return tool;
     }

@@ -55,13 +55,8 @@ public class ShoulderSprayCollision : ShoulderTool
         StartCoroutine(SurgeryComplete());
     }
 
-    public IEnumerator SurgeryComplete()
-    {
-        yield return new WaitSeconds(1.5f);
-        completePopup.SetActive(true);
-        _SoundController?.GoodJobSound();
-    }
+    public IEnumerator SurgeryComplete() => WardMotion.ShowPopup(completePopup, _SoundController);
 
     /// <summary>Shows one of the two stamps of the popup, at random.</summary>
-    public void StampAnim() => (Rng.Range(0, 2) == 0 ? stamp1 : stamp2)?.SetActive(true);
+    public void StampAnim() => WardMotion.Stamp(stamp1, stamp2, 1);
 }
