@@ -15,7 +15,7 @@ public class staplerDrag : OrvellaDragTool
     protected override void Created()
     {
         hasStapled = false;
-        ShowHints(HintList, true);
+        ShowHints(Hints?.hints, true);
     }
 
     protected override void TakeUp()
@@ -26,15 +26,8 @@ public class staplerDrag : OrvellaDragTool
         thisImage.RaycastTarget = false;
     }
 
-    // Its pointers stay out until the last staple.
-    public override void beginDrag()
-    {
-        if (!canMove || !GateOpen()) return;
-        PickupSound();
-        TakeUp();
-        hasBegun = true;
-        SetTrigger(true);
-    }
+    // Its pointers are shown once at creation; pick-up and release leave them alone.
+    protected override SceneObject[]? HintList => null;
 
     public override void endDrag()
     {
