@@ -2,6 +2,7 @@ using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Orvella_Module;
 using Brightward.Game.Tests.Orvella.Knee;
+using Brightward.Game.Tests.Orvella.Vosk;
 
 namespace Brightward.Game.Tests;
 
@@ -35,6 +36,17 @@ public partial class PlayThroughs
         d.Until(() => Out(d, "BonePanel"), 5, "the bone work");
         Assert.True(d.Find("EyesClosed").GetComponent<Image>()!.Enabled);
         Assert.Equal("Untagged", d.Find("Injection").Tag);
+
+        VoskSteps.Use(d, "Marker", "MarkerCollider");
+        d.Until(() => Out(d, "LineDot13"), 2, "the line drawn");
+        VoskSteps.Use(d, "Knife", "KnifeCollider");
+        d.Until(() => Out(d, "BloodCollider"), 2, "the cut");
+        d.Until(() => !Out(d, "LineDot13"), 1, "the drawn line gone");
+        VoskSteps.Stroke(d, "BoneCotton", "BloodCollider", 11);
+        d.Seconds(0.2f);
+        Assert.Equal(0f, d.Find("BoneBlood").GetComponent<Image>()!.Color.A, 3);
+        VoskSteps.Use(d, "BoneStrip", "PattiCollider");
+        Assert.True(d.Log.Contains("end"));
 
         d.Until(() => Out(d, "WinPopup"), 20, "the final popup");
         Assert.False(Out(d, "BonePanel"));

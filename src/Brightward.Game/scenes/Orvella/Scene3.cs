@@ -207,27 +207,152 @@ public static class Scene3
     private static string JunkArt(string kind) => kind == "nail" ? "Brumwick/HeadCase/nail" : Art + "junk_" + kind;
 
     /// <summary>
-    /// The bone work's close-up with its own tray and sequencer. Its tools come with the bone-work set; with none
-    /// handed out the sequencer ends play at once, and its end object fades back to the patient and completes.
+    /// The bone work's close-up with its own tray and sequencer: mark the line, cut along it, wipe the blood,
+    /// lay the strip on; the end object fades back to the patient and completes.
     /// </summary>
     private static void BoneWork(Transform view, SceneObject panel, Fade_Orvella fade)
     {
         Picture(view, "BoneBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
         Picture(view, "BoneLeg", "Kestrane/Knee/leg", 0, 0, new Vector2(420, 900)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         Picture(view, "KneeGlow", "Kestrane/Knee/knee_glow", 0, 0);
+        // The bone work is laid out in camera units (the close-up spans 10 of them top to bottom).
+        var stage = Empty(view, "BoneStage", 0, 40);
+        stage.Transform.LocalScale = new Vector3(Unit, Unit, 1);
+        var st = stage.Transform;
+
         // The sequencer slides its tray by whole units (0 in view, 7 out of view): a holder 200 pixels to the unit.
         var holder = Empty(view, "BoneTrayHolder", 0, -290);
         holder.Transform.LocalScale = new Vector3(TrayUnit, TrayUnit, 1);
         var boneTray = Empty(holder.Transform, "BoneTray", 7, 0);
         var trayPicture = Picture(boneTray.Transform, "BoneTrayPicture", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160));
         trayPicture.Transform.LocalScale = new Vector3(1 / TrayUnit, 1 / TrayUnit, 1);
+        // One slot in the tray's middle, in camera units again: one tool is out at a time.
+        var slot = Empty(boneTray.Transform, "BoneToolSlot", 0, 0);
+        slot.Transform.LocalScale = new Vector3(Unit / TrayUnit, Unit / TrayUnit, 1);
+        var (marker, knife, cotton, strip) = KneeSteps(st, slot.Transform);
+
         var end = Empty(view, "BoneWorkEnd", 0, 0);
         end.SetActive(false);
         end.AddComponent<SceneStartCalls>().calls.Add(() => fade.StartCoroutine(FadeBack(fade, panel)));
         var manager = new SceneObject("KneeSurgeryManager", view).AddComponent<KneeSurgeryManager_Vosk>();
         manager.toolParent = boneTray;
         manager.FinalPopUP = end;
+        manager.tools = new[] { marker, knife, cotton, strip };
     }
+
+    /// <summary>Canvas pixels to the camera unit.</summary>
+    private const float Unit = 72f;
+
+    /// <summary>The knee's targets and the tools that work on them, in camera units.</summary>
+    private static (SceneObject marker, SceneObject knife, SceneObject cotton, SceneObject strip) KneeSteps(Transform st, Transform slot)
+    {
+        Picture(st, "BoneKnee", Art + "knee_hurt", 0, 0, new Vector2(4.2f, 4.9f));
+
+        // The marker draws the line dot by dot (fourteen dots), its hint is the fifteenth child.
+        var line = Region(st, "MarkerCollider", 0, 0.2f, 0.8f, 2.6f);
+        var draw = new AnimationClip("MarkLine", 1f);
+        for (int i = 0; i < 14; i++)
+        {
+            float y = 1.3f - i * 0.2f;
+            var dot = Picture(line.Transform, $"LineDot{i}", Chin + "mark_line", 0, y, new Vector2(0.1f, 0.22f));
+            dot.Object.SetActive(false);
+            draw.Active($"LineDot{i}", (0f, false), (0.06f * i + 0.05f, true));
+        }
+        draw.Position("Marker", (0f, new Vector3(0.2f, 1.9f, 0)), (0.9f, new Vector3(0.2f, -0.9f, 0)));
+        HintAt(line.Transform, "MarkerHint", 0.7f, 0.6f);
+        Player(line, draw);
+
+        // The knife's cut opens a bleeding line; the blood is the cotton's target.
+        var cutTarget = Region(st, "KnifeCollider", 0, 0.2f, 0.8f, 2.6f);
+        cutTarget.SetActive(false);
+        var cut = Empty(cutTarget.Transform, "Cut", 0, 0);
+        cut.SetActive(false);
+        Picture(cut.Transform, "CutLine", Chin + "wound_line", 0, 0, new Vector2(0.4f, 2.6f));
+        var blood = Region(cut.Transform, "BloodCollider", 0, 0, 1.6f, 2.6f);
+        Picture(blood.Transform, "BoneBlood", Art + "knee_blood", 0, 0, new Vector2(1.8f, 2.6f));
+        HintAt(blood.Transform, "BloodHint", 1f, 0.3f);
+        HintAt(cutTarget.Transform, "KnifeHint", 0.7f, 0.6f);
+        var slice = new AnimationClip("Slice", 0.5f)
+            .Position("Knife", (0f, new Vector3(0.3f, 1.8f, 0)), (0.45f, new Vector3(0.3f, -0.8f, 0)))
+            .Active("Cut", (0f, false), (0.45f, true));
+        Player(cutTarget, slice);
+
+        var stripTarget = Region(st, "PattiCollider", 0, 0.2f, 1.2f, 2.6f);
+        stripTarget.SetActive(false);
+        HintAt(stripTarget.Transform, "PattiHint", 0.9f, 0.6f);
+        var applied = Picture(st, "KneeStrip", Chin + "bandage_patch", 0, 0.2f, new Vector2(1.4f, 2.9f));
+        applied.Enabled = false;
+
+        var marker = VoskTool(slot, "Marker", Chin + "marker_tray", new Vector2(0.6f, 2f), Chin + "marker_held", new Vector2(0.6f, 2.1f), new Vector2(0, 1f));
+        Step<Marker_Vosk>(marker, new Vector3(0.2f, 1.9f, 0), line, -20);
+        var knife = VoskTool(slot, "Knife", "Kestrane/Common/knife_tray", new Vector2(0.5f, 2f), "Kestrane/Common/knife_held", new Vector2(0.5f, 2.1f), new Vector2(0, 1f));
+        Step<Knife_Vosk>(knife, new Vector3(0.3f, 1.8f, 0), cutTarget, -20).markerImg = line;
+        var cotton = VoskTool(slot, "BoneCotton", "Kestrane/Common/cotton_tray", new Vector2(1.1f, 1.1f), "Kestrane/Common/cotton_held", new Vector2(1.1f, 1.1f), Vector2.Zero);
+        cotton.AddComponent<Cotton_Vosk>();
+        Hints(cotton, blood);
+        var strip = VoskTool(slot, "BoneStrip", Chin + "bandage_tray", new Vector2(1.2f, 1.2f), Chin + "bandage_patch", new Vector2(1.4f, 2.9f), Vector2.Zero);
+        var patti = strip.AddComponent<Patti_Vosk>();
+        patti.patti = applied.Object;
+        patti.pattiTray = strip.Transform.GetChild(0).Object;
+        Hints(strip, stripTarget);
+
+        // Each step shows the next target when its tool comes out.
+        Reveal(knife, cutTarget);
+        Reveal(strip, stripTarget);
+        return (marker, knife, cotton, strip);
+    }
+
+    /// <summary>A bone-work tool: tray icon, its held picture as first child (hidden), its collider and drag.</summary>
+    private static SceneObject VoskTool(Transform slot, string name, string icon, Vector2 iconSize, string held, Vector2 heldSize, Vector2 heldOffset)
+    {
+        var img = Picture(slot, name, icon, 0, 0.1f, iconSize);
+        var o = img.Object;
+        var h = Picture(o.Transform, name + "Held", held, heldOffset.X, heldOffset.Y, heldSize);
+        h.Object.SetActive(false);
+        o.AddComponent<BoxCollider2D>().Size = new Vector2(Math.Max(iconSize.X, 0.6f), Math.Max(iconSize.Y, 0.6f));
+        o.AddComponent<Body2D>();
+        var drag = o.AddComponent<Tool_Drag_Vosk>();
+        drag.retPos = new Vector3(0, 0.1f, 0);
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>A cut step on a tool: where it sits on its target, its held angle and the target's hint.</summary>
+    private static T Step<T>(SceneObject tool, Vector3 at, SceneObject target, float angle) where T : VoskCutStep, new()
+    {
+        var s = tool.AddComponent<T>();
+        s.SetPos = at;
+        tool.GetComponent<Tool_Drag_Vosk>()!.rotate_value = angle;
+        Hints(tool, target);
+        return s;
+    }
+
+    /// <summary>The hints a tool shows while held: the target's hint hand.</summary>
+    private static void Hints(SceneObject tool, SceneObject target)
+    {
+        var hint = target.Transform.Children.LastOrDefault(c => c.Object.Name.EndsWith("Hint"));
+        if (hint != null) tool.GetComponent<Tool_Drag_Vosk>()!.hints = new[] { hint.Object };
+    }
+
+    /// <summary>A hint hand in camera units, hidden until its tool is held.</summary>
+    private static void HintAt(Transform parent, string name, float x, float y)
+    {
+        var h = Hint(parent, name, x, y, shown: true, angle: 30);
+        h.Rect!.SizeDelta = new Vector2(1.2f, 1.2f);
+        h.SetActive(false);
+    }
+
+    /// <summary>An animation player on a target, off until the step plays it.</summary>
+    private static void Player(SceneObject target, AnimationClip clip)
+    {
+        var a = target.AddComponent<Animator>();
+        a.RuntimeAnimatorController = AnimatorController.Of(clip);
+        a.Enabled = false;
+    }
+
+    /// <summary>Shows a target when its tool is handed out.</summary>
+    private static void Reveal(SceneObject tool, SceneObject target) =>
+        tool.AddComponent<SceneStartCalls>().calls.Add(() => target.SetActive(true));
 
     /// <summary>Lets the opening fade of the close-up finish, then fades back to the patient and ends the surgery.</summary>
     private static IEnumerator FadeBack(Fade_Orvella fade, SceneObject panel)
