@@ -6,7 +6,7 @@ namespace Brightward.Game.Tests;
 
 public partial class PlayThroughs
 {
-    /// <summary>The brain surgery, map number 4: bandage off, hair trimmed, skin marked and opened, antiseptic, the final popup.</summary>
+    /// <summary>The brain surgery, map number 4: bandage off, hair trimmed, skin marked and opened, blood cleaned, splinter out, flap stapled, antiseptic, the final popup.</summary>
     [Fact]
     public void Scene4()
     {

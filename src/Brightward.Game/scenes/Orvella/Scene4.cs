@@ -7,8 +7,9 @@ namespace Brightward.Game.Scenes.Orvella;
 
 /// <summary>
 /// The brain surgery: in the close-up of the head the old bandage is cut off and put away, the hair is trimmed
-/// in a view of its own, the skin is marked and opened over the brain, and the antiseptic ends it; the fade
-/// then shows the child back in the ward.
+/// in a view of its own, the skin is marked and opened over the brain, the blood is cleaned, a steel splinter is
+/// pulled out, the skin flap is laid back and stapled, and the antiseptic ends it; the fade then shows the child
+/// back in the ward.
 /// </summary>
 public static class Scene4
 {
