@@ -353,7 +353,8 @@ public static class Scene4
 
         var bg = Sprite("MaskingBG", Art + "trim_bg", null, 0, 0, 0, 1.15f).Object;
         var parent = new SceneObject("HairMaskingParent");
-        Sprite("TrimHead", Art + "trim_head", parent.Transform, 0, -1.6f, 1);
+        Sprite("TrimHead", Art + "trim_head", parent.Transform, 0, -0.15f, 1);
+        Sprite("TrimEyes", "Common/Patient/eyes_open_green", parent.Transform, 0, -1.8f, 3, 2.4f);
         var hair = Sprite("MaskHair", Art + "trim_hair", parent.Transform, 0, 0.6f, 2);
         hair.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         var hairArea = hair.Object.AddComponent<BoxCollider2D>();
