@@ -6,7 +6,7 @@ namespace Brightward.Game.Tests;
 
 public partial class PlayThroughs
 {
-    /// <summary>The brain surgery, map number 4: bandage off, hair trimmed, skin marked and opened, antiseptic, the final popup.</summary>
+    /// <summary>The brain surgery, map number 4: bandage off, hair trimmed, skin marked and opened, blood cleaned, splinter out, flap stapled, antiseptic, the final popup.</summary>
     [Fact]
     public void Scene4()
     {
@@ -45,6 +45,19 @@ public partial class PlayThroughs
         Hold(d, "Plier", "Shrapnel", "SteelHolder");
         d.Seconds(0.3f);
         Assert.Equal("SteelHolder", d.Find("Shrapnel").Transform.Parent!.Object.Name);
+
+        // The skin flap goes back over the brain and is stapled down.
+        Use(d, "SkinFlap", "HeadRegion");
+        d.Seconds(0.3f);
+        Assert.False(d.Find("Brain").GetComponent<Image>()!.Enabled);
+        for (int i = 1; i <= 13; i++)
+        {
+            Ready(d, "Stapler", 5);
+            d.Until(() => d.Find("Stapler").GetComponent<BoxCollider2D>()!.Enabled || i == 1, 3, "stapler ready");
+            Drag(d, "Stapler", "StitchPoint" + i);
+            d.Seconds(0.9f);
+            Assert.True(d.Find("StitchPoint" + i).GetComponent<Image>()!.Enabled);
+        }
 
         Use(d, "Iodine", "IodineRegion");
 

@@ -7,8 +7,9 @@ namespace Brightward.Game.Scenes.Orvella;
 
 /// <summary>
 /// The brain surgery: in the close-up of the head the old bandage is cut off and put away, the hair is trimmed
-/// in a view of its own, the skin is marked and opened over the brain, and the antiseptic ends it; the fade
-/// then shows the child back in the ward.
+/// in a view of its own, the skin is marked and opened over the brain, the blood is cleaned, a steel splinter is
+/// pulled out, the skin flap is laid back and stapled, and the antiseptic ends it; the fade then shows the child
+/// back in the ward.
 /// </summary>
 public static class Scene4
 {
@@ -80,6 +81,18 @@ public static class Scene4
         splinter.AddComponent<Image>().Show(Art + "shrapnel").RaycastTarget = false;
         splinter.Rect!.SizeDelta = new Vector2(70, 60);
         var skin = Picture(area, "IncisionSkin", Art + "skin_closed", 0, 60, new Vector2(220, 280));
+        // The flap goes back here; the staples are drawn over it.
+        var headRegion = Region(area, "HeadRegion", 0, 60, 160, 200, "patient");
+        var staples = Empty(area, "Stitches", 0, 0);
+        var stitchPoints = Enumerable.Range(0, 13).Select(i =>
+        {
+            var o = Region(staples.Transform, "StitchPoint" + (i + 1), 0, -60 + i * 20, 18, 14, "stitch");
+            var img = o.AddComponent<Image>().Show(Art + "staple");
+            o.Rect!.SizeDelta = new Vector2(40, 20);
+            img.RaycastTarget = false;
+            img.Enabled = false;
+            return o;
+        }).ToArray();
         var opening = Region(area, "IncisionRegion", 0, 60, 120, 260);
         opening.AddComponent<Animator>().Enabled = false;
 
@@ -137,6 +150,8 @@ public static class Scene4
         var bloodHint = Hint(h, "BloodHint", 90, 100, angle: 30);
         var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
         var holderHint = Hint(h, "SteelHolderHint", 400, 230, angle: 30);
+        var flapHint = Hint(h, "FlapHint", 90, 100, angle: 30);
+        var stapleHint = Hint(h, "StapleHint", 60, 0, angle: 30);
 
         var holder = Picture(view, "BandageHolder", Chin + "holder_tray", 0, 0, new Vector2(320, 150)).Object;
         Slide(holder, new Vector3(900, 170, 0), new Vector3(460, 170, 0), 0.6f);
@@ -182,6 +197,26 @@ public static class Scene4
         plier.plierImage1.Enabled = plier.plierImage2.Enabled = false;
         jaws.SetActive(false);
         Lists(plier, new[] { splinterHint, holderHint });
+
+        // The skin flap waits on the panel, small, until it is laid back.
+        var flap = Tool<cleanskinDrag>(p, "SkinFlap", Art + "skin_flap", 0, 130, "Untagged", new Vector2(220, 280), new Vector2(60, 60));
+        flap.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        Lists(flap, new[] { flapHint });
+
+        var staplerTool = Tool<staplerDrag>(p, "Stapler", Art + "stapler_tray", 0, 130, "Untagged", size, new Vector2(18, 14));
+        var staplerHeld = Picture(staplerTool.Transform, "StaplerHeld", Art + "stapler_held", 0, 95, new Vector2(90, 200)).Object;
+        staplerHeld.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        var hook = Picture(staplerHeld.Transform, "StaplerHook", Art + "stapler_hook", 20, 80, new Vector2(60, 40)).Object;
+        var swing = hook.AddComponent<RotationTweener>();
+        swing.From = Vector3.Zero;
+        swing.To = new Vector3(0, 0, -29);
+        swing.Duration = 0.15f;
+        swing.Style = TweenStyle.PingPong;
+        swing.Enabled = false;
+        staplerHeld.SetActive(false);
+        staplerTool.dragObject = staplerHeld;
+        staplerTool.GetComponent<Image>()!.RaycastTarget = false;
+        Lists(staplerTool, new[] { stapleHint });
 
         var bottle = Tool<piodineDrag>(p, "Iodine", Chin + "iodine_tray", 0, 130, "Untagged", size);
         var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
@@ -249,6 +284,25 @@ public static class Scene4
         cut.ScalpelCut = AnimatorController.Of(new AnimationClip("ScalpelCut", 2.3f)
             .Position("Scalpel", (0f, new Vector3(0, 130, 0)), (2.3f, new Vector3(0, -130, 0))));
 
+        var fc = flap.Object.AddComponent<cleanskinCollision>();
+        fc.stitchesParent = staples;
+        fc.cleanskinHolder = panelTray;
+        fc.cleanskinHint = flapHint;
+        fc.collisionPosition = Vector3.Zero;
+        fc.stapler = staplerTool.GetComponent<Image>()!;
+        fc.brainImage = brain;
+        fc.headCutImage = skin;
+        var st = staplerTool.Object.AddComponent<staplerCollision>();
+        st.staplerHook = hook;
+        st.originalParent = panelTray;
+        st.piodineCollider = iodine;
+        foreach (var point in stitchPoints)
+        {
+            var info = point.AddComponent<positionRotationInformationScript>();
+            info.hint = stapleHint;
+            info.position = Vector3.Zero;
+        }
+
         var bc = blood.AddComponent<bloodCollision>();
         bc.cottonBlood = stain.Object;
         bc.cottonbloodhint = bloodHint;
@@ -276,7 +330,7 @@ public static class Scene4
         io.piodineRotation = -20f;
         io.thisIsBrainSurgery = true;
 
-        var tools = new[] { scissors.Object, trimTurn, marker.Object, scalpel.Object, cotton.Object, plier.Object, bottle.Object };
+        var tools = new[] { scissors.Object, trimTurn, marker.Object, scalpel.Object, cotton.Object, plier.Object, flap.Object, staplerTool.Object, bottle.Object };
         foreach (var tool in tools) tool.SetActive(false);
         var regulator = brainPanel.AddComponent<toolRegulatorBrainPanel>();
         regulator.arrayOfTools = tools;
@@ -299,7 +353,8 @@ public static class Scene4
 
         var bg = Sprite("MaskingBG", Art + "trim_bg", null, 0, 0, 0, 1.15f).Object;
         var parent = new SceneObject("HairMaskingParent");
-        Sprite("TrimHead", Art + "trim_head", parent.Transform, 0, -1.6f, 1);
+        Sprite("TrimHead", Art + "trim_head", parent.Transform, 0, -0.15f, 1);
+        Sprite("TrimEyes", "Common/Patient/eyes_open_green", parent.Transform, 0, -1.8f, 3, 2.4f);
         var hair = Sprite("MaskHair", Art + "trim_hair", parent.Transform, 0, 0.6f, 2);
         hair.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         var hairArea = hair.Object.AddComponent<BoxCollider2D>();
