@@ -13,7 +13,8 @@ public class EyeBlink : Singleton<EyeBlink>
 
     protected override void Awake() => InvokeRepeating("eyeBlink", 0.5f, _Speedy ? speed : 3f);
 
-    public void eyeBlink() => StartCoroutine("Blink");
+    // the repeating call keeps running while the face is hidden; blink only when it can be seen
+    public void eyeBlink() { if (Object.ActiveInHierarchy) StartCoroutine("Blink"); }
 
     private IEnumerator Blink() => EyeLids.Blink(eyeHalfClose, eyeFullClose, 0.2f);
 

@@ -527,33 +527,4 @@ public static class Scene0
         popups.winPopUp = root;
     }
 
-    private static void Filled(Image img, FillMethod method, int origin, float amount)
-    {
-        img.Type = ImageType.Filled;
-        img.FillMethod = method;
-        img.FillOrigin = origin;
-        img.FillAmount = amount;
-    }
-
-    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point.</summary>
-    private static void TipDown(Image held, float offset)
-    {
-        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        held.Transform.LocalPosition = new Vector3(0, offset, 0);
-    }
-
-    private static void Lists(OrvellaDragTool tool, SceneObject[] hints, SceneObject[]? hints2 = null)
-    {
-        var hc = tool.Object.GetComponent<HintController>()!;
-        hc.hints = hints;
-        if (hints2 != null) hc.hints2 = hints2;
-    }
-
-    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
-    private static Image Sprite(Transform parent, string name, string path)
-    {
-        var img = Picture(parent, name, path, 0, 0);
-        img.Enabled = false;
-        return img;
-    }
 }
