@@ -231,6 +231,18 @@ public static class Scene3
         var slot = Empty(boneTray.Transform, "BoneToolSlot", 0, 0);
         slot.Transform.LocalScale = new Vector3(Unit / TrayUnit, Unit / TrayUnit, 1);
         var tools = KneeSteps(st, slot.Transform);
+        // One burst of stars over the knee for every finished step.
+        var sparkle = Brumwick.WardParts.Sparkle(view, "BoneSparkle");
+        sparkle.Transform.LocalPosition = new Vector3(0, 60, 0);
+        foreach (var t in tools)
+        {
+            foreach (var step in t.GetComponents<VoskCutStep>()) step.sparkle = sparkle;
+            if (t.GetComponent<piler_Vosk>() is { } pl) pl.sparkles = sparkle;
+            if (t.GetComponent<Plier_Vosk>() is { } rp) rp.sparkles = sparkle;
+            if (t.GetComponent<SteelBone>() is { } sb) sb.sparkle = sparkle;
+            if (t.GetComponent<Stapler_Vosk>() is { } sv) sv.sparkle = sparkle;
+            if (t.GetComponent<Cotton_Vosk>() is { } cv) cv.sparkle = sparkle;
+        }
 
         var end = Empty(view, "BoneWorkEnd", 0, 0);
         end.SetActive(false);
