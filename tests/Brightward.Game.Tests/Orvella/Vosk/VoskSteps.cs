@@ -13,8 +13,15 @@ internal static class VoskSteps
         d.Until(() => d.FindAny(tool) is { ActiveInHierarchy: true } t && t.Tag == "move"
                       && t.GetComponent<Tool_Drag_Vosk>() is { endDrag: false, begin: false }
                       && t.GetComponent<Collider2D>()!.Enabled
-                      && Math.Abs(d.Find("BoneTray").Transform.LocalPosition.X) < 0.02f, limit, tool + " on the tray");
+                      && TrayIn(d), limit, tool + " on the tray");
         d.Seconds(0.1f);
+    }
+
+    /// <summary>The tray has come in and stopped (its spring swings through the middle on the way).</summary>
+    private static bool TrayIn(Driver d)
+    {
+        var tray = d.Find("BoneTray");
+        return !Tween.IsRunning(tray) && Math.Abs(tray.Transform.LocalPosition.X) < 0.02f;
     }
 
     /// <summary>The shown target of a name whose trigger still waits (several targets share a name).</summary>
@@ -43,23 +50,33 @@ internal static class VoskSteps
         d.Release();
     }
 
-    /// <summary>The whole bone work, from the first marker to the strip.</summary>
-    internal static void BoneWork(Driver d)
+    /// <summary>The bone work's moves in order: a tool and its target, or a stroke count for the cotton.</summary>
+    private static readonly (string tool, string target, int times)[] Moves =
     {
-        Use(d, "Marker", "MarkerCollider");
-        Use(d, "Knife", "KnifeCollider");
-        Use(d, "Clip1", "ClipCollider");
-        Use(d, "Clip2", "ClipCollider2");
-        Use(d, "RodPlier", "SteelCollider");
-        for (int i = 0; i < 2; i++) Use(d, "BoneMarker", "MarkerCollider1");
-        for (int i = 0; i < 2; i++) Use(d, "1", "CutterCollider");
-        Use(d, "piler1", "BoneCollider1");
-        Use(d, "BonePlier2", "BoneCollider1");
-        Use(d, "SteelBone1", "steelBone1");
-        Use(d, "SteelBone2", "steelBone2");
-        Use(d, "CircularBone", "SmallBoneCollider");
-        for (int i = 0; i < 8; i++) Use(d, "Stapler", "StaplerCollider");
-        Stroke(d, "BoneCotton", "BloodCollider", 11);
-        Use(d, "BoneStrip", "PattiCollider");
+        ("Marker", "MarkerCollider", 1), ("Knife", "KnifeCollider", 1), ("Clip1", "ClipCollider", 1),
+        ("Clip2", "ClipCollider2", 1), ("RodPlier", "SteelCollider", 1), ("BoneMarker", "MarkerCollider1", 2),
+        ("1", "CutterCollider", 2), ("piler1", "BoneCollider1", 1), ("BonePlier2", "BoneCollider1", 1),
+        ("SteelBone1", "steelBone1", 1), ("SteelBone2", "steelBone2", 1), ("CircularBone", "SmallBoneCollider", 1),
+        ("Stapler", "StaplerCollider", 8), ("BoneCotton", "BloodCollider", 11), ("BoneStrip", "PattiCollider", 1),
+    };
+
+    /// <summary>The whole bone work, from the first marker to the strip, or up to (not including) a tool.</summary>
+    internal static void BoneWork(Driver d, string? until = null)
+    {
+        foreach (var (tool, target, times) in Moves)
+        {
+            if (tool == until) { Ready(d, tool); return; }
+            if (tool == "BoneCotton") Stroke(d, tool, target, times);
+            else for (int i = 0; i < times; i++) Use(d, tool, target);
+        }
+    }
+
+    /// <summary>The knee surgery opened straight at its bone work, as the injection leaves it.</summary>
+    internal static Driver AtBones()
+    {
+        var d = new Driver(GameScenes.Setup(new PrefStore())).Start("Scene3");
+        d.FindAny("KneeView")!.SetActive(false);
+        d.FindAny("BonePanel")!.SetActive(true);
+        return d.Frames(2);
     }
 }

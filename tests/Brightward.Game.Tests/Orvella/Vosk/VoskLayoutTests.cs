@@ -1,0 +1,46 @@
+using System.Numerics;
+using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
+
+namespace Brightward.Game.Tests.Orvella.Vosk;
+
+/// <summary>Placing and sizing scene sprites for the screen.</summary>
+public class VoskLayoutTests
+{
+    private static Driver Stage(Action build) =>
+        new Driver(new GameSetup { Scenes = new SceneRegistry().Add("Stage", () => { Camera.MakeDefault(); build(); }) }).Start("Stage").Frames(2);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackdropSpansTheScreenWidthOnlyWithAPicture(bool picture)
+    {
+        var d = Stage(() =>
+        {
+            var o = new SceneObject("Backdrop");
+            o.Transform.LocalScale = new Vector3(2, 3, 1);
+            if (picture) o.AddComponent<SpriteRenderer>().Show("Kestrane/Common/tray");
+            o.AddComponent<ScaleWidthToScreenWidth_Vosk>();
+        });
+        var b = d.Find("Backdrop");
+        if (!picture)
+        {
+            Assert.Equal(new Vector3(2, 3, 1), b.Transform.LocalScale);
+            return;
+        }
+        var width = b.GetComponent<SpriteRenderer>()!.Sprite!.WorldSize.X * b.Transform.LocalScale.X;
+        Assert.Equal(Camera.Main!.WorldWidth, width, 2);
+    }
+
+    [Fact]
+    public void AnchorPinsToTheTopRightCorner()
+    {
+        var d = Stage(() => new SceneObject("Badge").AddComponent<MySetAnchor_Vosk>()._MyAnchorPoint = MyAnchorPoint.TopRight);
+        var p = d.Find("Badge").Transform.Position;
+        d.Host.MakeCurrent();
+        var corner = Camera.Main!.ViewportToWorldPoint(new Vector3(1, 1, 10));
+        Assert.Equal(corner.X, p.X, 3);
+        Assert.Equal(corner.Y, p.Y, 3);
+        Assert.True(p.X > 0 && p.Y > 0);
+    }
+}
