@@ -30,7 +30,7 @@ public static class Scene0
 
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
-        Ending(panel);
+        Ending(panel, "The chin is all better.");
         ShellPopups.Fade();
     }
 
@@ -498,33 +498,4 @@ public static class Scene0
         regulator.arrayOfTools = tools;
         regulator.panelTray = panelTray;
     }
-
-    /// <summary>The fade that switches the views, and the final popup with the way back to the level map.</summary>
-    private static void Ending(SceneObject panel)
-    {
-        var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
-        var cover = SceneObject.Ui("SurgeryFade", canvas);
-        cover.Rect!.Stretch();
-        var img = cover.AddComponent<Image>().Show("Orvella/Common/backdrop");
-        img.Color = Color.Hex("#2b1a14");
-        img.RaycastTarget = false;
-        cover.SetActive(false);
-        var fade = new SceneObject("Fade").AddComponent<Fade_Orvella>();
-        fade.fadeImage = cover;
-        fade.bloodBorder = new SceneObject("BloodBorder");
-        fade.screenGO = panel;
-
-        var top = Canvas.Make("FinalCanvas", CanvasMode.Overlay, 60).Transform;
-        var popups = new SceneObject("PopupManager").AddComponent<PopupManager>();
-        var root = SceneObject.Ui("WinPopup", top);
-        root.Rect!.Stretch();
-        ShellUi.Backdrop(root.Transform, "WinBackdrop");
-        var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
-        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
-        ShellUi.Label(box.Transform, "WinNote", "The chin is all better.", new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
-        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
-        root.SetActive(false);
-        popups.winPopUp = root;
-    }
-
 }

@@ -147,7 +147,7 @@ public static class SurgeryParts
     }
 
     /// <summary>The fade that switches a surgery's views, and the final popup with the way back to the level map.</summary>
-    public static Fade_Orvella Ending(SceneObject panel, string note)
+    public static Fade_Orvella Ending(SceneObject panel, string note, string title = "Great job, doctor!")
     {
         var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
         var cover = SceneObject.Ui("SurgeryFade", canvas);
@@ -167,7 +167,7 @@ public static class SurgeryParts
         root.Rect!.Stretch();
         ShellUi.Backdrop(root.Transform, "WinBackdrop");
         var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
-        ShellUi.Label(box.Transform, "WinTitle", "Great job, doctor!", new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
+        ShellUi.Label(box.Transform, "WinTitle", title, new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
         ShellUi.Label(box.Transform, "WinNote", note, new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
         ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
         root.SetActive(false);
