@@ -31,6 +31,9 @@ public partial class PlayThroughs
         Assert.Equal(1f, d.Find("CottonBlood").GetComponent<Image>()!.Color.A, 3);
         d.Until(() => d.Find("InjectionAmpule").Transform.LocalPosition.X < 600, 4, "ampule in");
 
+        Use(d, "Injection", "InjectionAmpule");
+        d.Seconds(0.6f).Tap(d.Find("Injection"));
+        d.Until(() => d.Find("Injection").Tag == "injectionFilled" && d.Find("InjectionAmpule").Transform.LocalPosition.X > 740, 8, "injection filled");
         Use(d, "Injection", "InjectionSpot");
         d.Seconds(0.6f).Tap(d.Find("Injection"));
         d.Until(() => Out(d, "BonePanel"), 5, "the bone work");

@@ -78,15 +78,27 @@ public static class Scene1
         Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
         var mask = Tool<oxygenMaskDragNoseSurgery>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -250, 10, "oxygenTool", new Vector2(150, 115));
         Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
-        // Stand-ins until the common stethoscope and injection drags are in the game.
+        // Stand-in until the common stethoscope drag is in the game.
         var steth = Tool<stethoscopeDragChin>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
         Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
-        // The syringe comes out filled (the ampoule's filling step is not in the game yet).
-        var syringe = Tool<screwDragChinSurgery>(tray.Transform, "Injection", "Kestrane/BloodCount/syringe_1", 250, 10, "injectionFilled", new Vector2(44, 143), new Vector2(30, 30));
-        syringe.Object.GetComponent<UiEvents>()!.OnClick.Add(() => nose.GetComponent<injectionPrickCollisionNoseSurgery>()!.inject());
+        // The syringe comes out empty: first filled in the ampoule, then emptied in the nose.
+        var syringe = Tool<injectionDrag>(tray.Transform, "Injection", "Kestrane/BloodCount/syringe_3", 250, 10, "injectionTool", new Vector2(44, 143), new Vector2(30, 30));
+        Trigger(ampoule, 60, 120, on: true);
+        var ampouleHint = Hint(hints, "AmpuleHint", -370, -40, angle: 30);
+        var tapHint = Hint(hints, "AmpuleTapHint", -350, 20, shown: true, angle: 30);
+        tapHint.SetActive(false);
+        var fill = ampoule.AddComponent<injectionCollision>();
+        fill.hint = tapHint;
+        fill.originalParent = tray;
+        fill.injectionFillImages = new[] { 2, 1 }.Select(i => Sprite(view, "SyringeFill" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
+        fill.collisionPosition = new Vector3(0, 60, 0);
+        fill.Hint = ampouleHint.GetComponent<Image>()!;
+        var taps = syringe.Object.GetComponent<UiEvents>()!.OnClick;
+        taps.Add(fill.siphon);
+        taps.Add(() => nose.GetComponent<injectionPrickCollisionNoseSurgery>()!.inject());
         Lists(mask, new[] { faceHint });
         Lists(steth, new[] { chestHint });
-        Lists(syringe, new[] { noseHint });
+        Lists(syringe, new[] { ampouleHint }, new[] { noseHint });
 
         var o2 = face.AddComponent<oxygenMaskCollideNoseSurgery>();
         o2.oxygenGas = gas;

@@ -116,8 +116,8 @@ public static class Scene3
         var stain = Picture(cotton.Transform, "CottonBlood", "Brumwick/KneeCase/blood", 0, 0, new Vector2(60, 52));
         stain.Color = Color.White.WithAlpha(0);
         cotton.secondImage = stain;
-        // The injection keeps its own look while carried; it comes filled.
-        var injection = Tool<screwDragChinSurgery>(t, "Injection", "Kestrane/Knee/injection_held", 300, 10, "injectionFilled", new Vector2(40, 130), new Vector2(30, 30));
+        // The injection keeps its own look while carried; it comes empty and is filled in the ampule.
+        var injection = Tool<injectionDrag>(t, "Injection", Art + "injection_empty", 300, 10, "injectionTool", new Vector2(40, 130), new Vector2(30, 30));
         var emptied = Picture(t, "InjectionEmpty", Art + "injection_empty", 0, 0);
         emptied.Enabled = false;
 
@@ -125,7 +125,17 @@ public static class Scene3
         Lists(mask, new[] { faceHint });
         var pieceHints = new List<SceneObject>();
         Lists(cotton, new[] { bloodHint });
-        Lists(injection, new[] { spotHint });
+        Trigger(ampule, 50, 110, on: true);
+        var ampuleHint = Hint(hints, "AmpuleHint", 640, -40, angle: 30);
+        var ampuleTapHint = Hint(hints, "AmpuleTapHint", 650, 20, shown: true, angle: 30);
+        ampuleTapHint.SetActive(false);
+        var fill = ampule.AddComponent<injectionCollision>();
+        fill.hint = ampuleTapHint;
+        fill.originalParent = tray;
+        fill.injectionFillImages = new[] { Sprite(t, "InjectionFull", "Kestrane/Knee/injection_held") };
+        fill.collisionPosition = new Vector3(0, 60, 0);
+        fill.Hint = ampuleHint.GetComponent<Image>()!;
+        Lists(injection, new[] { ampuleHint }, new[] { spotHint });
 
         var s = chest.AddComponent<stethoscopeCollisionKneeSurgery>();
         s.collisionPosition = new Vector3(0, -60, 0);
@@ -188,6 +198,7 @@ public static class Scene3
         ip.injectionEmptyingImages = new[] { emptied };
         ip.NoseSurgeryPanel = bonePanel;
         var ev = injection.Object.GetComponent<UiEvents>()!;
+        ev.OnClick.Add(fill.siphon);
         ev.OnClick.Add(ip.inject);
 
         var tools = new SceneObject[] { steth.Object, mask.Object, tweezer.Object, cotton.Object, injection.Object };
