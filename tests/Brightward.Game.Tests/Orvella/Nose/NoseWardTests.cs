@@ -42,6 +42,10 @@ public sealed class NoseWardTests
         var d = Ward();
         Use(d, "OxygenMask", "FaceRegion");
         Use(d, "Stethoscope", "ChestRegion");
+        d.Until(() => d.Find("InjectionAmpule").Transform.LocalPosition.X > -500, 10, "ampoule in");
+        Use(d, "Injection", "InjectionAmpule");
+        d.Seconds(0.6f).Tap(d.Find("Injection"));
+        d.Until(() => d.Find("Injection").Tag == "injectionFilled" && d.Find("InjectionAmpule").Transform.LocalPosition.X < -800, 8, "syringe filled");
         Use(d, "Injection", "NoseRegion");
         var injection = d.Find("Injection");
         var step = d.FindComponent<injectionPrickCollisionNoseSurgery>()!;
