@@ -78,8 +78,7 @@ public static class Scene1
         Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
         var mask = Tool<oxygenMaskDragNoseSurgery>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -250, 10, "oxygenTool", new Vector2(150, 115));
         Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
-        // Stand-in until the common stethoscope drag is in the game.
-        var steth = Tool<stethoscopeDragChin>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
+        var steth = Tool<stethoscopeDrag>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
         Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
         // The syringe comes out empty: first filled in the ampoule, then emptied in the nose.
         var syringe = Tool<injectionDrag>(tray.Transform, "Injection", "Kestrane/BloodCount/syringe_3", 250, 10, "injectionTool", new Vector2(44, 143), new Vector2(30, 30));

@@ -101,7 +101,7 @@ public static class Scene3
         var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
         Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
         var t = tray.Transform;
-        var steth = Tool<stethoscopeDragChin>(t, "Stethoscope", Chin + "stethoscope_tray", -300, 10, "stethoscopeTool", new Vector2(130, 130));
+        var steth = Tool<stethoscopeDrag>(t, "Stethoscope", Chin + "stethoscope_tray", -300, 10, "stethoscopeTool", new Vector2(130, 130));
         Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
         var mask = Tool<oxygenMaskDragNoseSurgery>(t, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -150, 10, "oxygenTool", new Vector2(150, 115));
         Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);

@@ -13,40 +13,40 @@ public sealed class InjectionTests
     private static Driver Ward(string tag = "injectionTool")
     {
         var d = ShellFixture.Run(() =>
-    {
-        SoundControlPanel.Create();
-        var c = Canvas.Make("Canvas").Transform;
-        var tray = SurgeryParts.Empty(c, "Tray", 0, 0);
-        SurgeryParts.Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -250, 0), 0.5f);
-        var inj = SurgeryParts.Tool<injectionDrag>(tray.Transform, "Injection", Pic, 0, 0, tag, new Vector2(60, 140), new Vector2(30, 30));
-        inj.injectionDragRotation = new Vector3(0, 0, 30);
-        var ampule = SurgeryParts.Region(c, "Ampule", 400, 0, 60, 120);
-        ampule.AddComponent<Image>().RaycastTarget = false;
-        SurgeryParts.Slide(ampule, new Vector3(900, 0, 0), new Vector3(400, 0, 0), 0.3f);
-        SurgeryParts.Region(c, "Elsewhere", -400, 100, 100, 100);
-        var marker = SurgeryParts.Hint(c, "AmpuleMarker", 450, 0);
-        var spot = SurgeryParts.Hint(c, "SpotMarker", -350, 100);
-        var tap = SurgeryParts.Hint(c, "TapHint", 450, 60, shown: true);
-        var after = SurgeryParts.Hint(c, "AfterHint", 50, -200, shown: true);
-        tap.SetActive(false);
-        after.SetActive(false);
-        SurgeryParts.Lists(inj, new[] { marker }, new[] { spot });
-        var fill = ampule.AddComponent<injectionCollision>();
-        fill.hint = tap;
-        fill.hint2 = after;
-        fill.originalParent = tray;
-        fill.collisionPosition = new Vector3(0, 40, 0);
-        fill.Hint = marker.GetComponent<Image>()!;
-        fill.injectionFillImages = new[] { "Kestrane/BloodCount/syringe_2", "Kestrane/BloodCount/syringe_1" }
-            .Select((p, i) => SurgeryParts.Sprite(c, "Frame" + i, p)).ToArray();
-        inj.Object.GetComponent<UiEvents>()!.OnClick.Add(fill.siphon);
-        inj.Object.GetComponent<Image>()!.RaycastTarget = false;
-        inj.Object.SetActive(false);
-        var r = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        r.trayTools = new[] { inj.Object };
-        r.Tray = tray;
-        r.holderPlate = tray;
-    }).Seconds(1.6f);
+        {
+            SoundControlPanel.Create();
+            var c = Canvas.Make("Canvas").Transform;
+            var tray = SurgeryParts.Empty(c, "Tray", 0, 0);
+            SurgeryParts.Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -250, 0), 0.5f);
+            var inj = SurgeryParts.Tool<injectionDrag>(tray.Transform, "Injection", Pic, 0, 0, tag, new Vector2(60, 140), new Vector2(30, 30));
+            inj.injectionDragRotation = new Vector3(0, 0, 30);
+            var ampule = SurgeryParts.Region(c, "Ampule", 400, 0, 60, 120);
+            ampule.AddComponent<Image>().RaycastTarget = false;
+            SurgeryParts.Slide(ampule, new Vector3(900, 0, 0), new Vector3(400, 0, 0), 0.3f);
+            SurgeryParts.Region(c, "Elsewhere", -400, 100, 100, 100);
+            var marker = SurgeryParts.Hint(c, "AmpuleMarker", 450, 0);
+            var spot = SurgeryParts.Hint(c, "SpotMarker", -350, 100);
+            var tap = SurgeryParts.Hint(c, "TapHint", 450, 60, shown: true);
+            var after = SurgeryParts.Hint(c, "AfterHint", 50, -200, shown: true);
+            tap.SetActive(false);
+            after.SetActive(false);
+            SurgeryParts.Lists(inj, new[] { marker }, new[] { spot });
+            var fill = ampule.AddComponent<injectionCollision>();
+            fill.hint = tap;
+            fill.hint2 = after;
+            fill.originalParent = tray;
+            fill.collisionPosition = new Vector3(0, 40, 0);
+            fill.Hint = marker.GetComponent<Image>()!;
+            fill.injectionFillImages = new[] { "Kestrane/BloodCount/syringe_2", "Kestrane/BloodCount/syringe_1" }
+                .Select((p, i) => SurgeryParts.Sprite(c, "Frame" + i, p)).ToArray();
+            inj.Object.GetComponent<UiEvents>()!.OnClick.Add(fill.siphon);
+            inj.Object.GetComponent<Image>()!.RaycastTarget = false;
+            inj.Object.SetActive(false);
+            var r = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
+            r.trayTools = new[] { inj.Object };
+            r.Tray = tray;
+            r.holderPlate = tray;
+        }).Seconds(1.6f);
         d.FindComponent<ToolRegulator>()!.Induct(d.Find("Ampule"));
         return d.Seconds(0.5f);
     }
