@@ -189,7 +189,10 @@ public static class Scene1
         bloodPatch.SetActive(false);
         var drop = Picture(area, "NostrilDrop", Art + "nostril_drop", 42, -95, new Vector2(24, 30)).Object;
         drop.Transform.LocalScale = Vector3.Zero;
-        new SceneObject(NoseSteps.Drip, area);
+        var drip = new SceneObject(NoseSteps.Drip, area).AddComponent<NostrilbloodController>();
+        drip.nostrilBlood = drop;
+        drip.startingPostion = drop.Transform.LocalPosition;
+        drip.destination = drip.startingPostion + new Vector3(0, -70, 0);
 
         var old = Empty(area, "OldBandage", 0, 60).Transform;
         var halfLeft = Half(old, "BandageLeft", -50, "bandageLeft", Art + "nose_bandage_left");
