@@ -255,8 +255,7 @@ public static class Scene1
         Lists(scalpel, new[] { scalpelHint });
 
         // The opener: a handle with two tongs that hang closed; they spread in the cut.
-        // Stand-in drag until the common opener is in the game.
-        var opener = Tool<screwDragChinSurgery>(p, "Opener", Art + "opener_handle", slot.X, slot.Y, "opener", new Vector2(60, 150), new Vector2(40, 40));
+        var opener = Tool<openerDrag>(p, "Opener", Art + "opener_handle", slot.X, slot.Y, "opener", new Vector2(60, 150), new Vector2(40, 40));
         SceneObject Tong(string name, float x, float angle)
         {
             var t = Picture(opener.Transform, name, Art + "opener_tong", x, -10, new Vector2(30, 150));
@@ -266,6 +265,7 @@ public static class Scene1
         }
         var leftTong = Tong("LeftTong", -60, 20);
         var rightTong = Tong("RightTong", 60, -20);
+        opener.images.Add(opener.Object.GetComponent<Image>()!);
         Lists(opener, new[] { openerHint });
 
         var plate = Tool<noseplateDragNoseSurgery>(p, "NosePlate", Art + "plate_tray", slot.X, slot.Y, "noseplate", size, new Vector2(40, 40));
@@ -397,7 +397,7 @@ public static class Scene1
         sk.markerImage = markLine.GetComponent<Image>()!;
         blade.Object.AddComponent<UiEvents>().OnDrag.Add(sk.scalpelDrag);
 
-        var op = cutRegion.AddComponent<NoseOpenerStandIn>();
+        var op = cutRegion.AddComponent<openerCollision>();
         op.leftTong = leftTong;
         op.rightTong = rightTong;
         op.bottomBlood = bottomBlood;

@@ -5,10 +5,10 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>
-/// The cut on the nose spread by the opener: the tongs open, the wound widens, blood shows at its bottom and the
-/// bone dish comes in. Stands in for the common opener step until that one is in the game (same fields).
+/// The cut spread by the opener: the tongs open, the wound widens in eight steps, blood shows at its bottom and
+/// the bloody bone's holder comes in. The opener stays in the wound until a later step sends it home.
 /// </summary>
-public class NoseOpenerStandIn : Behaviour
+public class openerCollision : Behaviour
 {
     public SceneObject leftTong;
     public SceneObject rightTong;
@@ -52,6 +52,7 @@ public class NoseOpenerStandIn : Behaviour
 
     public void openWound()
     {
+        if (noseWound == null) return;
         noseWound.Object.SetActive(true);
         StartCoroutine(OPEN());
     }
