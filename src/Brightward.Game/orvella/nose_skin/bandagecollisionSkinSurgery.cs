@@ -37,7 +37,7 @@ public class bandagecollisionSkinSurgery : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag("bandage")) return;
-        var info = other.GetComponent<skinBandageStrip>();
+        var info = other.GetComponent<bandageCollisionInformation>();
         if (info == null) return;
         if (happyImage != null) happyImage.Enabled = true;
         bandageNumber = info.bandageNumber;

@@ -313,7 +313,7 @@ public static class Scene2
 
         for (int i = 0; i < strips.Length; i++)
         {
-            var info = strips[i].AddComponent<skinBandageStrip>();
+            var info = strips[i].AddComponent<bandageCollisionInformation>();
             info.bandageNumber = i;
             info.hint = stripHints[i];
             info.collisionPosition = new Vector3(-200, 0, 0);

@@ -74,7 +74,7 @@ public sealed class SkinStepTests
             var img = strip.AddComponent<Image>().Show(Pic);
             img.Type = ImageType.Filled;
             img.FillAmount = 0;
-            var info = strip.AddComponent<skinBandageStrip>();
+            var info = strip.AddComponent<bandageCollisionInformation>();
             info.bandageNumber = i;
             info.collisionPosition = new Vector3(-120, 0, 0);
             info.tweenDestination = new Vector3(120, 0, 0);
