@@ -62,7 +62,7 @@ public class injectionCollision : Behaviour
             yield return new WaitSeconds(0.2f);
         }
         yield return new WaitSeconds(1f);
-        if (originalParent != null) injection.Transform.SetParent(originalParent.Transform);
+        injection.Transform.SetParent(originalParent.Transform);
         yield return new WaitSeconds(0.2f);
         StepTool.SendHome(injection, originalParent);
         yield return new WaitSeconds(0.301f);

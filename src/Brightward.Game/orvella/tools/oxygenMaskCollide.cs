@@ -29,7 +29,7 @@ public class oxygenMaskCollide : Behaviour
         StepTool.Sound?.playOxygenMaskSound();
         yield return new WaitSeconds(1.3f);
         if (oxygenGas != null) oxygenGas.Stop();
-        if (originalParent != null) oxygenMask.Transform.SetParent(originalParent.Transform);
+        oxygenMask.Transform.SetParent(originalParent.Transform);
         yield return new WaitSeconds(0.7f);
         StepTool.Sound?.stopOxygenMaskSound();
         StepTool.SendHome(oxygenMask, originalParent);

@@ -42,7 +42,7 @@ public class stethoscopeCollision : Behaviour
         StepTool.Sound?.stopECGSound();
         if (ECGMachine != null) StepTool.Tray?.takeback(ECGMachine);
         Beats(false);
-        if (originalParent != null) stethoscope.Transform.SetParent(originalParent.Transform);
+        stethoscope.Transform.SetParent(originalParent.Transform);
         yield return new WaitSeconds(0.1f);
         StepTool.SendHome(stethoscope, originalParent);
         yield return new WaitSeconds(0.301f);

@@ -10,7 +10,7 @@ public sealed class InjectionTests
     private const string Pic = "Common/Hints/hint_hand";
 
     /// <summary>A tray with the empty injection, the ampule slid in beside it and an empty region to miss with.</summary>
-    private static Driver Ward(string tag = "injectionTool")
+    private static Driver Ward(string tag = "injectionTool", bool shortLevel = false, int listed = 0)
     {
         var d = ShellFixture.Run(() =>
         {
@@ -39,13 +39,26 @@ public sealed class InjectionTests
             fill.Hint = marker.GetComponent<Image>()!;
             fill.injectionFillImages = new[] { "Kestrane/BloodCount/syringe_2", "Kestrane/BloodCount/syringe_1" }
                 .Select((p, i) => SurgeryParts.Sprite(c, "Frame" + i, p)).ToArray();
+            var spotRegion = SurgeryParts.Region(c, "Spot", -350, -300, 80, 80);
+            var prick = spotRegion.AddComponent<injectionPrickCollision>();
+            prick.bloodBorder = SurgeryParts.Empty(c, "BloodBorder", 0, 0);
+            prick.originalParent = tray;
+            prick.collisionPosition = new Vector3(0, 50, 0);
+            prick.Hint = spot.GetComponent<Image>()!;
+            prick.injectionEmptyingImages = new[] { fill.injectionFillImages[0] };
+            prick.MyShortLevelsToChangeEnvoiremnt = new[] { listed };
             inj.Object.GetComponent<UiEvents>()!.OnClick.Add(fill.siphon);
+            inj.Object.GetComponent<UiEvents>()!.OnClick.Add(prick.inject);
             inj.Object.GetComponent<Image>()!.RaycastTarget = false;
             inj.Object.SetActive(false);
             var r = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
             r.trayTools = new[] { inj.Object };
             r.Tray = tray;
             r.holderPlate = tray;
+            r.IamShortLevel = shortLevel;
+            r._CurrentLevel = 4;
+            r.FinishPopUp = SurgeryParts.Empty(c, "FinishPopUp", 0, 0);
+            r.FinishPopUp.SetActive(false);
         }).Seconds(1.6f);
         d.FindComponent<ToolRegulator>()!.Induct(d.Find("Ampule"));
         return d.Seconds(0.5f);
@@ -104,5 +117,24 @@ public sealed class InjectionTests
         Assert.Equal("Tray", inj.Transform.Parent!.Object.Name);
         Assert.Equal(Vector3.Zero, inj.Transform.LocalPosition);
         Assert.False(d.Find("Ampule").GetComponent<injectionCollision>()!.isCollided);
+    }
+
+    [Theory]
+    [InlineData(false, 4, true, false)]
+    [InlineData(true, 4, false, true)]
+    [InlineData(true, 7, true, true)]
+    public void The_prick_empties_the_injection_and_opens_the_next_step_or_ends_a_short_level(bool shortLevel, int listed, bool borderAtStart, bool finish)
+    {
+        var d = Ward("injectionFilled", shortLevel, listed);
+        Assert.Equal(borderAtStart, d.FindAny("BloodBorder")!.ActiveSelf);
+        var inj = d.Find("Injection");
+        d.Drag(inj, d.Find("Spot"));
+        Assert.Equal("Untagged", inj.Tag);
+        Assert.Equal("Spot", inj.Transform.Parent!.Object.Name);
+        d.Seconds(0.6f).Tap(inj).Tap(inj).Seconds(2f);
+        Assert.Equal(d.Find("Frame0").GetComponent<Image>()!.Sprite, inj.GetComponent<Image>()!.Sprite);
+        Assert.Equal("Tray", inj.Transform.Parent!.Object.Name);
+        Assert.Equal(finish, d.FindAny("FinishPopUp")!.ActiveSelf);
+        Assert.Equal(shortLevel && borderAtStart, d.FindAny("BloodBorder")!.ActiveSelf);
     }
 }
