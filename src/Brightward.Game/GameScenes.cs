@@ -42,6 +42,7 @@ public static class GameScenes
         r.Add("ArmCase", Scenes.Brumwick.ArmCase.Build);
         r.Add("EyeCase", Scenes.Brumwick.EyeCase.Build);
         r.Add("LipCase", Scenes.Brumwick.LipCase.Build);
+        r.Add("ShoulderCase", Scenes.Brumwick.ShoulderCase.Build);
         return r;
     }
 

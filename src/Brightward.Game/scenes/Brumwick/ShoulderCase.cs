@@ -28,7 +28,7 @@ public static class ShoulderCase
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
         ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-460, 40, 0), 0.95f, "body_d_blue", "hair_spiky");
+        WardParts.Patient(c, new Vector3(-460, 40, 0), 0.95f, "body_a_mint", "hair_spiky");
         WardParts.Picture(c, "ShoulderView", Art + "shoulder_view", View, new Vector2(540, 460));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
@@ -101,7 +101,10 @@ public static class ShoulderCase
     private static Image Zit(Transform slot, Image bigZit, Image smallZit, Image splash1, Image splash2, Image liquid1, Image liquid2, SceneObject chalay, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Zit", "Kestrane/Common/needle_held", new Vector3(0, 70, 0), new Vector2(160, 520), new Vector2(120, 480), Vector2.Zero, shown: true);
-        _ = (bigZit, smallZit, splash1, splash2, liquid1, liquid2, chalay, finish);
+        var step = tool.Object.AddComponent<ZitCollision>();
+        (step.bigZit, step.smallZit, step.splash1, step.splash2) = (bigZit, smallZit, splash1, splash2);
+        (step.liquid1, step.liquid2, step.Chalay, step.particle) = (liquid1, liquid2, chalay, finish);
+        WardParts.Bind(tool, step.BeginDrag, step.Drag, step.EndDrag);
         return tool;
     }
 
@@ -154,7 +157,9 @@ public static class ShoulderCase
         var tool = WardParts.Tool(slot, "ShoulderTissue1", "Brumwick/EarCase/tissue", new Vector3(0, 30, 0), new Vector2(320, 280), new Vector2(280, 240), Vector2.Zero, shown: false);
         var dirty = WardParts.Picture(tool.Transform, "Tissue1Dirt", "Brumwick/EarCase/tissue_wet", Vector3.Zero, new Vector2(320, 280));
         dirty.Color = Color.White.WithAlpha(0);
-        _ = (wash, veins, finish);
+        var step = tool.Object.AddComponent<TissueAntisepticCollsion>();
+        (step.liquidOnCut, step.veins, step.dirtyTissue, step.particle) = (wash, veins, dirty, finish);
+        WardParts.Bind(tool, step.BeginDrag, step.Drag, step.EndDrag);
         return tool;
     }
 

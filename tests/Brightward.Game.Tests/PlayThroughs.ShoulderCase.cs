@@ -1,0 +1,64 @@
+using Brightward.Engine;
+using Brightward.Game.Brumwick_Module;
+using Brightward.Game.Tests.Brumwick;
+
+namespace Brightward.Game.Tests;
+
+public partial class PlayThroughs
+{
+    [Fact]
+    public void ShoulderCase()
+    {
+        var hand = WardHand.FromMap("ShoulderCase", 9);
+        var d = hand.D;
+        var sounds = d.FindComponent<SoundController>()!;
+
+        // One prick bursts both blisters; their liquid shows once the splashes have grown.
+        var zit = hand.Bring("Zit", "BigZit");
+        Assert.Equal("NotMove", zit.Tag);
+        Assert.False(hand.Any("BigZit").ActiveSelf);
+        Assert.False(hand.Any("SmallZit").ActiveSelf);
+        d.Release();
+        d.Seconds(0.6f);
+        Assert.True(hand.Any("Liquid1").ActiveSelf && hand.Any("Liquid2").ActiveSelf);
+
+        var tissue = hand.Bring("ShoulderTissue", "Liquid1");
+        hand.Rub(tissue, 22);
+        hand.Aim(tissue, hand.Any("Liquid2"));
+        hand.Rub(tissue, 22);
+        Assert.Equal("NotMove", tissue.Tag);
+        d.Release();
+
+        var tube = hand.Bring("ShoulderTube", "ChalaBig");
+        hand.Aim(tube, hand.Any("ChalaSmall"));
+        Assert.Equal("NotMove", tube.Tag);
+        d.Release();
+
+        var ice = hand.Bring("ShoulderIce", "RedInjury");
+        hand.Rub(ice, 20);
+        Assert.Equal("NotMove", ice.Tag);
+        Assert.True(hand.ImageOf("RedInjury").Color.A <= 0f);
+        d.Release();
+
+        var bottle = hand.Bring("ShoulderPyodine", "Chalay");
+        Assert.Equal("NotMove", bottle.Tag);
+        d.Release();
+
+        var wipe = hand.Bring("ShoulderTissue1", "LiquidOnCut");
+        hand.Rub(wipe, 20);
+        Assert.Equal("NotMove", wipe.Tag);
+        Assert.True(hand.ImageOf("LiquidOnCut").Color.A <= 0f);
+        d.Release();
+
+        var spray = hand.Bring("ShoulderSpray", "Chalay");
+        Assert.Equal("NotMove", spray.Tag);
+        d.Release();
+        d.Until(() => d.Prefs.GetInt(MyConstants_Brum.LEVEL_5_UNLOCK) == 1, 8, "three puffs and the unlock");
+        var popup = hand.Any("FinishPopup");
+        d.Until(() => popup.ActiveSelf, 2, "finish popup");
+        Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-10"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+}
