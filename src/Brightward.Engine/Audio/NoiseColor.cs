@@ -1,6 +1,6 @@
 namespace Brightward.Engine;
 
-/// <summary>Spectral tilt of a noise source.</summary>
+/// <summary>How a noise source leans between low and high pitches.</summary>
 internal enum NoiseColor
 {
     White,

@@ -37,8 +37,8 @@ public static class EyeCase
         var eye = WardParts.Picture(c, "Eye", "Common/Hints/region_marker", EyeAt, new Vector2(10, 10));
         eye.Color = Color.Clear;
         eye.Object.AddComponent<CircleCollider2D>().Radius = 60;
-        var dirt1 = WardParts.Region(c, "dirt1", Art + "dirt_speck", EyeAt + new Vector3(-60, 10, 0), new Vector2(26, 26), new Vector2(26, 26));
-        var green = WardParts.Region(c, "greenDirt", Art + "green_speck", EyeAt + new Vector3(70, -15, 0), new Vector2(26, 26), new Vector2(26, 26));
+        var dirt1 = WardParts.Region(c, "dirt1", Art + "dirt_fleck", EyeAt + new Vector3(-60, 10, 0), new Vector2(26, 26), new Vector2(26, 26));
+        var green = WardParts.Region(c, "greenDirt", Art + "green_fleck", EyeAt + new Vector3(70, -15, 0), new Vector2(26, 26), new Vector2(26, 26));
         var pin = WardParts.Region(c, "pin", Art + "pin", EyeAt + new Vector3(30, 40, 0), new Vector2(18, 44), new Vector2(20, 40));
         pin.Transform.LocalEulerAngles = new Vector3(0, 0, -30);
         var water = WardParts.Region(c, "Water", Art + "tears", EyeAt + new Vector3(0, -45, 0), new Vector2(220, 120), new Vector2(200, 100));
@@ -85,8 +85,8 @@ public static class EyeCase
             img.Object.SetActive(false);
             return img;
         }
-        step.dirt1 = Lying("TrayDirt", "dirt_speck", -240);
-        step.greenDirt = Lying("TrayGreen", "green_speck", 0);
+        step.dirt1 = Lying("TrayDirt", "dirt_fleck", -240);
+        step.greenDirt = Lying("TrayGreen", "green_fleck", 0);
         step.pin = Lying("TrayPin", "pin", 240);
         step.originalTweezer = Resources.Sprite("Brumwick/FingerCase/tweezer_open");
         step.particle = finish;

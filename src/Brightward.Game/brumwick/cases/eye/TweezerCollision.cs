@@ -3,7 +3,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Brumwick_Module;
 
-/// <summary>Eye case, step 2, on the tweezer: picks the dirt, the green speck or the pin out of the eye, one at a time.</summary>
+/// <summary>Eye case, step 2, on the tweezer: picks the dirt, the green fleck or the pin out of the eye, one at a time.</summary>
 public class TweezerCollision : Behaviour
 {
     public HeadSurgeryGameManager _HeadSurgeryGameManager;
