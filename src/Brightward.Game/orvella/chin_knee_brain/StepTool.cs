@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
 
@@ -55,5 +56,39 @@ internal static class StepTool
     {
         var p = Panel;
         if (p != null) p.takeback(p.panelTray);
+    }
+
+    /// <summary>A jar's pour: it tips and shows its tilted picture, the paste grows, the stream runs out and back in
+    /// eleven steps each, then the jar stands up with its own picture and goes back under its tray.</summary>
+    internal static IEnumerator PourJar(SceneObject jar, float rotation, Image stream, Image paste, Image tilted, Image upright,
+        SceneObject home, bool nativeSize = true, bool soundFirst = false, bool stopSound = false)
+    {
+        var picture = jar.GetComponent<Image>()!;
+        Tween.RotateTo(jar, Tween.Hash("z", rotation, "islocal", true, "time", 1f));
+        yield return new WaitSeconds(0.11f);
+        picture.Sprite = tilted.Sprite;
+        if (nativeSize) picture.SetNativeSize();
+        if (soundFirst) Sound?.PourPiodine(true);
+        yield return new WaitSeconds(0.21f);
+        Tween.ScaleTo(paste.Object, Tween.Hash("scale", Vector3.One, "islocal", true, "time", 6f));
+        if (!soundFirst) Sound?.PourPiodine(true);
+        for (int i = 0; i < 11; i++)
+        {
+            stream.FillAmount += 0.1f;
+            yield return new WaitSeconds(0.065f);
+        }
+        stream.FillOrigin = 0;
+        for (int i = 0; i < 11; i++)
+        {
+            stream.FillAmount -= 0.1f;
+            yield return new WaitSeconds(0.065f);
+        }
+        Sound?.PourPiodine(false);
+        Tween.RotateTo(jar, Tween.Hash("z", 0f, "islocal", true, "time", 1f));
+        if (stopSound) Sound?.stopPourSound();
+        yield return new WaitSeconds(0.051f);
+        picture.Sprite = upright.Sprite;
+        if (nativeSize) picture.SetNativeSize();
+        jar.Transform.SetParent(home.Transform);
     }
 }

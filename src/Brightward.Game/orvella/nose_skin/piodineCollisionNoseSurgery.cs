@@ -36,38 +36,10 @@ public class piodineCollisionNoseSurgery : Behaviour
         StartCoroutine(pourPiodine());
     }
 
-    private Image Jar => piodine.GetComponent<Image>()!;
-
-    private void Tilt(float z) => Tween.RotateTo(piodine, Tween.Hash("z", z, "islocal", true, "time", 1f));
-
     private IEnumerator pourPiodine()
     {
         yield return null;
-        Tilt(piodineRotation);
-        yield return new WaitSeconds(0.11f);
-        Jar.Sprite = piodineTiltJarImage.Sprite;
-        Jar.SetNativeSize();
-        yield return new WaitSeconds(0.21f);
-        Tween.ScaleTo(piodinepasteImage.Object, Tween.Hash("scale", Vector3.One, "islocal", true, "time", 6f));
-        StepTool.Sound?.PourPiodine(true);
-        for (int i = 0; i < 11; i++)
-        {
-            pourImage.FillAmount += 0.1f;
-            yield return new WaitSeconds(0.065f);
-        }
-        for (int i = 0; i < 11; i++)
-        {
-            pourImage.FillOrigin = 0;
-            pourImage.FillAmount -= 0.1f;
-            yield return new WaitSeconds(0.065f);
-        }
-        StepTool.Sound?.PourPiodine(false);
-        Tilt(0f);
-        StepTool.Sound?.stopPourSound();
-        yield return new WaitSeconds(0.051f);
-        Jar.Sprite = piodineOriginalJarImage.Sprite;
-        Jar.SetNativeSize();
-        piodine.Transform.SetParent(originalParent.Transform);
+        yield return StepTool.PourJar(piodine, piodineRotation, pourImage, piodinepasteImage, piodineTiltJarImage, piodineOriginalJarImage, originalParent, stopSound: true);
         yield return new WaitSeconds(1.01f);
         var drag = StepTool.Drag(piodineParent);
         if (drag != null)

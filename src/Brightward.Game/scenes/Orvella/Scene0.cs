@@ -37,28 +37,19 @@ public static class Scene0
     /// <summary>The ward view: the patient, the heart machine, the thermometer's reading and the examination tray.</summary>
     private static Image Exam(Transform view, SceneObject succeedingPanel)
     {
-        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
-        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
-        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+        WardBackground(view);
 
         var patient = Empty(view, "Patient", 0, 0);
         Picture(patient.Transform, "Body", "Common/Patient/body_a_blue", 0, -250, new Vector2(510, 450));
         var head = Empty(patient.Transform, "Head", 0, 80).Transform;
         var hs = new Vector2(450, 450);
-        Picture(head, "Face", "Common/Patient/head_a", 0, 0, hs);
-        Picture(head, "Eyes", "Common/Patient/eyes_open", 0, 0, hs);
-        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_a_1", 0, 0, hs);
-        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_a_2", 0, 0, hs);
-        half.Enabled = closed.Enabled = false;
+        var blink = FaceAndLids(patient, head, "a", "eyes_open", hs);
         Picture(head, "Hair", "Common/Patient/hair_short", 0, 0, hs);
         Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         var thermoFace = Picture(head, "ThermometerFace", Art + "face_thermometer", 0, 0, hs);
         happy.Enabled = thermoFace.Enabled = false;
         Picture(head, "ChinPatch", Art + "bandage_patch", 0, -175, new Vector2(110, 80));
-        var blink = patient.AddComponent<EyeBlink>();
-        blink.eyeHalfClose = half;
-        blink.eyeFullClose = closed;
         var faces = patient.AddComponent<ExpressionController>();
         faces.Happy = happy;
         faces.Smile = happy;

@@ -39,25 +39,16 @@ public static class Scene1
     /// <summary>The ward: the patient, the heart machine, the ampoule and the tray with mask, stethoscope and injection.</summary>
     private static EyeBlink Ward(Transform view, SceneObject noseSurgeryPanel)
     {
-        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
-        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
-        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+        WardBackground(view);
 
         var patient = Empty(view, "Patient", 0, 0);
         Picture(patient.Transform, "Body", "Common/Patient/body_b_pink", 0, -250, new Vector2(510, 450));
         var head = Empty(patient.Transform, "Head", 0, 80).Transform;
         var hs = new Vector2(450, 450);
-        Picture(head, "Face", "Common/Patient/head_b", 0, 0, hs);
-        Picture(head, "Eyes", "Common/Patient/eyes_open_green", 0, 0, hs);
-        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_b_1", 0, 0, hs);
-        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_b_2", 0, 0, hs);
-        half.Enabled = closed.Enabled = false;
+        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
         Picture(head, "Hair", "Common/Patient/hair_pigtails", 0, 0, hs);
         Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
         Picture(head, "NosePatch", Art + "nose_patch", 0, -42, new Vector2(48, 64));
-        var blink = patient.AddComponent<EyeBlink>();
-        blink.eyeHalfClose = half;
-        blink.eyeFullClose = closed;
 
         var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
         var ampoule = Picture(view, "InjectionAmpule", Art + "ampoule", 0, 0, new Vector2(80, 150)).Object;

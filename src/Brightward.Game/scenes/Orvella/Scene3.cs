@@ -48,9 +48,7 @@ public static class Scene3
     /// <summary>The ward: the patient, the knee close-up, the heart machine, the dish and the tray.</summary>
     private static void Ward(Transform view, SceneObject bonePanel)
     {
-        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
-        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
-        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+        WardBackground(view);
 
         // The patient sits on the left, drawn smaller; the chest and face regions scale with it.
         var patient = Empty(view, "Patient", -360, 60);
@@ -59,16 +57,9 @@ public static class Scene3
         Picture(p, "Body", "Common/Patient/body_b_mint", 0, -250, new Vector2(510, 450));
         var head = Empty(p, "Head", 0, 80).Transform;
         var hs = new Vector2(450, 450);
-        Picture(head, "Face", "Common/Patient/head_b", 0, 0, hs);
-        Picture(head, "Eyes", "Common/Patient/eyes_open_green", 0, 0, hs);
-        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_b_1", 0, 0, hs);
-        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_b_2", 0, 0, hs);
-        half.Enabled = closed.Enabled = false;
+        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
         Picture(head, "Hair", "Common/Patient/hair_curly", 0, 0, hs);
         Picture(head, "Mouth", "Common/Patient/mouth_pain", 0, 0, hs);
-        var blink = patient.AddComponent<EyeBlink>();
-        blink.eyeHalfClose = half;
-        blink.eyeFullClose = closed;
 
         var chest = Region(p, "ChestRegion", 0, -250, 220, 180);
         var face = Region(p, "FaceRegion", 0, -10, 200, 150);

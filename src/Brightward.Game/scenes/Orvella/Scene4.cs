@@ -40,25 +40,16 @@ public static class Scene4
     /// <summary>The ward, under the close-up: the child with a clean head bandage, seen when the surgery is over.</summary>
     private static (EyeBlink blink, SceneObject mouth, Image happy) Ward(Transform view)
     {
-        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
-        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
-        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+        WardBackground(view);
         var patient = Empty(view, "Patient", 0, 0);
         Picture(patient.Transform, "Body", "Common/Patient/body_b_mint", 0, -250, new Vector2(510, 450));
         var head = Empty(patient.Transform, "Head", 0, 80).Transform;
         var hs = new Vector2(450, 450);
-        Picture(head, "Face", "Common/Patient/head_b", 0, 0, hs);
-        Picture(head, "Eyes", "Common/Patient/eyes_open_green", 0, 0, hs);
-        var half = Picture(head, "EyesHalf", "Common/Patient/eyelids_b_1", 0, 0, hs);
-        var closed = Picture(head, "EyesClosed", "Common/Patient/eyelids_b_2", 0, 0, hs);
-        half.Enabled = closed.Enabled = false;
+        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
         var mouth = Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs).Object;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         happy.Enabled = false;
         Picture(head, "HeadBandage", Art + "head_bandage_wrap", 0, 150, new Vector2(380, 60));
-        var blink = patient.AddComponent<EyeBlink>();
-        blink.eyeHalfClose = half;
-        blink.eyeFullClose = closed;
         return (blink, mouth, happy);
     }
 

@@ -206,4 +206,27 @@ public static class SurgeryParts
         img.Enabled = false;
         return img;
     }
+
+    /// <summary>The ward's wall behind a surgery's patient view, wide enough for any window shape.</summary>
+    public static Image WardBackground(Transform view)
+    {
+        var bg = Picture(view, "Background", "Kestrane/Common/ward_bg", 0, 0);
+        float k = Math.Max(Canvas.ReferenceHeight / 1080f, Canvas.ReferenceWidth * 1.4f / 1920f);
+        bg.Rect.SizeDelta = new Vector2(1920 * k, 1080 * k);
+        return bg;
+    }
+
+    /// <summary>The patient's face, eyes and blinking lids (skin "a" or "b"); the blink sits on the patient object.</summary>
+    public static EyeBlink FaceAndLids(SceneObject patient, Transform head, string skin, string eyes, Vector2 size)
+    {
+        Picture(head, "Face", "Common/Patient/head_" + skin, 0, 0, size);
+        Picture(head, "Eyes", "Common/Patient/" + eyes, 0, 0, size);
+        var half = Picture(head, "EyesHalf", $"Common/Patient/eyelids_{skin}_1", 0, 0, size);
+        var closed = Picture(head, "EyesClosed", $"Common/Patient/eyelids_{skin}_2", 0, 0, size);
+        half.Enabled = closed.Enabled = false;
+        var blink = patient.AddComponent<EyeBlink>();
+        blink.eyeHalfClose = half;
+        blink.eyeFullClose = closed;
+        return blink;
+    }
 }

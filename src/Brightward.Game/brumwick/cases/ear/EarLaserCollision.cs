@@ -37,11 +37,13 @@ public class EarLaserCollision : Behaviour
         _SoundController?.aud?.Pause();
     }
 
+    private Image? picture;
+
     protected override void Update()
     {
         if (!isEnter) return;
         laser.Sprite = Rng.Range(0, 2) == 1 ? openLaser : closeLaser;
-        var spot = GetComponent<Image>();
+        var spot = picture ??= GetComponent<Image>();
         WardMotion.AddAlpha(spot, -0.005f);
         if (done || WardMotion.AlphaOf(spot) > 0f) return;
         done = true;

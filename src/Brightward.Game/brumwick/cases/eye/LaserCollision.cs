@@ -42,12 +42,14 @@ public class LaserCollision : Behaviour
 
     public void LaserEnableDisable() => LaserImage.Sprite = Rng.Range(0, 2) == 1 ? laser1 : laser2;
 
+    private Image? spot;
+
     protected override void Update()
     {
         for (int i = 0; i < Tags.Length && isEnter; i++)
         {
             if (!Object.CompareTag(Tags[i])) continue;
-            var picture = GetComponent<Image>();
+            var picture = spot ??= GetComponent<Image>();
             if (WardMotion.AlphaOf(picture) >= 0f)
             {
                 LaserEnableDisable();
