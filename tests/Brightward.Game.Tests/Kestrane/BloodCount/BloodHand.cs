@@ -98,7 +98,7 @@ public sealed class BloodHand
     }
 
     /// <summary>Moves the finger until the carried clot's collider lies on the hand tray.</summary>
-    private void Carry(string carried)
+    public void Carry(string carried)
     {
         var box = Any(carried).GetComponent<Collider2D>()!;
         var tray = Any("hand_tray");
