@@ -42,6 +42,7 @@ public partial class PlayThroughs
         d.Release();
 
         var bottle = hand.Bring("Pyodine", "Cut");
+        Assert.False(cotton.ActiveSelf); // the used cotton has left the tray
         Assert.Equal("NotMove", bottle.Tag);
         d.Release();
         d.Seconds(3.1f);
