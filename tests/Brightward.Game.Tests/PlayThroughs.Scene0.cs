@@ -73,6 +73,7 @@ public partial class PlayThroughs
         for (int i = 1; i <= 4; i++)
         {
             Ready(d, "StitchTool", 6);
+            Assert.False(Out(d, "Drill")); // put away with the next tool
             Drag(d, "StitchTool", "StitchPoint" + i);
         }
         Use(d, "Bandage", "BandageRegion");
