@@ -41,6 +41,9 @@ public sealed class LogBook
     /// <summary>A warning written only the first time its text appears.</summary>
     public void WarningOnce(string text) { if (onceSeen.Add(text)) Add(LogLevel.Warning, text); }
 
+    /// <summary>Forgets the kept lines (the file keeps them), so that a long run can be checked one stretch at a time.</summary>
+    public void Clear() => lines.Clear();
+
     /// <summary>True when a line contains the text.</summary>
     public bool Contains(string text) => lines.Exists(l => l.Text.Contains(text, StringComparison.Ordinal));
 
