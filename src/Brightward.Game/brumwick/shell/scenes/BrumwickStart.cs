@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Brumwick_Module;
 
@@ -8,7 +9,9 @@ public static class BrumwickStart
 {
     public static void Build()
     {
-        WardParts.Screen("Brumwick Ward", 40, 96);
+        var c = WardParts.Screen("Brumwick Ward", 40, 96);
+        WardParts.Window(c, new Vector3(330, 220, 0), 250);
+        WardParts.Sign(c, new Vector3(-340, 220, 0), 120);
         new SceneObject("StartingSceneManager").AddComponent<StartingSceneManager>();
     }
 }
