@@ -72,7 +72,7 @@ public static class SurgeryParts
     }
 
     /// <summary>A drill on a tray: its held picture tip down, a slight turn while held and the pulse it gives while drilling.</summary>
-    public static T Drill<T>(Transform tray, float x, float y, Vector2 size, Vector2 trigger) where T : ParkingDrillTool, new()
+    public static T Drill<T>(Transform tray, float x, float y, Vector2 size, Vector2 trigger) where T : ParkingDrillDrag, new()
     {
         const string art = "Orvella/Scene0/";
         var drill = Tool<T>(tray, "Drill", art + "drill_tray", x, y, "drill", size, trigger);

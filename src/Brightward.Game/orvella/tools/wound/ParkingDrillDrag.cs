@@ -5,27 +5,30 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>
-/// A drill that stays on the screw it drives: while its step has it parked there, a release does not send it home,
-/// and its reset clears the parked flag instead of bringing the tray picture back.
+/// A drill that parks where its step put it while a drilling has started, instead of flying home. Each surgery's
+/// drill keeps its own class-wide "has drilled" flag, which its step script sets.
 /// </summary>
-public abstract class ParkingDrillTool : SwapDragTool
+public abstract class ParkingDrillDrag : SwapDragTool
 {
     public Vector3 drillRotation;
 
     protected override Vector3? PickupRotation => drillRotation;
 
-    /// <summary>The member's class-wide flag: the drill sits on a screw.</summary>
-    protected abstract bool Parked { get; set; }
+    /// <summary>The surgery's own "drilling has started" flag.</summary>
+    protected abstract bool Drilled { get; set; }
 
-    /// <summary>Waits of the reset after its first 0.1 s: going home; parked, before and after the flag is cleared.</summary>
-    protected abstract (float home, float beforeClear, float afterClear) ParkWaits { get; }
+    /// <summary>How long each of the two pauses after a drilling lasts.</summary>
+    protected virtual float ParkedWait => 0.1f;
+
+    /// <summary>The pause after the tray picture comes back.</summary>
+    protected virtual float HomeWait => 0.1f;
 
     public override void endDrag()
     {
         if (!canMove || !hasBegun) return;
         SetTrigger(false);
         hasBegun = false;
-        if (!Parked) FlyHome();
+        if (!Drilled) FlyHome();
         TurnTo(Vector3.Zero);
         ShowHints(HintList, false);
         StartCoroutine(reset());
@@ -33,18 +36,17 @@ public abstract class ParkingDrillTool : SwapDragTool
 
     protected override IEnumerator reset()
     {
-        var (home, beforeClear, afterClear) = ParkWaits;
         yield return new WaitSeconds(0.1f);
-        if (!Parked)
+        if (!Drilled)
         {
             PutDown();
-            yield return new WaitSeconds(home);
+            yield return new WaitSeconds(HomeWait);
         }
         else
         {
-            yield return new WaitSeconds(beforeClear);
-            Parked = false;
-            yield return new WaitSeconds(afterClear);
+            yield return new WaitSeconds(ParkedWait);
+            Drilled = false;
+            yield return new WaitSeconds(ParkedWait);
         }
         Touchable();
     }
@@ -52,7 +54,7 @@ public abstract class ParkingDrillTool : SwapDragTool
     /// <summary>Parks the drill on a screw slot: frozen there, its pointers and the slot's drilling pointer put away, the slot closed.</summary>
     public void ParkOn(SceneObject slot, SceneObject? drillingHint, Vector3 at, SceneObject originalParent)
     {
-        Parked = true;
+        Drilled = true;
         canMove = false;
         ShowHints(Hints?.hints, false);
         HintPointers.Finish(drillingHint);
@@ -68,7 +70,7 @@ public abstract class ParkingDrillTool : SwapDragTool
         if (last)
         {
             Transform.SetParent(originalParent.Transform);
-            Parked = false;
+            Drilled = false;
         }
         canMove = true;
         endDrag();
@@ -86,14 +88,14 @@ public abstract class ParkingDrillTool : SwapDragTool
 }
 
 /// <summary>A parking drill that waits, untouchable, until its screws are set, with a pointer put away on pick-up.</summary>
-public abstract class ScrewDrillTool : ParkingDrillTool
+public abstract class ScrewDrillDrag : ParkingDrillDrag
 {
     public SceneObject hint;
 
     protected override void Created()
     {
         thisImage.RaycastTarget = false;
-        Parked = false;
+        Drilled = false;
     }
 
     public override void beginDrag()
