@@ -24,6 +24,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public double LastPresentSeconds { get; private set; }
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
+    /// <summary>True while pictures of the open scene are still being made ready.</summary>
+    public bool ArtPending => false;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -170,7 +172,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         renderer.Draw(h);
         if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
         Raylib.EndDrawing();
-        FramesDrawn++;
+        if (++FramesDrawn == 1) log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch.");
         LastPresentSeconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
     }
 
