@@ -89,7 +89,7 @@ public partial class PlayThroughs
         d.Tap(d.Find("DoneButton"));
         Assert.Equal(3, d.Prefs.GetInt("gameplay_no"));
         Assert.False(d.Prefs.HasKey("is_played_once"));
-        Assert.False(d.Prefs.HasKey("gameplay-17")); // the face surgery unlocks nothing on the level map
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-17")); // the level map's next entry opens, as after every level
         d.UntilScene("_SelectionScreen_Hospital", 0.5f);
     }
 }

@@ -51,7 +51,7 @@ public partial class PlayThroughs
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
         Assert.Equal(0.7f, hand.Any("KneeBandage").Transform.LocalScale.X, 2);
         Assert.Equal(1, d.Prefs.GetInt("gameplay-13"));
-        Assert.All(SelectionManager.UnlockKeys, key => Assert.False(d.Prefs.HasKey(key))); // the knee case unlocks no case
+        Assert.Equal(SelectionManager.UnlockKeys[^1..], SelectionManager.UnlockKeys.Where(d.Prefs.HasKey)); // the knee case opens the eighth case only
         Assert.False(d.Prefs.HasKey("Surgery1"));
         d.Tap(hand.Any("Done"));
         d.UntilScene("SelectionScreen", 8);

@@ -26,6 +26,8 @@ public class G2_D_Grinder : RibTool
     {
         string name = other.Object.Name;
         if (name != "grinderColl_left" && name != "grinderColl_right") return;
+        // Only the held grinder starts a side: sliding down one side it must not start the other one too.
+        if (Untagged) return;
         Object.Tag = "Untagged";
         other.Enabled = false;
         Transform.SetParent(other.Transform);

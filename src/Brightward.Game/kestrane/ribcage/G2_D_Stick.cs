@@ -58,6 +58,8 @@ public class G2_D_Stick : RibTool
             case "tissueBack_bottom": at = new Vector3(-60, 170, 0); break;
             default: return;
         }
+        // Usable again while it glides home, the stick must not hook a membrane on its way there by itself.
+        if (!Held) return;
         if (name == "tissueBack_top")
         {
             Show(_DragHint_Left, true);

@@ -36,7 +36,8 @@ public class G2_D_Tube : RibTool
     /// <summary>The press on the machine's switch.</summary>
     public void StartMachine()
     {
-        if (moving_tool.CompareTag("Untagged")) return;
+        // Before the tube has ever been out it has not woken up yet: nothing is attached.
+        if (moving_tool == null || moving_tool.CompareTag("Untagged")) return;
         moving_tool.Tag = "Untagged";
         TrayToolParts.SetImage(on_button, false);
         on_button.Transform.GetChild(0).Object.SetActive(true);

@@ -5,8 +5,12 @@ namespace Brightward.Game.Kestrane_Module;
 /// <summary>A tray tool of the rib-cage level: it reports to the rib-cage tool manager.</summary>
 public abstract class RibTool : TrayTool<ToolsManager_2>
 {
+    /// <summary>Whether the finger holds the tool now (a press that the tool took, not yet released).</summary>
+    protected bool Held { get; private set; }
+
     public override void BeginDrag()
     {
+        Held = !Untagged;
         // A picture swap still pending from the last return would hide the tool in the hand: do it now instead.
         if (!Untagged && IsInvoking("ChangeImages"))
         {
@@ -14,6 +18,12 @@ public abstract class RibTool : TrayTool<ToolsManager_2>
             ChangeImages();
         }
         base.BeginDrag();
+    }
+
+    public override void EndDrag()
+    {
+        Held = false;
+        base.EndDrag();
     }
 
     /// <summary>Switches off the image on one of a target's children.</summary>

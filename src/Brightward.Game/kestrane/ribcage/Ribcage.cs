@@ -12,8 +12,6 @@ public static class Ribcage
     private const string Knee = "Kestrane/Knee/";
     private const string Common = "Kestrane/Common/";
 
-    /// <summary>Where each tool rests in the tray, local to the tray.</summary>
-
     /// <summary>The middle of the cut on the patient's chest (canvas pixels).</summary>
     private static readonly Vector2 Cut = new(-120, -130);
 
@@ -58,7 +56,11 @@ public static class Ribcage
             Grinder(tray, inside), Drill(tray, inside), Clip(tray, inside), stick, Shock(tray, chest),
             Needle(tray, chest), Medicine(tray, chest), Cotton(tray, chest), Bandage(tray, chest),
         };
-        foreach (var t in manager.tools) t.SetActive(false);
+        foreach (var t in manager.tools)
+        {
+            foreach (var r in t.GetComponents<RibTool>()) r.returnPosition = Slot;
+            t.SetActive(false);
+        }
         manager.toolParticles = ToolSparkle(tray);
         manager.FinishParticles = FinishBurst(canvas.Object);
         manager.wellDone = CompletionPanel();

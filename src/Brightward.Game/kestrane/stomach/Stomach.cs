@@ -286,6 +286,11 @@ public static class Stomach
         Mover(tool, 0);
         tool.AddComponent<Kestrane_Module.Knife>();
         var drag = held.AddComponent<DragKnife>();
+        // Once placed the whole knife takes the pull, not only its tip.
+        var grip = held.AddComponent<BoxCollider2D>();
+        grip.Size = new Vector2(0.5f, 2.3f);
+        grip.Enabled = false;
+        drag.grip = grip;
         drag.hint = belly.KnifeRegion.Transform.Find("knife_hint")!.Object;
         drag.cut = belly.Cut;
         return tool;

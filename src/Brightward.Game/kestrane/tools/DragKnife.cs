@@ -13,6 +13,8 @@ public class DragKnife : Behaviour
     public ToolsManager _toolsManager;
     public SceneObject? _DragHint;
     public Vector2 LastPosition;
+    /// <summary>A press area over the whole knife, on while it stands in the cut.</summary>
+    public Collider2D? grip;
 
     protected override void Awake()
     {
@@ -42,6 +44,7 @@ public class DragKnife : Behaviour
             if (cut.Transform.LocalScale.Y >= 1)
             {
                 Object.Tag = "Untagged";
+                if (grip != null) grip.Enabled = false;
                 StartCoroutine(KnifeBack());
             }
         }

@@ -37,6 +37,9 @@ public abstract class ForcepHalfPlacing : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         string half = Object.Name, place = other.Object.Name;
+        // A half let go glides home and is hidden at the end of the glide: crossing its place on the way must not
+        // fix it there, or the hidden half never spreads the cut.
+        if (_forcep.IsInvoking("ChangeImages")) return;
         if (half == "forcep_right" && place == "ForcepColl_right")
         {
             _forcep.hasTopCollided = true; // the next press hands out the left half

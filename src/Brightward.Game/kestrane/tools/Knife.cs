@@ -26,6 +26,8 @@ public class Knife : Behaviour
         Tween.RotateTo(moving_tool, Tween.Hash("z", -9.8f, "time", 0.1f, "islocal", true));
         moving_tool.Transform.LocalScale = Vector3.One;
         moving_tool.Tag = "MoveToolTag";
+        var grip = moving_tool.GetComponent<DragKnife>()?.grip;
+        if (grip != null) grip.Enabled = true;
         Transform.LocalPosition = new Vector3(0, 1, 0);
         other.Transform.GetChild(1).Object.SetActive(false);
         SoundController._SC.PlayCollisionSound();

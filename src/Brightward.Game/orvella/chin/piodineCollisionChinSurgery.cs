@@ -5,37 +5,11 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>The chin skin: the iodine bottle tips over it, pours and spreads its paste.</summary>
-public class piodineCollisionChinSurgery : Behaviour
+public class piodineCollisionChinSurgery : JarPourStep
 {
-    public Vector3 collisionPosition;
-    public SceneObject originalParent;
-    public SceneObject piodineHint;
-    public Image pourImage;
-    public Image piodinepasteImage;
-    public Image piodineTiltJarImage;
-    public Image piodineOriginalJarImage;
-    public float piodineRotation;
-    public SceneObject piodine;
-    public SceneObject piodineParent;
-
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override IEnumerator pourPiodine()
     {
-        if (!other.CompareTag("piodine")) return;
-        StepTool.Sound?.playToolCollisionSound();
-        piodine = other.Object;
-        HintPointers.Finish(piodineHint);
-        piodineParent = piodine.Transform.Parent!.Object;
-        Transform.SetAsLastSibling();
-        StepTool.Trigger(piodine, false);
-        StepTool.Trigger(Object, false);
-        StepTool.Freeze(piodineParent);
-        StepTool.Seat(piodine, Transform, collisionPosition);
-        StartCoroutine(pourPiodine());
-    }
-
-    private IEnumerator pourPiodine()
-    {
-        yield return StepTool.PourJar(piodine, piodineRotation, pourImage, piodinepasteImage, piodineTiltJarImage, piodineOriginalJarImage, originalParent);
+        yield return Pour();
         yield return new WaitSeconds(1.01f);
         var drag = StepTool.Drag(piodineParent)!;
         drag.canMove = true;

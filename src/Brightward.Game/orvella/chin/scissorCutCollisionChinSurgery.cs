@@ -1,61 +1,17 @@
-using System.Collections;
-using System.Numerics;
 using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>The old bandage's cut line: the scissors snip down it and split the bandage in two halves.</summary>
-public class scissorCutCollisionChinSurgery : Behaviour
+public class scissorCutCollisionChinSurgery : BandageCutStep
 {
-    public Vector3 collisionPosition;
-    public Vector3 scissorDestinationPosition;
-    public SceneObject originalParent;
-    public SceneObject bandageLeft;
-    public SceneObject bandageRight;
-    public SceneObject bandageHolder;
     public SceneObject hintMainBandage;
-    public Image targetScissorChild;
-    public Image scissorOpen;
-    public Image scissorClose;
-    public SceneObject scissor;
 
-    private Image Line => GetComponent<Image>()!;
+    protected override SceneObject? Hint => hintMainBandage;
+    protected override float FirstSnip => 0.2f;
+    protected override float CutTime => 3.5f;
+    protected override float CutWait => 3.501f;
+    protected override float SnipFill => 0.036f;
 
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!other.CompareTag("scissor")) return;
-        scissor = other.Object;
-        scissorDragChinSurgery.bandageCut = true;
-        HintPointers.Finish(hintMainBandage);
-        bandageLeft.SetActive(true);
-        bandageRight.SetActive(true);
-        StepTool.Seat(scissor, Transform, collisionPosition);
-        StepTool.Freeze(scissor);
-        StepTool.Trigger(Object, false);
-        StartCoroutine(scissorCut());
-    }
-
-    private IEnumerator scissorCut()
-    {
-        StepTool.Sound?.playscissorSound();
-        InvokeRepeating("cutAnim", 0.2f, 0.2f);
-        Tween.MoveTo(scissor, Tween.Hash("position", scissorDestinationPosition, "islocal", true, "time", 3.5f, "easetype", "linear"));
-        yield return new WaitSeconds(3.501f);
-        CancelInvoke("cutAnim");
-        StepTool.Sound?.stopscissorSound();
-        yield return new WaitSeconds(0.3f);
-        Line.FillAmount = 0f;
-        StepTool.SendHome(scissor, originalParent);
-        Slides.Play(bandageHolder, true);
-    }
-
-    public void cutAnim() => StartCoroutine(scissorAnim());
-
-    private IEnumerator scissorAnim()
-    {
-        Line.FillAmount -= 0.036f;
-        targetScissorChild.Sprite = scissorClose.Sprite;
-        yield return new WaitSeconds(0.25f);
-        targetScissorChild.Sprite = scissorOpen.Sprite;
-    }
+    protected override void Caught() => scissorDragChinSurgery.bandageCut = true;
 }

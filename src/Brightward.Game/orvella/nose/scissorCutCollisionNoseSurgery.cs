@@ -1,61 +1,18 @@
-using System.Collections;
-using System.Numerics;
 using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>The bandage on the nose: the scissors snip down its seam and split it into two halves.</summary>
-public class scissorCutCollisionNoseSurgery : Behaviour
+public class scissorCutCollisionNoseSurgery : BandageCutStep
 {
-    public SceneObject originalParent;
-    public SceneObject bandageHolder;
-    public SceneObject bandageLeft;
-    public SceneObject bandageRight;
     public SceneObject bandageMainHint;
-    public Image targetScissorChild;
-    public Image scissorOpen;
-    public Image scissorClose;
-    public Vector3 collisionPosition;
-    public Vector3 scissorDestinationPosition;
-    public SceneObject scissor;
 
-    private Image Seam => GetComponent<Image>()!;
+    protected override SceneObject? Hint => bandageMainHint;
+    protected override float FirstSnip => 0f;
+    protected override float CutTime => 5.35f;
+    protected override float CutWait => 5.5f;
+    protected override float SnipFill => 0.0256f;
+    protected override bool LineGoesAtStop => true;
 
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!other.CompareTag("scissor")) return;
-        scissor = other.Object;
-        HintPointers.Finish(bandageMainHint);
-        bandageLeft.SetActive(true);
-        bandageRight.SetActive(true);
-        StepTool.Seat(scissor, Transform, collisionPosition);
-        StepTool.Freeze(scissor);
-        StepTool.Trigger(Object, false);
-        StartCoroutine(scissorCut());
-    }
-
-    private IEnumerator scissorCut()
-    {
-        InvokeRepeating("cutAnim", 0f, 0.2f);
-        StepTool.Sound?.playscissorSound();
-        Tween.MoveTo(scissor, Tween.Hash("position", scissorDestinationPosition, "islocal", true, "time", 5.35f, "easetype", "linear"));
-        yield return new WaitSeconds(5.5f);
-        CancelInvoke("cutAnim");
-        Seam.FillAmount = 0f;
-        StepTool.Sound?.stopscissorSound();
-        yield return new WaitSeconds(0.3f);
-        scissorDragNoseSurgery.bandageCut = true;
-        StepTool.SendHome(scissor, originalParent);
-        Slides.Play(bandageHolder, true);
-    }
-
-    public void cutAnim() => StartCoroutine(scissorAnim());
-
-    private IEnumerator scissorAnim()
-    {
-        Seam.FillAmount -= 0.0256f;
-        targetScissorChild.Sprite = scissorClose.Sprite;
-        yield return new WaitSeconds(0.25f);
-        targetScissorChild.Sprite = scissorOpen.Sprite;
-    }
+    protected override void Cut() => scissorDragNoseSurgery.bandageCut = true;
 }

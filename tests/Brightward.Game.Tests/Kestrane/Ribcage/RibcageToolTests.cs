@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Scenes.Kestrane;
 
 namespace Brightward.Game.Tests.Kestrane.Ribcage;
 
@@ -55,6 +56,41 @@ public class RibcageToolTests
         Assert.True(hand.Any("blood").GetComponent<Image>()!.Enabled);
         Assert.Equal("Untagged", hand.Any("tube_held").Tag);
         hand.UntilStep(4, 4);
+    }
+
+    [Fact]
+    public void The_suction_switch_pressed_before_the_tube_was_ever_out_fails_nothing()
+    {
+        var hand = new RibHand();
+        hand.Any("zoom_bg").SetActive(true);
+        hand.D.Tap(hand.Any("on_button"));
+        Assert.DoesNotContain(hand.D.Log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void The_grinder_taken_to_the_left_side_first_grinds_only_that_side()
+    {
+        var hand = new RibHand();
+        hand.Manager.tool_no = 5;
+        hand.Manager.BringTray();
+        hand.Any("zoom_knee").SetActive(true);
+        var grinder = hand.Bring("grinder", "grinderColl_left");
+        hand.UntilHome(grinder);
+        Assert.Equal(1, grinder.GetComponent<G2_D_Grinder>()!.collision_no);
+        Assert.True(hand.Any("grinderColl_right").GetComponent<Collider2D>()!.Enabled);
+        hand.BringAgain(grinder, "grinderColl_right");
+        hand.UntilStep(6);
+        hand.Bring("drill", "drillColl_left");
+    }
+
+    [Fact]
+    public void A_released_tool_glides_back_to_its_tray_slot()
+    {
+        var hand = new RibHand().Undress();
+        var knife = hand.Ready("knife");
+        hand.Carry(knife, new Vector3(-4, 2, 0), () => false);
+        hand.D.Seconds(0.4f);
+        Assert.Equal(CanvasKit.Slot, knife.Transform.LocalPosition);
     }
 
     [Fact]

@@ -30,6 +30,56 @@ public class StomachToolTests
         d.Release();
     }
 
+    [Fact]
+    public void A_forceps_half_let_go_where_its_glide_home_crosses_its_place_still_opens_the_belly()
+    {
+        var hand = new StomachHand();
+        var d = hand.D;
+        var forceps = hand.PlayUntil("Forceps");
+        d.PressOn(forceps);
+        var from = d.FingerWorld();
+        var right = d.CentreOf(hand.Any("ForcepColl_right"));
+        for (int i = 1; i <= 12; i++) d.MoveTo(Vector3.Lerp(from, right, i / 12f));
+        d.Release().Seconds(0.4f);
+
+        // The left half goes round its place and is let go beyond it, in line with the tray.
+        hand.Ready("Forceps");
+        d.PressOn(forceps);
+        from = d.FingerWorld();
+        var place = d.CentreOf(hand.Any("ForcepColl_left"));
+        var letGo = place + Vector3.Normalize(place - d.CentreOf(forceps)) * 3f;
+        var up = new Vector3(from.X, letGo.Y + 2, 0);
+        var over = new Vector3(letGo.X, letGo.Y + 2, 0);
+        foreach (var (a, b) in new[] { (from, up), (up, over), (over, letGo) })
+            for (int i = 1; i <= 12; i++) d.MoveTo(Vector3.Lerp(a, b, i / 12f));
+        Assert.NotSame(hand.Any("ForcepColl_left").Transform, hand.Any("forcep_left").Transform.Parent);
+        d.Release().Seconds(0.5f);
+        Assert.Equal("MoveToolTag", forceps.Tag); // home again, not fixed on the way
+
+        hand.Ready("Forceps");
+        d.PressOn(forceps);
+        from = d.FingerWorld();
+        for (int i = 1; i <= 12 && forceps.Tag != "Untagged"; i++) d.MoveTo(Vector3.Lerp(from, place, i / 12f));
+        d.Release();
+        d.Until(() => hand.Any("ZoomView").ActiveSelf, 4, "inside the tummy");
+    }
+
+    [Fact]
+    public void The_placed_knife_is_pulled_by_its_handle_as_well_as_by_its_tip()
+    {
+        var hand = new StomachHand();
+        var d = hand.D;
+        hand.PlayUntil("Knife");
+        hand.Bring("Knife", "KnifeCollider", () => hand.Any("Knife").Tag == "Untagged");
+        d.Release().Seconds(0.3f);
+        var held = hand.Any("knife_held");
+        var handle = held.Transform.TransformPoint(new Vector3(0, -0.6f, 0));
+        d.PressAt(handle);
+        for (int i = 1; i <= 20; i++) d.MoveTo(handle - new Vector3(0, 0.02f * i, 0));
+        d.Release();
+        Assert.True(hand.Any("cut").Transform.LocalScale.Y > 0.2f);
+    }
+
     [Theory]
     [InlineData("tissue_left", 1f, 1f)]
     [InlineData("tissue_right", -1f, -1.15f)]

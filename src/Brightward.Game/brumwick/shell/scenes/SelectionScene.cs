@@ -36,5 +36,35 @@ public static class SelectionScene
         }
         sm.surgery = buttons.ToArray();
         WardParts.SettingsBar(c, onSelection: true);
+        Checkups(c);
+    }
+
+    /// <summary>The check-up chart: the patients seen before, each with its ring; a finished check-up turns green and opens again.</summary>
+    private static void Checkups(Transform c)
+    {
+        var list = new SceneObject("SelectionManager_Brumwick").AddComponent<SelectionManager_Brumwick>();
+        var panel = SceneObject.Ui("CheckupPanel", c);
+        panel.Rect!.Stretch();
+        ShellUi.Backdrop(panel.Transform, "CheckupBackdrop");
+        var box = ShellUi.Picture(panel.Transform, "CheckupBox", "Orvella/SelectionScreen/panel_avatar", Vector2.Zero);
+        ShellUi.Label(box.Transform, "CheckupTitle", "Check-ups", new Vector2(0, 40), 50, new Vector2(740, 80), Color.Hex("#5a3b2e"), Color.Clear);
+        var entries = new (string title, string scene)[] { ("Head", "HeadCase"), ("Ear", "EarCase") };
+        var buttons = new List<Button>();
+        for (int i = 0; i < entries.Length; i++)
+        {
+            string scene = entries[i].scene;
+            var b = ShellUi.Button(box.Transform, "Checkup" + (i + 1), "Common/Patient/head_a", new Vector2(-120 + i * 240, -80), () => list.PlayClick(scene), 130);
+            b.GetComponent<Image>()!.PreserveAspect = true;
+            b.Interactable = i == 0;
+            // The ring and, inside it, the tick: grey until the check-up is done.
+            var ring = ShellUi.Picture(b.Transform, "Ring", WardParts.Common + "circle_grey", Vector2.Zero, new Vector2(160, 160));
+            ShellUi.Picture(ring.Transform, "Tick", WardParts.Common + "circle_grey", new Vector2(55, -55), new Vector2(60, 60));
+            ShellUi.Label(b.Transform, "Name", entries[i].title, new Vector2(0, -100), 36, new Vector2(200, 50), Color.Hex("#5a3b2e"), Color.Clear);
+            buttons.Add(b);
+        }
+        list.surgery = buttons.ToArray();
+        ShellUi.Button(box.Transform, "CheckupClose", "Orvella/UI/btn_close", new Vector2(330, 150), () => panel.SetActive(false), 90);
+        panel.SetActive(false);
+        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, 80), () => panel.SetActive(true), 110, Vector2.Zero);
     }
 }

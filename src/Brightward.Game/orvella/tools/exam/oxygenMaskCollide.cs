@@ -1,39 +1,9 @@
-using System.Collections;
-using System.Numerics;
-using Brightward.Engine;
-
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>The face: the mask rests on it while the gas flows for a moment, then the tray hands out the next tool.</summary>
-public class oxygenMaskCollide : Behaviour
+public class oxygenMaskCollide : OxygenMaskStep
 {
-    public ParticleSystem oxygenGas;
-    public Vector3 collisionPosition;
-    public SceneObject originalParent;
-    public Image Hint;
-    public SceneObject oxygenMask;
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!other.CompareTag("oxygenTool")) return;
-        StepTool.Sound?.oxygenmaskfix();
-        oxygenMask = other.Object;
-        HintPointers.Finish(Hint == null ? null : Hint.Object);
-        StepTool.Catch(oxygenMask, this, collisionPosition);
-        if (oxygenGas != null) oxygenGas.Play();
-        StartCoroutine(moveback());
-    }
-
-    private IEnumerator moveback()
-    {
-        StepTool.Sound?.playOxygenMaskSound();
-        yield return new WaitSeconds(1.3f);
-        if (oxygenGas != null) oxygenGas.Stop();
-        oxygenMask.Transform.SetParent(originalParent.Transform);
-        yield return new WaitSeconds(0.7f);
-        StepTool.Sound?.stopOxygenMaskSound();
-        StepTool.SendHome(oxygenMask, originalParent);
-        yield return new WaitSeconds(0.296f);
-        StepTool.Tray?.SwitchTool();
-    }
+    protected override float FlowTime => 1.3f;
+    protected override float RestTime => 0.7f;
+    protected override bool StopsHiss => true;
 }
