@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brightward.Engine;
 
 namespace Brightward.Desktop;
 
@@ -10,7 +11,9 @@ internal static class FontFinder
     {
         try
         {
-            var psi = new ProcessStartInfo("fc-match")
+            var matcher = ProgramPath.Find("fc-match");
+            if (matcher == null) return null;
+            var psi = new ProcessStartInfo(matcher)
             {
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             };

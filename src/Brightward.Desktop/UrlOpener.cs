@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brightward.Engine;
 
 namespace Brightward.Desktop;
 
@@ -7,7 +8,8 @@ internal static class UrlOpener
 {
     public static void Open(string url)
     {
-        string opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        string name = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        var opener = ProgramPath.Find(name) ?? throw new FileNotFoundException($"{name} was not found on PATH");
         var psi = new ProcessStartInfo(opener) { UseShellExecute = false };
         psi.ArgumentList.Add(url);
         using var _ = Process.Start(psi);

@@ -10,6 +10,15 @@ public partial class PlayThroughs
     public void HeadCase()
     {
         var hand = WardHand.FromMap("HeadCase", 6);
+        PlayHeadCase(hand);
+        Assert.Equal(1, hand.D.Prefs.GetInt("gameplay-7"));
+        hand.D.Tap(hand.Any("Done"));
+        hand.D.UntilScene("SelectionScreen", 8);
+    }
+
+    /// <summary>The head case from its first tool to the finish popup.</summary>
+    internal static void PlayHeadCase(WardHand hand)
+    {
         var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
         Assert.All(sounds.sounds, clip => Assert.False(clip!.Missing, clip.Name));
@@ -44,12 +53,8 @@ public partial class PlayThroughs
         var popup = hand.Any("FinishPopup");
         d.Until(() => popup.ActiveSelf, 4, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-7"));
         d.Seconds(1);
         Assert.True(hand.Any("Stamp1").ActiveSelf ^ hand.Any("Stamp2").ActiveSelf);
         Assert.True(hand.Any("Tray").Transform.LocalPosition.Y < -500); // the tray has left for good
-
-        d.Tap(hand.Any("Done"));
-        d.UntilScene("SelectionScreen", 8);
     }
 }

@@ -98,12 +98,17 @@ public sealed class GameHost
         Ui.Tick();
         Calls.Tick();
         Routines.Tick();
-        for (int i = 0; i < systems.Count; i++) systems[i].Tick(this);
+        for (int i = 0; i < systems.Count; i++)
+        {
+            try { systems[i].Tick(this); }
+            catch (Exception ex) { Log.Failure(systems[i].GetType().Name, ex); }
+        }
         RunAnimated();
         RunHook(Hook.LateUpdate);
         Destroyer.Flush();
         Scenes.ApplyPending();
         Prefs.FlushIfDue(Time.RealTime);
+        Log.FlushIfDue();
         Platform.Present(this);
     }
 
@@ -129,7 +134,7 @@ public sealed class GameHost
         {
             if (!b.IsActiveAndEnabled || b.destroyPending) continue;
             try { if (hook == Hook.Update) b.Update(); else b.LateUpdate(); }
-            catch (Exception ex) { Log.Error($"{b.GetType().Name}.{name} on {b.Object.Name} failed: {ex}"); }
+            catch (Exception ex) { Log.Failure($"{b.GetType().Name}.{name} on {b.Object.Name}", ex); }
         }
     }
 
@@ -144,7 +149,7 @@ public sealed class GameHost
         {
             if (!b.IsActiveAndEnabled) continue;
             try { ((Animated)b).Animate(); }
-            catch (Exception ex) { Log.Error($"{b.GetType().Name} on {b.Object.Name} failed: {ex}"); }
+            catch (Exception ex) { Log.Failure($"{b.GetType().Name} on {b.Object.Name}", ex); }
         }
     }
 

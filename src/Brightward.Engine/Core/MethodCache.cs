@@ -54,7 +54,7 @@ internal static class MethodCache
         var m = Pick(Lookup(target.GetType(), name), arg);
         if (m == null) { host.Log.DebugOnce($"No method \"{name}\" on {target.GetType().Name}."); return; }
         try { m.Invoke(target, Args(m, arg)); }
-        catch (TargetInvocationException ex) { host.Log.Error($"{target.GetType().Name}.{name} failed: {ex.InnerException}"); }
+        catch (TargetInvocationException ex) { host.Log.Failure($"{target.GetType().Name}.{name}", ex); }
     }
 
     internal static IEnumerator? MakeRoutine(Behaviour target, string name, object? arg, GameHost host)

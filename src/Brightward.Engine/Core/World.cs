@@ -199,7 +199,7 @@ internal sealed class World(GameHost host)
     internal void Safe(Behaviour b, Action<Behaviour> hook)
     {
         try { hook(b); }
-        catch (Exception ex) { host.Log.Error($"{b.GetType().Name} on {SafeName(b)} failed: {ex}"); }
+        catch (Exception ex) { host.Log.Failure($"{b.GetType().Name} on {SafeName(b)}", ex); }
     }
 
     private static string SafeName(Component c) { try { return c.Object.Name; } catch { return "?"; } }

@@ -82,7 +82,7 @@ internal sealed class Contacts(GameHost host)
                     default: b.OnTriggerExit2D(other); break;
                 }
             }
-            catch (Exception ex) { host.Log.Error($"{b.GetType().Name} contact on {self.Object.Name} failed: {ex}"); }
+            catch (Exception ex) { host.Log.Failure($"{b.GetType().Name} contact on {self.Object.Name}", ex); }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brightward.Engine;
 
 /// <summary>Level of a log line.</summary>
@@ -9,9 +11,16 @@ public readonly record struct LogLine(LogLevel Level, string Text);
 /// <summary>The log of one host: lines kept for tests, echoed to the console and a file when asked.</summary>
 public sealed class LogBook
 {
+    /// <summary>Size at which the log file is moved to "NAME.1" and begun afresh.</summary>
+    public const long DefaultFileLimit = 2 * 1024 * 1024;
+
     private readonly List<LogLine> lines = new();
     private readonly HashSet<string> onceSeen = new();
+    private readonly object fileLock = new();
+    private readonly Stopwatch sinceFlush = Stopwatch.StartNew();
     private StreamWriter? file;
+    private string? filePath;
+    private long fileLimit = DefaultFileLimit, fileBytes;
 
     /// <summary>Echo info, warning and error lines to the console.</summary>
     public bool ToConsole { get; set; }
@@ -19,15 +28,34 @@ public sealed class LogBook
     /// <summary>Lines kept so far (at most the last 5000).</summary>
     public IReadOnlyList<LogLine> Lines => lines;
 
-    /// <summary>Also writes lines to a file (appending); failures to open are ignored.</summary>
-    public void OpenFile(string path)
+    /// <summary>Also writes lines to a file (appending, moved to "NAME.1" once it reaches the limit); failures to
+    /// open are logged and the game logs to the console only.</summary>
+    public void OpenFile(string path, long limit = DefaultFileLimit)
     {
-        try
+        lock (fileLock)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = false };
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                filePath = path;
+                fileLimit = Math.Max(1024, limit);
+                Reopen();
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                file = null;
+                Warning($"Log file not opened: {ex.Message}");
+            }
         }
-        catch (Exception ex) { Warning($"Log file not opened: {ex.Message}"); }
+    }
+
+    private void Reopen()
+    {
+        file?.Dispose();
+        file = null;
+        var fs = SafeFile.OpenAppend(filePath!, fileLimit);
+        fileBytes = fs.Length;
+        file = new StreamWriter(fs) { AutoFlush = false };
     }
 
     public void Debug(string text) => Add(LogLevel.Debug, text);
@@ -36,10 +64,24 @@ public sealed class LogBook
     public void Error(string text) => Add(LogLevel.Error, text);
 
     /// <summary>A debug line written only the first time its text appears.</summary>
-    public void DebugOnce(string text) { if (onceSeen.Add(text)) Add(LogLevel.Debug, text); }
+    public void DebugOnce(string text) { if (Once(text)) Add(LogLevel.Debug, text); }
 
     /// <summary>A warning written only the first time its text appears.</summary>
-    public void WarningOnce(string text) { if (onceSeen.Add(text)) Add(LogLevel.Warning, text); }
+    public void WarningOnce(string text) { if (Once(text)) Add(LogLevel.Warning, text); }
+
+    /// <summary>An exception caught in a hook, routine or call: logged with its stack trace the first time that
+    /// place fails that way, so that a hook failing every frame writes one line, not sixty a second.</summary>
+    public void Failure(string where, Exception ex)
+    {
+        if (ex is System.Reflection.TargetInvocationException { InnerException: { } inner }) ex = inner;
+        if (Once($"failure|{where}|{ex.GetType().FullName}|{ex.TargetSite}")) Add(LogLevel.Error, $"{where} failed: {ex}");
+    }
+
+    // bounded: past 20000 different once-lines, new ones are dropped rather than the memory growing
+    private bool Once(string key) => onceSeen.Count < 20000 && onceSeen.Add(key);
+
+    /// <summary>Forgets the kept lines (the file keeps them), so that a long run can be checked one stretch at a time.</summary>
+    public void Clear() => lines.Clear();
 
     /// <summary>True when a line contains the text.</summary>
     public bool Contains(string text) => lines.Exists(l => l.Text.Contains(text, StringComparison.Ordinal));
@@ -53,12 +95,39 @@ public sealed class LogBook
         lines.Add(new LogLine(level, text));
         if (level == LogLevel.Debug) return;
         if (ToConsole) (level >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine($"[{level}] {text}");
-        if (file != null)
+        lock (fileLock)
         {
-            try { file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{level}] {text}"); }
-            catch (IOException) { file = null; }
+            if (file == null) return;
+            try
+            {
+                var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{level}] {text}";
+                file.WriteLine(line);
+                fileBytes += line.Length + 1;
+                if (fileBytes >= fileLimit) { file.Flush(); Reopen(); }
+                // a warning or an error may be the last line before a crash: it goes to disk at once
+                else if (level >= LogLevel.Warning) FlushFile();
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { file = null; }
         }
     }
 
-    public void Flush() { try { file?.Flush(); } catch (IOException) { } }
+    /// <summary>Writes pending lines to the file when the last flush is a second old (called every frame).</summary>
+    public void FlushIfDue()
+    {
+        if (sinceFlush.ElapsedMilliseconds < 1000) return;
+        Flush();
+    }
+
+    /// <summary>Writes pending lines to the file now; safe to call from another thread (a signal handler).</summary>
+    public void Flush()
+    {
+        lock (fileLock) FlushFile();
+    }
+
+    private void FlushFile()
+    {
+        sinceFlush.Restart();
+        try { file?.Flush(); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { file = null; }
+    }
 }

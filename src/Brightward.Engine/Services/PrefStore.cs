@@ -10,6 +10,11 @@ public sealed class PrefStore
     private readonly string? path;
     private bool dirty;
     private float lastWrite = float.NegativeInfinity;
+    private bool keepFile;
+    private string? lastSaveError;
+
+    /// <summary>Largest preferences file read; anything bigger is no file the game wrote.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
 
     internal LogBook? Log { get; set; }
 
@@ -23,7 +28,8 @@ public sealed class PrefStore
         Load();
     }
 
-    /// <summary>Opens the store kept in a file; an unreadable file is moved aside and the defaults are used.</summary>
+    /// <summary>Opens the store kept in a file. Damaged entries are dropped and the rest kept; a file that is no store
+    /// at all is moved aside and the defaults are used; a file the game may not read is left alone and never written.</summary>
     public static PrefStore Open(string path, LogBook? log = null) => new(path, log);
 
     /// <summary>The file behind the store, or null.</summary>
@@ -60,25 +66,19 @@ public sealed class PrefStore
     /// <summary>Writes the file now when changed: temporary file, flush to disk, rename.</summary>
     public void Save()
     {
-        if (!dirty || path == null) return;
+        if (!dirty || path == null || keepFile) return;
         try
         {
-            var json = Serialize();
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var tmp = path + ".tmp";
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                var bytes = System.Text.Encoding.UTF8.GetBytes(json);
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, path, overwrite: true);
+            SafeFile.WriteAtomically(path, Serialize(), flushToDisk: true);
             dirty = false;
+            lastSaveError = null;
         }
-        catch (Exception ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            // never let a failed save take the game down; the next save tries again
-            Log?.Warning($"Preferences not saved: {ex.Message}");
+            // never let a failed save take the game down; the next save tries again, but says so only once
+            if (ex.Message != lastSaveError) Log?.Warning($"Preferences not saved: {ex.Message}");
+            lastSaveError = ex.Message;
         }
     }
 
@@ -99,29 +99,73 @@ public sealed class PrefStore
 
     private void Load()
     {
-        if (path == null || !File.Exists(path)) return;
+        if (path == null) return;
+        var read = SafeFile.ReadText(path, MaxFileBytes);
+        switch (read.Status)
+        {
+            case ReadStatus.Missing: return;
+            case ReadStatus.NoPermission:
+                // the player's progress is in there: never replace it with defaults
+                keepFile = true;
+                Log?.Warning($"Preferences file {path} cannot be read ({read.Reason}); it is left as it is and the game runs on defaults without saving.");
+                return;
+            case ReadStatus.Read:
+                try
+                {
+                    int dropped = ReadEntries(read.Text);
+                    if (dropped > 0)
+                    {
+                        dirty = true; // the next save writes the good entries back without the bad ones
+                        Log?.Warning($"Preferences file {path}: {dropped} damaged {(dropped == 1 ? "entry was" : "entries were")} dropped; the other {values.Count} {(values.Count == 1 ? "is" : "are")} kept.");
+                    }
+                    return;
+                }
+                catch (Exception ex) when (ex is JsonException or FormatException) { read = read with { Reason = ex.Message }; }
+                break;
+        }
+        values.Clear();
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new FormatException("not an object");
-            foreach (var (k, node) in root)
-            {
-                if (node is not JsonObject entry || entry.Count != 1) throw new FormatException($"bad entry");
-                var (kind, val) = entry.First();
-                values[k] = kind switch
-                {
-                    "int" => val!.GetValue<int>(),
-                    "float" => val!.GetValue<float>(),
-                    "string" => val!.GetValue<string>(),
-                    _ => throw new FormatException("bad kind"),
-                };
-            }
+            var aside = SafeFile.MoveAside(path, "unreadable");
+            Log?.Warning($"Preferences file was unreadable ({read.Reason}) and was moved aside to {aside}; starting with defaults.");
         }
-        catch (Exception)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            values.Clear();
-            var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
-            try { File.Move(path, aside, overwrite: true); } catch (IOException) { }
-            Log?.Warning($"Preferences file was unreadable and was moved aside to {aside}; starting with defaults.");
+            // it could not be kept elsewhere, so it is not written over either
+            keepFile = true;
+            Log?.Warning($"Preferences file {path} was unreadable ({read.Reason}) and could not be moved aside ({ex.Message}); it is left as it is and the game runs on defaults without saving.");
         }
+    }
+
+    /// <summary>Reads the entries of the file; gives how many were damaged and dropped. Throws when the file as a
+    /// whole is no store (not JSON, not an object, a key twice).</summary>
+    private int ReadEntries(string text)
+    {
+        using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("not an object");
+        int dropped = 0;
+        foreach (var p in doc.RootElement.EnumerateObject())
+        {
+            var value = Entry(p.Value);
+            if (value != null) values[p.Name] = value;
+            else dropped++;
+        }
+        return dropped;
+    }
+
+    private static object? Entry(JsonElement e)
+    {
+        if (e.ValueKind != JsonValueKind.Object) return null;
+        using var it = e.EnumerateObject();
+        if (!it.MoveNext()) return null;
+        var (kind, v) = (it.Current.Name, it.Current.Value);
+        if (it.MoveNext()) return null;
+        return kind switch
+        {
+            "int" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i) => i,
+            "float" when v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out float f) && float.IsFinite(f) => f,
+            "string" when v.ValueKind == JsonValueKind.String => v.GetString(),
+            _ => null,
+        };
     }
 }

@@ -63,7 +63,11 @@ public sealed class SceneDirector
     {
         var build = Registry.Builder(name);
         if (build == null) { host.Log.Error($"Scene \"{name}\" cannot be loaded: it is not in the scene list."); return; }
-        if (ActiveName.Length > 0) Unloading?.Invoke(ActiveName);
+        if (ActiveName.Length > 0)
+        {
+            try { Unloading?.Invoke(ActiveName); }
+            catch (Exception ex) { host.Log.Failure($"Scene \"{ActiveName}\" unloading listener", ex); }
+        }
         var world = host.World;
         foreach (var root in world.sceneRoots.ToArray()) host.Destroyer.DestroyObject(root.Object);
         world.sceneRoots.Clear();
@@ -73,11 +77,13 @@ public sealed class SceneDirector
         LoadCount++;
         world.building = true;
         try { build(); }
-        catch (Exception ex) { host.Log.Error($"Scene \"{name}\" failed to build: {ex}"); }
+        catch (Exception ex) { host.Log.Failure($"Scene \"{name}\" build", ex); }
         finally { world.building = false; }
         if (Camera.FindMain(host) == null) Camera.MakeDefault();
         foreach (var root in world.sceneRoots.ToArray()) world.RefreshActive(root.Object);
         world.WakeAll();
-        Loaded?.Invoke(name);
+        // a listener (the desktop preparing art) that fails must not take the scene down with it
+        try { Loaded?.Invoke(name); }
+        catch (Exception ex) { host.Log.Failure($"Scene \"{name}\" loaded listener", ex); }
     }
 }

@@ -97,7 +97,7 @@ internal sealed class Routines(GameHost host)
             try { moved = top.MoveNext(); }
             catch (Exception ex)
             {
-                host.Log.Error($"Routine \"{r.name}\" of {r.owner?.Object.Name} failed: {ex}");
+                host.Log.Failure($"Routine \"{r.name}\" of {r.owner?.Object.Name}", ex);
                 Stop(r);
                 return;
             }

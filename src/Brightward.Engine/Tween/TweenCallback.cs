@@ -12,7 +12,12 @@ internal struct TweenCallback
 
     internal readonly void Fire(SceneObject self, object? value = null)
     {
-        if (Action != null) { Action(); return; }
+        if (Action != null)
+        {
+            try { Action(); }
+            catch (Exception ex) { if (GameHost.HasCurrent) GameHost.Current.Log.Failure("Tween callback", ex); else throw; }
+            return;
+        }
         if (Name == null) return;
         var target = Target ?? self;
         if (target == null || target.IsDestroyed) return;

@@ -23,7 +23,7 @@ public sealed class EventList
         foreach (var c in calls.ToArray())
         {
             try { c(); }
-            catch (Exception ex) { if (GameHost.HasCurrent) GameHost.Current.Log.Error($"Bound call failed: {ex}"); else throw; }
+            catch (Exception ex) { if (GameHost.HasCurrent) GameHost.Current.Log.Failure("Bound call", ex); else throw; }
         }
     }
 

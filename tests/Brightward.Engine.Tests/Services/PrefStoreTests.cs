@@ -49,10 +49,11 @@ public sealed class PrefStoreTests : IDisposable
     [InlineData("{\"a\": {\"int\": 1}, \"b\": {\"in")] // half written
     [InlineData("{\"a\": {\"int\": 1}, \"a\": {\"int\": 2}}")] // duplicate key
     [InlineData("[1, 2]")]
-    [InlineData("{\"a\": {\"int\": \"x\"}}")]
+    [InlineData("{\"a\": {\"int\": 1}} trailing")]
+    [InlineData("\u00ff\u00fe not text")]
     public void An_unreadable_file_is_moved_aside_logged_and_defaults_are_used(string content)
     {
-        System.IO.File.WriteAllText(File, content);
+        System.IO.File.WriteAllBytes(File, content.Select(c => (byte)c).ToArray());
         var log = new LogBook();
         var store = PrefStore.Open(File, log);
 
@@ -94,5 +95,99 @@ public sealed class PrefStoreTests : IDisposable
         store.SetInt("gameplay-2", 1);
         store.Save();
         Assert.Equal(1, PrefStore.Open(File).GetInt("gameplay-2"));
+    }
+
+    [Theory]
+    [InlineData("{\"int\": \"0\"}")]
+    [InlineData("{\"int\": 4294967296}")]
+    [InlineData("{\"int\": 1.5}")]
+    [InlineData("null")]
+    [InlineData("{\"float\": 1e39}")]
+    [InlineData("{\"string\": null}")]
+    [InlineData("{\"int\": 1, \"string\": \"x\"}")]
+    [InlineData("{}")]
+    [InlineData("{\"bool\": true}")]
+    [InlineData("[1]")]
+    public void One_bad_entry_is_dropped_with_one_warning_and_every_good_value_is_kept(string bad)
+    {
+        System.IO.File.WriteAllText(File, $$$"""
+            {"gameplay-3": {"int": 1}, "bad": {{{bad}}}, "music": {"string": "off"}, "volume": {"float": 0.5}}
+            """);
+        var log = new LogBook();
+        var store = PrefStore.Open(File, log);
+
+        Assert.Equal((1, "off", 0.5f), (store.GetInt("gameplay-3"), store.GetString("music"), store.GetFloat("volume")));
+        Assert.False(store.HasKey("bad"));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("1 damaged entry was dropped"));
+        Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
+
+        store.Save(); // written back whole, without the bad entry
+        var again = new LogBook();
+        Assert.Equal(1, PrefStore.Open(File, again).GetInt("gameplay-3"));
+        Assert.DoesNotContain(again.Lines, l => l.Level == LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("zero")]
+    [InlineData("huge")]
+    [InlineData("folder")]
+    public void A_pipe_a_device_a_huge_file_or_a_folder_in_its_place_is_never_read_and_saving_still_works(string what)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        switch (what)
+        {
+            case "fifo": Run("mkfifo", File); break;
+            case "zero": System.IO.File.CreateSymbolicLink(File, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(File); break;
+            default:
+                using (var fs = System.IO.File.Create(File)) fs.SetLength(PrefStore.MaxFileBytes + 1L);
+                break;
+        }
+        var log = new LogBook();
+        var open = Task.Run(() => PrefStore.Open(File, log));
+        Assert.True(open.Wait(TimeSpan.FromSeconds(20)), "opening must not block");
+        var store = open.Result;
+        var warning = Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
+        Assert.Contains("moved aside", warning.Text);
+
+        store.SetInt("gameplay-1", 1);
+        store.Save();
+        Assert.Equal(1, PrefStore.Open(File).GetInt("gameplay-1"));
+    }
+
+    [Fact]
+    public void Two_damaged_files_moved_aside_within_one_second_keep_both_copies()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            System.IO.File.WriteAllText(File, "{ damaged " + i);
+            PrefStore.Open(File, new LogBook());
+        }
+        var copies = Directory.GetFiles(folder, "prefs.json.unreadable-*").Select(System.IO.File.ReadAllText).OrderBy(t => t);
+        Assert.Equal(new[] { "{ damaged 0", "{ damaged 1", "{ damaged 2" }, copies);
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_reported_once_not_every_second()
+    {
+        var log = new LogBook();
+        var d = new Driver(new GameSetup { Scenes = new SceneRegistry().Add("Test", () => { }), Prefs = PrefStore.Open(File, log), Log = log }).Start("Test");
+        Directory.CreateDirectory(File + ".tmp"); // the temporary file cannot be made
+        Prefs.SetInt("score", 1);
+        d.Seconds(5);
+        Assert.Single(log.Lines, l => l.Text.StartsWith("Preferences not saved"));
+        Directory.Delete(File + ".tmp");
+        d.Seconds(1.1f);
+        Assert.Equal(1, PrefStore.Open(File).GetInt("score"));
+    }
+
+    private static void Run(string program, params string[] args)
+    {
+        var psi = new System.Diagnostics.ProcessStartInfo(program);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
     }
 }

@@ -175,4 +175,30 @@ public class AdLayerTests
         AdsWrapper.Instance.ShowInterstitial();
         Assert.True(d.Log.Contains("Interstitial ad is not ready yet."));
     }
+
+    [Fact]
+    public void DamagedSettingsEntriesAreIgnoredWithOneWarningAndTheGoodOnesStand()
+    {
+        using var stage = new AppStage("");
+        var prefs = stage.FileStore();
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(prefs.FilePath)!, AdSettings.FileName),
+            "{\"interstitial\": false, \"cardSeconds\": 1e39, \"loadSeconds\": -1, \"rewardSeconds\": 2, \"sdk\": \"yes\", \"banner\": 0}");
+        var d = stage.Driver(prefs).Start("Ward");
+        var settings = d.Host.GetSystem<AdService>().Settings;
+        Assert.Equal((5f, 0.5f, 2f, true), (settings.CardSeconds, settings.LoadSeconds, settings.RewardSeconds, settings.SdkStarts));
+        Assert.DoesNotContain(AdFormat.Interstitial, settings.Loads);
+        Assert.Contains(AdFormat.Banner, settings.Loads);
+        Assert.Contains("4 damaged entries were ignored", Assert.Single(d.Log.Lines, l => l.Level == LogLevel.Warning).Text);
+    }
+
+    [Fact]
+    public void ASettingsFileThatCannotBeWrittenIsReportedAsNotWritten()
+    {
+        using var stage = new AppStage("");
+        var prefs = stage.FileStore();
+        Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(prefs.FilePath)!, AdSettings.FileName + ".tmp"));
+        var d = stage.Driver(prefs).Start("Ward");
+        _ = d.Host.GetSystem<AdService>().Settings;
+        Assert.Contains("could not be written", Assert.Single(d.Log.Lines, l => l.Level == LogLevel.Warning).Text);
+    }
 }

@@ -77,4 +77,44 @@ public class NoticeTests
         Assert.Equal(TimeSpan.FromHours(24), kept.RepeatInterval);
         Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Warning);
     }
+
+    [Fact]
+    public void ADamagedScheduleStartsTheGameWarnsOnceKeepsTheGoodNoticesAndIsWrittenBackWhole()
+    {
+        using var stage = new AppStage("none");
+        var prefs = stage.FileStore();
+        var file = Path.Combine(Path.GetDirectoryName(prefs.FilePath)!, NoticeService.FileName);
+        static string Notice(string title, string fire, string repeat) =>
+            $$"""{"title": {{title}}, "text": "t", "smallIcon": "icon_0", "largeIcon": "icon_1", "fireTime": "{{fire}}", "repeatSeconds": {{repeat}}, "channel": "channel_id"}""";
+        var pending = string.Join(",\n", new[]
+        {
+            Notice("null", "2020-01-01T09:00:00", "86400"),
+            Notice("\"huge\"", "2020-01-01T09:00:00", "1e300"),
+            Notice("\"past end\"", "9999-12-31T00:00:00", "1e10"),
+            Notice("\"tiny\"", "0001-01-01T00:00:00", "1e-6"),
+            Notice("\"daily\"", "2000-01-01T09:00:00", "86400"),
+            Notice("\"once\"", "2000-01-01T09:00:00", "null"),
+            Notice("\"later\"", "2999-01-01T09:00:00", "null"),
+        });
+        File.WriteAllText(file, $$"""
+            {"channels": [{"id": "channel_id", "name": "Default Channel", "description": "d", "importance": 4}, {"id": null}],
+             "pending": [{{pending}}],
+             "shown": [7]}
+            """);
+
+        var d = stage.Driver(prefs).Start("Services").Seconds(1.5f);
+
+        var notices = d.Host.GetSystem<NoticeService>();
+        Assert.Single(d.Log.Lines, l => l.Level == LogLevel.Warning);
+        Assert.Contains("6 damaged entries were dropped", d.Log.Lines.Single(l => l.Level == LogLevel.Warning).Text);
+        Assert.Equal(new[] { "daily", "once" }, notices.Shown.Select(n => n.Title).Order());
+        var daily = notices.Pending.Single(n => n.Title == "daily");
+        Assert.InRange(daily.FireTime, DateTime.Now, DateTime.Now.AddDays(1));
+        Assert.Equal(9, daily.FireTime.Hour); // still on its own beat
+        Assert.Contains(notices.Pending, n => n.Title == "later");
+
+        var again = stage.Driver(stage.FileStore(Path.GetDirectoryName(prefs.FilePath))).Start("Ward");
+        Assert.Equal(new[] { "daily", "later" }, NoticeService.Current.Pending.Select(n => n.Title).Order());
+        Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Warning);
+    }
 }

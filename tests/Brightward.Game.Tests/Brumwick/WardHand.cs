@@ -9,6 +9,13 @@ public sealed class WardHand
 {
     public WardHand(string scene, PrefStore? prefs = null) => D = new Driver(GameScenes.Setup(prefs)).Start(scene);
 
+    /// <summary>A hand in a case that a run has just opened, the narration skipped.</summary>
+    public WardHand(Driver d)
+    {
+        D = d;
+        SkipNarration();
+    }
+
     public Driver D { get; }
 
     /// <summary>A case opened as the level map opens it (with its map number), the narration skipped.</summary>

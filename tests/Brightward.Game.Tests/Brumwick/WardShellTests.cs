@@ -96,10 +96,8 @@ public class WardShellTests
         var d = new Driver(GameScenes.Setup()).Start("BrumwickStart");
         d.Seconds(2.9f);
         Assert.Equal("BrumwickStart", d.Host.Scenes.ActiveName);
-        d.UntilScene(d.Host.Scenes.Registry.NameAt(1), 0.3f);
+        d.UntilScene(WardEntrance.SplashScene, 0.3f).Frames(1); // the ward's own scene after its start
 
-        d.Host.Scenes.Load("BrumwickSplash");
-        d.UntilScene("BrumwickSplash", 1);
         d.Tap(d.Find("PlayButton"));
         d.Seconds(1.9f);
         Assert.Equal("BrumwickSplash", d.Host.Scenes.ActiveName);

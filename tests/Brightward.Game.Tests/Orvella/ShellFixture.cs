@@ -27,6 +27,20 @@ internal static class ShellFixture
     /// <summary>Runs to the main menu and clears the overlays of the first run.</summary>
     internal static Driver AtMainMenu(this Driver d) => d.UntilScene("Mainmenu").Seconds(2f).Dismiss();
 
+    /// <summary>Picks a tool up and carries it over several places in turn before letting go.</summary>
+    internal static Driver Carry(this Driver d, string tool, params string[] places)
+    {
+        var from = d.CentreOf(d.Find(tool));
+        d.PressAt(from);
+        foreach (var place in places)
+        {
+            var to = d.CentreOf(d.Find(place));
+            for (int i = 1; i <= 10; i++) d.MoveTo(System.Numerics.Vector3.Lerp(from, to, i / 10f));
+            from = to;
+        }
+        return d.Release();
+    }
+
     /// <summary>A full-screen image on a canvas of its own.</summary>
     internal static Image Image(string name, bool enabled = true)
     {

@@ -28,15 +28,29 @@ public sealed class AdSettings
         var path = DeviceFiles.PathOf(host, FileName);
         if (path != null)
         {
-            try
+            var read = SafeFile.ReadText(path, MaxFileBytes);
+            if (read.Status == ReadStatus.Missing)
             {
-                if (File.Exists(path)) s.ReadFile(File.ReadAllText(path));
-                else DeviceFiles.WriteAtomically(path, s.ToJson());
+                try { DeviceFiles.WriteAtomically(path, s.ToJson()); }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+                {
+                    host.Log.Warning($"Ad settings {path} could not be written ({ex.Message}); every format loads.");
+                }
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or FormatException)
+            else
             {
-                s = new AdSettings();
-                host.Log.Warning($"Ad settings {path} could not be read ({ex.Message}); every format loads.");
+                int dropped = 0;
+                try
+                {
+                    if (!read.Ok) throw new IOException(read.Reason);
+                    dropped = s.ReadFile(read.Text);
+                }
+                catch (Exception ex) when (ex is IOException or JsonException or FormatException)
+                {
+                    s = new AdSettings();
+                    host.Log.Warning($"Ad settings {path} could not be read ({ex.Message}); every format loads.");
+                }
+                if (dropped > 0) host.Log.Warning($"Ad settings {path}: {dropped} damaged {(dropped == 1 ? "entry was" : "entries were")} ignored; the defaults stand for them.");
             }
         }
         var env = Environment.GetEnvironmentVariable(Variable);
@@ -44,24 +58,37 @@ public sealed class AdSettings
         return s;
     }
 
-    private void ReadFile(string text)
+    /// <summary>Largest settings file read.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+    /// <summary>Longest load or card time taken from the file, in seconds.</summary>
+    public const float MaxSeconds = 60f;
+
+    /// <summary>Reads the entries; gives how many were damaged (wrong kind, not a time the game can wait) and ignored.</summary>
+    private int ReadFile(string text)
     {
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("not an object");
+        int dropped = 0;
         foreach (var p in root.EnumerateObject())
         {
+            var v = p.Value;
+            bool? flag = v.ValueKind switch { JsonValueKind.True => true, JsonValueKind.False => false, _ => null };
+            float? secs = v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out float f) && f >= 0f && f <= MaxSeconds ? f : null;
+            bool ok = true;
             switch (p.Name)
             {
-                case "sdk": SdkStarts = p.Value.GetBoolean(); break;
-                case "loadSeconds": LoadSeconds = Math.Max(0f, p.Value.GetSingle()); break;
-                case "cardSeconds": CardSeconds = Math.Max(0.5f, p.Value.GetSingle()); break;
-                case "rewardSeconds": RewardSeconds = Math.Max(0f, p.Value.GetSingle()); break;
+                case "sdk": if (ok = flag != null) SdkStarts = flag!.Value; break;
+                case "loadSeconds": if (ok = secs != null) LoadSeconds = secs!.Value; break;
+                case "cardSeconds": if (ok = secs != null) CardSeconds = Math.Max(0.5f, secs!.Value); break;
+                case "rewardSeconds": if (ok = secs != null) RewardSeconds = secs!.Value; break;
                 default:
-                    if (TryFormat(p.Name, out var f)) { if (p.Value.GetBoolean()) Loads.Add(f); else Loads.Remove(f); }
+                    if (TryFormat(p.Name, out var format) && (ok = flag != null)) { if (flag!.Value) Loads.Add(format); else Loads.Remove(format); }
                     break;
             }
+            if (!ok) dropped++;
         }
+        return dropped;
     }
 
     private void ReadList(string list, LogBook log)

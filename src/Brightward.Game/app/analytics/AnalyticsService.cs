@@ -10,6 +10,9 @@ public sealed class AnalyticsService : IFrameSystem
 {
     public const string FileName = "analytics.jsonl";
 
+    /// <summary>Size at which the events file is moved to "NAME.1" and begun afresh.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
     private readonly List<string> lines = new();
     private GameHost? host;
 
@@ -53,10 +56,15 @@ public sealed class AnalyticsService : IFrameSystem
         if (parameters.Length > 0)
             sb.Append(", \"params\": {").AppendJoin(", ", parameters.Select(p => q(p.key) + ": " + q(p.value))).Append('}');
         var line = sb.Append('}').ToString();
+        if (lines.Count >= 10000) lines.RemoveRange(0, 1000);
         lines.Add(line);
         var path = host == null ? null : DeviceFiles.PathOf(host, FileName);
         if (path == null) return;
-        try { File.AppendAllText(path, line + "\n", new UTF8Encoding(false)); }
+        try
+        {
+            using var file = SafeFile.OpenAppend(path, MaxFileBytes);
+            file.Write(Encoding.UTF8.GetBytes(line + "\n"));
+        }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { host!.Log.WarningOnce($"Analytics events not written: {ex.Message}"); }
     }
 

@@ -43,10 +43,5 @@ public static class DeviceFiles
     }
 
     /// <summary>Writes a file whole: temporary file, then rename, so a crash never leaves half a file.</summary>
-    public static void WriteAtomically(string path, string text)
-    {
-        var tmp = path + ".tmp";
-        File.WriteAllText(tmp, text, new UTF8Encoding(false));
-        File.Move(tmp, path, overwrite: true);
-    }
+    public static void WriteAtomically(string path, string text) => SafeFile.WriteAtomically(path, text);
 }

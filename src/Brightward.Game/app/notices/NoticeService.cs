@@ -84,22 +84,29 @@ public sealed class NoticeService : IFrameSystem
             Show(n);
             shown.Add(n);
             changed = true;
-            if (n.RepeatInterval is { } every && every > TimeSpan.Zero)
-            {
-                var next = n.FireTime;
-                while (next <= now) next += every;
-                pending[i] = n with { FireTime = next };
-            }
+            var next = n.RepeatInterval is { } every ? NextAfter(n.FireTime, every, now) : null;
+            if (next != null) pending[i] = n with { FireTime = next.Value };
             else pending.RemoveAt(i);
         }
         if (changed) Save();
+    }
+
+    /// <summary>The first time after now on a notice's beat (counted, never stepped: an old notice with a short
+    /// beat would take for ever), or null when there is none the calendar can hold.</summary>
+    internal static DateTime? NextAfter(DateTime fire, TimeSpan every, DateTime now)
+    {
+        if (every <= TimeSpan.Zero) return null;
+        if (fire > now) return fire;
+        long beats = (now - fire).Ticks / every.Ticks + 1;
+        try { return fire.AddTicks(checked(beats * every.Ticks)); }
+        catch (Exception ex) when (ex is ArgumentOutOfRangeException or OverflowException) { return null; }
     }
 
     private void Show(ScheduledNotice n)
     {
         host!.Log.Info($"Notice: {n.Title} | {n.Text}");
         if (DeviceFiles.Folder(host) == null) return;
-        var notifier = FindOnPath("notify-send");
+        var notifier = ProgramPath.Find("notify-send");
         if (notifier == null) return;
         try
         {
@@ -116,51 +123,83 @@ public sealed class NoticeService : IFrameSystem
         }
     }
 
-    private static string? FindOnPath(string program)
-    {
-        var path = Environment.GetEnvironmentVariable("PATH");
-        if (string.IsNullOrEmpty(path)) return null;
-        foreach (var dir in path.Split(System.IO.Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!System.IO.Path.IsPathRooted(dir)) continue;
-            var full = System.IO.Path.Combine(dir, program);
-            if (File.Exists(full)) return full;
-        }
-        return null;
-    }
+    /// <summary>Largest notices file read.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+    /// <summary>Repeats the service takes: from a minute to a year.</summary>
+    public static readonly TimeSpan ShortestRepeat = TimeSpan.FromMinutes(1), LongestRepeat = TimeSpan.FromDays(366);
 
     private void Open(GameHost h)
     {
         if (host != null) return;
         host = h;
         var path = DeviceFiles.PathOf(h, FileName);
-        if (path == null || !File.Exists(path)) return;
-        try { Read(File.ReadAllText(path)); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        if (path == null) return;
+        var read = SafeFile.ReadText(path, MaxFileBytes);
+        if (read.Status == ReadStatus.Missing) return;
+        int dropped;
+        try
+        {
+            if (!read.Ok) throw new IOException(read.Reason);
+            dropped = Read(read.Text);
+        }
+        catch (Exception ex) when (ex is IOException or JsonException or FormatException)
         {
             channels.Clear(); pending.Clear(); shown.Clear();
             h.Log.Warning($"Notices {path} could not be read ({ex.Message}); starting with none.");
+            return;
         }
+        if (dropped == 0) return;
+        h.Log.Warning($"Notices {path}: {dropped} damaged {(dropped == 1 ? "entry was" : "entries were")} dropped; the others are kept.");
+        Save();
     }
 
-    private void Read(string text)
+    /// <summary>Reads the file's lists entry by entry; gives how many entries were damaged and dropped.</summary>
+    private int Read(string text)
     {
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
-        foreach (var c in root.GetProperty("channels").EnumerateArray())
-            channels.Add(new NoticeChannel(c.GetProperty("id").GetString()!, c.GetProperty("name").GetString()!,
-                c.GetProperty("description").GetString()!, c.GetProperty("importance").GetInt32()));
-        foreach (var n in root.GetProperty("pending").EnumerateArray()) pending.Add(ReadNotice(n));
-        foreach (var n in root.GetProperty("shown").EnumerateArray()) shown.Add(ReadNotice(n));
+        if (root.ValueKind != JsonValueKind.Object) throw new FormatException("not an object");
+        int dropped = 0;
+        void Each<T>(string list, Func<JsonElement, T?> read, List<T> into) where T : class
+        {
+            if (!root.TryGetProperty(list, out var items)) return;
+            if (items.ValueKind != JsonValueKind.Array) { dropped++; return; }
+            foreach (var item in items.EnumerateArray())
+            {
+                var got = item.ValueKind == JsonValueKind.Object ? read(item) : null;
+                if (got != null) into.Add(got); else dropped++;
+            }
+        }
+        Each("channels", ReadChannel, channels);
+        Each("pending", ReadNotice, pending);
+        Each("shown", ReadNotice, shown);
+        return dropped;
     }
 
-    private static ScheduledNotice ReadNotice(JsonElement n)
+    private static string? Str(JsonElement o, string name) =>
+        o.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+
+    private static NoticeChannel? ReadChannel(JsonElement c)
     {
-        TimeSpan? every = n.TryGetProperty("repeatSeconds", out var r) && r.ValueKind == JsonValueKind.Number ? TimeSpan.FromSeconds(r.GetDouble()) : null;
-        return new ScheduledNotice(n.GetProperty("title").GetString()!, n.GetProperty("text").GetString()!,
-            n.GetProperty("smallIcon").GetString()!, n.GetProperty("largeIcon").GetString()!,
-            DateTime.Parse(n.GetProperty("fireTime").GetString()!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
-            every, n.GetProperty("channel").GetString()!);
+        if (Str(c, "id") is not { } id || Str(c, "name") is not { } name || Str(c, "description") is not { } about) return null;
+        if (!c.TryGetProperty("importance", out var imp) || imp.ValueKind != JsonValueKind.Number || !imp.TryGetInt32(out int importance)) return null;
+        return new NoticeChannel(id, name, about, importance);
+    }
+
+    private static ScheduledNotice? ReadNotice(JsonElement n)
+    {
+        if (Str(n, "title") is not { } title || Str(n, "text") is not { } text || Str(n, "smallIcon") is not { } small
+            || Str(n, "largeIcon") is not { } large || Str(n, "channel") is not { } channel || Str(n, "fireTime") is not { } at) return null;
+        if (!DateTime.TryParse(at, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var fire)) return null;
+        if (fire.Kind == DateTimeKind.Utc) fire = fire.ToLocalTime(); // notices keep local clock time
+        TimeSpan? every = null;
+        if (n.TryGetProperty("repeatSeconds", out var r) && r.ValueKind != JsonValueKind.Null)
+        {
+            if (r.ValueKind != JsonValueKind.Number || !r.TryGetDouble(out double s) || !double.IsFinite(s)
+                || s < ShortestRepeat.TotalSeconds || s > LongestRepeat.TotalSeconds) return null;
+            every = TimeSpan.FromSeconds(s);
+        }
+        return new ScheduledNotice(title, text, small, large, fire, every, channel);
     }
 
     private void Save()
@@ -175,7 +214,7 @@ public sealed class NoticeService : IFrameSystem
         sb.Append("\n  ],\n  \"pending\": [").AppendJoin(",", pending.Select(Write));
         sb.Append("\n  ],\n  \"shown\": [").AppendJoin(",", shown.Select(Write)).Append("\n  ]\n}\n");
         try { DeviceFiles.WriteAtomically(path, sb.ToString()); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { host.Log.Warning($"Notices not saved: {ex.Message}"); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { host.Log.WarningOnce($"Notices not saved: {ex.Message}"); }
     }
 
     private static string Write(ScheduledNotice n)

@@ -19,7 +19,7 @@ public class FinishPopup : Behaviour
         string key = "gameplay-" + (n + 1).ToString(CultureInfo.InvariantCulture);
         bool open = !OrvellaUtils.GetBool(key);
         Log.Info(n.ToString(CultureInfo.InvariantCulture) + "--" + (open ? "True" : "False"));
-        if (n <= 27 && open) OrvellaUtils.SetBool(key, true);
+        Orvella_Module.selectionManager.UnlockNextGameplay();
     }
 
     private IEnumerator _AnimateBars()

@@ -23,6 +23,21 @@ public class SelectionManager : Behaviour
         WardServices.ShowBanner(AdSize.SmartBanner);
         CheckLevelLock();
         Log.Info("Level No : " + _Levelno.ToString(CultureInfo.InvariantCulture));
+        Offer(WardEntrance.TakeHeld());
+    }
+
+    // The case picked on the level map on the way in is open here and calls for a tap.
+    private void Offer(string caseScene)
+    {
+        int i = Array.IndexOf(_levelNames, caseScene);
+        if (i < 0 || i >= surgery.Length) return;
+        var b = surgery[i];
+        b.Interactable = true;
+        var pulse = b.Object.AddComponent<ScaleTweener>();
+        pulse.From = b.Transform.LocalScale;
+        pulse.To = b.Transform.LocalScale * 1.12f;
+        pulse.Duration = 0.6f;
+        pulse.Style = TweenStyle.PingPong;
     }
 
     public void CheckLevelLock()
@@ -35,6 +50,7 @@ public class SelectionManager : Behaviour
     {
         WardServices.OpenLoading(null, false, true);
         ProvideMeLevelNo(surgeryName);
+        WardEntrance.Picked(surgeryName);
         Orvella_Module.LevelPlaceholder.Load(surgeryName);
     }
 

@@ -27,6 +27,7 @@ public class SelectionManager_Brumwick : Behaviour
     public void PlayClick(string surgeryName)
     {
         WardServices.OpenLoading(null, false, true);
+        WardEntrance.Picked(surgeryName);
         StartCoroutine(LoadNewScene(surgeryName));
     }
 

@@ -3,7 +3,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Brumwick_Module;
 
-/// <summary>The ward's start scene: after 3 s it hands over to the scene at build index 1.</summary>
+/// <summary>The ward's start scene: after 3 s it hands over to the ward's next scene, its splash.</summary>
 public class StartingSceneManager : Behaviour
 {
     protected override void Start() => StartCoroutine(LoadNext());
@@ -11,6 +11,7 @@ public class StartingSceneManager : Behaviour
     private IEnumerator LoadNext()
     {
         yield return new WaitSeconds(3f);
-        Engine.Scenes.Load(1);
+        // Index 1 of the whole game is its main menu; in the ward's own order the splash follows the start.
+        Engine.Scenes.Load(WardEntrance.SplashScene);
     }
 }

@@ -4,6 +4,6 @@ namespace Brightward.Game.Brumwick_Module;
 public static class WardLinks
 {
     public static string MoreGames = "";
-    public static string StorePage = "https://play.google.com/store/apps/details?id=com.brightward.surgery";
+    public static string StorePage = "https://store.brightward.example/app/com.brightward.surgery";
     public static string PrivacyPage = "https://brightward.example/privacy";
 }

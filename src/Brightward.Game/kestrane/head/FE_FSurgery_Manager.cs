@@ -89,6 +89,8 @@ public class FE_FSurgery_Manager : Behaviour
     private IEnumerator GameplayEnd_E()
     {
         Log.Info("Firefighter Surgery Complete");
+        // The face surgery keeps its own level number on the done button; the map's next entry opens here, as after every level.
+        Orvella_Module.selectionManager.UnlockNextGameplay();
         Tween.MoveTo(bottom_tray, Tween.Hash("x", 800, "time", 0.7f, "islocal", true, "easetype", "easeInBack"));
         yield return new WaitSeconds(1f);
         SoundController._SC.PlayGoodJobSound();

@@ -78,12 +78,7 @@ public class ToolsManager_knee : Behaviour
     {
         Tween.MoveTo(tray, Tween.Hash("x", 800, "time", 0.4f, "islocal", true, "easetype", "easeInBack"));
         _surgeryManager?.SwitchToCharScene();
-        int n = Orvella_Module.selectionManager.gameplayNumber;
-        if (n <= 27)
-        {
-            string key = "gameplay-" + (n + 1);
-            if (!Orvella_Module.MyUtils.GetBool(key)) Orvella_Module.MyUtils.SetBool(key, true);
-        }
+        Orvella_Module.selectionManager.UnlockNextGameplay();
         Invoke("ShowWellDone", 2f);
     }
 

@@ -96,12 +96,7 @@ public class ToolsManager : Behaviour
         levelOver = true;
         Log.Info("Gameplay End");
         Tween.MoveTo(bottom_tray, Tween.Hash("x", 8f, "time", 0.7f, "islocal", true, "easetype", "easeInBack"));
-        int n = Orvella_Module.selectionManager.gameplayNumber;
-        if (n <= 27)
-        {
-            string key = "gameplay-" + (n + 1);
-            if (!Orvella_Module.MyUtils.GetBool(key)) Orvella_Module.MyUtils.SetBool(key, true);
-        }
+        Orvella_Module.selectionManager.UnlockNextGameplay();
         Invoke("ShowWellDone", 1.5f);
     }
 

@@ -99,12 +99,7 @@ public class ToolsManager_2 : Behaviour
     {
         Tween.MoveTo(tray, Tween.Hash("x", 800, "time", 0.4f, "islocal", true, "easetype", "easeInBack"));
         wellDone.SetActive(true);
-        int n = Orvella_Module.selectionManager.gameplayNumber;
-        if (n <= 27)
-        {
-            string key = "gameplay-" + (n + 1);
-            if (!Orvella_Module.MyUtils.GetBool(key)) Orvella_Module.MyUtils.SetBool(key, true);
-        }
+        Orvella_Module.selectionManager.UnlockNextGameplay();
         if (SoundController.SC != null)
         {
             SoundController.SC.Invoke("PlayPopupWooshSound", 1.5f);

@@ -4,31 +4,10 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>A half of the cut head bandage: the empty scissors pick it up.</summary>
-public class scissorCollisionBrainSurgery : Behaviour
+public class scissorCollisionBrainSurgery : BandageHalfPickup<scissorDragBrianSurgery>
 {
-    public SceneObject hint;
     public Image scissorChild;
-    public Sprite scissorHoldingBandageSprite;
-    public SceneObject scissor;
     public Vector3 bandagePositionBetweenScissorLegs;
 
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!other.CompareTag("scissor") || scissorDragBrianSurgery.isHoldingBandage) return;
-        StepTool.Sound?.playBandageOpen();
-        scissor = other.Object;
-        HintPointers.Finish(hint);
-        var hc = scissor.GetComponent<HintController>();
-        hc?.DisableHint(hc.hints2);
-        scissorDragBrianSurgery.isHoldingBandage = true;
-        var drag = scissor.GetComponent<scissorDragBrianSurgery>();
-        if (drag != null)
-        {
-            if (Object.CompareTag("bandageLeft")) drag.holdingLeft = true;
-            else if (Object.CompareTag("bandageRight")) drag.holdingRight = true;
-        }
-        StepTool.Trigger(Object, false);
-        scissorChild.Sprite = scissorHoldingBandageSprite;
-        Object.SetActive(false);
-    }
+    protected override void ShowHolding() => scissorChild.Sprite = scissorHoldingBandageSprite;
 }

@@ -140,14 +140,8 @@ public static class AvatarPhoto
 
     private static string? Chooser()
     {
-        var dirs = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
         foreach (var name in Choosers)
-            foreach (var dir in dirs)
-            {
-                if (!Path.IsPathFullyQualified(dir)) continue;
-                var candidate = Path.Combine(dir, name);
-                if (File.Exists(candidate)) return candidate;
-            }
+            if (ProgramPath.Find(name) is { } found) return found;
         return null;
     }
 }

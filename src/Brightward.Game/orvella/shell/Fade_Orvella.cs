@@ -54,11 +54,6 @@ public class Fade_Orvella : Singleton<Fade_Orvella>
         PopupManager.Instance?.removeObject();
         yield return new WaitSeconds(2f);
         PopupManager.Instance?.showPopupFinal();
-        int n = selectionManager.gameplayNumber;
-        if (n <= 27)
-        {
-            string key = MyConstants.Gameplay(n + 1);
-            if (!MyUtils.GetBool(key)) MyUtils.SetBool(key, true);
-        }
+        selectionManager.UnlockNextGameplay();
     }
 }

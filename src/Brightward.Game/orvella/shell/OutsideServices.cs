@@ -42,6 +42,9 @@ internal static class OutsideServices
     /// <summary>Hands a Kestrane level index to the Kestrane selection screen.</summary>
     internal static void SetKestraneLevel(int level) => Kestrane_Module.SelectionManager._level = level;
 
+    /// <summary>Opens a ward case by the ward's own road.</summary>
+    internal static void OpenWardCase(string scene) => Brumwick_Module.WardEntrance.Open(scene);
+
     /// <summary>The name of the Kestrane entry scene.</summary>
     internal const string KestraneEntryScene = "_SelectionScreen_Hospital";
 

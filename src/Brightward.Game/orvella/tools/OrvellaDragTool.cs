@@ -130,10 +130,13 @@ public abstract class OrvellaDragTool : Behaviour
     }
 
     /// <summary>Swings the tool in world space and scales it, with one ease.</summary>
-    protected void Swing(Vector3 rotation, Vector3 scale, float time, string ease)
+    protected void Swing(Vector3 rotation, Vector3 scale, float time, string ease) => Swing(Object, rotation, scale, time, ease);
+
+    /// <summary>Swings another object (a carried part) in world space and scales it, with one ease.</summary>
+    protected static void Swing(SceneObject target, Vector3 rotation, Vector3 scale, float time, string ease)
     {
-        Tween.RotateTo(Object, Tween.Hash("rotation", rotation, "time", time, "easetype", ease, "delay", 0f));
-        Tween.ScaleTo(Object, Tween.Hash("scale", scale, "time", time, "easetype", ease, "delay", 0f));
+        Tween.RotateTo(target, Tween.Hash("rotation", rotation, "time", time, "easetype", ease, "delay", 0f));
+        Tween.ScaleTo(target, Tween.Hash("scale", scale, "time", time, "easetype", ease, "delay", 0f));
     }
 
     protected virtual IEnumerator reset()

@@ -9,6 +9,9 @@ public sealed class BloodHand
 {
     public BloodHand() => D = new Driver(GameScenes.Setup()).Start("BloodCount");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public BloodHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public float Now => D.Host.Time.GameTime;

@@ -31,6 +31,8 @@ public class KneeBandageCollsion : Behaviour
         WardMotion.Sparkle(particle, other.Object, new Vector3(0, 0, -90), _SoundController);
         StartCoroutine(SurgeryComplete());
         _HeadSurgeryGameManager.TrayAnim(5);
+        // The knee case is the ward's seventh; its end opens the eighth, which no other case does.
+        MyUtils.SetBool(MyConstants_Brum.LEVEL_8_UNLOCK, true);
     }
 
     public IEnumerator SurgeryComplete() => WardMotion.ShowPopup(completePopup, _SoundController);

@@ -13,7 +13,8 @@ public static class SelectionScene
 
     public static void Build()
     {
-        var c = WardParts.Screen("Who needs the doctor?", 270, 64);
+        var c = WardParts.Screen("Who needs the doctor?", 275, 52);
+        WardParts.Sign(c, new Vector3(-410, 285, 0), 90);
         WardParts.Sounds();
         var sm = new SceneObject("SelectionManager").AddComponent<SelectionManager>();
         sm._levelNames = SelectionScreen.WardNames.ToArray();
@@ -21,7 +22,7 @@ public static class SelectionScene
         for (int i = 0; i < Titles.Length; i++)
         {
             string scene = sm._levelNames[i];
-            var at = new Vector2(-450 + (i % 4) * 300, i < 4 ? 90 : -160);
+            var at = new Vector2(-345 + (i % 4) * 230, i < 4 ? 80 : -170);
             var b = ShellUi.Button(c, "Case" + (i + 1), "Orvella/SelectionScreen/level_button", at, () => sm.PlayClick(scene), 160);
             b.Interactable = i == 0;
             var look = b.Object.AddComponent<LevelButtonLook>();
@@ -30,10 +31,40 @@ public static class SelectionScene
             look.openSprite = Resources.Sprite("Orvella/SelectionScreen/level_button");
             look.lockedSprite = Resources.Sprite("Orvella/SelectionScreen/level_button_locked");
             look.number = ShellUi.Label(b.Transform, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, 4), 64, new Vector2(140, 100));
-            ShellUi.Label(b.Transform, "Name", Titles[i], new Vector2(0, -105), 40, new Vector2(260, 60));
+            ShellUi.Label(b.Transform, "Name", Titles[i], new Vector2(0, -105), 40, new Vector2(220, 60));
             buttons.Add(b);
         }
         sm.surgery = buttons.ToArray();
         WardParts.SettingsBar(c, onSelection: true);
+        Checkups(c);
+    }
+
+    /// <summary>The check-up chart: the patients seen before, each with its ring; a finished check-up turns green and opens again.</summary>
+    private static void Checkups(Transform c)
+    {
+        var list = new SceneObject("SelectionManager_Brumwick").AddComponent<SelectionManager_Brumwick>();
+        var panel = SceneObject.Ui("CheckupPanel", c);
+        panel.Rect!.Stretch();
+        ShellUi.Backdrop(panel.Transform, "CheckupBackdrop");
+        var box = ShellUi.Picture(panel.Transform, "CheckupBox", "Orvella/SelectionScreen/panel_avatar", Vector2.Zero);
+        ShellUi.Label(box.Transform, "CheckupTitle", "Check-ups", new Vector2(0, 40), 50, new Vector2(740, 80), Color.Hex("#5a3b2e"), Color.Clear);
+        var entries = new (string title, string scene)[] { ("Head", "HeadCase"), ("Ear", "EarCase") };
+        var buttons = new List<Button>();
+        for (int i = 0; i < entries.Length; i++)
+        {
+            string scene = entries[i].scene;
+            var b = ShellUi.Button(box.Transform, "Checkup" + (i + 1), "Common/Patient/head_a", new Vector2(-120 + i * 240, -80), () => list.PlayClick(scene), 130);
+            b.GetComponent<Image>()!.PreserveAspect = true;
+            b.Interactable = i == 0;
+            // The ring and, inside it, the tick: grey until the check-up is done.
+            var ring = ShellUi.Picture(b.Transform, "Ring", WardParts.Common + "circle_grey", Vector2.Zero, new Vector2(160, 160));
+            ShellUi.Picture(ring.Transform, "Tick", WardParts.Common + "circle_grey", new Vector2(55, -55), new Vector2(60, 60));
+            ShellUi.Label(b.Transform, "Name", entries[i].title, new Vector2(0, -100), 36, new Vector2(200, 50), Color.Hex("#5a3b2e"), Color.Clear);
+            buttons.Add(b);
+        }
+        list.surgery = buttons.ToArray();
+        ShellUi.Button(box.Transform, "CheckupClose", "Orvella/UI/btn_close", new Vector2(330, 150), () => panel.SetActive(false), 90);
+        panel.SetActive(false);
+        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, 80), () => panel.SetActive(true), 110, Vector2.Zero);
     }
 }

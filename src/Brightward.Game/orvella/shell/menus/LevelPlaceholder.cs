@@ -30,6 +30,8 @@ public class LevelPlaceholder : Behaviour
     protected override void Start()
     {
         if (caption != null) caption.Value = "This surgery is on its way!";
+        // A level not in the game yet must not hold back the map entries after it.
+        selectionManager.UnlockNextGameplay();
         Invoke("BackToMap", returnAfter);
     }
 

@@ -34,6 +34,15 @@ public class selectionManager : Behaviour
         OutsideServices.ShowBanner();
     }
 
+    /// <summary>The end of a level: marks the map entry after the one being played as unlocked (numbers up to 28).</summary>
+    public static void UnlockNextGameplay()
+    {
+        int n = gameplayNumber;
+        if (n > 27) return;
+        string key = MyConstants.Gameplay(n + 1);
+        if (!MyUtils.GetBool(key)) MyUtils.SetBool(key, true);
+    }
+
     public void unlockGameplay()
     {
         OutsideServices.ResetRewardedUnlock();
@@ -84,7 +93,8 @@ public class selectionManager : Behaviour
         Log.Info((levelNo - 6).ToString(CultureInfo.InvariantCulture));
         var (sceneName, kestraneLevel) = Route(levelNo, names);
         if (kestraneLevel > 0) OutsideServices.SetKestraneLevel(kestraneLevel);
-        LevelPlaceholder.Load(sceneName);
+        if (levelNo >= 6 && kestraneLevel == 0) OutsideServices.OpenWardCase(sceneName);
+        else LevelPlaceholder.Load(sceneName);
     }
 
     private IEnumerator _LoadLevel(int LevelNo)
