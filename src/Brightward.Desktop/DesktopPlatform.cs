@@ -8,14 +8,6 @@ namespace Brightward.Desktop;
 /// <summary>The engine's platform on a raylib window: drawing, sound, mouse and touch, keys, focus and a real clock.</summary>
 internal sealed class DesktopPlatform : IPlatform, IDisposable
 {
-    private static readonly (KeyboardKey from, Key to)[] KeyMap =
-    [
-        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Space, Key.Space), (KeyboardKey.Backspace, Key.Back), (KeyboardKey.Left, Key.Left),
-        (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
-        (KeyboardKey.F1, Key.F1), (KeyboardKey.F12, Key.F12),
-    ];
-
     private readonly FileAssets files;
     private readonly LogBook log;
     private readonly ArtLibrary art;
@@ -23,6 +15,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly Renderer renderer;
     private readonly RaylibAudio audio;
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly PointerFeed pointer = new();
+    private readonly KeyFeed keys = new();
     private double last;
     private GameHost? host;
 
@@ -30,6 +24,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public double LastPresentSeconds { get; private set; }
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
+    /// <summary>True while pictures of the open scene are still being made ready.</summary>
+    public bool ArtPending => false;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -37,6 +33,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public Func<GameHost, bool>? ScreenshotDue { get; set; }
     public string? ScreenshotPath { get; set; }
     public bool ScreenshotTaken { get; private set; }
+    /// <summary>True once the PNG is on disk.</summary>
+    public bool ScreenshotWritten { get; private set; }
 
     private DesktopPlatform(FileAssets files, LogBook log)
     {
@@ -46,6 +44,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         fonts = new FontLibrary(log);
         renderer = new Renderer(art, fonts);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
+        ButtonHook.Install(pointer, log);
+        SetIcon();
     }
 
     /// <summary>Opens the window; null (after a log line) when it cannot be opened.</summary>
@@ -127,25 +127,40 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public void Poll(InputState input)
     {
         input.BeginFrame();
-        int h = Height;
-        Vector2 p;
-        bool held;
-        if (Raylib.GetTouchPointCount() > 0)
-        {
-            p = Raylib.GetTouchPosition(0);
-            held = true;
-        }
-        else
-        {
-            p = Raylib.GetMousePosition();
-            held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        }
-        input.Pointer = ScreenMapping.PointerToEngine(p, h);
+        bool touch = Raylib.GetTouchPointCount() > 0;
+        var (held, p) = pointer.Next(touch || Raylib.IsMouseButtonDown(MouseButton.Left),
+            touch ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
+        input.Pointer = ScreenMapping.PointerToEngine(p, Height);
         input.PointerHeld = held;
-        foreach (var (from, to) in KeyMap) if (Raylib.IsKeyPressed(from)) input.Pressed.Add(to);
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (keys.Read(KeyFeed.Queued(), alt, input.Pressed)) ToggleFullScreen();
         input.Focused = Raylib.IsWindowFocused();
         input.Paused = Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
         if (Raylib.WindowShouldClose()) input.QuitRequested = true;
+    }
+
+    /// <summary>Full screen as a borderless window over the whole monitor: no change of the monitor's mode, and the
+    /// game re-fits to it as to any resize.</summary>
+    private void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        log.Info(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? "Full screen." : "Windowed.");
+    }
+
+    private unsafe void SetIcon()
+    {
+        var file = files.PicturePath("App/Common/window_icon");
+        string? svg = null;
+        try { if (file != null) svg = File.ReadAllText(file); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { log.Warning($"Window icon not read: {ex.Message}"); }
+        if (svg == null || SvgRasterizer.Rasterize(svg, 128, 128) is not { } pixels) return;
+        fixed (byte* data = pixels.Rgba)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     public void Present(GameHost h)
@@ -159,7 +174,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         renderer.Draw(h);
         if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
         Raylib.EndDrawing();
-        FramesDrawn++;
+        if (++FramesDrawn == 1) log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch.");
         LastPresentSeconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
     }
 
@@ -179,17 +194,50 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         ScreenshotTaken = true;
         Rlgl.DrawRenderBatchActive();
-        var path = Path.GetFullPath(ScreenshotPath!);
-        var dir = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        string path = ScreenshotPath!;
+        bool made;
+        try
+        {
+            path = Path.GetFullPath(path);
+            made = PrepareScreenshotFile(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"Screenshot could not be written to {path}: {ex.Message}");
+            return;
+        }
         var img = Raylib.LoadImageFromScreen();
         try
         {
             int colours = ScreenshotColours.Count(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), 4096);
-            if (!Raylib.ExportImage(img, path)) { log.Error($"Screenshot could not be written to {path}"); return; }
+            if (!Raylib.ExportImage(img, path))
+            {
+                log.Error($"Screenshot could not be written to {path}");
+                if (made) try { File.Delete(path); } catch (IOException) { }
+                return;
+            }
+            ScreenshotWritten = true;
             log.Info($"Screenshot written to {path} ({img.Width}x{img.Height}, {(colours >= 4096 ? "4096+" : colours.ToString())} colours)");
         }
         finally { Raylib.UnloadImage(img); }
+    }
+
+    /// <summary>Makes sure the screenshot can be written before the image is encoded: its folder exists, and the
+    /// file is missing (then made) or a regular file we may write. True when the file was made here.</summary>
+    private static bool PrepareScreenshotFile(string path)
+    {
+        var dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        switch (SafeFile.KindOf(path))
+        {
+            case SafeFile.Kind.Other: throw new IOException("it is not a regular file");
+            case SafeFile.Kind.Regular:
+                using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
+                return false;
+            default:
+                using (new FileStream(path, FileMode.CreateNew, FileAccess.Write)) { }
+                return true;
+        }
     }
 
     public void OpenUrl(string url) => UrlOpener.Open(url);
