@@ -82,7 +82,7 @@ public static class Scene5
         faces.Happy = happy;
         faces.Smile = happy;
 
-        Picture(stage.Transform, "Arm", Art + "arm_reach", 170, -170, new Vector2(300, 200));
+        Picture(stage.Transform, "Arm", Art + "arm_reach", 175, -150, new Vector2(300, 200));
         Picture(stage.Transform, "Pillow", Art + "hand_pillow", HandAt.X, HandAt.Y - 110, new Vector2(380, 150));
         var hand = Empty(stage.Transform, "Hand", HandAt.X, HandAt.Y);
         var ht = hand.Transform;
@@ -120,16 +120,16 @@ public static class Scene5
         var face = Region(stage.Transform, "FaceRegion", -110, -10, 200, 150);
         var gas = OxygenGas(face.Transform);
         var chest = Region(stage.Transform, "ChestRegion", -110, -250, 220, 180);
-        var armSpot = Region(stage.Transform, "ArmSpot", 150, -150, 110, 80);
+        var armSpot = Region(stage.Transform, "ArmSpot", 160, -135, 110, 80);
 
         var hints = Empty(stage.Transform, "WardHints", 0, 0).Transform;
         var faceHint = Hint(hints, "FaceHint", 10, 20, angle: 30);
         var chestHint = Hint(hints, "ChestHint", 20, -220, angle: 30);
-        var armHint = Hint(hints, "ArmHint", 210, -110, angle: 30);
+        var armHint = Hint(hints, "ArmHint", 220, -95, angle: 30);
         var bloodHint = Hint(hints, "BloodHint", HandAt.X + 110, HandAt.Y + 60, angle: 30);
         var handHint = Hint(hints, "HandHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 40, angle: 30);
         var fingerHint = Hint(hints, "FingerHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 80, angle: 30);
-        var tapHint = Hint(hints, "ArmTapHint", 230, -90, shown: true, angle: 30);
+        var tapHint = Hint(hints, "ArmTapHint", 240, -75, shown: true, angle: 30);
         tapHint.SetActive(false);
 
         var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 195, 0), new Vector3(470, 195, 0));
@@ -203,7 +203,6 @@ public static class Scene5
 
         var glass = Tool<magnifyingToolDrag>(tt, "Magnifier", "Kestrane/Eye/magnifier_tray", 0, 10, "Untagged", new Vector2(180, 94), new Vector2(60, 60));
         glass.dragImage = Picture(glass.Transform, "MagnifierHeld", "Kestrane/Eye/magnifier_held", 0, -60, new Vector2(140, 260), touch: true);
-        glass._Hint = Hint(glass.Transform, "MagnifierPointer", 80, 70, shown: true, angle: 30);
         glass.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
         Lists(glass, new[] { fingerHint });
 
@@ -305,6 +304,8 @@ public static class Scene5
         Picture(view, "CellBackground", Art + "cell_bg", 0, 0, new Vector2(1600, 720));
         var field = Empty(view, "CellField", 0, 0).Transform;
         var towers = Empty(field, "Towers", 0, 0).Transform;
+        // The seals sit over the joined cells, which come to the front of the field when the laser works.
+        var seals = Empty(view, "Seals", 0, 0).Transform;
         var h = Empty(view, "CellHints", 0, 0);
 
         var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
@@ -350,7 +351,7 @@ public static class Scene5
             tower.Object.SetActive(false);
 
             var spot = Region(field, "LaserSpot" + (i + 1), at.X, at.Y - 20, 70, 60);
-            var ring = Picture(spot.Transform, "Seal" + (i + 1), Art + "seal_ring", 0, 0, new Vector2(70, 70));
+            var ring = Picture(seals, "Seal" + (i + 1), Art + "seal_ring", at.X, at.Y - 20, new Vector2(70, 70));
             ring.Object.SetActive(false);
             spot.AddComponent<SealedSpotLook>().ring = ring;
 
@@ -379,7 +380,7 @@ public static class Scene5
             seal.originalParent = panelTray;
             seal.cellPanel = cellPanel;
             seal.ParentToBeBoughtInFront = towers.Object;
-            seal.collisionPosition = new Vector3(0, -60, 0);
+            seal.collisionPosition = new Vector3(0, -50, 0);
         }
         // The middle cell's pointer waits until the magnifying glass has looked in.
         bottomHints[4].GetComponent<hintItem>()!.isDone = true;
