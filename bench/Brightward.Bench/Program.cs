@@ -16,6 +16,11 @@ public static class Program
             Environment.Exit(DesktopFrameRun.Run(args.Length > 1 ? int.Parse(args[1]) : 1200));
             return;
         }
+        if (args.Length > 0 && args[0] == "scenes")
+        {
+            Environment.Exit(SceneRun.Run(args[1..]));
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

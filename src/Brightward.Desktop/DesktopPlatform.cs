@@ -24,6 +24,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public double LastPresentSeconds { get; private set; }
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
+    /// <summary>True while pictures of the open scene are still being made ready.</summary>
+    public bool ArtPending => false;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -31,6 +33,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public Func<GameHost, bool>? ScreenshotDue { get; set; }
     public string? ScreenshotPath { get; set; }
     public bool ScreenshotTaken { get; private set; }
+    /// <summary>True once the PNG is on disk.</summary>
+    public bool ScreenshotWritten { get; private set; }
 
     private DesktopPlatform(FileAssets files, LogBook log)
     {
@@ -187,7 +191,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         DrawBars();
         if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
         Raylib.EndDrawing();
-        FramesDrawn++;
+        if (++FramesDrawn == 1) log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch.");
         LastPresentSeconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
     }
 
@@ -217,17 +221,50 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         ScreenshotTaken = true;
         Rlgl.DrawRenderBatchActive();
-        var path = Path.GetFullPath(ScreenshotPath!);
-        var dir = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        string path = ScreenshotPath!;
+        bool made;
+        try
+        {
+            path = Path.GetFullPath(path);
+            made = PrepareScreenshotFile(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"Screenshot could not be written to {path}: {ex.Message}");
+            return;
+        }
         var img = Raylib.LoadImageFromScreen();
         try
         {
             int colours = ScreenshotColours.Count(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), 4096);
-            if (!Raylib.ExportImage(img, path)) { log.Error($"Screenshot could not be written to {path}"); return; }
+            if (!Raylib.ExportImage(img, path))
+            {
+                log.Error($"Screenshot could not be written to {path}");
+                if (made) try { File.Delete(path); } catch (IOException) { }
+                return;
+            }
+            ScreenshotWritten = true;
             log.Info($"Screenshot written to {path} ({img.Width}x{img.Height}, {(colours >= 4096 ? "4096+" : colours.ToString())} colours)");
         }
         finally { Raylib.UnloadImage(img); }
+    }
+
+    /// <summary>Makes sure the screenshot can be written before the image is encoded: its folder exists, and the
+    /// file is missing (then made) or a regular file we may write. True when the file was made here.</summary>
+    private static bool PrepareScreenshotFile(string path)
+    {
+        var dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        switch (SafeFile.KindOf(path))
+        {
+            case SafeFile.Kind.Other: throw new IOException("it is not a regular file");
+            case SafeFile.Kind.Regular:
+                using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
+                return false;
+            default:
+                using (new FileStream(path, FileMode.CreateNew, FileAccess.Write)) { }
+                return true;
+        }
     }
 
     public void OpenUrl(string url) => UrlOpener.Open(url);

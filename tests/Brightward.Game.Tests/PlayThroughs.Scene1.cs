@@ -15,7 +15,15 @@ public partial class PlayThroughs
         prefs.SetInt("gameplay-1", 1);
         var d = new Driver(GameScenes.Setup(prefs)).Start("Scene1");
         selectionManager.gameplayNumber = 1;
+        PlayScene1(d);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-2"));
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
 
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayScene1(Driver d)
+    {
         // In the ward: oxygen, the heart, then the sleeping injection in the nose.
         Use(d, "OxygenMask", "FaceRegion");
         Use(d, "Stethoscope", "ChestRegion");
@@ -79,12 +87,8 @@ public partial class PlayThroughs
         d.Until(() => Out(d, "WinPopup"), 20, "the final popup");
         Assert.False(Out(d, "NoseSurgeryPanel"));
         Assert.Equal(8, stitchCollisionNoseSurgery.collisionCount);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-2"));
 
         Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning);
-
-        d.Tap(d.Find("MapButton"));
-        d.UntilScene("SelectionScreen", 3);
     }
 
     /// <summary>Waits for a caught drawing tool to open its stroke, then drags down on it.</summary>

@@ -11,7 +11,9 @@ public class ClosingTests
     {
         var f = new BrainFixture();
         f.D.Find("Brain").GetComponent<Image>()!.Enabled = true;
-        var flap = f.Skip("SkinFlap");
+        f.Skip("Drill");
+        f.Slide("CleanSkinHolder");
+        var flap = f.D.Find("SkinFlap");
         f.Carry(flap, release: false, f.At("HeadRegion"));
         Assert.False(f.D.Find("Brain").GetComponent<Image>()!.Enabled);
         Assert.False(f.D.Find("IncisionSkin").GetComponent<Image>()!.Enabled);
@@ -39,14 +41,15 @@ public class ClosingTests
     public void A_mirrored_stitch_point_turns_the_stapler_while_it_staples()
     {
         var f = new BrainFixture();
-        f.D.Find("StitchPoint1").GetComponent<positionRotationInformationScript>()!.isScale = true;
+        // The points on the left half of the flap are mirrored ones.
+        Assert.True(f.D.Find("StitchPoint10").GetComponent<positionRotationInformationScript>()!.isScale);
         var stapler = f.Skip("Stapler");
         stapler.GetComponent<Image>()!.RaycastTarget = true; // as the flap step leaves it
-        f.Carry(stapler, release: true, f.At("StitchPoint1"));
+        f.Carry(stapler, release: true, f.At("StitchPoint10"));
         Assert.Equal(-1f, stapler.Transform.LocalScale.X, 2);
         f.D.Seconds(2f);
         Assert.Equal(1f, stapler.Transform.LocalScale.X, 2);
-        Assert.True(f.D.Find("StitchPoint1").GetComponent<Image>()!.Enabled);
+        Assert.True(f.D.Find("StitchPoint10").GetComponent<Image>()!.Enabled);
         Assert.Equal(1, staplerCollision.collisionCount);
         Assert.True(f.D.Log.Contains("flipping again"));
     }

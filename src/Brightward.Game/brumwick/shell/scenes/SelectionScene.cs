@@ -13,7 +13,8 @@ public static class SelectionScene
 
     public static void Build()
     {
-        var c = WardParts.Screen("Who needs the doctor?", 270, 64);
+        var c = WardParts.Screen("Who needs the doctor?", 275, 52);
+        WardParts.Sign(c, new Vector3(-410, 285, 0), 90);
         WardParts.Sounds();
         var sm = new SceneObject("SelectionManager").AddComponent<SelectionManager>();
         sm._levelNames = SelectionScreen.WardNames.ToArray();
@@ -21,7 +22,7 @@ public static class SelectionScene
         for (int i = 0; i < Titles.Length; i++)
         {
             string scene = sm._levelNames[i];
-            var at = new Vector2(-450 + (i % 4) * 300, i < 4 ? 90 : -160);
+            var at = new Vector2(-345 + (i % 4) * 230, i < 4 ? 80 : -170);
             var b = ShellUi.Button(c, "Case" + (i + 1), "Orvella/SelectionScreen/level_button", at, () => sm.PlayClick(scene), 160);
             b.Interactable = i == 0;
             var look = b.Object.AddComponent<LevelButtonLook>();
@@ -30,7 +31,7 @@ public static class SelectionScene
             look.openSprite = Resources.Sprite("Orvella/SelectionScreen/level_button");
             look.lockedSprite = Resources.Sprite("Orvella/SelectionScreen/level_button_locked");
             look.number = ShellUi.Label(b.Transform, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, 4), 64, new Vector2(140, 100));
-            ShellUi.Label(b.Transform, "Name", Titles[i], new Vector2(0, -105), 40, new Vector2(260, 60));
+            ShellUi.Label(b.Transform, "Name", Titles[i], new Vector2(0, -105), 40, new Vector2(220, 60));
             buttons.Add(b);
         }
         sm.surgery = buttons.ToArray();

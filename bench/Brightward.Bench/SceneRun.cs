@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brightward.Desktop;
+using Brightward.Engine;
+using Brightward.Game;
+
+namespace Brightward.Bench;
+
+/// <summary>Every registered scene in a real window: switch times (cold and warm art cache), steady frames at two
+/// window sizes, draw calls, allocation, resident memory over repeated rounds, and the program's launch time.</summary>
+public static class SceneRun
+{
+    private const int SteadyFrames = 120, Rounds = 5;
+    private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    private sealed class Row
+    {
+        public string Scene = "";
+        public double Cold, Warm, ColdWorst, WarmWorst;
+        public (double median, double p99, int calls, double bytes) Small, Large;
+    }
+
+    public static int Run(string[] args)
+    {
+        if (!Display.Available(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine("scenes needs a display: run it under xvfb-run or on a desktop.");
+            return 1;
+        }
+        // A cache folder of its own, so that the first round is truly cold and the user's cache stays as it is.
+        var cacheHome = Path.Combine(Path.GetTempPath(), $"brightward-bench-{Environment.ProcessId}");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", cacheHome);
+        try { return Measure(args, cacheHome); }
+        finally { try { Directory.Delete(cacheHome, true); } catch (IOException) { } }
+    }
+
+    private static int Measure(string[] args, string cacheHome)
+    {
+        var only = args.Length > 0 ? args[0] : null;
+        var log = new LogBook();
+        using var platform = DesktopPlatform.Open(1280, 720, FileAssets.Default(), log, vsync: false);
+        if (platform == null) { Console.Error.WriteLine("The window could not be opened."); return 1; }
+        var setup = GameScenes.Setup(new PrefStore(), log);
+        var host = new GameHost(platform, setup);
+        platform.Attach(host);
+        var names = setup.Scenes.BuildOrder.Where(n => only == null || n == only).ToList();
+        var rows = names.Select(n => new Row { Scene = n }).ToList();
+
+        host.Start(names[0]);
+        host.Step();
+        var rss = new List<(double rss, double managed)>();
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int i = 0; i < names.Count; i++)
+            {
+                var (time, worst) = Switch(host, platform, names[i]);
+                if (round == 0) { rows[i].Cold = time; rows[i].ColdWorst = worst; }
+                if (round == 1) { rows[i].Warm = time; rows[i].WarmWorst = worst; }
+                if (round == 1) rows[i].Small = Steady(host, platform);
+            }
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            rss.Add((Environment.WorkingSet / 1048576.0, GC.GetTotalMemory(false) / 1048576.0));
+        }
+
+        Raylib_cs.Raylib.SetWindowSize(1920, 1080);
+        for (int k = 0; k < 3; k++) host.Step();
+        for (int i = 0; i < names.Count; i++)
+        {
+            Switch(host, platform, names[i]);
+            rows[i].Large = Steady(host, platform);
+        }
+        host.Shutdown();
+
+        var launch = Launch(cacheHome);
+        Print(rows, rss, launch);
+        return 0;
+    }
+
+    /// <summary>Asks for a scene and steps until it is drawn with all its pictures: the time from the request, and
+    /// the longest frame of the half second that follows (the fade that covers the switch).</summary>
+    private static (double ms, double worst) Switch(GameHost host, DesktopPlatform platform, string name)
+    {
+        host.Scenes.Load(name);
+        long t0 = Stopwatch.GetTimestamp();
+        double worst = 0;
+        double ready = -1;
+        for (int frame = 0; frame < 2000; frame++)
+        {
+            long f0 = Stopwatch.GetTimestamp();
+            host.Step();
+            worst = Math.Max(worst, Stopwatch.GetElapsedTime(f0).TotalMilliseconds);
+            double since = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            if (ready < 0 && host.Scenes.Pending == null && !platform.ArtPending) ready = since;
+            if (ready >= 0 && since >= 500) break;
+        }
+        return (ready, worst);
+    }
+
+    /// <summary>Frame times (median, 99th percentile), draw calls and bytes allocated per frame on the open scene.</summary>
+    private static (double, double, int, double) Steady(GameHost host, DesktopPlatform platform)
+    {
+        for (int i = 0; i < 10; i++) host.Step();
+        var times = new double[SteadyFrames];
+        int calls = 0;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < SteadyFrames; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            host.Step();
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            calls = Math.Max(calls, platform.LastTextureChanges);
+        }
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Array.Sort(times);
+        return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames);
+    }
+
+    /// <summary>Median time from starting the program to its first drawn frame, over a few starts with the cache warm.</summary>
+    private static (double median, double min)? Launch(string cacheHome)
+    {
+        var dir = AppContext.BaseDirectory;
+        var exe = Path.Combine(dir, "Brightward.Desktop");
+        var dll = Path.Combine(dir, "Brightward.Desktop.dll");
+        var times = new List<double>();
+        for (int run = 0; run < 6; run++)
+        {
+            var psi = File.Exists(exe) ? new ProcessStartInfo(exe) : new ProcessStartInfo("dotnet") { ArgumentList = { dll } };
+            foreach (var a in new[] { "--seconds", "0.05" }) psi.ArgumentList.Add(a);
+            psi.RedirectStandardOutput = true;
+            psi.RedirectStandardError = true;
+            psi.Environment["XDG_CACHE_HOME"] = cacheHome;
+            psi.Environment["XDG_DATA_HOME"] = Path.Combine(cacheHome, "data");
+            var sw = Stopwatch.StartNew();
+            using var p = Process.Start(psi)!;
+            double first = -1;
+            p.ErrorDataReceived += (_, _) => { };
+            p.BeginErrorReadLine();
+            string? line;
+            while ((line = p.StandardOutput.ReadLine()) != null)
+                if (first < 0 && line.Contains("First frame drawn", StringComparison.Ordinal)) first = sw.Elapsed.TotalMilliseconds;
+            p.WaitForExit();
+            // The first start fills the cache and is not counted.
+            if (run > 0 && first > 0) times.Add(first);
+        }
+        if (times.Count == 0) return null;
+        times.Sort();
+        return (times[times.Count / 2], times[0]);
+    }
+
+    private static void Print(List<Row> rows, List<(double rss, double managed)> rss, (double median, double min)? launch)
+    {
+        string F(double v) => v < 0 ? "n/a" : v.ToString("0.0", Inv);
+        Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"worst",6} | {"720p med",8} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
+        foreach (var r in rows)
+            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
+        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
+        Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second");
+        Console.WriteLine($"resident memory after each round of every scene: {string.Join(", ", rss.Select(m => F(m.rss)))} MB (managed heap {string.Join(", ", rss.Select(m => F(m.managed)))} MB)");
+        if (rss.Count > 1)
+        {
+            double growth = (rss[^1].rss - rss[0].rss) / rss[0].rss * 100;
+            Console.WriteLine($"growth from the first round to the last: {growth.ToString("+0.0;-0.0", Inv)} %");
+        }
+        Console.WriteLine(launch is { } l
+            ? $"launch to first drawn frame (warm cache): median {F(l.median)} ms, best {F(l.min)} ms"
+            : "launch to first drawn frame: the program did not report a first frame");
+    }
+}
