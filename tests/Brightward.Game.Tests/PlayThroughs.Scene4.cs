@@ -15,7 +15,15 @@ public partial class PlayThroughs
         var d = new Driver(GameScenes.Setup(prefs));
         selectionManager.gameplayNumber = 4; // as when the level map starts the brain surgery
         d.Start("Scene4");
+        PlayScene4(d);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-5"));
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
 
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayScene4(Driver d)
+    {
         d.Seconds(1.5f); // the scene fades in
         Use(d, "Scissors", "BandageCutLine");
         Ready(d, "Scissors", 8);
@@ -111,10 +119,6 @@ public partial class PlayThroughs
         d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
         Assert.False(Out(d, "BrainSurgeryPanel"));
         Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-5"));
-
-        d.Tap(d.Find("MapButton"));
-        d.UntilScene("SelectionScreen", 3);
     }
 
     /// <summary>Rubs a tool in and out of a region, a number of times in one hold.</summary>

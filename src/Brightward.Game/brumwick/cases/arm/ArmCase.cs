@@ -68,6 +68,7 @@ public static class ArmCase
         manager.injection = Syringe(WardParts.Slot(tray.Transform, "SyringeSlot", SyringeSlot, SyringeK), boils, hints, c, finish).Object;
         manager.tweezer = Tweezer(slot, pointers, sideTray).Object;
         manager.fingerCotton = Cotton(slot, wounds, woundLayer, finish).Object;
+        manager.cotton = manager.fingerCotton; // the antiseptic's hand-over takes the cotton away by this name
         manager.pyodine = Bottle(WardParts.Slot(tray.Transform, "BottleSlot", BottleSlot, BottleK), ointment, finish).Object;
         var (popup, stamp1, stamp2) = WardParts.FinishPopup(c);
         manager.bandage = Bandage(slot, pad, popup, stamp1, stamp2, finish).Object;
