@@ -55,8 +55,6 @@ public sealed class ProgramRunTests : IDisposable
 
     private static string? Which(string name) => Brightward.Engine.ProgramPath.Find(name);
 
-    private static bool Posix => !OperatingSystem.IsWindows();
-
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int signal);
 
@@ -103,7 +101,7 @@ public sealed class ProgramRunTests : IDisposable
     [InlineData("SIGHUP", 1, false)]
     public void A_quit_signal_saves_the_preferences_and_leaves_the_log_complete(string name, int signal, bool windowed)
     {
-        if (!Posix) return;
+        if (OperatingSystem.IsWindows()) return;
         windowed &= Which("xvfb-run") != null && File.Exists("/usr/bin/Xvfb");
         File.WriteAllText(PrefsFile, """{"gameplay-3": {"int": 1}}""");
         using var p = Start(windowed ? "--seconds 600" : "--headless --seconds 100000", windowed);
@@ -132,7 +130,7 @@ public sealed class ProgramRunTests : IDisposable
     [InlineData("damaged", "could not be moved aside")]
     public void Preferences_in_a_folder_the_game_cannot_write_are_left_whole_and_the_game_runs(string kind, string warning)
     {
-        if (!Posix) return;
+        if (OperatingSystem.IsWindows()) return;
         bool root = Environment.IsPrivilegedProcess;
         if (root && Which("setpriv") == null) return; // permissions do not hold for root without a way to drop them
         var content = kind == "damaged" ? "{\"gameplay-3\": {\"int\": 1}, \"b" : "{\"gameplay-3\": {\"int\": 1}}";
@@ -157,7 +155,7 @@ public sealed class ProgramRunTests : IDisposable
     [InlineData("fifo.png")]
     public void A_screenshot_that_cannot_be_written_says_so_in_one_line_and_exits_with_failure(string target)
     {
-        if (!Posix || Which("xvfb-run") == null || !File.Exists("/usr/bin/Xvfb")) return;
+        if (OperatingSystem.IsWindows() || Which("xvfb-run") == null || !File.Exists("/usr/bin/Xvfb")) return;
         if (target == "fifo.png")
         {
             target = Path.Combine(home, target);
