@@ -25,7 +25,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
     /// <summary>True while pictures of the open scene are still being made ready.</summary>
-    public bool ArtPending => false;
+    public bool ArtPending => art.Pending;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -38,7 +38,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         this.files = files;
         this.log = log;
-        art = new ArtLibrary(files, log);
+        art = new ArtLibrary(files, log, new ArtCache(ArtCache.DefaultFolder(Environment.GetEnvironmentVariable), log: log));
         fonts = new FontLibrary(log);
         renderer = new Renderer(art, fonts);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
@@ -108,10 +108,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         float defaultScale = Math.Max(world, Height / Canvas.ReferenceHeight) * Dpi;
         foreach (var s in host.Assets.LoadedSprites)
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
-        art.UnloadExcept(wanted);
-        art.Prepare(wanted);
+        art.Begin(wanted, host.Scenes.ActiveName);
+        // The first scene has nothing before it to cover the wait; later ones open behind their fade.
+        if (FramesDrawn == 0) art.Finish();
         renderer.PrepareTexts(host);
-        log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms, uploaded in {art.LastUploadTime.TotalMilliseconds:0} ms.");
     }
 
     public double NextFrameSeconds()

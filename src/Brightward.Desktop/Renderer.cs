@@ -186,6 +186,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             var t = art.For(sprite, shownScale);
+            if (t == ArtLibrary.NotYet) return;
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
@@ -229,6 +230,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             var t = art.For(sprite, ParticleScale(ps, sprite));
+            if (t == ArtLibrary.NotYet) return;
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
