@@ -27,11 +27,22 @@ public static class SceneRun
             Console.Error.WriteLine("scenes needs a display: run it under xvfb-run or on a desktop.");
             return 1;
         }
-        // A cache folder of its own, so that the first round is truly cold and the user's cache stays as it is.
+        // A cache folder of its own, so that the first round is truly cold and the user's cache stays as it is;
+        // "memory-uncached" puts a file where the folder should be, so that every picture is rasterized each time.
         var cacheHome = Path.Combine(Path.GetTempPath(), $"brightward-bench-{Environment.ProcessId}");
+        bool uncached = args.Length > 0 && args[0] == "memory-uncached";
+        if (uncached)
+        {
+            File.WriteAllText(cacheHome, "");
+            args = ["memory"];
+        }
         Environment.SetEnvironmentVariable("XDG_CACHE_HOME", cacheHome);
         try { return Measure(args, cacheHome); }
-        finally { try { Directory.Delete(cacheHome, true); } catch (IOException) { } }
+        finally
+        {
+            try { if (uncached) File.Delete(cacheHome); else Directory.Delete(cacheHome, true); }
+            catch (IOException) { }
+        }
     }
 
     private static int Measure(string[] args, string cacheHome)

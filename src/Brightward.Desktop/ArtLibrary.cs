@@ -159,6 +159,7 @@ internal sealed class ArtLibrary : IDisposable
         b.Uploading += Stopwatch.GetElapsedTime(t0);
         if (b.Next < total) return;
         batch = null;
+        HeapTrim.Soon();
         log.Info($"Scene \"{b.Label}\": {b.Jobs.Count} pictures ready in {b.Ready.TotalMilliseconds:0} ms ({b.FromCache} from the art cache), "
             + $"uploaded in {b.Uploading.TotalMilliseconds:0} ms, all shown after {b.Clock.Elapsed.TotalMilliseconds:0} ms.");
     }

@@ -34,12 +34,12 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public string? ScreenshotPath { get; set; }
     public bool ScreenshotTaken { get; private set; }
 
-    private DesktopPlatform(FileAssets files, LogBook log)
+    private DesktopPlatform(FileAssets files, LogBook log, FontLibrary fonts)
     {
         this.files = files;
         this.log = log;
         art = new ArtLibrary(files, log, new ArtCache(ArtCache.DefaultFolder(Environment.GetEnvironmentVariable), log: log));
-        fonts = new FontLibrary(log);
+        this.fonts = fonts;
         renderer = new Renderer(art, fonts);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
         ButtonHook.Install(pointer, log);
@@ -49,7 +49,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Opens the window; null (after a log line) when it cannot be opened.</summary>
     public static DesktopPlatform? Open(int width, int height, FileAssets files, LogBook log, bool vsync = true)
     {
+        HeapTrim.LimitArenas();
         SvgRasterizer.WarmUp();
+        // Finding and rasterizing the fonts needs no window: it runs while the window opens.
+        var fonts = Task.Run(() => new FontLibrary(log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
@@ -64,6 +67,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened.");
+            fonts.Result.Dispose();
             return null;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -71,7 +75,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (!vsync) Raylib.SetTargetFPS(0);
         else Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         Rlgl.DisableBackfaceCulling();
-        return new DesktopPlatform(files, log);
+        return new DesktopPlatform(files, log, fonts.Result);
     }
 
     public int Width => Math.Max(1, Raylib.GetScreenWidth());
