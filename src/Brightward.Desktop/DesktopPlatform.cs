@@ -33,6 +33,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public Func<GameHost, bool>? ScreenshotDue { get; set; }
     public string? ScreenshotPath { get; set; }
     public bool ScreenshotTaken { get; private set; }
+    /// <summary>True once the PNG is on disk.</summary>
+    public bool ScreenshotWritten { get; private set; }
 
     private DesktopPlatform(FileAssets files, LogBook log, FontLibrary fonts)
     {
@@ -44,6 +46,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
         ButtonHook.Install(pointer, log);
         SetIcon();
+        FitBox();
     }
 
     /// <summary>Opens the window; null (after a log line) when it cannot be opened.</summary>
@@ -78,8 +81,22 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         return new DesktopPlatform(files, log, fonts.Result);
     }
 
-    public int Width => Math.Max(1, Raylib.GetScreenWidth());
-    public int Height => Math.Max(1, Raylib.GetScreenHeight());
+    /// <summary>Width of the part of the window the scene is shown in (the window less its letterbox bars).</summary>
+    public int Width => box.Width;
+    /// <summary>Height of the part of the window the scene is shown in.</summary>
+    public int Height => box.Height;
+    private Letterbox box = Letterbox.Fit(1, 1, Camera.DesignAspect, Camera.DesignAspect);
+
+    /// <summary>Fits the scene's box into the window as it is now, for the main camera's range of shapes.</summary>
+    private void FitBox()
+    {
+        var cam = host != null ? Camera.FindMain(host) : null;
+        int ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        var next = Letterbox.Fit(ww, wh, cam?.MinAspect ?? Camera.DesignAspect, cam?.MaxAspect ?? Camera.DesignAspect);
+        if (next != box && (next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
+            log.Info($"Window resized to {ww}x{wh}; the scene is shown at {next.Width}x{next.Height}.");
+        box = next;
+    }
     public IAudioDevice Audio => audio;
     public IAssetSource Assets => files;
 
@@ -105,6 +122,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     private void PrepareScene()
     {
         if (host == null) return;
+        FitBox();
         var wanted = new Dictionary<Sprite, float>(renderer.ShownSprites(host, Width, Height, Dpi), ReferenceEqualityComparer.Instance);
         // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too,
         // at the larger of a sprite's and an interface picture's usual scale.
@@ -129,10 +147,11 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public void Poll(InputState input)
     {
         input.BeginFrame();
+        FitBox();
         bool touch = Raylib.GetTouchPointCount() > 0;
         var (held, p) = pointer.Next(touch || Raylib.IsMouseButtonDown(MouseButton.Left),
             touch ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
-        input.Pointer = ScreenMapping.PointerToEngine(p, Height);
+        input.Pointer = box.ToGame(p);
         input.PointerHeld = held;
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (keys.Read(KeyFeed.Queued(), alt, input.Pressed)) ToggleFullScreen();
@@ -169,25 +188,35 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         long t0 = Stopwatch.GetTimestamp();
         audio.Update();
-        int w = Width, hh = Height;
-        renderer.Prepare(h, w, hh, Dpi);
+        renderer.Prepare(h, box, Dpi);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
+        DrawBars();
         if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
         Raylib.EndDrawing();
         if (++FramesDrawn == 1) log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch.");
         LastPresentSeconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
     }
 
+    /// <summary>Covers what lies outside the scene's box (parked objects, the scene's edges) in its background colour.</summary>
+    private void DrawBars()
+    {
+        if (!box.HasBars) return;
+        var (a, b) = box.Bars;
+        Raylib.DrawRectangle(a.x, a.y, a.w, a.h, renderer.Background);
+        Raylib.DrawRectangle(b.x, b.y, b.w, b.h, renderer.Background);
+    }
+
     /// <summary>Draws the frame once more and writes it as a PNG (when the run ends before a due frame).</summary>
     public void ScreenshotNow(GameHost h)
     {
         if (ScreenshotPath == null || ScreenshotTaken) return;
-        renderer.Prepare(h, Width, Height, Dpi);
+        renderer.Prepare(h, box, Dpi);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
+        DrawBars();
         TakeScreenshot();
         Raylib.EndDrawing();
     }
@@ -196,17 +225,50 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         ScreenshotTaken = true;
         Rlgl.DrawRenderBatchActive();
-        var path = Path.GetFullPath(ScreenshotPath!);
-        var dir = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        string path = ScreenshotPath!;
+        bool made;
+        try
+        {
+            path = Path.GetFullPath(path);
+            made = PrepareScreenshotFile(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"Screenshot could not be written to {path}: {ex.Message}");
+            return;
+        }
         var img = Raylib.LoadImageFromScreen();
         try
         {
             int colours = ScreenshotColours.Count(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), 4096);
-            if (!Raylib.ExportImage(img, path)) { log.Error($"Screenshot could not be written to {path}"); return; }
+            if (!Raylib.ExportImage(img, path))
+            {
+                log.Error($"Screenshot could not be written to {path}");
+                if (made) try { File.Delete(path); } catch (IOException) { }
+                return;
+            }
+            ScreenshotWritten = true;
             log.Info($"Screenshot written to {path} ({img.Width}x{img.Height}, {(colours >= 4096 ? "4096+" : colours.ToString())} colours)");
         }
         finally { Raylib.UnloadImage(img); }
+    }
+
+    /// <summary>Makes sure the screenshot can be written before the image is encoded: its folder exists, and the
+    /// file is missing (then made) or a regular file we may write. True when the file was made here.</summary>
+    private static bool PrepareScreenshotFile(string path)
+    {
+        var dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        switch (SafeFile.KindOf(path))
+        {
+            case SafeFile.Kind.Other: throw new IOException("it is not a regular file");
+            case SafeFile.Kind.Regular:
+                using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
+                return false;
+            default:
+                using (new FileStream(path, FileMode.CreateNew, FileAccess.Write)) { }
+                return true;
+        }
     }
 
     public void OpenUrl(string url) => UrlOpener.Open(url);

@@ -35,20 +35,64 @@ public static class Program
     private static int Run(Options options, SceneRegistry scenes)
     {
         var log = new LogBook { ToConsole = true };
-        log.OpenFile(Path.Combine(DataFolder.Path, "brightward.log"));
-        var prefs = PrefStore.Open(Path.Combine(DataFolder.Path, "preferences.json"), log);
+        PrefStore? prefs = null;
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            log.Error($"The game stopped on an unexpected error: {e.ExceptionObject}");
+            log.Flush();
+        };
+        string? folder = null;
+        try { folder = DataFolder.Path; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The game's data folder could not be made ({ex.Message}); nothing is kept after this run.");
+        }
+        if (folder != null)
+        {
+            log.OpenFile(Path.Combine(folder, "brightward.log"));
+            prefs = PrefStore.Open(Path.Combine(folder, "preferences.json"), log);
+        }
         var setup = GameScenes.Setup(prefs, log, options.Seed);
         setup = new GameSetup
         {
             Scenes = scenes, Prefs = setup.Prefs, Log = setup.Log, Seed = setup.Seed, Identifier = setup.Identifier,
             GameAssemblies = setup.GameAssemblies,
         };
-        if (options.Headless) return RunHeadless(options, setup);
+        using var signals = new QuitSignals(log);
+        GameHost? host = null;
+        try
+        {
+            int code = options.Headless ? RunHeadless(options, setup, signals, out host) : RunWindowed(options, setup, signals, out host);
+            if (signals.Received != null) code = 0;
+            log.Info("Brightward closed.");
+            return code;
+        }
+        catch (Exception ex)
+        {
+            log.Error($"The game stopped on an unexpected error: {ex}");
+            host?.Shutdown();
+            return 70;
+        }
+        finally
+        {
+            log.Flush();
+            signals.Finished();
+        }
+    }
 
+    private static void Loop(GameHost host, double stopAt, QuitSignals signals)
+    {
+        while (!host.QuitRequested && host.Time.GameTime < stopAt && signals.Received == null) host.Step();
+        if (signals.Received is { } signal) host.Log.Info($"{signal} received: saving and quitting.");
+    }
+
+    private static int RunWindowed(Options options, GameSetup setup, QuitSignals signals, out GameHost? host)
+    {
+        host = null;
         var files = FileAssets.Default();
-        using var platform = DesktopPlatform.Open(options.Width, options.Height, files, log);
+        using var platform = DesktopPlatform.Open(options.Width, options.Height, files, setup.Log!);
         if (platform == null) return 1;
-        var host = new GameHost(platform, setup);
+        host = new GameHost(platform, setup);
         platform.Attach(host);
         double stopAt = options.Seconds ?? double.PositiveInfinity;
         if (options.Screenshot != null)
@@ -57,19 +101,18 @@ public static class Program
             platform.ScreenshotDue = h => h.Time.GameTime >= stopAt || h.QuitRequested;
         }
         host.Start(options.Scene);
-        while (!host.QuitRequested && host.Time.GameTime < stopAt) host.Step();
-        platform.ScreenshotNow(host);
+        Loop(host, stopAt, signals);
+        if (signals.Received == null) platform.ScreenshotNow(host);
         host.Shutdown();
-        return options.Screenshot != null && !platform.ScreenshotTaken ? 1 : 0;
+        return options.Screenshot != null && signals.Received == null && !platform.ScreenshotWritten ? 1 : 0;
     }
 
-    private static int RunHeadless(Options options, GameSetup setup)
+    private static int RunHeadless(Options options, GameSetup setup, QuitSignals signals, out GameHost? host)
     {
         var platform = new HeadlessPlatform();
-        var host = new GameHost(platform, setup);
+        host = new GameHost(platform, setup);
         host.Start(options.Scene);
-        double stopAt = options.Seconds ?? 10;
-        while (!host.QuitRequested && host.Time.GameTime < stopAt) host.Step();
+        Loop(host, options.Seconds ?? 10, signals);
         host.Shutdown();
         return 0;
     }

@@ -12,6 +12,16 @@ public partial class PlayThroughs
     {
         var hand = WardHand.FromMap("ArmCase", 10);
         var d = hand.D;
+        PlayArmCase(hand);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-11"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayArmCase(WardHand hand)
+    {
+        var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
 
         // Five boils, one at a time: the syringe locks into a boil, the plunger is pulled until the barrel is full.
@@ -42,6 +52,7 @@ public partial class PlayThroughs
         d.Release();
 
         var bottle = hand.Bring("Pyodine", "Cut");
+        Assert.False(cotton.ActiveSelf); // the used cotton has left the tray
         Assert.Equal("NotMove", bottle.Tag);
         d.Release();
         d.Seconds(3.1f);
@@ -54,8 +65,5 @@ public partial class PlayThroughs
         var popup = hand.Any("FinishPopup");
         d.Until(() => popup.ActiveSelf, 3, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-11"));
-        d.Tap(hand.Any("Done"));
-        d.UntilScene("SelectionScreen", 8);
     }
 }

@@ -13,6 +13,19 @@ public partial class PlayThroughs
         var hand = new AsthmaHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 14; // as when the level map starts the asthma level
+        PlayAsthma(hand);
+        d.Tap(d.Find("WellDone"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay_no"));
+        Assert.Equal(1, d.Prefs.GetInt("is_played_once"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-15"));
+        d.UntilScene("MainMenu", 3);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayAsthma(AsthmaHand hand)
+    {
+        var d = hand.D;
+        int goodJobs = SoundController._SC._goodJob.PlayCount; // the module's sound service lives through the run
         var spraySound = AsthmaHand.Source(s => s._spray);
         var blink = d.FindComponent<CharEye_SP>()!;
         foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._suck, SoundController._SC._collisionSound,
@@ -67,14 +80,8 @@ public partial class PlayThroughs
         hand.UntilBack("Spray");
         d.Seconds(3);
         Assert.Equal(1, d.Log.Count("Gameplay End")); // the level ends once
-        Assert.Equal(1, SoundController._SC._goodJob.PlayCount);
+        Assert.Equal(goodJobs + 1, SoundController._SC._goodJob.PlayCount);
         Assert.Equal(8f, hand.Tray.Transform.LocalPosition.X, 3); // and the spray is not offered again
         Assert.NotEqual("MoveToolTag", spray.Tag);
-
-        d.Tap(d.Find("WellDone"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay_no"));
-        Assert.Equal(1, d.Prefs.GetInt("is_played_once"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-15"));
-        d.UntilScene("MainMenu", 3);
     }
 }

@@ -13,6 +13,17 @@ public partial class PlayThroughs
         var hand = new BloodHand();
         selectionManager.gameplayNumber = 19; // as when the level map starts the blood-count level
         var d = hand.D;
+        PlayBloodCount(hand);
+        d.Seconds(1).Tap(d.Find("WellDone"));
+        Assert.Equal(7, d.Prefs.GetInt("gameplay_no"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-20"));
+        d.UntilScene("MainMenu", 3);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayBloodCount(BloodHand hand)
+    {
+        var d = hand.D;
         foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._collisionSound, SoundController._SC._dropperSound,
                      SoundController._SC._boneCollision, SoundController._SC._metalCollision, SoundController._SC._particlesEffect, SoundController._SC._goodJob })
             Assert.False(source.Clip!.Missing, source.Clip.Name); // every sound the level asks for exists
@@ -46,9 +57,5 @@ public partial class PlayThroughs
         var pointers = views[0].GetComponentsInChildren<SpriteRenderer>()
             .Where(r => r.Object.Name.Contains("hint") || r.Object.Name == "marker");
         Assert.All(pointers, r => Assert.False(r.IsActiveAndEnabled, r.Object.Name + " still shown"));
-        d.Seconds(1).Tap(d.Find("WellDone"));
-        Assert.Equal(7, d.Prefs.GetInt("gameplay_no"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-20"));
-        d.UntilScene("MainMenu", 3);
     }
 }

@@ -12,6 +12,16 @@ public partial class PlayThroughs
     {
         var hand = WardHand.FromMap("EarCase", 13);
         var d = hand.D;
+        PlayEarCase(hand);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-14"));
+        d.Tap(hand.Any("Home"));
+        d.UntilScene("Mainmenu", 2);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayEarCase(WardHand hand)
+    {
+        var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
 
         // Two pimples: the syringe locks in, the plunger is pulled back until the barrel is full.
@@ -66,8 +76,5 @@ public partial class PlayThroughs
         d.Until(() => popup.ActiveSelf, 5, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
         Assert.Equal(1, d.Prefs.GetInt("Surgery1"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-14"));
-        d.Tap(hand.Any("Home"));
-        d.UntilScene("Mainmenu", 2);
     }
 }

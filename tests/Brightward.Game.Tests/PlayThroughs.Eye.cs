@@ -14,6 +14,17 @@ public partial class PlayThroughs
         var hand = new EyeHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 15; // as when the level map starts the eye level
+        PlayEye(hand);
+        d.Tap(d.Find("WellDone"));
+        Assert.Equal(2, d.Prefs.GetInt("gameplay_no"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-16"));
+        d.UntilScene("MainMenu", 3);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayEye(EyeHand hand)
+    {
+        var d = hand.D;
         var sc = SoundController._SC;
         foreach (var source in new[] { sc._bgMusic, sc._collisionSound, sc._SwithcOn, sc._popupWoosh, sc._injectionInsertSound,
                      sc._boneCollision, sc._dropperSound, sc._bandageSound, sc._particlesEffect, sc._goodJob })
@@ -69,10 +80,5 @@ public partial class PlayThroughs
         d.Until(() => completion.ActiveInHierarchy, 6, "completion screen");
         Assert.Equal(1, d.Log.Count("Gameplay End"));
         Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no step failed on the way
-
-        d.Tap(d.Find("WellDone"));
-        Assert.Equal(2, d.Prefs.GetInt("gameplay_no"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-16"));
-        d.UntilScene("MainMenu", 3);
     }
 }

@@ -11,6 +11,16 @@ public partial class PlayThroughs
     {
         var hand = WardHand.FromMap("EyeCase", 7);
         var d = hand.D;
+        PlayEyeCase(hand);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-8"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayEyeCase(WardHand hand)
+    {
+        var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
 
         var tissue = hand.Bring("TissueEye", "Water");
@@ -52,8 +62,5 @@ public partial class PlayThroughs
         var popup = hand.Any("FinishPopup");
         d.Until(() => popup.ActiveSelf, 3, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-8"));
-        d.Tap(hand.Any("Done"));
-        d.UntilScene("SelectionScreen", 8);
     }
 }

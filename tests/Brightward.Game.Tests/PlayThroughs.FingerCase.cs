@@ -11,6 +11,16 @@ public partial class PlayThroughs
     {
         var hand = WardHand.FromMap("FingerCase", 11);
         var d = hand.D;
+        PlayFingerCase(hand);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-12"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayFingerCase(WardHand hand)
+    {
+        var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
 
         var cotton = hand.Bring("CottonFinger", "Blood");
@@ -56,8 +66,5 @@ public partial class PlayThroughs
         var popup = hand.Any("FinishPopup");
         d.Until(() => popup.ActiveSelf, 4, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-12"));
-        d.Tap(hand.Any("Done"));
-        d.UntilScene("SelectionScreen", 8);
     }
 }

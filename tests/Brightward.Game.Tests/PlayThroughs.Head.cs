@@ -12,6 +12,18 @@ public partial class PlayThroughs
         var hand = new FaceHand();
         var d = hand.D;
         Orvella_Module.selectionManager.gameplayNumber = 16; // as when the level map starts the face surgery
+        PlayHead(hand);
+        d.Tap(d.Find("DoneButton"));
+        Assert.Equal(3, d.Prefs.GetInt("gameplay_no"));
+        Assert.False(d.Prefs.HasKey("is_played_once"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-17")); // the level map's next entry opens, as after every level
+        d.UntilScene("_SelectionScreen_Hospital", 0.5f);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayHead(FaceHand hand)
+    {
+        var d = hand.D;
         var sc = SoundController._SC;
         foreach (var source in new[] { sc._bgMusic, sc._cottonBudRubbingSound, sc._laser, sc._medicine, sc._stitchesSound,
                      sc._bandageSound, sc._particlesEffect, sc._goodJob, sc._playTap })
@@ -85,11 +97,5 @@ public partial class PlayThroughs
         Assert.Equal(1, d.Log.Count("Firefighter Surgery Complete"));
         d.Seconds(1.2f);
         Assert.Equal(0f, welldone.Transform.LocalPosition.Y, 1);
-
-        d.Tap(d.Find("DoneButton"));
-        Assert.Equal(3, d.Prefs.GetInt("gameplay_no"));
-        Assert.False(d.Prefs.HasKey("is_played_once"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-17")); // the level map's next entry opens, as after every level
-        d.UntilScene("_SelectionScreen_Hospital", 0.5f);
     }
 }

@@ -13,6 +13,17 @@ public partial class PlayThroughs
         var hand = new KneeHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 17; // as when the level map starts the knee level
+        PlayKnee(hand);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-18"));
+        d.Tap(d.Find("WellDone"));
+        d.UntilScene("_SelectionScreen_Hospital", 2);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayKnee(KneeHand hand)
+    {
+        var d = hand.D;
+        int goodJobs = SoundController._SC._goodJob.PlayCount; // the module's sound service lives through the run
         foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._laser, SoundController._SC._boneCollision,
                      SoundController._SC._stitchesSound, SoundController._SC._jhilriwhoosh, SoundController._SC._dropperSound })
             Assert.False(source.Clip!.Missing, source.Clip.Name); // every sound the level asks for exists
@@ -47,11 +58,7 @@ public partial class PlayThroughs
         Assert.False(hand.Any("zoom_knee").ActiveInHierarchy);
         Assert.True(hand.Any("bandage_onChar").ActiveInHierarchy);
         Assert.Equal(4, d.Prefs.GetInt("gameplay_no"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-18"));
         d.Seconds(2.5f);
-        Assert.Equal(1, SoundController._SC._goodJob.PlayCount);
-
-        d.Tap(d.Find("WellDone"));
-        d.UntilScene("_SelectionScreen_Hospital", 2);
+        Assert.Equal(goodJobs + 1, SoundController._SC._goodJob.PlayCount);
     }
 }

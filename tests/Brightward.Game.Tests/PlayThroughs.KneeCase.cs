@@ -11,6 +11,17 @@ public partial class PlayThroughs
     {
         var hand = WardHand.FromMap("KneeCase", 12);
         var d = hand.D;
+        PlayKneeCase(hand);
+        Assert.Equal(SelectionManager.UnlockKeys[^1..], SelectionManager.UnlockKeys.Where(d.Prefs.HasKey)); // and no other
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-13"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayKneeCase(WardHand hand)
+    {
+        var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
 
         var cotton = hand.Bring("KneeCotton", "Blood");
@@ -50,10 +61,7 @@ public partial class PlayThroughs
         d.Until(() => popup.ActiveSelf, 3, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
         Assert.Equal(0.7f, hand.Any("KneeBandage").Transform.LocalScale.X, 2);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-13"));
-        Assert.Equal(SelectionManager.UnlockKeys[^1..], SelectionManager.UnlockKeys.Where(d.Prefs.HasKey)); // the knee case opens the eighth case only
+        Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_8_UNLOCK)); // the knee case opens the ward's eighth case
         Assert.False(d.Prefs.HasKey("Surgery1"));
-        d.Tap(hand.Any("Done"));
-        d.UntilScene("SelectionScreen", 8);
     }
 }

@@ -12,6 +12,16 @@ public partial class PlayThroughs
     {
         var hand = WardHand.FromMap("LipCase", 8);
         var d = hand.D;
+        PlayLipCase(hand);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-9"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayLipCase(WardHand hand)
+    {
+        var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
 
         var cotton = hand.Bring("LipCotton", "RedBlood");
@@ -51,8 +61,5 @@ public partial class PlayThroughs
         d.Until(() => popup.ActiveSelf, 3, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
         Assert.True(hand.Any("Tray").Transform.LocalPosition.Y > -300); // the lip case leaves the tray in place
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-9"));
-        d.Tap(hand.Any("Done"));
-        d.UntilScene("SelectionScreen", 8);
     }
 }

@@ -13,6 +13,17 @@ public partial class PlayThroughs
     {
         var hand = new RibHand();
         selectionManager.gameplayNumber = 18; // as when the level map starts the rib-cage level
+        PlayRibcage(hand);
+        var d = hand.D;
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-19"));
+        d.Seconds(2.5f).Tap(d.Find("WellDone"));
+        Assert.Equal(5, d.Prefs.GetInt("gameplay_no"));
+        d.UntilScene("_SelectionScreen_Hospital", 2);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayRibcage(RibHand hand)
+    {
         hand.Undress();
         var d = hand.D;
 
@@ -100,9 +111,5 @@ public partial class PlayThroughs
 
         var panel = hand.Any("wellDone");
         d.Until(() => panel.ActiveInHierarchy, 6, "completion panel");
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-19"));
-        d.Seconds(2.5f).Tap(d.Find("WellDone"));
-        Assert.Equal(5, d.Prefs.GetInt("gameplay_no"));
-        d.UntilScene("_SelectionScreen_Hospital", 2);
     }
 }

@@ -13,7 +13,15 @@ public partial class PlayThroughs
         var prefs = new PrefStore();
         prefs.SetInt("gameplay-0", 1);
         var d = new Driver(GameScenes.Setup(prefs)).Start("Scene0");
+        PlayScene0(d);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-1"));
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
 
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayScene0(Driver d)
+    {
         // Examination in the ward.
         Use(d, "Stethoscope", "ChestRegion");
         d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 500, 3, "heart machine in");
@@ -73,6 +81,7 @@ public partial class PlayThroughs
         for (int i = 1; i <= 4; i++)
         {
             Ready(d, "StitchTool", 6);
+            Assert.False(Out(d, "Drill")); // put away with the next tool
             Drag(d, "StitchTool", "StitchPoint" + i);
         }
         Use(d, "Bandage", "BandageRegion");
@@ -83,11 +92,7 @@ public partial class PlayThroughs
         d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
         Assert.False(Out(d, "ChinSurgeryPanel"));
         Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-1"));
         Assert.Equal(4, stitchtoolCollisionChinSurgery.stitchCount);
-
-        d.Tap(d.Find("MapButton"));
-        d.UntilScene("SelectionScreen", 3);
     }
 
     private static bool Out(Driver d, string name) => d.FindAny(name) is { ActiveInHierarchy: true };

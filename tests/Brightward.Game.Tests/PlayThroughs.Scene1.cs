@@ -15,17 +15,17 @@ public partial class PlayThroughs
         prefs.SetInt("gameplay-1", 1);
         var d = new Driver(GameScenes.Setup(prefs)).Start("Scene1");
         selectionManager.gameplayNumber = 1;
+        PlayScene1(d);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-2"));
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
 
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayScene1(Driver d)
+    {
         // In the ward: oxygen, the heart, then the sleeping injection in the nose.
-        Use(d, "OxygenMask", "FaceRegion");
-        Use(d, "Stethoscope", "ChestRegion");
-        d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 500, 3, "heart machine in");
-        d.Until(() => d.Find("InjectionAmpule").Transform.LocalPosition.X > -500, 10, "ampoule in");
-        Use(d, "Injection", "InjectionAmpule");
-        d.Seconds(0.6f).Tap(d.Find("Injection"));
-        d.Until(() => d.Find("Injection").Tag == "injectionFilled" && d.Find("InjectionAmpule").Transform.LocalPosition.X < -800, 8, "syringe filled");
-        Use(d, "Injection", "NoseRegion");
-        d.Seconds(0.6f).Tap(d.Find("Injection"));
+        CheckUpAndInjection(d, "NoseRegion");
         d.Until(() => Out(d, "NoseSurgeryPanel"), 8, "the nose close-up");
         Assert.True(d.FindAny("EyesClosed")!.GetComponent<Image>()!.Enabled);
 
@@ -79,12 +79,8 @@ public partial class PlayThroughs
         d.Until(() => Out(d, "WinPopup"), 20, "the final popup");
         Assert.False(Out(d, "NoseSurgeryPanel"));
         Assert.Equal(8, stitchCollisionNoseSurgery.collisionCount);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-2"));
 
         Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning);
-
-        d.Tap(d.Find("MapButton"));
-        d.UntilScene("SelectionScreen", 3);
     }
 
     /// <summary>Waits for a caught drawing tool to open its stroke, then drags down on it.</summary>

@@ -19,7 +19,15 @@ public partial class PlayThroughs
         // As if picked on the level map (a new host has put the static back to its start value).
         selectionManager.gameplayNumber = 2;
         d.Start("Scene2");
+        PlayScene2(d);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-3"));
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
 
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayScene2(Driver d)
+    {
         Use(d, "OxygenMask", "FaceRegion");
         d.Until(() => Out(d, "SkinSurgeryPanel"), 8, "the close-up of the skin");
 
@@ -63,12 +71,8 @@ public partial class PlayThroughs
         d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
         Assert.False(Out(d, "SkinSurgeryPanel"));
         Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-3"));
         Assert.Equal(11, stitchtoolCollisionSkinSurgery.stitchCount);
         Assert.Equal(5, bandagecollisionSkinSurgery.count);
-
-        d.Tap(d.Find("MapButton"));
-        d.UntilScene("SelectionScreen", 3);
     }
 
     /// <summary>Rubs a cotton over a bloody place, in and out, until the blood is gone, then lets go.</summary>

@@ -15,7 +15,15 @@ public partial class PlayThroughs
         var d = new Driver(GameScenes.Setup(new PrefStore()));
         selectionManager.gameplayNumber = 3;
         d.Start("Scene3");
+        PlayScene3(d);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-4"));
+        d.Tap(d.Find("MapButton"));
+        d.UntilScene("SelectionScreen", 3);
+    }
 
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayScene3(Driver d)
+    {
         Use(d, "Stethoscope", "ChestRegion");
         d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 400, 3, "heart machine in");
         Use(d, "OxygenMask", "FaceRegion");
@@ -49,8 +57,5 @@ public partial class PlayThroughs
 
         d.Until(() => Out(d, "WinPopup"), 20, "the final popup");
         Assert.False(Out(d, "BonePanel"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-4"));
-        d.Tap(d.Find("MapButton"));
-        d.UntilScene("SelectionScreen", 3);
     }
 }

@@ -11,6 +11,16 @@ public partial class PlayThroughs
     {
         var hand = WardHand.FromMap("ShoulderCase", 9);
         var d = hand.D;
+        PlayShoulderCase(hand);
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-10"));
+        d.Tap(hand.Any("Done"));
+        d.UntilScene("SelectionScreen", 8);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayShoulderCase(WardHand hand)
+    {
+        var d = hand.D;
         var sounds = d.FindComponent<SoundController>()!;
 
         // One prick bursts both blisters; their liquid shows once the splashes have grown.
@@ -57,8 +67,5 @@ public partial class PlayThroughs
         var popup = hand.Any("FinishPopup");
         d.Until(() => popup.ActiveSelf, 2, "finish popup");
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-10"));
-        d.Tap(hand.Any("Done"));
-        d.UntilScene("SelectionScreen", 8);
     }
 }

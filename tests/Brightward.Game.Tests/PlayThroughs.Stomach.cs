@@ -13,6 +13,17 @@ public partial class PlayThroughs
         var hand = new StomachHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 19; // as when the level map starts the stomach level
+        PlayStomach(hand);
+        d.Tap(d.Find("WellDone"));
+        Assert.Equal(6, d.Prefs.GetInt("gameplay_no"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-20"));
+        d.UntilScene("MainMenu", 3);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayStomach(StomachHand hand)
+    {
+        var d = hand.D;
         foreach (var source in new[] { SoundController._SC._laser, SoundController._SC._suck, SoundController._SC._medicine,
                      SoundController._SC._bandageSound, SoundController._SC._cottonBudRubbingSound, SoundController._SC._metalCollision,
                      SoundController._SC._stitchesSound, SoundController._SC._jhilriwhoosh })
@@ -59,9 +70,5 @@ public partial class PlayThroughs
         Assert.False(hand.Any("needle_hint").ActiveSelf || hand.Any("bandage_hint").ActiveSelf); // no pointer left up
 
         Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no missing picture, no failed script
-        d.Tap(d.Find("WellDone"));
-        Assert.Equal(6, d.Prefs.GetInt("gameplay_no"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-20"));
-        d.UntilScene("MainMenu", 3);
     }
 }

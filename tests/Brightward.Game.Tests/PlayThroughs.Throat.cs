@@ -14,6 +14,18 @@ public partial class PlayThroughs
         var hand = new ThroatHand();
         var d = hand.D;
         selectionManager.gameplayNumber = 21; // as when the level map starts the throat level
+        PlayThroat(hand);
+        d.Tap(d.Find("WellDone"));
+        Assert.Equal(8, d.Prefs.GetInt("gameplay_no"));
+        Assert.Equal(1, d.Prefs.GetInt("all_gp_played"));
+        Assert.Equal(1, d.Prefs.GetInt("gameplay-22"));
+        d.UntilScene("MainMenu", 3);
+    }
+
+    /// <summary>The level's own steps, from its start to its completion screen.</summary>
+    internal static void PlayThroat(ThroatHand hand)
+    {
+        var d = hand.D;
         foreach (var source in new[] { SoundController._SC._bgMusic, SoundController._SC._injectionInsertSound, SoundController._SC._SwithcOn, SoundController._SC._dropperSound,
                      SoundController._SC._cottonBudRubbingSound, SoundController._SC._particlesEffect, SoundController._SC._goodJob })
             Assert.False(source.Clip!.Missing, source.Clip.Name);
@@ -55,10 +67,5 @@ public partial class PlayThroughs
         d.Until(() => completion.ActiveInHierarchy, 5, "completion screen");
         Assert.Equal(1, d.Log.Count("Gameplay End"));
         Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning); // no missing picture, no failed script
-        d.Tap(d.Find("WellDone"));
-        Assert.Equal(8, d.Prefs.GetInt("gameplay_no"));
-        Assert.Equal(1, d.Prefs.GetInt("all_gp_played"));
-        Assert.Equal(1, d.Prefs.GetInt("gameplay-22"));
-        d.UntilScene("MainMenu", 3);
     }
 }

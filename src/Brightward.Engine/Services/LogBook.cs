@@ -80,6 +80,9 @@ public sealed class LogBook
     // bounded: past 20000 different once-lines, new ones are dropped rather than the memory growing
     private bool Once(string key) => onceSeen.Count < 20000 && onceSeen.Add(key);
 
+    /// <summary>Forgets the kept lines (the file keeps them), so that a long run can be checked one stretch at a time.</summary>
+    public void Clear() => lines.Clear();
+
     /// <summary>True when a line contains the text.</summary>
     public bool Contains(string text) => lines.Exists(l => l.Text.Contains(text, StringComparison.Ordinal));
 

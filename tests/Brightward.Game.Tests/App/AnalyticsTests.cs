@@ -35,4 +35,20 @@ public class AnalyticsTests
         Assert.True(first.RootElement.GetProperty("time").TryGetDateTime(out _));
         Assert.Contains("\"Started\": \"7\"", lines[1]);
     }
+
+    [Fact]
+    public void TheEventsFileStaysBoundedKeepingItsNewestPartAndADeviceInItsPlaceIsReplaced()
+    {
+        using var stage = new AppStage("none");
+        var prefs = stage.FileStore();
+        var file = Path.Combine(Path.GetDirectoryName(prefs.FilePath)!, AnalyticsService.FileName);
+        if (!OperatingSystem.IsWindows()) File.CreateSymbolicLink(file, "/dev/null");
+        stage.Driver(prefs).Start("Ward");
+        var padding = new string('x', 1000);
+        for (int i = 0; i < 2500; i++) AnalyticsService.LogEvent("Event" + i, "padding", padding);
+
+        Assert.InRange(new FileInfo(file).Length, 1, AnalyticsService.MaxFileBytes);
+        Assert.InRange(new FileInfo(file + ".1").Length, AnalyticsService.MaxFileBytes, AnalyticsService.MaxFileBytes + 2000);
+        Assert.Contains("\"Event2499\"", File.ReadLines(file).Last());
+    }
 }

@@ -7,6 +7,25 @@ namespace Brightward.Game.Tests.Brumwick;
 public class WardShellTests
 {
     [Fact]
+    public void A_case_opened_again_in_the_same_run_counts_its_steps_afresh()
+    {
+        var hand = WardHand.FromMap("EarCase", 13);
+        hand.Drain("EarInjection", "Plunger", new[] { "InjectionInjury2", "InjectionInjury1" });
+        Assert.Equal(2, HeadSurgeryGameManager.earPhoraCount);
+
+        // Left by the finish popup or the map rather than the settings bar's home: the counters are not cleared on the way.
+        hand.D.Host.Scenes.Load("EarCase");
+        hand.D.Frames(2);
+        hand.SkipNarration();
+        Assert.Equal(0, HeadSurgeryGameManager.earPhoraCount);
+        hand.Drain("EarInjection", "Plunger", new[] { "InjectionInjury2" });
+        hand.D.Seconds(3);
+        Assert.False(hand.Any("CottonBud").ActiveInHierarchy); // the second pimple is still to drain
+        hand.Drain("EarInjection", "Plunger", new[] { "InjectionInjury1" });
+        hand.Ready("CottonBud");
+    }
+
+    [Fact]
     public void The_second_case_opens_with_the_flag_that_carries_a_one()
     {
         var prefs = new PrefStore();

@@ -18,6 +18,9 @@ public class HeadSurgeryGameManager : Behaviour
     public static int earPhoraCount;
     public static int nailNo;
 
+    // Every way out of a case (the finish popup's buttons too) may lead into another case: each starts counting afresh.
+    protected override void Awake() => Reset();
+
     /// <summary>Clears the counters the case steps share.</summary>
     public static void Reset()
     {

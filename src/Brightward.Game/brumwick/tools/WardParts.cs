@@ -9,6 +9,8 @@ namespace Brightward.Game.Scenes.Brumwick;
 public static class WardParts
 {
     public const string Common = "Brumwick/Common/";
+    /// <summary>The ward's plain wall and floor; each screen puts the window and the sign where nothing else stands.</summary>
+    public const string Room = Common + "ward_room";
     /// <summary>Tray on screen, and where it waits below the screen.</summary>
     public static readonly Vector3 TrayIn = new(0, -270, 0), TrayOut = new(0, -520, 0);
 
@@ -19,10 +21,18 @@ public static class WardParts
     {
         Camera.MakeDefault();
         var c = Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        ShellUi.Background(c, Room);
         ShellUi.Label(c, "Title", title, new Vector2(0, titleY), titleSize, new Vector2(1000, 140));
         return c;
     }
+
+    /// <summary>The room's red-cross sign, at a place clear of the screen's titles and buttons, behind all else.</summary>
+    public static void Sign(Transform canvas, Vector3 at, float size) =>
+        Picture(canvas, "Sign", Common + "sign", at, new Vector2(size, size)).Transform.SetSiblingIndex(1);
+
+    /// <summary>The room's window, at a place clear of the screen's titles and buttons, behind all else.</summary>
+    public static void Window(Transform canvas, Vector3 at, float width) =>
+        Picture(canvas, "Window", Common + "window", at, new Vector2(width, width * 234 / 300)).Transform.SetSiblingIndex(1);
 
     /// <summary>The sound service with the game's recipes.</summary>
     public static SoundController Sounds()
@@ -63,7 +73,10 @@ public static class WardParts
     /// <summary>The tool tray, sliding between its place and below the screen; its child "Slot" holds the tools at a unit scale.</summary>
     public static (SceneObject tray, Transform slot) Tray(Transform parent, float slotScale)
     {
-        var tray = Picture(parent, "Tray", "Kestrane/Common/tray", TrayIn, new Vector2(540, 190)).Object;
+        // The tray's picture hangs below its place, under the close-up's lower edge; the tools stand up out of it.
+        var picture = Picture(parent, "Tray", "Kestrane/Common/tray", TrayIn, new Vector2(540, 150));
+        picture.Rect.Pivot = new Vector2(0.5f, 0.7f);
+        var tray = picture.Object;
         var slide = tray.AddComponent<PositionTweener>();
         slide.From = TrayOut;
         slide.To = TrayIn;
@@ -146,16 +159,17 @@ public static class WardParts
         return (tool, liquid, rodPicture, pull);
     }
 
-    /// <summary>The side tray: out of view on the right until a tool calls it in; in its own units (0.25 canvas pixels each).</summary>
+    /// <summary>The side tray: out of view on the right until a tool calls it in; in its own units (0.17 canvas pixels each).</summary>
     public static Image SideTray(Transform canvas)
     {
-        const float S = 0.25f;
-        var dish = Picture(canvas, "SideTray", "Brumwick/FingerCase/side_tray", new Vector3(820, -10, 0), new Vector2(260 / S, 150 / S));
+        // Right of the close-up, below the settings bar's buttons: inside the screen from 4:3 on.
+        const float S = 0.17f;
+        var dish = Picture(canvas, "SideTray", "Brumwick/FingerCase/side_tray", new Vector3(820, -60, 0), new Vector2(177 / S, 102 / S));
         dish.Transform.LocalScale = new Vector3(S, S, 1);
-        dish.Object.AddComponent<BoxCollider2D>().Size = new Vector2(220 / S, 120 / S);
+        dish.Object.AddComponent<BoxCollider2D>().Size = new Vector2(150 / S, 82 / S);
         var slide = dish.Object.AddComponent<PositionTweener>();
-        slide.From = new Vector3(820, -10, 0);
-        slide.To = new Vector3(470, -10, 0);
+        slide.From = new Vector3(820, -60, 0);
+        slide.To = new Vector3(388, -60, 0);
         slide.Duration = 0.5f;
         slide.Enabled = false;
         return dish;
@@ -266,12 +280,13 @@ public static class WardParts
         root.Rect!.Stretch();
         ShellUi.Backdrop(root.Transform, "PopupBackdrop", 0.5f);
         var panel = Picture(root.Transform, "Panel", "Kestrane/Common/complete_panel", Vector3.Zero, new Vector2(640, 460)).Object;
-        ShellUi.Label(panel.Transform, "Title", "Great job, Doctor!", new Vector2(0, 150), 52, new Vector2(560, 80));
+        // The title leaves the top right corner to the stamp, which lands there like a sticker.
+        ShellUi.Label(panel.Transform, "Title", "Great job, Doctor!", new Vector2(-45, 150), 44, new Vector2(480, 80));
         var popup = root.AddComponent<FinishPopup>();
         popup.Skill = Bar(panel.Transform, "Skill", "Skill", new Vector3(0, 60, 0));
         popup.Time = Bar(panel.Transform, "Time", "Speed", new Vector3(0, -10, 0));
-        var stamp1 = Picture(panel.Transform, "Stamp1", Common + "stamp_star", new Vector3(230, 150, 0), new Vector2(150, 150)).Object;
-        var stamp2 = Picture(panel.Transform, "Stamp2", Common + "stamp_heart", new Vector3(230, 150, 0), new Vector2(150, 150)).Object;
+        var stamp1 = Picture(panel.Transform, "Stamp1", Common + "stamp_star", new Vector3(285, 200, 0), new Vector2(120, 120)).Object;
+        var stamp2 = Picture(panel.Transform, "Stamp2", Common + "stamp_heart", new Vector3(285, 200, 0), new Vector2(120, 120)).Object;
         stamp1.SetActive(false);
         stamp2.SetActive(false);
         var done = ShellUi.Button(panel.Transform, "Done", "Common/UI/button_done", new Vector2(90, -140), popup.DonePressed, 120);
@@ -301,9 +316,26 @@ public static class WardParts
         return slider;
     }
 
+    /// <summary>
+    /// Where a case's narration stands: the complaint's bubble by the patient's head, the nurse with her bubble above her
+    /// and the done button in a part of the screen the patient's face and the close-up leave free. The nurse, her bubble
+    /// and the button slide in from the side by Enter.
+    /// </summary>
+    public sealed record NarrationPlaces(Vector3 Bubble, Vector2 BubbleSize, bool TailRight, Vector3 Nurse, Vector2 NurseSize,
+        Vector3 NurseBubble, Vector2 NurseBubbleSize, string NurseBubbleArt, Vector3 Done, float Enter);
+
+    /// <summary>The patient of a close-up case: left of the close-up, the complaint above the head.</summary>
+    public static SceneObject PatientBeside(Transform parent, string body, string hair) => Patient(parent, new Vector3(-335, 110, 0), 0.7f, body, hair);
+
+    /// <summary>Narration of a close-up case: the nurse's column stands right of the close-up, where the side tray comes in later.</summary>
+    public static readonly NarrationPlaces BesideView = new(new Vector3(-330, 290, 0), new Vector2(290, 138), false,
+        new Vector3(392, -252, 0), new Vector2(156, 208), new Vector3(392, 112, 0), new Vector2(168, 190), Common + "speech_bubble_tall",
+        new Vector3(392, -70, 0), 400);
+
     /// <summary>The opening narration: the patient's complaint and the nurse's answer as typed captions, then a done button.</summary>
-    public static CharactersNarration Narration(string patientLine, string nurseLine, string hair = "hair_short")
+    public static CharactersNarration Narration(string patientLine, string nurseLine, NarrationPlaces? places = null)
     {
+        var at = places ?? BesideView;
         var canvas = Canvas("NarrationCanvas", 40);
         var root = SceneObject.Ui("Narration", canvas.Transform);
         root.Rect!.Stretch();
@@ -313,22 +345,24 @@ public static class WardParts
         n.characterDialogue = patientLine;
         n.nurseDialogue = nurseLine;
 
+        // The patient on screen speaks: the bubble stands by the head, never a second picture of the child.
         var char1 = SceneObject.Ui("Char1", root.Transform);
-        char1.Transform.LocalPosition = new Vector3(-400, 170, 0);
-        foreach (var part in new[] { "head_a", "eyes_open", "mouth_pain", hair })
-            Picture(char1.Transform, "Char_" + part, "Common/Patient/" + part, new Vector3(-130, 0, 0), new Vector2(200, 200));
-        Picture(char1.Transform, "CharBubble", Common + "speech_bubble", new Vector3(150, 10, 0), new Vector2(400, 190));
-        n.charText = ShellUi.Label(char1.Transform, "CharText", "", new Vector2(150, 30), 30, new Vector2(350, 130), Color.Hex("#5a3b2e"), Color.Clear);
+        char1.Rect!.SizeDelta = at.BubbleSize;
+        char1.Transform.LocalPosition = at.Bubble;
+        var bubble = Picture(char1.Transform, "CharBubble", Common + "speech_bubble", Vector3.Zero, at.BubbleSize);
+        if (at.TailRight) bubble.Transform.LocalScale = new Vector3(-1, 1, 1);
+        n.charText = Caption(char1.Transform, "CharText", at.BubbleSize, 0.19f);
         char1.SetActive(false);
         n.char1 = char1;
 
-        n.bottomBar = Slider(Picture(root.Transform, "BottomBar", Common + "speech_bubble", new Vector3(-250, -700, 0), new Vector2(400, 190)).Object,
-            new Vector3(-250, -700, 0), new Vector3(-250, -60, 0));
-        n.nurseText = ShellUi.Label(n.bottomBar.Transform, "NurseText", "", new Vector2(0, 30), 30, new Vector2(350, 130), Color.Hex("#5a3b2e"), Color.Clear);
-        n.nurse = Slider(Picture(root.Transform, "Nurse", Common + "nurse", new Vector3(-900, -180, 0), new Vector2(240, 320)).Object,
-            new Vector3(-900, -180, 0), new Vector3(-530, -200, 0));
-        var done = ShellUi.Button(root.Transform, "NarrationDone", "Common/UI/button_done", new Vector2(0, -600), n.DoneClick, 130);
-        n.done = Slider(done.Object, new Vector3(-10, -600, 0), new Vector3(-10, -70, 0));
+        var nurseBubble = Picture(root.Transform, "BottomBar", at.NurseBubbleArt, at.NurseBubble, at.NurseBubbleSize).Object;
+        n.bottomBar = Slider(nurseBubble, at.NurseBubble + new Vector3(at.Enter, 0, 0), at.NurseBubble);
+        n.nurseText = Caption(nurseBubble.Transform, "NurseText", at.NurseBubbleSize, 0.2f);
+        n.nurse = Slider(Picture(root.Transform, "Nurse", Common + "nurse", at.Nurse, at.NurseSize).Object,
+            at.Nurse + new Vector3(at.Enter, 0, 0), at.Nurse);
+        var done = ShellUi.Button(root.Transform, "NarrationDone", "Common/UI/button_done", new Vector2(at.Done.X, at.Done.Y), n.DoneClick, 130);
+        // Comes in from below the place it settles in, so that it is only at rest once it stands there.
+        n.done = Slider(done.Object, at.Done + new Vector3(at.Enter, -70, 0), at.Done);
         n.trans = shade;
         shade.Enabled = false;
         var cue = root.AddComponent<AudioSource>();
@@ -337,6 +371,11 @@ public static class WardParts
         n.voiceCue = cue;
         return n;
     }
+
+    /// <summary>The typed caption inside a bubble: on the bubble's body, above its tail (tail share of the height given).</summary>
+    private static Text Caption(Transform bubble, string name, Vector2 size, float tail) =>
+        ShellUi.Label(bubble, name, "", new Vector2(0, size.Y * tail / 2), size.Y > 150 ? 22 : 24,
+            new Vector2(size.X * 0.84f, size.Y * (1 - tail) * 0.78f), Color.Hex("#5a3b2e"), Color.Clear);
 
     private static SceneObject Slider(SceneObject o, Vector3 from, Vector3 to)
     {

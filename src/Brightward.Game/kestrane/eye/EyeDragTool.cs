@@ -31,6 +31,8 @@ public abstract class EyeDragTool : Behaviour
     protected override void OnPointerDown()
     {
         if (CompareTag("Untagged")) return;
+        ToolDrag.Regrip(this, Object);
+        Tween.Stop(moving_tool, "rotate");
         Transform.LocalScale = Vector3.One;
         canMove = true;
         tray_img.Enabled = false;

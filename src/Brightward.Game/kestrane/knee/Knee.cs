@@ -178,7 +178,8 @@ public static class Knee
         v.InjectUpper = Region(knee, "InjectionCollider_upper", 35, 140, new Vector2(-35, 50), new Vector2(130, 130));
         v.MedicineRegion = Region(knee, "MedicineCollider", 0, 0, new Vector2(81, 55), new Vector2(150, 150), marker: false);
         var spot = Img(v.MedicineRegion, "medicine", Art + "medicine_spot", 0, 0, 240, 320);
-        Box(spot, Vector2.Zero, new Vector2(200, 280));
+        // The cotton counts its entries: a small core lets a rub across the drawn spot leave and enter it each time.
+        Box(spot, Vector2.Zero, new Vector2(60, 90));
         spot.Transform.SetAsFirstSibling();
         spot.Transform.LocalScale = Vector3.Zero;
         v.BandageRegions = Ui(knee, "bandage_colliders", 0, 0, 10, 10);

@@ -11,12 +11,6 @@ public abstract class RibTool : TrayTool<ToolsManager_2>
     public override void BeginDrag()
     {
         Held = !Untagged;
-        // A picture swap still pending from the last return would hide the tool in the hand: do it now instead.
-        if (!Untagged && IsInvoking("ChangeImages"))
-        {
-            CancelInvoke("ChangeImages");
-            ChangeImages();
-        }
         base.BeginDrag();
     }
 

@@ -25,6 +25,7 @@ public class Stomach_Cotton : Behaviour
     protected override void OnPointerDown()
     {
         if (CompareTag("Untagged")) return;
+        ToolDrag.Regrip(this, moving_tool);
         Transform.LocalScale = Vector3.One;
         moving_tool.SetActive(true);
         moving_tool.Transform.LocalScale = new Vector3(scale.X + MyConstants.RESIZE_DIFF, scale.Y + MyConstants.RESIZE_DIFF, 0);

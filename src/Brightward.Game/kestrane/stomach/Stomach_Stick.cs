@@ -18,6 +18,7 @@ public class Stomach_Stick : Behaviour
     protected override void OnPointerDown()
     {
         if (CompareTag("Untagged")) return;
+        ToolDrag.Regrip(this, Object);
         tray_img.Enabled = false;
         moving_tool.Object.SetActive(true);
         canMove = true;

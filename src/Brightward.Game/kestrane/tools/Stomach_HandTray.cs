@@ -57,7 +57,7 @@ public class Stomach_HandTray : Behaviour
     /// <summary>The tweezer can grip the next item.</summary>
     public void EnableTweezer()
     {
-        var box = tweezer.Transform.GetChild(0).Object.GetComponent<BoxCollider2D>();
-        if (box != null) box.Enabled = true;
+        var tip = tweezer.Transform.GetChild(0).Object.GetComponent<Collider2D>();
+        if (tip != null) tip.Enabled = true;
     }
 }

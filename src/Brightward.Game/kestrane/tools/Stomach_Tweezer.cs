@@ -37,8 +37,9 @@ public class Stomach_Tweezer : Behaviour
     {
         Log.Info("Tweezer Collision");
         Object.Tag = "Untagged";
-        var box = moving_tool.GetComponent<BoxCollider2D>();
-        if (box != null) box.Enabled = false;
+        // Whatever its shape, the open tip grips nothing more until the item is on the hand tray.
+        var tip = moving_tool.GetComponent<Collider2D>();
+        if (tip != null) tip.Enabled = false;
         other.Enabled = false;
         var item = other.Object;
         var itemPicture = item.GetComponent<SpriteRenderer>();

@@ -8,13 +8,16 @@ namespace Brightward.Game.Scenes.Orvella;
 /// <summary>
 /// The brain surgery: in the close-up of the head the old bandage is cut off and put away, the hair is trimmed
 /// in a view of its own, the skin is marked and opened over the brain, the blood is cleaned, a steel splinter is
-/// pulled out, the skin flap is laid back and stapled, and the antiseptic ends it; the fade then shows the child
-/// back in the ward.
+/// pulled out, the cut scalp is lifted off, the broken bone pieces come out and new ones go in under a steel plate
+/// with seven screws, the clean skin flap is laid back and stapled, and the antiseptic ends it; the fade then shows
+/// the child back in the ward.
 /// </summary>
 public static class Scene4
 {
     private const string Art = "Orvella/Scene4/";
     private const string Chin = "Orvella/Scene0/";
+    private const string Nose = "Orvella/Scene1/";
+    private const string Head = "Kestrane/Head/";
 
     public static void Build()
     {
@@ -60,9 +63,18 @@ public static class Scene4
         var area = Empty(view, "HeadArea", 120, -10).Transform;
         Picture(area, "HeadSkin", Art + "head_top", 0, -60, new Vector2(760, 640));
 
-        // Under the skin of the incision: the brain, blood to clean and a steel splinter to pull out.
-        var brain = Picture(area, "Brain", Art + "brain", 0, 60, new Vector2(200, 250));
+        // Under the skin of the incision: the open skull with the brain, covered by six broken bone pieces; the
+        // bone site takes the new pieces and the plate over them. Over all that lies the cut scalp, with blood to
+        // clean and a steel splinter to pull out.
+        var brain = Picture(area, "Brain", Art + "brain_open", 0, 60, new Vector2(180, 240));
         brain.Enabled = false;
+        var boneSite = Region(area, "BoneSite", 0, 60, 150, 210);
+        var skull = Empty(area, "Skull", 0, 60).Transform;
+        var bonePlaces = new[] { (-36f, 72f, -8f), (36f, 72f, 8f), (-38f, 0f, 4f), (38f, 0f, -4f), (-36f, -72f, 8f), (36f, -72f, -8f) };
+        var plateRegion = Region(area, "PlateRegion", 0, 60, 110, 150);
+        var scalp = Region(area, "ScalpSkin", 0, 60, 120, 170);
+        scalp.Rect!.SizeDelta = new Vector2(176, 236);
+        scalp.AddComponent<Image>().Show(Art + "scalp_skin").RaycastTarget = false;
         var blood = Region(area, "BloodRegion", 0, 60, 150, 200);
         var bloodImage = blood.AddComponent<Image>().Show(Art + "blood_brain");
         bloodImage.RaycastTarget = false;
@@ -75,11 +87,16 @@ public static class Scene4
         // The flap goes back here; the staples are drawn over it.
         var headRegion = Region(area, "HeadRegion", 0, 60, 160, 200, "patient");
         var staples = Empty(area, "Stitches", 0, 0);
+        // Thirteen points round the edge of the flap, each staple across the seam; on the left half the stapler works mirrored.
         var stitchPoints = Enumerable.Range(0, 13).Select(i =>
         {
-            var o = Region(staples.Transform, "StitchPoint" + (i + 1), 0, -60 + i * 20, 18, 14, "stitch");
+            double a = Math.PI / 2 - i * 2 * Math.PI / 13;
+            float x = (float)(100 * Math.Cos(a)), y = 60 + (float)(130 * Math.Sin(a));
+            var o = Region(staples.Transform, "StitchPoint" + (i + 1), x, y, 18, 14, "stitch");
             var img = o.AddComponent<Image>().Show(Art + "staple");
             o.Rect!.SizeDelta = new Vector2(40, 20);
+            float tangent = (float)(Math.Atan2(130 * Math.Cos(a), -100 * Math.Sin(a)) * 180 / Math.PI);
+            img.Transform.LocalEulerAngles = new Vector3(0, 0, tangent + 90);
             img.RaycastTarget = false;
             img.Enabled = false;
             return o;
@@ -132,6 +149,15 @@ public static class Scene4
         Filled(whole, FillMethod.Vertical, 0, 1f);
 
         var h = Empty(area, "Hints", 0, 0).Transform;
+        SceneObject Marker(string name, Vector3 at)
+        {
+            var m = Hint(h, name, at.X, at.Y);
+            var img = m.GetComponent<Image>()!;
+            img.Sprite = Resources.Sprite("Common/Hints/region_marker");
+            img.Rect.SizeDelta = new Vector2(48, 48);
+            return m;
+        }
+        var stapleHints = stitchPoints.Select((pt, i) => Marker("StapleHint" + (i + 1), pt.Transform.LocalPosition)).ToArray();
         var cutHint = Hint(h, "CutHint", 70, 240, angle: 30);
         var leftHalfHint = Hint(h, "LeftHalfHint", -100, 180, angle: -30);
         var rightHalfHint = Hint(h, "RightHalfHint", 150, 180, angle: 30);
@@ -142,7 +168,11 @@ public static class Scene4
         var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
         var holderHint = Hint(h, "SteelHolderHint", 400, 230, angle: 30);
         var flapHint = Hint(h, "FlapHint", 90, 100, angle: 30);
-        var stapleHint = Hint(h, "StapleHint", 60, 0, angle: 30);
+        var liftHint = Hint(h, "ScalpHint", 90, 120, angle: 30);
+        var siteHint = Hint(h, "BoneSiteHint", 90, 110, angle: 30);
+        var plateHint = Hint(h, "PlateHint", 90, 110, angle: 30);
+        var redBonesHint = Picture(h, "RedBonesHint", "Common/Hints/hint_arrow", 0, 230, new Vector2(50, 70)).Object;
+        redBonesHint.SetActive(false);
 
         var holder = Picture(view, "BandageHolder", Chin + "holder_tray", 0, 0, new Vector2(320, 150)).Object;
         Slide(holder, new Vector3(900, 170, 0), new Vector3(460, 170, 0), 0.6f);
@@ -150,6 +180,36 @@ public static class Scene4
         var steelHolder = Picture(view, "SteelHolder", Art + "steel_holder", 0, 0, new Vector2(200, 110)).Object;
         Slide(steelHolder, new Vector3(900, 150, 0), new Vector3(470, 150, 0), 0.6f);
         steelHolder.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
+
+        // The scalp's drop place, the bowl for the broken pieces and the trays of the new pieces, plate and screws.
+        var skinPlate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
+        Slide(skinPlate, new Vector3(900, 150, 0), new Vector3(470, 150, 0), 0.6f);
+        skinPlate.AddComponent<BoxCollider2D>().Size = new Vector2(200, 110);
+        var skinLaid = Picture(skinPlate.Transform, "SkinLaid", Art + "scalp_skin", 0, 15, new Vector2(110, 80));
+        skinLaid.Enabled = false;
+        var putHint = Hint(skinPlate.Transform, "SkinPutHint", 80, 40, angle: 30);
+
+        var bowl = Empty(view, "BoneBowl", 0, 0);
+        Slide(bowl, new Vector3(900, -80, 0), new Vector3(420, -80, 0), 0.6f);
+        // The pieces land at height 50 anywhere from -30 to 109 across: the bowl is drawn round that row.
+        Picture(bowl.Transform, "BowlPicture", Art + "bone_bowl", 40, 30, new Vector2(260, 140));
+        bowl.AddComponent<BoxCollider2D>().Size = new Vector2(220, 110);
+        bowl.GetComponent<BoxCollider2D>()!.Offset = new Vector2(40, 30);
+        var bowlHint = Hint(bowl.Transform, "BowlHint", 130, 80, angle: 30);
+
+        var boneTray = Picture(view, "WhiteBoneTray", Nose + "bone_tray", 0, 0, new Vector2(300, 150)).Object;
+        Slide(boneTray, new Vector3(900, -80, 0), new Vector3(430, -80, 0), 0.6f);
+
+        var plateHolder = Picture(view, "PlateHolder", Art + "plate_holder", 0, 0, new Vector2(200, 220)).Object;
+        Slide(plateHolder, new Vector3(900, -40, 0), new Vector3(450, -40, 0), 0.3f);
+        var plateTrayHint = Picture(plateHolder.Transform, "PlateTrayHint", "Common/Hints/hint_arrow", 0, 150, new Vector2(50, 70)).Object;
+
+        var screwHolder = Picture(view, "ScrewHolder", Chin + "screw_tray", 0, 0, new Vector2(260, 130)).Object;
+        Slide(screwHolder, new Vector3(450, -560, 0), new Vector3(450, -250, 0), 0.6f);
+        var screwTrayHint = Hint(screwHolder.Transform, "ScrewTrayHint", 60, 40, angle: 30);
+
+        var flapHolder = Picture(view, "CleanSkinHolder", "Orvella/Scene2/clean_skin_holder", 0, 0, new Vector2(220, 190)).Object;
+        Slide(flapHolder, new Vector3(900, -40, 0), new Vector3(450, -40, 0), 0.3f);
 
         var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
         Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
@@ -161,8 +221,12 @@ public static class Scene4
         TipDown(blades, 95);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
-        // The trimming view's turn in the panel's order: nothing to pick up here.
-        var trimTurn = Empty(p, "TrimmingTurn", 0, 130);
+        // The panel's trimmer, out while the trimming view is open.
+        var trimmerTool = Tool<trimmerDrag>(p, "PanelTrimmer", Art + "trimmer_tray", 0, 130, "Untagged", size, new Vector2(30, 30));
+        var buzz = Held(trimmerTool, Art + "trimmer_held_1", new Vector2(90, 155));
+        buzz.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        trimmerTool.trimmers = Enumerable.Range(1, 3).Select(i => Holder(view, "TrimmerFrame" + i, Art + "trimmer_held_" + i)).ToArray();
+        trimmerTool.canMove = true;
 
         var marker = Tool<markerDrag>(p, "Marker", Chin + "marker_tray", 0, 130, "marker", size, new Vector2(30, 30));
         Held(marker, Chin + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
@@ -189,8 +253,17 @@ public static class Scene4
         jaws.SetActive(false);
         Lists(plier, new[] { splinterHint, holderHint });
 
-        // The skin flap waits on the panel, small, until it is laid back.
-        var flap = Tool<cleanskinDrag>(p, "SkinFlap", Art + "skin_flap", 0, 130, "Untagged", new Vector2(220, 280), new Vector2(60, 60));
+        var tweezer = Tool<tweezerDrag>(p, "Tweezer", Head + "tweezer_tray", 0, 130, "tweezer", size, new Vector2(30, 30));
+        var grip = Held(tweezer, Head + "tweezer_held", new Vector2(230, 70));
+        grip.Transform.LocalEulerAngles = new Vector3(0, 0, 135);
+        grip.Transform.LocalPosition = new Vector3(-75, -75, 0);
+        Lists(tweezer, new[] { liftHint }, new[] { putHint });
+
+        // The drill comes out with the plate's screws and waits, untouchable, until the seventh screw is in.
+        var drill = Drill<drillDrag>(p, 0, 130, size, new Vector2(24, 24));
+
+        // The skin flap waits on its holder, small, until it is laid back.
+        var flap = Tool<cleanskinDrag>(flapHolder.Transform, "SkinFlap", Art + "skin_flap", 0, 10, "Untagged", new Vector2(220, 280), new Vector2(60, 60));
         flap.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         Lists(flap, new[] { flapHint });
 
@@ -207,7 +280,7 @@ public static class Scene4
         staplerHeld.SetActive(false);
         staplerTool.dragObject = staplerHeld;
         staplerTool.GetComponent<Image>()!.RaycastTarget = false;
-        Lists(staplerTool, new[] { stapleHint });
+        Lists(staplerTool, stapleHints);
 
         var bottle = Tool<piodineDrag>(p, "Iodine", Chin + "iodine_tray", 0, 130, "Untagged", size);
         var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
@@ -223,6 +296,53 @@ public static class Scene4
         bottle.capstationaryPosition = new Vector3(0, 50, 0);
         bottle.stationaryPosition = Vector3.Zero;
         Lists(bottle, new[] { iodineHint });
+
+        // The broken pieces lie in the skull and take no finger until the scalp is off; the new ones wait on their tray.
+        var redBones = bonePlaces.Select((b, i) =>
+        {
+            var piece = Tool<boneredDrag>(skull, "RedBone" + (i + 1), Art + "bone_red_piece", b.Item1, b.Item2, "boneRed", new Vector2(74, 70), new Vector2(40, 40));
+            piece.Transform.LocalEulerAngles = new Vector3(0, 0, b.Item3);
+            piece.scalpelRotation = new Vector3(0, 0, b.Item3 + 20);
+            piece.GetComponent<Image>()!.RaycastTarget = false;
+            piece.Hint = redBonesHint;
+            Lists(piece, new[] { bowlHint });
+            return piece;
+        }).ToArray();
+        var whiteBones = bonePlaces.Select((b, i) =>
+        {
+            var piece = Tool<boneWhiteDrag>(boneTray.Transform, "WhiteBone" + (i + 1), Art + "bone_white_piece", -90 + (i % 3) * 90, i < 3 ? 30 : -30, "whiteBone", new Vector2(74, 70), new Vector2(40, 40));
+            piece.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+            piece.boneAttachPosition = new Vector3(b.Item1, b.Item2, 0);
+            Lists(piece, new[] { siteHint });
+            return piece;
+        }).ToArray();
+
+        var plate = Tool<steelplateDrag>(plateHolder.Transform, "SteelPlate", Art + "steel_plate", 0, -10, "steelPlate", new Vector2(160, 210), new Vector2(50, 50));
+        plate.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        plate.Hint = plateTrayHint;
+        Lists(plate, new[] { plateHint });
+        var holes = new[] { (0f, 75f), (-42f, 35f), (42f, 35f), (0f, 0f), (-42f, -35f), (42f, -35f), (0f, -75f) };
+        var slots = holes.Select((o, i) =>
+        {
+            var slot = Region(plate.Transform, "ScrewSlot" + (i + 1), o.Item1, o.Item2, 30, 30, "screwFit");
+            slot.Rect!.SizeDelta = new Vector2(34, 34);
+            var img = slot.AddComponent<Image>().Show(Chin + "screw");
+            img.RaycastTarget = false;
+            img.Enabled = false;
+            var turn = slot.AddComponent<RotationTweener>();
+            turn.To = new Vector3(0, 0, -360);
+            turn.Duration = 0.3f;
+            turn.Style = TweenStyle.Loop;
+            turn.Enabled = false;
+            return slot;
+        }).ToArray();
+        var screwHints = slots.Select((sl, i) => Marker("ScrewHint" + (i + 1), new Vector3(sl.Transform.LocalPosition.X, 60 + sl.Transform.LocalPosition.Y, 0))).ToArray();
+        var drillHints = slots.Select((sl, i) => Marker("DrillHint" + (i + 1), new Vector3(sl.Transform.LocalPosition.X, 60 + sl.Transform.LocalPosition.Y, 0))).ToArray();
+        var screw = Tool<screwDrag>(screwHolder.Transform, "Screw", Chin + "screw", 0, 5, "screw", new Vector2(60, 60), new Vector2(24, 24));
+        screw.hint = screwTrayHint;
+        screwTrayHint.GetComponent<Image>()!.Enabled = true;
+        Lists(screw, screwHints);
+        Lists(drill, drillHints);
 
         // The step scripts.
         var sc = cutLine.AddComponent<scissorCutCollisionBrainSurgery>();
@@ -277,7 +397,7 @@ public static class Scene4
 
         var fc = flap.Object.AddComponent<cleanskinCollision>();
         fc.stitchesParent = staples;
-        fc.cleanskinHolder = panelTray;
+        fc.cleanskinHolder = flapHolder;
         fc.cleanskinHint = flapHint;
         fc.collisionPosition = Vector3.Zero;
         fc.stapler = staplerTool.GetComponent<Image>()!;
@@ -287,12 +407,53 @@ public static class Scene4
         st.staplerHook = hook;
         st.originalParent = panelTray;
         st.piodineCollider = iodine;
-        foreach (var point in stitchPoints)
+        for (int i = 0; i < stitchPoints.Length; i++)
         {
-            var info = point.AddComponent<positionRotationInformationScript>();
-            info.hint = stapleHint;
+            var info = stitchPoints[i].AddComponent<positionRotationInformationScript>();
+            info.hint = stapleHints[i];
             info.position = Vector3.Zero;
+            info.isScale = stitchPoints[i].Transform.LocalPosition.X < -1f;
         }
+
+        // The scalp: lifted with the tweezer, laid on its plate; that lets the broken bone pieces out.
+        var lift = scalp.AddComponent<tweezerCollision>();
+        lift.tweezerHoldingSkin = Holder(view, "TweezerScalpPicture", Art + "tweezer_scalp");
+        lift.skinPlate = skinPlate;
+        lift.skinTweezerHint = liftHint;
+        var put = skinPlate.AddComponent<skinCollision>();
+        put.redBoneArrayForRaycastEnable = redBones.Select(b => b.thisImage ?? b.GetComponent<Image>()!).ToArray();
+        put.skin = skinLaid;
+        put.tweezerWithoutSkinImage = Holder(view, "TweezerPicture", Head + "tweezer_held");
+        put.redBoneHolder = bowl;
+        put.tweezerPutHint = putHint;
+        put._RedBoneDragHint = redBonesHint;
+
+        var rb = bowl.AddComponent<boneRedCollision>();
+        rb.boneWhiteTray = boneTray;
+        rb.redboneHint = bowlHint;
+        var bp = boneSite.AddComponent<bonePieceCollision>();
+        bp.boneWhiteTray = boneTray;
+        bp.steelplateHolder = plateHolder;
+        bp.whiteBoneHint = siteHint;
+        var sp = plateRegion.AddComponent<steelPlateCollision>();
+        sp.collisionPosition = Vector3.Zero;
+        sp.steelholder = plateHolder;
+        sp.screwHolder = screwHolder;
+        sp.steelplateHint = plateHint;
+        var slotTriggers = slots.Select(sl => (Collider2D)sl.GetComponent<BoxCollider2D>()!).ToArray();
+        for (int i = 0; i < slots.Length; i++)
+        {
+            var sc2 = slots[i].AddComponent<screwCollision>();
+            sc2.drillImage = drill.thisImage ?? drill.GetComponent<Image>()!;
+            sc2.screwHolder = screwHolder;
+            sc2.screwHint = screwHints[i];
+            sc2.drillingHint = drillHints[i];
+            sc2.screwColliders = slotTriggers;
+        }
+        var dc = drill.Object.AddComponent<drillCollision>();
+        dc.originalParent = panelTray;
+        dc.cleanskinHolder = flapHolder;
+        dc.screwPosition = Vector3.Zero;
 
         var bc = blood.AddComponent<bloodCollision>();
         bc.cottonBlood = stain.Object;
@@ -321,7 +482,8 @@ public static class Scene4
         io.piodineRotation = -20f;
         io.thisIsBrainSurgery = true;
 
-        var tools = new[] { scissors.Object, trimTurn, marker.Object, scalpel.Object, cotton.Object, plier.Object, flap.Object, staplerTool.Object, bottle.Object };
+        // Cotton and plier work in the opened cut, before the scalp is lifted; the drill comes with the plate's screws.
+        var tools = new OrvellaDragTool[] { scissors, trimmerTool, marker, scalpel, cotton, plier, tweezer, drill, staplerTool, bottle }.Select(t => t.Object).ToArray();
         foreach (var tool in tools) tool.SetActive(false);
         var regulator = brainPanel.AddComponent<toolRegulatorBrainPanel>();
         regulator.arrayOfTools = tools;

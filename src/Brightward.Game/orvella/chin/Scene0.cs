@@ -326,16 +326,7 @@ public static class Scene0
         var small = Tool<smallsilverplateDragChinSurgery>(p, "SmallPlate", Art + "plate_small", slot.X, slot.Y, "silverplate2", new Vector2(140, 44), new Vector2(50, 30));
         Lists(small, new[] { smallPlateHint });
 
-        var drill = Tool<drillDragChinSurgery>(p, "Drill", Art + "drill_tray", 0, -160, "drill", size, new Vector2(30, 30));
-        var bit = Held(drill, Art + "drill_held", new Vector2(100, 200));
-        TipDown(bit, 95);
-        drill.drillRotation = new Vector3(0, 0, 10);
-        var throb = drill.Object.AddComponent<ScaleTweener>();
-        throb.From = Vector3.One;
-        throb.To = new Vector3(1.08f, 1.08f, 1);
-        throb.Duration = 0.08f;
-        throb.Style = TweenStyle.PingPong;
-        throb.Enabled = false;
+        var drill = Drill<drillDragChinSurgery>(p, 0, -160, size, new Vector2(30, 30));
         Lists(drill, drillHints);
 
         var needle = Tool<stitchtoolDragChinSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));

@@ -283,15 +283,7 @@ public static class Scene1
         stain.Color = Color.White.WithAlpha(0f);
         Lists(cotton, new[] { patchHint });
 
-        var drill = Tool<drillDragNoseSurgery>(p, "Drill", Chin + "drill_tray", slot.X, slot.Y, "drill", size, new Vector2(24, 24));
-        TipDown(Held(drill, Chin + "drill_held", new Vector2(100, 200)), 95);
-        drill.drillRotation = new Vector3(0, 0, 10);
-        var throb = drill.Object.AddComponent<ScaleTweener>();
-        throb.From = Vector3.One;
-        throb.To = new Vector3(1.08f, 1.08f, 1);
-        throb.Duration = 0.08f;
-        throb.Style = TweenStyle.PingPong;
-        throb.Enabled = false;
+        var drill = Drill<drillDragNoseSurgery>(p, slot.X, slot.Y, size, new Vector2(24, 24));
 
         var needle = Tool<stitchtoolDragNoseSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitch", size, new Vector2(24, 24));
         TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);

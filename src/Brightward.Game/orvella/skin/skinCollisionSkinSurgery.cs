@@ -16,14 +16,8 @@ public class skinCollisionSkinSurgery : Behaviour
         if (!other.CompareTag("tweezer") || !tweezerDragSkinSurgery.skinGrabbed) return;
         StepTool.Sound?.playToolCollisionSound();
         tweezer = other.Object;
-        HintPointers.Finish(tweezerPutHint);
-        var held = tweezer.GetComponent<SwapDragTool>()?.dragImage;
-        if (held != null) held.Sprite = tweezerWithoutSkinImage.Sprite;
+        SkinDrop.Lay(this, tweezer, tweezerPutHint, tweezerWithoutSkinImage, skin);
         tweezerDragSkinSurgery.skinGrabbed = false;
-        StepTool.Trigger(Object, false);
-        StepTool.Trigger(tweezer, false);
-        skin.Enabled = true;
-        StepTool.Freeze(tweezer);
         StartCoroutine(nextTool());
     }
 

@@ -71,6 +71,22 @@ public static class SurgeryParts
         ev.OnEndDrag.Add(t.endDrag);
     }
 
+    /// <summary>A drill on a tray: its held picture tip down, a slight turn while held and the pulse it gives while drilling.</summary>
+    public static T Drill<T>(Transform tray, float x, float y, Vector2 size, Vector2 trigger) where T : ParkingDrillDrag, new()
+    {
+        const string art = "Orvella/Scene0/";
+        var drill = Tool<T>(tray, "Drill", art + "drill_tray", x, y, "drill", size, trigger);
+        TipDown(Held(drill, art + "drill_held", new Vector2(100, 200)), 95);
+        drill.drillRotation = new Vector3(0, 0, 10);
+        var throb = drill.Object.AddComponent<ScaleTweener>();
+        throb.From = Vector3.One;
+        throb.To = new Vector3(1.08f, 1.08f, 1);
+        throb.Duration = 0.08f;
+        throb.Style = TweenStyle.PingPong;
+        throb.Enabled = false;
+        return drill;
+    }
+
     /// <summary>The held picture of a swap tool: a child image, hidden at rest.</summary>
     public static Image Held(SwapDragTool t, string path, Vector2? size = null)
     {

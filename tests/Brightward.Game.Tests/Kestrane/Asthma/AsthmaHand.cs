@@ -16,6 +16,9 @@ public sealed class AsthmaHand
 
     public AsthmaHand() => D = new Driver(GameScenes.Setup()).Start("Asthma");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public AsthmaHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public float Now => D.Host.Time.GameTime;

@@ -95,6 +95,30 @@ public class BloodCountTests
     }
 
     [Fact]
+    public void The_tweezer_carrying_the_first_clot_over_the_second_leaves_it_lying()
+    {
+        var hand = new BloodHand().TapHand().Clean().Cut().Spread().Drops();
+        var d = hand.D;
+        var tweezer = hand.Ready("tweezer");
+        d.PressOn(tweezer).TipTo(tweezer, d.CentreOf(hand.Any("purple1")));
+        d.Release().Seconds(1.2f);
+        var second = hand.Any("purple2");
+        var box = hand.Any("tweezer_purple1").GetComponent<Collider2D>()!;
+        for (int i = 0; i < 12; i++)
+        {
+            var offset = new Vector3(box.Center, 0) - d.FingerWorld();
+            d.MoveTo(Vector3.Lerp(d.FingerWorld(), d.CentreOf(second) - offset, 0.5f));
+        }
+        d.Seconds(0.5f);
+        Assert.False(hand.Any("tweezer_purple2").ActiveSelf);
+        Assert.NotSame(tweezer.Transform, second.Transform.Parent);
+        hand.Carry("tweezer_purple1");
+        d.Seconds(1.05f).TipTo(tweezer, d.CentreOf(second)).Seconds(0.6f);
+        hand.Carry("tweezer_purple2");
+        Assert.True(hand.Any("hand_tray").Transform.GetChild(1).Object.ActiveSelf);
+    }
+
+    [Fact]
     public void The_syringe_goes_back_before_the_view_changes_and_the_counter_shows_each_tenth_up_to_three_point_eight_once()
     {
         var hand = new BloodHand().TapHand().Clean().Cut().Spread().Drops().Tweeze();

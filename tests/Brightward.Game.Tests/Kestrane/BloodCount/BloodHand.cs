@@ -9,6 +9,9 @@ public sealed class BloodHand
 {
     public BloodHand() => D = new Driver(GameScenes.Setup()).Start("BloodCount");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public BloodHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public float Now => D.Host.Time.GameTime;
@@ -98,7 +101,7 @@ public sealed class BloodHand
     }
 
     /// <summary>Moves the finger until the carried clot's collider lies on the hand tray.</summary>
-    private void Carry(string carried)
+    public void Carry(string carried)
     {
         var box = Any(carried).GetComponent<Collider2D>()!;
         var tray = Any("hand_tray");

@@ -15,6 +15,9 @@ public sealed class EyeHand
 
     public EyeHand() => D = new Driver(GameScenes.Setup()).Start("Eye");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public EyeHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public float Now => D.Host.Time.GameTime;

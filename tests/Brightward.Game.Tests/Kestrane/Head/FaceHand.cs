@@ -16,6 +16,9 @@ public sealed class FaceHand
     public FaceHand(PrefStore? prefs = null) =>
         D = new Driver(prefs == null ? GameScenes.Setup() : GameScenes.Setup(prefs)).Start("Head").Frames(1);
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public FaceHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public float Now => D.Host.Time.GameTime;

@@ -9,6 +9,9 @@ public sealed class KneeHand
 {
     public KneeHand() => D = new Driver(GameScenes.Setup()).Start("Knee");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public KneeHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public SceneObject Any(string name) => D.FindAny(name) ?? throw new InvalidOperationException("No object " + name);
@@ -163,7 +166,10 @@ public sealed class KneeHand
     {
         Bring("injection", place);
         D.Seconds(0.5f);
-        D.Tap(Any("injection_held"));
+        // Pushed low on the barrel, as a finger would, clear of a banner over the top of the screen.
+        var held = (RectTransform)Any("injection_held").Transform;
+        var (min, size) = held.LocalRect;
+        D.TapAt(held.TransformPoint(new Vector3(min.X + size.X / 2, min.Y + size.Y * 0.1f, 0)));
         D.Seconds(1.6f);
     }
 

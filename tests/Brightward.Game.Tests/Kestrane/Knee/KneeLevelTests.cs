@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Tests.Kestrane.Tools;
 using Brightward.Game.Orvella_Module;
 
 namespace Brightward.Game.Tests.Kestrane.Knee;
@@ -41,6 +42,34 @@ public class KneeLevelTests
         foreach (var stays in new[] { "stick", "lower_clip", "upper_clip" }) Assert.True(hand.Any(stays).ActiveInHierarchy, stays);
         foreach (var gone in new[] { "knife", "forceps", "tweezer", "grinder" }) Assert.False(hand.Any(gone).ActiveSelf, gone);
         hand.Ready("dropper");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_stroke_step_takes_a_childs_strokes(int seed)
+    {
+        var hand = new KneeHand().Zoom();
+        var d = hand.D;
+        hand.Bring("knife", "KnifeCollider");
+        d.Seconds(0.4f);
+        var cut = hand.Any("cut_image").GetComponent<Image>()!;
+        Free.ChildStroke.Make(d, () => d.CentreOf(hand.Any("knife_held")), new Vector3(0, -1, 0), () => cut.FillAmount >= 0.83f - 1e-4f, seed);
+        hand.Play(1);
+        hand.Bring("stick", "StickCollider");
+        d.Seconds(0.4f);
+        var stick = hand.Any("stick_inpos");
+        Free.ChildStroke.Make(d, () => d.CentreOf(stick), new Vector3(0, -1, 0), () => stick.Tag == "Untagged", seed);
+        for (int step = 3; step <= 9; step++) hand.Play(step);
+        d.Until(() => stick.Tag == "MoveToolTag", 8, "stick back in play");
+        Free.ChildStroke.Make(d, () => d.CentreOf(stick), new Vector3(0, -1, 0), () => stick.Tag == "Untagged", seed);
+        hand.Ready("needle");
+        hand.Play(11);
+        hand.Play(12);
+        var cotton = hand.Ready("cotton");
+        Free.ChildRub.Make(d, cotton, hand.Any("medicine"), () => cotton.Tag == "Untagged", seed);
+        hand.Play(14);
     }
 
     [Fact]

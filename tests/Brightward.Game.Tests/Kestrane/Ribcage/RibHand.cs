@@ -9,6 +9,9 @@ public sealed class RibHand
 {
     public RibHand() => D = new Driver(GameScenes.Setup()).Start("Ribcage");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public RibHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public SceneObject Any(string name) => D.FindAny(name) ?? throw new InvalidOperationException("No object " + name);

@@ -9,6 +9,9 @@ public sealed class StomachHand
 {
     public StomachHand() => D = new Driver(GameScenes.Setup()).Start("Stomach");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public StomachHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public float Now => D.Host.Time.GameTime;

@@ -10,6 +10,9 @@ public sealed class ThroatHand
 {
     public ThroatHand() => D = new Driver(GameScenes.Setup()).Start("Throat");
 
+    /// <summary>A hand in the level that a run has just opened.</summary>
+    public ThroatHand(Driver d) => D = d;
+
     public Driver D { get; }
 
     public float Now => D.Host.Time.GameTime;

@@ -45,6 +45,16 @@ internal sealed class BrainFixture
         if (release) D.Release();
     }
 
+    /// <summary>Slides a holder in and waits until it is there.</summary>
+    public SceneObject Slide(string holder)
+    {
+        var tw = D.Find(holder).GetComponent<PositionTweener>()!;
+        tw.Enabled = true;
+        tw.Play(true);
+        D.Seconds(tw.Duration + 0.1f);
+        return D.Find(holder);
+    }
+
     public Vector3 At(string name) => D.CentreOf(D.Find(name));
 
     /// <summary>Opens the trimming view as the bandage stage does.</summary>

@@ -63,7 +63,7 @@ public class BrainStepTests
         Assert.Equal(1f, plier.Transform.LocalScale.X, 2);
         Assert.Equal("SteelHolder", f.D.Find("Shrapnel").Transform.Parent!.Object.Name);
         Assert.False(plier.GetComponent<plierDrag>()!.canMove);
-        Assert.Equal("SkinFlap", f.Panel.currentObject!.Name);
+        Assert.Equal("Tweezer", f.Panel.currentObject!.Name);
     }
 
     [Fact]

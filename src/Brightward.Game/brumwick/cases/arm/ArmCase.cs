@@ -12,7 +12,8 @@ public static class ArmCase
     private const float K = 0.4f, SyringeK = 0.35f, BottleK = 0.45f;
 
     private static readonly Vector3 View = new(60, 40, 0);
-    private static readonly Vector3 SyringeSlot = new(40, -230, 0);
+    // Low in the tray, so the syringe rests on it and the lowest boil stays clear of it.
+    private static readonly Vector3 SyringeSlot = new(40, -250, 0);
     private static readonly Vector3 CutAt = new(60, 80, 0);
     // The bottle tips right of the cut, its mouth over it.
     private static readonly Vector3 BottleSlot = CutAt + new Vector3(108, 53, 0) - BottleK * new Vector3(204, 798, 0);
@@ -23,8 +24,8 @@ public static class ArmCase
         Camera.MakeDefault();
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_pink", "hair_long");
+        ShellUi.Background(c, WardParts.Room);
+        WardParts.PatientBeside(c, "body_a_pink", "hair_long");
         WardParts.Picture(c, "ArmView", "Brumwick/ArmCase/arm_view", View, new Vector2(460, 540));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
@@ -67,13 +68,14 @@ public static class ArmCase
         manager.injection = Syringe(WardParts.Slot(tray.Transform, "SyringeSlot", SyringeSlot, SyringeK), boils, hints, c, finish).Object;
         manager.tweezer = Tweezer(slot, pointers, sideTray).Object;
         manager.fingerCotton = Cotton(slot, wounds, woundLayer, finish).Object;
+        manager.cotton = manager.fingerCotton; // the antiseptic's hand-over takes the cotton away by this name
         manager.pyodine = Bottle(WardParts.Slot(tray.Transform, "BottleSlot", BottleSlot, BottleK), ointment, finish).Object;
         var (popup, stamp1, stamp2) = WardParts.FinishPopup(c);
         manager.bandage = Bandage(slot, pad, popup, stamp1, stamp2, finish).Object;
         _ = cut;
 
         WardParts.SettingsBar(c);
-        WardParts.Narration("My arm has bumps and splinters!", "We'll make your arm good as new!", "hair_long");
+        WardParts.Narration("My arm has bumps and splinters!", "We'll make your arm good as new!");
     }
 
     private static Image Syringe(Transform slot, Image[] boils, SceneObject?[] hints, Transform c, ParticleSystem finish)

@@ -31,8 +31,8 @@ public static class EarCase
         Camera.MakeDefault();
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_mint", "hair_curly");
+        ShellUi.Background(c, WardParts.Room);
+        WardParts.PatientBeside(c, "body_a_mint", "hair_curly");
         WardParts.Picture(c, "EarView", Art + "ear_view", View, new Vector2(460, 540));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
@@ -83,7 +83,7 @@ public static class EarCase
         manager.ice = Ice(WardParts.Slot(t, "IceSlot", IceSlot, IceK), swelling, popup, stamp1, stamp2, finish, c).Object;
 
         WardParts.SettingsBar(c);
-        WardParts.Narration("My ear hurts and it is all itchy!", "Let's clean it and make it better!", "hair_curly");
+        WardParts.Narration("My ear hurts and it is all itchy!", "Let's clean it and make it better!");
     }
 
     private static Image Pimple(Transform c, string name, Vector3 at)

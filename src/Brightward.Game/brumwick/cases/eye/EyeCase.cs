@@ -21,8 +21,8 @@ public static class EyeCase
         Camera.MakeDefault();
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_blue", "hair_spiky");
+        ShellUi.Background(c, WardParts.Room);
+        WardParts.PatientBeside(c, "body_a_blue", "hair_spiky");
         WardParts.Picture(c, "EyeView", Art + "eye_view", View, new Vector2(460, 540));
         WardParts.Picture(c, "BigEye", Art + "eye", EyeAt, new Vector2(280, 170));
 
@@ -72,7 +72,7 @@ public static class EyeCase
         _ = ring;
 
         WardParts.SettingsBar(c);
-        WardParts.Narration("Something is in my eye and it stings!", "Let's take a look and make it better!", "hair_spiky");
+        WardParts.Narration("Something is in my eye and it stings!", "Let's take a look and make it better!");
     }
 
     private static SideTrayCollision SideTray(Transform c, ParticleSystem finish)

@@ -26,8 +26,8 @@ public static class FingerCase
         Camera.MakeDefault();
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_yellow", "hair_bun");
+        ShellUi.Background(c, WardParts.Room);
+        WardParts.PatientBeside(c, "body_a_yellow", "hair_bun");
         WardParts.Picture(c, "FingerView", Art + "finger_view", View, new Vector2(460, 540));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
@@ -73,7 +73,7 @@ public static class FingerCase
         manager.bandage = Plaster(slot, plaster, cut.Object, popup, stamp1, stamp2, finish).Object;
 
         WardParts.SettingsBar(c);
-        WardParts.Narration("Ouch! I got splinters in my finger!", "Hold still, we'll take them all out!", "hair_bun");
+        WardParts.Narration("Ouch! I got splinters in my finger!", "Hold still, we'll take them all out!");
     }
 
     /// <summary>The side tray, out of view until the first splinter is picked; the splinters dropped in it lie hidden.</summary>

@@ -16,13 +16,18 @@ public static class HeadCase
     /// <summary>The wound on the cheek, in canvas pixels from the centre.</summary>
     private static readonly Vector3 Wound = new(100, 24, 0);
 
+    /// <summary>The big face fills the right: the complaint stands left of the cheek, the nurse answers from the bottom left.</summary>
+    private static readonly WardParts.NarrationPlaces Talk = new(new Vector3(-250, 245, 0), new Vector2(320, 152), true,
+        new Vector3(-380, -190, 0), new Vector2(180, 240), new Vector3(-300, 66, 0), new Vector2(290, 138), WardParts.Common + "speech_bubble",
+        new Vector3(-170, -70, 0), -650);
+
     public static void Build()
     {
         Camera.MakeDefault();
         var sound = WardParts.Sounds();
         var canvas = WardParts.Canvas();
         var c = canvas.Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
+        ShellUi.Background(c, WardParts.Room);
         WardParts.Patient(c, Wound + new Vector3(87, 72, 0), 1.5f);
 
         var scrape = WardParts.Picture(c, "Scrape", Art + "scrape", Wound, new Vector2(110, 80));
@@ -57,7 +62,7 @@ public static class HeadCase
         _ = dirt;
 
         WardParts.SettingsBar(c);
-        WardParts.Narration("Ouch! A nail is stuck in my cheek!", "Don't worry, the doctor will fix it!");
+        WardParts.Narration("Ouch! A nail is stuck in my cheek!", "Don't worry, the doctor will fix it!", Talk);
         _ = sound;
     }
 

@@ -22,8 +22,8 @@ public static class KneeCase
         Camera.MakeDefault();
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_orange", "hair_pigtails");
+        ShellUi.Background(c, WardParts.Room);
+        WardParts.PatientBeside(c, "body_a_orange", "hair_pigtails");
         WardParts.Picture(c, "KneeView", Art + "knee_view", View, new Vector2(460, 540));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
@@ -61,7 +61,7 @@ public static class KneeCase
         manager.bandage = Bandage(slot, pad, popup, stamp1, stamp2, finish).Object;
 
         WardParts.SettingsBar(c);
-        WardParts.Narration("I fell off my bike and hurt my knee!", "So brave! Let's fix that knee!", "hair_pigtails");
+        WardParts.Narration("I fell off my bike and hurt my knee!", "So brave! Let's fix that knee!");
     }
 
     private static Image Drag(Image tool, int hint)

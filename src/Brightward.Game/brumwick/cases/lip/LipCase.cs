@@ -20,8 +20,8 @@ public static class LipCase
         Camera.MakeDefault();
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-450, 40, 0), 0.95f, "body_a_orange", "hair_short");
+        ShellUi.Background(c, WardParts.Room);
+        WardParts.PatientBeside(c, "body_a_orange", "hair_short");
         WardParts.Picture(c, "MouthView", Art + "mouth_view", View, new Vector2(460, 540));
         WardParts.Picture(c, "Lips", Art + "lips", new Vector3(80, -80, 0), new Vector2(360, 180));
 

@@ -27,8 +27,8 @@ public static class ShoulderCase
         Camera.MakeDefault();
         WardParts.Sounds();
         var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, "Kestrane/Common/ward_bg");
-        WardParts.Patient(c, new Vector3(-460, 40, 0), 0.95f, "body_a_mint", "hair_spiky");
+        ShellUi.Background(c, WardParts.Room);
+        WardParts.PatientBeside(c, "body_a_mint", "hair_spiky");
         WardParts.Picture(c, "ShoulderView", Art + "shoulder_view", View, new Vector2(540, 460));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
@@ -80,7 +80,7 @@ public static class ShoulderCase
         _ = openSmall;
 
         WardParts.SettingsBar(c);
-        WardParts.Narration("My shoulder has two big itchy bubbles!", "Let's pop them gently and make it better!", "hair_spiky");
+        WardParts.Narration("My shoulder has two big itchy bubbles!", "Let's pop them gently and make it better!");
     }
 
     private static Image Liquid(Transform c, string name, Vector3 at, float size)

@@ -11,10 +11,12 @@ public static class BrumwickSplash
 {
     public static void Build()
     {
-        var c = WardParts.Screen("Brumwick Ward", 210, 96);
+        var c = WardParts.Screen("Brumwick Ward", 250, 96);
+        WardParts.Window(c, new Vector3(330, 30, 0), 250);
+        WardParts.Sign(c, new Vector3(-340, 90, 0), 120);
         WardParts.Sounds();
         Music();
-        WardParts.Picture(c, "Nurse", WardParts.Common + "nurse", new Vector3(-420, -140, 0), new Vector2(300, 400));
+        WardParts.Picture(c, "Nurse", WardParts.Common + "nurse", new Vector3(-350, -190, 0), new Vector2(240, 320));
         var splash = new SceneObject("SplashScript").AddComponent<SplashScript>();
         var play = ShellUi.Button(c, "PlayButton", "Common/UI/button_play_big", new Vector2(0, -40), splash.PlayClicked, 220);
         var pulse = play.Object.AddComponent<ScaleTweener>();

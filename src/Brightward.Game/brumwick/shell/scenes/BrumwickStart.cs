@@ -10,6 +10,8 @@ public static class BrumwickStart
     public static void Build()
     {
         var c = WardParts.Screen("Brumwick Ward", 40, 96);
+        WardParts.Window(c, new Vector3(330, 220, 0), 250);
+        WardParts.Sign(c, new Vector3(-340, 220, 0), 120);
         new SceneObject("StartingSceneManager").AddComponent<StartingSceneManager>();
         var loading = new SceneObject("LoadingScript").AddComponent<LoadingScript>();
         WardParts.Picture(c, "LoadingFrame", "App/Loading/progress_frame", new Vector3(0, -120, 0), new Vector2(640, 64));

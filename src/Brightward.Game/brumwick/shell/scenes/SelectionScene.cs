@@ -13,7 +13,7 @@ public static class SelectionScene
 
     public static void Build()
     {
-        var c = WardParts.Screen("Who needs the doctor?", 270, 64);
+        var c = WardParts.Screen("Who needs the doctor?", 275, 52);
         WardParts.Sounds();
         var sm = new SceneObject("SelectionManager").AddComponent<SelectionManager>();
         sm._levelNames = SelectionScreen.WardNames.ToArray();
@@ -21,7 +21,7 @@ public static class SelectionScene
         for (int i = 0; i < Titles.Length; i++)
         {
             string scene = sm._levelNames[i];
-            var at = new Vector2(-450 + (i % 4) * 300, i < 4 ? 90 : -160);
+            var at = new Vector2(-345 + (i % 4) * 230, i < 4 ? 80 : -170);
             var b = ShellUi.Button(c, "Case" + (i + 1), "Orvella/SelectionScreen/level_button", at, () => sm.PlayClick(scene), 160);
             b.Interactable = i == 0;
             var look = b.Object.AddComponent<LevelButtonLook>();
@@ -30,7 +30,7 @@ public static class SelectionScene
             look.openSprite = Resources.Sprite("Orvella/SelectionScreen/level_button");
             look.lockedSprite = Resources.Sprite("Orvella/SelectionScreen/level_button_locked");
             look.number = ShellUi.Label(b.Transform, "Number", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, 4), 64, new Vector2(140, 100));
-            ShellUi.Label(b.Transform, "Name", Titles[i], new Vector2(0, -105), 40, new Vector2(260, 60));
+            ShellUi.Label(b.Transform, "Name", Titles[i], new Vector2(0, -105), 40, new Vector2(220, 60));
             buttons.Add(b);
         }
         sm.surgery = buttons.ToArray();
@@ -64,6 +64,7 @@ public static class SelectionScene
         list.surgery = buttons.ToArray();
         ShellUi.Button(box.Transform, "CheckupClose", "Orvella/UI/btn_close", new Vector2(330, 150), () => panel.SetActive(false), 90);
         panel.SetActive(false);
-        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, 80), () => panel.SetActive(true), 110, Vector2.Zero);
+        // Top left, across from the settings bar: the case names along the bottom row stay clear of it.
+        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, -80), () => panel.SetActive(true), 100, new Vector2(0, 1));
     }
 }

@@ -14,4 +14,12 @@ public static class ToolDrag
         var p = Input.PointerPosition;
         held.Position = cam.ScreenToWorldPoint(new Vector3(p.X, p.Y, 10));
     }
+
+    /// <summary>A tool caught again while it glides home: the glide and its pending picture swap must not undo the new grip.</summary>
+    public static void Regrip(Behaviour tool, SceneObject glider)
+    {
+        tool.CancelInvoke("ChangeImages");
+        Tween.Stop(glider, "move");
+        Tween.Stop(glider, "rotate");
+    }
 }

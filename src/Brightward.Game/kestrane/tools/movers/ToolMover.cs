@@ -30,6 +30,7 @@ public abstract class ToolMover<TPicture> : Behaviour where TPicture : Component
     protected override void OnPointerDown()
     {
         if (CompareTag("Untagged")) return;
+        ToolDrag.Regrip(this, Object);
         tray_img.Enabled = false;
         moving_tool.SetActive(true);
         moving_tool.Transform.LocalScale = new Vector3(scale.X + MyConstants.RESIZE_DIFF, scale.Y + MyConstants.RESIZE_DIFF, 0);

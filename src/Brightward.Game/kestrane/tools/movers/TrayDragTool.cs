@@ -26,6 +26,7 @@ public abstract class TrayDragTool : Behaviour
     protected override void OnPointerDown()
     {
         if (CompareTag("Untagged")) return;
+        ToolDrag.Regrip(this, Held);
         Press();
     }
 

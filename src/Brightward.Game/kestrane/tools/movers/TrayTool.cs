@@ -43,6 +43,12 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
     public virtual void BeginDrag()
     {
         if (Untagged) return;
+        // A picture swap still pending from the last return would hide the tool in the hand: do it now instead.
+        if (IsInvoking("ChangeImages"))
+        {
+            CancelInvoke("ChangeImages");
+            ChangeImages();
+        }
         tray_img.Enabled = false;
         moving_tool.SetActive(true);
         BeginExtra();

@@ -81,6 +81,8 @@ public class drillCollisionChinSurgery : Behaviour
         Tween.MoveTo(leftClipOverallObject, Tween.Hash("position", leftClipexpulsionPosition, "islocal", true));
         StepTool.PanelOut();
         yield return new WaitSeconds(0.91f);
+        // The screw was handed in as the tool that is out; the drill took over from it, so the next tool puts the drill away.
+        StepTool.Panel?.scaleToolsManual(Object);
         StepTool.Panel?.browseTool();
     }
 

@@ -26,48 +26,23 @@ public class drillCollisionNoseSurgery : Behaviour
     {
         if (!other.CompareTag("screwFit")) return;
         drillCount++;
-        drillDragNoseSurgery.hasDrilled = true;
-        Drill.canMove = false;
         screw = other.Object;
         var place = screw.GetComponent<screwCollisionNoseSurgery>();
         childScrew = place?.childScrew!;
-        var hc = GetComponent<HintController>();
-        hc?.DisableHint(hc.hints);
-        HintPointers.Finish(place?.drillingHint);
-        StepTool.Trigger(screw, false);
-        Transform.SetParent(screw.Transform);
-        Transform.LocalPosition = screwPosition;
-        Transform.SetParent(originalParent.Transform);
+        Drill.ParkOn(screw, place?.drillingHint, screwPosition, originalParent);
         StartCoroutine(drillMachine());
-    }
-
-    private void Drilling(bool on)
-    {
-        var turn = childScrew == null ? null : childScrew.GetComponent<RotationTweener>();
-        if (turn != null) turn.Enabled = on;
-        StepTool.Sound?.DrillSound(on);
-        var pulse = GetComponent<ScaleTweener>();
-        if (pulse != null) pulse.Enabled = on;
     }
 
     private IEnumerator drillMachine()
     {
         yield return new WaitSeconds(0.1f);
-        Drilling(true);
+        Drill.Drive(childScrew, true);
         yield return new WaitSeconds(0.96f);
-        Drilling(false);
+        Drill.Drive(childScrew, false);
         Transform.LocalScale = Vector3.One;
         var drill = Drill;
-        if (drillCount != 5)
-        {
-            drill.canMove = true;
-            drill.endDrag();
-            yield break;
-        }
-        Transform.SetParent(originalParent.Transform);
-        drillDragNoseSurgery.hasDrilled = false;
-        drill.canMove = true;
-        drill.endDrag();
+        drill.LetGo(drillCount == 5, originalParent);
+        if (drillCount != 5) yield break;
         yield return new WaitSeconds(0.301f);
         StepTool.PanelOut();
         yield return new WaitSeconds(0.3f);

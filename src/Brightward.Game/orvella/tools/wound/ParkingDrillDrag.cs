@@ -20,6 +20,9 @@ public abstract class ParkingDrillDrag : SwapDragTool
     /// <summary>How long each of the two pauses after a drilling lasts.</summary>
     protected virtual float ParkedWait => 0.1f;
 
+    /// <summary>The pause after the tray picture comes back.</summary>
+    protected virtual float HomeWait => 0.1f;
+
     public override void endDrag()
     {
         if (!canMove || !hasBegun) return;
@@ -37,7 +40,7 @@ public abstract class ParkingDrillDrag : SwapDragTool
         if (!Drilled)
         {
             PutDown();
-            yield return new WaitSeconds(0.1f);
+            yield return new WaitSeconds(HomeWait);
         }
         else
         {
@@ -46,5 +49,58 @@ public abstract class ParkingDrillDrag : SwapDragTool
             yield return new WaitSeconds(ParkedWait);
         }
         Touchable();
+    }
+
+    /// <summary>Parks the drill on a screw slot: frozen there, its pointers and the slot's drilling pointer put away, the slot closed.</summary>
+    public void ParkOn(SceneObject slot, SceneObject? drillingHint, Vector3 at, SceneObject originalParent)
+    {
+        Drilled = true;
+        canMove = false;
+        ShowHints(Hints?.hints, false);
+        HintPointers.Finish(drillingHint);
+        StepTool.Trigger(slot, false);
+        Transform.SetParent(slot.Transform);
+        Transform.LocalPosition = at;
+        Transform.SetParent(originalParent.Transform);
+    }
+
+    /// <summary>The drilling is over: the drill takes a finger again where it is, or after the last screw flies home.</summary>
+    public void LetGo(bool last, SceneObject originalParent)
+    {
+        if (last)
+        {
+            Transform.SetParent(originalParent.Transform);
+            Drilled = false;
+        }
+        canMove = true;
+        endDrag();
+    }
+
+    /// <summary>Drilling on or off: the screw spins, the drill sounds and pulses.</summary>
+    public void Drive(SceneObject? screw, bool on)
+    {
+        var turn = screw == null ? null : screw.GetComponent<RotationTweener>();
+        if (turn != null) turn.Enabled = on;
+        StepTool.Sound?.DrillSound(on);
+        var pulse = GetComponent<ScaleTweener>();
+        if (pulse != null) pulse.Enabled = on;
+    }
+}
+
+/// <summary>A parking drill that waits, untouchable, until its screws are set, with a pointer put away on pick-up.</summary>
+public abstract class ScrewDrillDrag : ParkingDrillDrag
+{
+    public SceneObject hint;
+
+    protected override void Created()
+    {
+        thisImage.RaycastTarget = false;
+        Drilled = false;
+    }
+
+    public override void beginDrag()
+    {
+        if (canMove && GateOpen() && hint != null) hint.SetActive(false);
+        base.beginDrag();
     }
 }

@@ -66,7 +66,8 @@ public class staplerCollision : Behaviour
             Mirror();
         }
         staplerHook.Transform.EulerAngles = new Vector3(0, 0, -29);
-        StepTool.Trigger(Object, true);
+        // Lying free it must not staple the point it happens to lie on; a press switches the trigger on again.
+        if (drag.hasBegun) StepTool.Trigger(Object, true);
         collisionCount++;
         if (collisionCount != Staples) yield break;
         StepTool.PanelOut();

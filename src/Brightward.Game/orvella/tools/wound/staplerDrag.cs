@@ -26,9 +26,7 @@ public class staplerDrag : OrvellaDragTool
         thisImage.RaycastTarget = false;
     }
 
-    // Its pointers are shown once at creation; pick-up and release leave them alone.
-    protected override SceneObject[]? HintList => null;
-
+    // A press shows the pointers of the points still open, as every tool does; a release leaves them up.
     public override void endDrag()
     {
         if (!canMove || !hasBegun) return;

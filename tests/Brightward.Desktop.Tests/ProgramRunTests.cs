@@ -1,0 +1,172 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+
+namespace Brightward.Desktop.Tests;
+
+/// <summary>The program itself, started as a player's desktop would: signals, damaged files, the log on disk.</summary>
+public sealed class ProgramRunTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("brightward-run").FullName;
+    private string Folder => Path.Combine(home, "Brightward");
+    private string PrefsFile => Path.Combine(Folder, "preferences.json");
+    private string LogFile => Path.Combine(Folder, "brightward.log");
+
+    public ProgramRunTests()
+    {
+        Directory.CreateDirectory(Folder);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(home, (UnixFileMode)0b111_101_101);
+    }
+
+    public void Dispose()
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
+        Directory.Delete(home, recursive: true);
+    }
+
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Brightward.Desktop.dll");
+
+    /// <summary>Starts the program with its data in the test's folder; windowed under a virtual display when asked.</summary>
+    private Process Start(string args, bool windowed = false, bool asNobody = false)
+    {
+        var psi = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            WorkingDirectory = home,
+        };
+        var command = new List<string>();
+        if (windowed) command.AddRange([Which("xvfb-run")!, "-a", "-s", "-screen 0 1280x720x24"]);
+        if (asNobody) command.AddRange([Which("setpriv")!, "--reuid=65534", "--regid=65534", "--clear-groups"]);
+        command.AddRange([Which("dotnet") ?? "dotnet", Program]);
+        command.AddRange(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        psi.FileName = command[0];
+        foreach (var a in command.Skip(1)) psi.ArgumentList.Add(a);
+        psi.Environment["XDG_DATA_HOME"] = home;
+        psi.Environment["BRIGHTWARD_ADS"] = "none";
+        var p = Process.Start(psi)!;
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        p.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.Add(e.Data); };
+        p.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.Add(e.Data); };
+        return p;
+    }
+
+    private readonly List<string> output = new();
+
+    private static string? Which(string name) => Brightward.Engine.ProgramPath.Find(name);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
+
+    /// <summary>The game's own process: the started one, or its descendant running the program (under xvfb-run).</summary>
+    private static int GameProcess(Process started)
+    {
+        var todo = new Queue<int>([started.Id]);
+        while (todo.Count > 0)
+        {
+            int pid = todo.Dequeue();
+            string cmd = "";
+            try { cmd = File.ReadAllText($"/proc/{pid}/cmdline"); } catch (IOException) { }
+            if (cmd.Contains("Brightward.Desktop.dll") && !cmd.Contains("xvfb-run") && !cmd.Contains("setpriv")) return pid;
+            foreach (var dir in Directory.GetDirectories("/proc"))
+            {
+                if (!int.TryParse(Path.GetFileName(dir), out int child)) continue;
+                try
+                {
+                    var stat = File.ReadAllText(Path.Combine(dir, "stat"));
+                    var rest = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                    if (int.Parse(rest[1]) == pid) todo.Enqueue(child);
+                }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException or ArgumentException) { }
+            }
+        }
+        return -1;
+    }
+
+    private static void WaitFor(Func<bool> condition, int seconds, string what)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException(what);
+            Thread.Sleep(100);
+        }
+    }
+
+    private string[] LogLines() { try { return File.ReadAllLines(LogFile); } catch (IOException) { return []; } }
+
+    [Theory]
+    [InlineData("SIGTERM", 15, true)]
+    [InlineData("SIGINT", 2, false)]
+    [InlineData("SIGHUP", 1, false)]
+    public void A_quit_signal_saves_the_preferences_and_leaves_the_log_complete(string name, int signal, bool windowed)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        windowed &= Which("xvfb-run") != null && File.Exists("/usr/bin/Xvfb");
+        File.WriteAllText(PrefsFile, """{"gameplay-3": {"int": 1}}""");
+        using var p = Start(windowed ? "--seconds 600" : "--headless --seconds 100000", windowed);
+        // the log reaches the disk while the game runs, not only when it ends
+        WaitFor(() => LogLines().Any(l => l.Contains("Analytics initialised")) || p.HasExited, 90, "the running game's log on disk");
+        Assert.False(p.HasExited, string.Join("\n", output));
+        int game = GameProcess(p);
+        Assert.True(game > 0);
+        WaitFor(() => File.ReadAllText(PrefsFile).Contains("isapplaunchedfirsttime"), 30, "the first-launch flag saved");
+
+        Assert.True(kill(game, signal) == 0, $"kill {game}: {Marshal.GetLastPInvokeError()}");
+        Assert.True(p.WaitForExit(30_000), "the game ends after the signal");
+        Assert.Equal(0, p.ExitCode);
+
+        var log = LogLines();
+        Assert.Contains(log, l => l.EndsWith($"{name} received: saving and quitting."));
+        Assert.EndsWith("Brightward closed.", log[^1]);
+        using var prefs = JsonDocument.Parse(File.ReadAllText(PrefsFile));
+        Assert.Equal(1, prefs.RootElement.GetProperty("gameplay-3").GetProperty("int").GetInt32());
+        Assert.Equal(1, prefs.RootElement.GetProperty("musictoggle").GetProperty("int").GetInt32());
+        Assert.Equal(1, prefs.RootElement.GetProperty("isapplaunchedfirsttime").GetProperty("int").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("unreadable", "cannot be read")]
+    [InlineData("damaged", "could not be moved aside")]
+    public void Preferences_in_a_folder_the_game_cannot_write_are_left_whole_and_the_game_runs(string kind, string warning)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        bool root = Environment.IsPrivilegedProcess;
+        if (root && Which("setpriv") == null) return; // permissions do not hold for root without a way to drop them
+        var content = kind == "damaged" ? "{\"gameplay-3\": {\"int\": 1}, \"b" : "{\"gameplay-3\": {\"int\": 1}}";
+        File.WriteAllText(PrefsFile, content);
+        if (kind == "unreadable") File.SetUnixFileMode(PrefsFile, UnixFileMode.None);
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b101_101_101);
+
+        using var p = Start("--headless --seconds 2", asNobody: root);
+        Assert.True(p.WaitForExit(60_000));
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+        Assert.Single(output, l => l.Contains(warning));
+        Assert.DoesNotContain(output, l => l.Contains("Preferences not saved"));
+        File.SetUnixFileMode(PrefsFile, (UnixFileMode)0b110_100_100);
+        Assert.Equal(content, File.ReadAllText(PrefsFile));
+        Assert.Single(Directory.GetFiles(Folder));
+    }
+
+    [Theory]
+    [InlineData("/proc/nodir/x.png")]
+    [InlineData("/dev/null/x.png")]
+    [InlineData("fifo.png")]
+    public void A_screenshot_that_cannot_be_written_says_so_in_one_line_and_exits_with_failure(string target)
+    {
+        if (OperatingSystem.IsWindows() || Which("xvfb-run") == null || !File.Exists("/usr/bin/Xvfb")) return;
+        if (target == "fifo.png")
+        {
+            target = Path.Combine(home, target);
+            using var mk = Process.Start("mkfifo", target);
+            mk.WaitForExit();
+        }
+        using var p = Start($"--seconds 0.5 --screenshot {target}", windowed: true);
+        Assert.True(p.WaitForExit(120_000));
+        p.WaitForExit();
+        Assert.NotEqual(0, p.ExitCode);
+        Assert.Single(output, l => l.Contains("Screenshot could not be written to"));
+        Assert.DoesNotContain(output, l => l.Contains("   at ") || l.Contains("Unhandled"));
+    }
+}

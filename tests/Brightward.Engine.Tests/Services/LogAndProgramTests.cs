@@ -1,0 +1,52 @@
+using Brightward.Engine;
+
+namespace Brightward.Engine.Tests;
+
+public sealed class LogAndProgramTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("logs").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_log_file_rotates_at_its_limit_and_a_warning_reaches_the_disk_at_once()
+    {
+        var path = Path.Combine(folder, "game.log");
+        var log = new LogBook();
+        log.OpenFile(path, limit: 4096);
+        for (int i = 0; i < 200; i++) log.Info($"line {i} " + new string('.', 40));
+        log.Warning("last words");
+
+        Assert.InRange(new FileInfo(path).Length, 1, 4096);
+        Assert.True(new FileInfo(path + ".1").Length >= 4096);
+        using var read = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Assert.EndsWith("[Warning] last words", new StreamReader(read).ReadToEnd().TrimEnd());
+    }
+
+    [Fact]
+    public void An_outside_program_is_found_only_by_absolute_path_never_in_the_current_folder()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        string Tool(string dir, bool executable)
+        {
+            Directory.CreateDirectory(dir);
+            var file = Path.Combine(dir, "fc-match");
+            File.WriteAllText(file, "#!/bin/sh\n");
+            File.SetUnixFileMode(file, executable ? (UnixFileMode)0b111_101_101 : (UnixFileMode)0b110_100_100);
+            return file;
+        }
+        var planted = Tool(Path.Combine(folder, "here"), true);
+        Tool(Path.Combine(folder, "plain"), false);
+        var real = Tool(Path.Combine(folder, "bin"), true);
+        var before = Directory.GetCurrentDirectory();
+        Directory.SetCurrentDirectory(Path.GetDirectoryName(planted)!);
+        try
+        {
+            var sep = Path.PathSeparator;
+            Assert.Equal(real, ProgramPath.Find("fc-match", $".{sep}{sep}here{sep}{Path.Combine(folder, "plain")}{sep}{Path.Combine(folder, "bin")}"));
+            Assert.Null(ProgramPath.Find("fc-match", $".{sep}here"));
+            Assert.Null(ProgramPath.Find("./fc-match", Path.Combine(folder, "bin")));
+        }
+        finally { Directory.SetCurrentDirectory(before); }
+    }
+}
