@@ -25,7 +25,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
     /// <summary>True while pictures of the open scene are still being made ready.</summary>
-    public bool ArtPending => false;
+    public bool ArtPending => art.Pending;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -36,12 +36,12 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>True once the PNG is on disk.</summary>
     public bool ScreenshotWritten { get; private set; }
 
-    private DesktopPlatform(FileAssets files, LogBook log)
+    private DesktopPlatform(FileAssets files, LogBook log, FontLibrary fonts)
     {
         this.files = files;
         this.log = log;
-        art = new ArtLibrary(files, log);
-        fonts = new FontLibrary(log);
+        art = new ArtLibrary(files, log, new ArtCache(ArtCache.DefaultFolder(Environment.GetEnvironmentVariable), log: log));
+        this.fonts = fonts;
         renderer = new Renderer(art, fonts);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
         ButtonHook.Install(pointer, log);
@@ -52,7 +52,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Opens the window; null (after a log line) when it cannot be opened.</summary>
     public static DesktopPlatform? Open(int width, int height, FileAssets files, LogBook log, bool vsync = true)
     {
+        HeapTrim.LimitArenas();
         SvgRasterizer.WarmUp();
+        // Finding and rasterizing the fonts needs no window: it runs while the window opens.
+        var fonts = Task.Run(() => new FontLibrary(log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
@@ -67,6 +70,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened.");
+            fonts.Result.Dispose();
             return null;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -74,7 +78,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (!vsync) Raylib.SetTargetFPS(0);
         else Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         Rlgl.DisableBackfaceCulling();
-        return new DesktopPlatform(files, log);
+        return new DesktopPlatform(files, log, fonts.Result);
     }
 
     /// <summary>Width of the part of the window the scene is shown in (the window less its letterbox bars).</summary>
@@ -126,10 +130,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         float defaultScale = Math.Max(world, Height / Canvas.ReferenceHeight) * Dpi;
         foreach (var s in host.Assets.LoadedSprites)
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
-        art.UnloadExcept(wanted);
-        art.Prepare(wanted);
+        art.Begin(wanted, host.Scenes.ActiveName);
+        // The first scene has nothing before it to cover the wait; later ones open behind their fade.
+        if (FramesDrawn == 0) art.Finish();
         renderer.PrepareTexts(host);
-        log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms, uploaded in {art.LastUploadTime.TotalMilliseconds:0} ms.");
     }
 
     public double NextFrameSeconds()
@@ -145,9 +149,9 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         input.BeginFrame();
         FitBox();
         bool touch = Raylib.GetTouchPointCount() > 0;
-        var (held, p) = pointer.Next(touch || Raylib.IsMouseButtonDown(MouseButton.Left),
+        var (held, p) = pointer.Next(box, touch || Raylib.IsMouseButtonDown(MouseButton.Left),
             touch ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
-        input.Pointer = box.ToGame(p);
+        input.Pointer = p;
         input.PointerHeld = held;
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (keys.Read(KeyFeed.Queued(), alt, input.Pressed)) ToggleFullScreen();

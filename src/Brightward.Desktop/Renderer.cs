@@ -193,6 +193,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             var t = art.For(sprite, shownScale);
+            if (t == ArtLibrary.NotYet) return;
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
@@ -236,6 +237,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             var t = art.For(sprite, ParticleScale(ps, sprite));
+            if (t == ArtLibrary.NotYet) return;
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
