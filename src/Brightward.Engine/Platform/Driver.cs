@@ -115,4 +115,7 @@ public sealed class Driver
     }
 
     public T? FindComponent<T>() where T : class { Host.MakeCurrent(); return Host.World.FindFirst<T>(true); }
+
+    /// <summary>Every component of a type in the run, on active and inactive objects alike.</summary>
+    public List<T> FindAllComponents<T>() where T : class { Host.MakeCurrent(); return Host.World.FindAll<T>(true); }
 }
