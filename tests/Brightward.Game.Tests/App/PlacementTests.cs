@@ -37,8 +37,6 @@ public class PlacementTests
         ["CamFocus2D"] = "not placed yet: no ward case step asks the camera to glide",
         ["CharacterSpeakingAnim"] = "not placed yet: belongs to the story board of a scene that opens with a conversation",
         ["TypeWriter"] = "not placed yet: belongs to the story board of a scene that opens with a conversation",
-        ["Phone"] = "not placed yet: the phone chat of a scene that opens with a conversation",
-        ["SetMyReply"] = "not placed yet: the player's replies in the phone chat",
         ["EnableCharacter"] = "not placed yet: a patient look effect",
         ["LookAtMouse"] = "not placed yet: a patient look effect",
         ["MoveEyeBallToCursor"] = "not placed yet: a patient look effect",
@@ -49,7 +47,6 @@ public class PlacementTests
         ["TearsController"] = "not placed yet: a patient look effect",
         ["EyeBlinkPanel"] = "not placed yet: the blinking face of an Orvella panel",
         ["FinalScreenManager"] = "not placed yet: the Orvella final screen",
-        ["PlayTween_Orvella"] = "not placed yet: the configured tween player of the Orvella menus",
         ["tweenBGAtStart"] = "not placed yet: slides a surgery's background in and hands out the first tool",
         ["ToolRegulatorKneeSurgery"] = "not placed yet: the knee surgery still runs on the general regulator",
         ["MoveTool_2"] = "not placed yet: the mover of the second cleaning cotton, which no Kestrane level's tool list holds yet",
@@ -66,6 +63,7 @@ public class PlacementTests
         ["TissueCollision"] = "no step of the head case offers a tissue",
         ["ArmTissueCollision"] = "the arm case hands out no tissue: its tissue hand-out is called only by the lip case's cotton",
         ["LevelPointer"] = "data only: nothing reads its two tool numbers and no screen names an object for it",
+        ["SetMyReply"] = "the older stand-alone form of one phone exchange; the phone chat's own messages play every exchange",
         ["oxygenMaskDragKnee"] = "an empty component with no fields and no behaviour",
     };
 
