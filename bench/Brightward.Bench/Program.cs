@@ -21,6 +21,11 @@ public static class Program
             Environment.Exit(SceneRun.Run(args[1..]));
             return;
         }
+        if (args.Length > 1 && args[0] == "allocations")
+        {
+            Environment.Exit(AllocationRun.Run(args[1], args.Length > 2 ? int.Parse(args[2]) : 600));
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

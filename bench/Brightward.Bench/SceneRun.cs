@@ -27,16 +27,29 @@ public static class SceneRun
             Console.Error.WriteLine("scenes needs a display: run it under xvfb-run or on a desktop.");
             return 1;
         }
-        // A cache folder of its own, so that the first round is truly cold and the user's cache stays as it is.
+        // A cache folder of its own, so that the first round is truly cold and the user's cache stays as it is;
+        // "memory-uncached" puts a file where the folder should be, so that every picture is rasterized each time.
         var cacheHome = Path.Combine(Path.GetTempPath(), $"brightward-bench-{Environment.ProcessId}");
+        bool uncached = args.Length > 0 && args[0] == "memory-uncached";
+        if (uncached)
+        {
+            File.WriteAllText(cacheHome, "");
+            args = ["memory"];
+        }
         Environment.SetEnvironmentVariable("XDG_CACHE_HOME", cacheHome);
         try { return Measure(args, cacheHome); }
-        finally { try { Directory.Delete(cacheHome, true); } catch (IOException) { } }
+        finally
+        {
+            try { if (uncached) File.Delete(cacheHome); else Directory.Delete(cacheHome, true); }
+            catch (IOException) { }
+        }
     }
 
     private static int Measure(string[] args, string cacheHome)
     {
-        var only = args.Length > 0 ? args[0] : null;
+        // "memory": only the five rounds and the resident memory after each.
+        bool memoryOnly = args.Length > 0 && args[0] == "memory";
+        var only = args.Length > 0 && !memoryOnly ? args[0] : null;
         var log = new LogBook();
         using var platform = DesktopPlatform.Open(1280, 720, FileAssets.Default(), log, vsync: false);
         if (platform == null) { Console.Error.WriteLine("The window could not be opened."); return 1; }
@@ -56,7 +69,7 @@ public static class SceneRun
                 var (time, worst) = Switch(host, platform, names[i]);
                 if (round == 0) { rows[i].Cold = time; rows[i].ColdWorst = worst; }
                 if (round == 1) { rows[i].Warm = time; rows[i].WarmWorst = worst; }
-                if (round == 1) rows[i].Small = Steady(host, platform);
+                if (round == 1 && !memoryOnly) rows[i].Small = Steady(host, platform);
             }
             GC.Collect();
             GC.WaitForPendingFinalizers();
@@ -64,6 +77,11 @@ public static class SceneRun
             rss.Add((Environment.WorkingSet / 1048576.0, GC.GetTotalMemory(false) / 1048576.0));
         }
 
+        if (memoryOnly)
+        {
+            PrintMemory(rss);
+            return 0;
+        }
         Raylib_cs.Raylib.SetWindowSize(1920, 1080);
         for (int k = 0; k < 3; k++) host.Step();
         for (int i = 0; i < names.Count; i++)
@@ -157,14 +175,20 @@ public static class SceneRun
             Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
         Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
         Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second");
+        PrintMemory(rss);
+        Console.WriteLine(launch is { } l
+            ? $"launch to first drawn frame (warm cache): median {F(l.median)} ms, best {F(l.min)} ms"
+            : "launch to first drawn frame: the program did not report a first frame");
+    }
+
+    private static void PrintMemory(List<(double rss, double managed)> rss)
+    {
+        string F(double v) => v.ToString("0.0", Inv);
         Console.WriteLine($"resident memory after each round of every scene: {string.Join(", ", rss.Select(m => F(m.rss)))} MB (managed heap {string.Join(", ", rss.Select(m => F(m.managed)))} MB)");
         if (rss.Count > 1)
         {
             double growth = (rss[^1].rss - rss[0].rss) / rss[0].rss * 100;
             Console.WriteLine($"growth from the first round to the last: {growth.ToString("+0.0;-0.0", Inv)} %");
         }
-        Console.WriteLine(launch is { } l
-            ? $"launch to first drawn frame (warm cache): median {F(l.median)} ms, best {F(l.min)} ms"
-            : "launch to first drawn frame: the program did not report a first frame");
     }
 }

@@ -10,22 +10,24 @@ internal sealed class ArtLibrary : IDisposable
 {
     private readonly FileAssets files;
     private readonly LogBook log;
+    private readonly ArtCache? cache;
     private readonly Dictionary<Sprite, ArtTexture> textures = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentQueue<(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)> finished = new();
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
     private Texture2D placeholder, dot;
 
-    public ArtLibrary(FileAssets files, LogBook log)
+    public ArtLibrary(FileAssets files, LogBook log, ArtCache? cache = null)
     {
         this.files = files;
         this.log = log;
+        this.cache = cache;
     }
 
-    /// <summary>Time the last scene's pictures took to rasterize.</summary>
-    public TimeSpan LastBatchTime { get; private set; }
-    public int LastBatchCount { get; private set; }
-    /// <summary>Time the last scene's textures took to reach the graphics card.</summary>
-    public TimeSpan LastUploadTime { get; private set; }
+    /// <summary>Drawn as nothing: the picture is still being made ready for a scene that just opened.</summary>
+    public static readonly ArtTexture NotYet = new();
+
+    /// <summary>True while a scene's pictures are being made ready.</summary>
+    public bool Pending => batch != null;
 
     /// <summary>A pink and white checker, drawn for pictures that are missing.</summary>
     public Texture2D Placeholder
@@ -67,40 +69,105 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Side of a shared texture page, and the largest picture put on one.</summary>
     internal const int PageSize = 2048, MaxPacked = 512, Padding = 2;
 
-    /// <summary>Rasterizes the pictures that have no texture yet, all at once on every core, and uploads them (small ones on shared pages).</summary>
-    public void Prepare(IReadOnlyDictionary<Sprite, float> wanted)
+    /// <summary>One scene's pictures: made ready on every core in the background, then uploaded a few a frame.</summary>
+    private sealed class Batch
     {
-        var sw = Stopwatch.StartNew();
-        var jobs = new List<(Sprite sprite, float scale)>();
+        public string Label = "";
+        public readonly List<(Sprite sprite, float scale)> Jobs = new();
+        public SvgRasterizer.Pixels?[] Results = [];
+        public readonly List<int> Singles = new();
+        public readonly List<PageBuild> Pages = new();
+        public Task Work = Task.CompletedTask;
+        public int Next, FromCache;
+        public readonly Stopwatch Clock = Stopwatch.StartNew();
+        public TimeSpan Ready, Uploading;
+    }
+
+    /// <summary>A shared page's pixels and where each picture went on it (job index, -1 for the white block).</summary>
+    private sealed record PageBuild(byte[] Pixels, int Height, List<(int job, int x, int y, int w, int h)> Items);
+
+    private Batch? batch;
+
+    /// <summary>Time a frame may spend uploading a scene's textures while the scene's opening fade runs.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>Drops the textures the scene does not show and starts making its pictures ready in the background
+    /// (from the art cache, else rasterized); until then they are drawn as nothing.</summary>
+    public void Begin(IReadOnlyDictionary<Sprite, float> wanted, string label)
+    {
+        Finish();
+        UnloadExcept(wanted);
+        var b = new Batch { Label = label };
         foreach (var (sprite, shown) in wanted)
         {
             if (sprite.Missing) continue;
             var t = Get(sprite);
             t.Wanted = Math.Max(t.Wanted, shown);
             if (t.Loaded && !TextureSizing.NeedsSharper(t.Scale, shown, sprite.Width, sprite.Height)) continue;
-            jobs.Add((sprite, TextureSizing.Scale(sprite.Width, sprite.Height, Math.Max(shown, t.Scale))));
+            b.Jobs.Add((sprite, TextureSizing.Scale(sprite.Width, sprite.Height, Math.Max(shown, t.Scale))));
+            t.Coming = true;
         }
-        var results = new SvgRasterizer.Pixels?[jobs.Count];
-        Parallel.For(0, jobs.Count, i => results[i] = Rasterize(jobs[i].sprite, jobs[i].scale));
-        LastBatchTime = sw.Elapsed;
-
-        var small = new List<int>();
-        for (int i = 0; i < jobs.Count; i++)
-        {
-            var px = results[i];
-            if (px != null && px.Width <= MaxPacked && px.Height <= MaxPacked) small.Add(i);
-            else Upload(jobs[i].sprite, jobs[i].scale, px);
-        }
-        if (small.Count > 1) UploadPages(small, jobs, results);
-        else foreach (int i in small) Upload(jobs[i].sprite, jobs[i].scale, results[i]);
-        LastUploadTime = sw.Elapsed - LastBatchTime;
-        LastBatchCount = jobs.Count;
+        if (b.Jobs.Count == 0) return;
+        b.Results = new SvgRasterizer.Pixels?[b.Jobs.Count];
+        b.Work = Task.Run(() => Make(b));
+        batch = b;
     }
 
-    private void UploadPages(List<int> small, List<(Sprite sprite, float scale)> jobs, SvgRasterizer.Pixels?[] results)
+    private void Make(Batch b)
+    {
+        Parallel.For(0, b.Jobs.Count, i =>
+        {
+            b.Results[i] = Rasterize(b.Jobs[i].sprite, b.Jobs[i].scale, out bool kept);
+            if (kept) Interlocked.Increment(ref b.FromCache);
+        });
+        b.Ready = b.Clock.Elapsed;
+        var small = new List<int>();
+        for (int i = 0; i < b.Jobs.Count; i++)
+        {
+            var px = b.Results[i];
+            if (px != null && px.Width <= MaxPacked && px.Height <= MaxPacked) small.Add(i);
+            else b.Singles.Add(i);
+        }
+        if (small.Count > 1) BuildPages(b, small);
+        else b.Singles.AddRange(small);
+    }
+
+    /// <summary>Waits for the running scene's pictures and uploads all of them now.</summary>
+    public void Finish()
+    {
+        if (batch == null) return;
+        batch.Work.Wait();
+        UploadSome(TimeSpan.MaxValue);
+    }
+
+    private void UploadSome(TimeSpan budget)
+    {
+        var b = batch!;
+        long t0 = Stopwatch.GetTimestamp();
+        int total = b.Singles.Count + b.Pages.Count;
+        while (b.Next < total && Stopwatch.GetElapsedTime(t0) < budget)
+        {
+            int k = b.Next++;
+            if (k < b.Singles.Count)
+            {
+                int i = b.Singles[k];
+                Get(b.Jobs[i].sprite).Coming = false;
+                Upload(b.Jobs[i].sprite, b.Jobs[i].scale, b.Results[i]);
+            }
+            else UploadPage(b, b.Pages[k - b.Singles.Count]);
+        }
+        b.Uploading += Stopwatch.GetElapsedTime(t0);
+        if (b.Next < total) return;
+        batch = null;
+        HeapTrim.Soon();
+        log.Info($"Scene \"{b.Label}\": {b.Jobs.Count} pictures ready in {b.Ready.TotalMilliseconds:0} ms ({b.FromCache} from the art cache), "
+            + $"uploaded in {b.Uploading.TotalMilliseconds:0} ms, all shown after {b.Clock.Elapsed.TotalMilliseconds:0} ms.");
+    }
+
+    private static void BuildPages(Batch b, List<int> small)
     {
         // A white block rides along, so that plain coloured panels draw from the same texture as the pictures.
-        var sizes = small.Select(i => (results[i]!.Width, results[i]!.Height)).Append((WhiteSide, WhiteSide)).ToArray();
+        var sizes = small.Select(i => (b.Results[i]!.Width, b.Results[i]!.Height)).Append((WhiteSide, WhiteSide)).ToArray();
         var places = AtlasPacker.Pack(sizes, PageSize, Padding);
         int white = sizes.Length - 1;
         int pageCount = places.Max(p => p.Page) + 1;
@@ -111,29 +178,36 @@ internal sealed class ArtLibrary : IDisposable
             for (int k = 0; k < sizes.Length; k++)
                 if (places[k].Page == page) height = Math.Max(height, places[k].Y + sizes[k].Item2 + Padding);
             var pixels = new byte[PageSize * height * 4];
+            var items = new List<(int, int, int, int, int)>();
             for (int k = 0; k < sizes.Length; k++)
             {
                 if (places[k].Page != page) continue;
-                var rgba = k == white ? WhitePixels : results[small[k]]!.Rgba;
+                var rgba = k == white ? WhitePixels : b.Results[small[k]]!.Rgba;
                 AtlasPacker.Blit(rgba, sizes[k].Item1, sizes[k].Item2, pixels, PageSize, places[k].X, places[k].Y, Padding);
+                items.Add((k == white ? -1 : small[k], places[k].X, places[k].Y, sizes[k].Item1, sizes[k].Item2));
             }
-            var shared = new AtlasPage { Texture = Upload(new SvgRasterizer.Pixels(PageSize, height, pixels)) };
-            if (shared.Texture.Id == 0) continue;
-            for (int k = 0; k < sizes.Length; k++)
-            {
-                if (places[k].Page != page) continue;
-                float x = places[k].X, y = places[k].Y, w = sizes[k].Item1, h = sizes[k].Item2;
-                var t = k == white ? solid : Get(jobs[small[k]].sprite);
-                Release(t);
-                t.Texture = shared.Texture;
-                t.Page = shared;
-                // The white block is sampled at its middle, away from any neighbour.
-                t.Uv = k == white
-                    ? new System.Numerics.Vector4((x + 1.5f) / PageSize, (y + 1.5f) / height, (x + w - 1.5f) / PageSize, (y + h - 1.5f) / height)
-                    : new System.Numerics.Vector4(x / PageSize, y / height, (x + w) / PageSize, (y + h) / height);
-                t.Scale = k == white ? 1f : jobs[small[k]].scale;
-                shared.Users++;
-            }
+            b.Pages.Add(new PageBuild(pixels, height, items));
+        }
+    }
+
+    private void UploadPage(Batch b, PageBuild p)
+    {
+        var shared = new AtlasPage { Texture = Upload(new SvgRasterizer.Pixels(PageSize, p.Height, p.Pixels)) };
+        foreach (var (job, _, _, _, _) in p.Items)
+            if (job >= 0) Get(b.Jobs[job].sprite).Coming = false;
+        if (shared.Texture.Id == 0) return;
+        foreach (var (job, x, y, w, h) in p.Items)
+        {
+            var t = job < 0 ? solid : Get(b.Jobs[job].sprite);
+            Release(t);
+            t.Texture = shared.Texture;
+            t.Page = shared;
+            // The white block is sampled at its middle, away from any neighbour.
+            t.Uv = job < 0
+                ? new System.Numerics.Vector4((x + 1.5f) / PageSize, (y + 1.5f) / p.Height, (x + w - 1.5f) / PageSize, (y + h - 1.5f) / p.Height)
+                : new System.Numerics.Vector4((float)x / PageSize, (float)y / p.Height, (float)(x + w) / PageSize, (float)(y + h) / p.Height);
+            t.Scale = job < 0 ? 1f : b.Jobs[job].scale;
+            shared.Users++;
         }
     }
 
@@ -163,8 +237,9 @@ internal sealed class ArtLibrary : IDisposable
         var t = Get(sprite);
         if (!t.Loaded)
         {
+            if (t.Coming) return NotYet;
             float scale = TextureSizing.Scale(sprite.Width, sprite.Height, shownScale);
-            Upload(sprite, scale, Rasterize(sprite, scale));
+            Upload(sprite, scale, Rasterize(sprite, scale, out _));
             return t.Loaded ? t : null;
         }
         if (shownScale > t.Wanted) t.Wanted = shownScale;
@@ -177,11 +252,12 @@ internal sealed class ArtLibrary : IDisposable
     }
 
     // Kept apart from the drawing path: a lambda there would allocate its closure on every call.
-    private void Sharpen(Sprite sprite, float scale) => Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale))));
+    private void Sharpen(Sprite sprite, float scale) => Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale, out _))));
 
-    /// <summary>Uploads the sharper textures finished in the background (call outside drawing).</summary>
+    /// <summary>Uploads the sharper textures finished in the background, and some of an opening scene's (call outside drawing).</summary>
     public void TakeFinished()
     {
+        if (batch != null && batch.Work.IsCompleted) UploadSome(UploadBudget);
         while (finished.TryDequeue(out var f))
         {
             if (!textures.TryGetValue(f.sprite, out var t)) continue;
@@ -191,7 +267,7 @@ internal sealed class ArtLibrary : IDisposable
     }
 
     /// <summary>Unloads the textures of pictures the open scene does not show.</summary>
-    public void UnloadExcept(IReadOnlyDictionary<Sprite, float> keep)
+    private void UnloadExcept(IReadOnlyDictionary<Sprite, float> keep)
     {
         List<Sprite>? drop = null;
         foreach (var (sprite, t) in textures)
@@ -204,8 +280,9 @@ internal sealed class ArtLibrary : IDisposable
         }
     }
 
-    private SvgRasterizer.Pixels? Rasterize(Sprite sprite, float scale)
+    private SvgRasterizer.Pixels? Rasterize(Sprite sprite, float scale, out bool fromCache)
     {
+        fromCache = false;
         if (sprite.PhotoFile != null)
         {
             var (pw, ph) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
@@ -216,12 +293,27 @@ internal sealed class ArtLibrary : IDisposable
         try
         {
             var (w, h) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
-            return SvgRasterizer.Rasterize(File.ReadAllText(path), w, h);
+            var content = File.ReadAllBytes(path);
+            var key = cache != null ? ArtCache.Key(content, w, h) : null;
+            if (key != null && cache!.Read(key, w, h) is { } kept)
+            {
+                fromCache = true;
+                return kept;
+            }
+            var pixels = SvgRasterizer.Rasterize(Text(content), w, h);
+            if (pixels != null && key != null) cache!.WriteLater(key, pixels);
+            return pixels;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or ArgumentException or System.Xml.XmlException)
         {
             return null;
         }
+    }
+
+    private static string Text(byte[] utf8)
+    {
+        int skip = utf8.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        return System.Text.Encoding.UTF8.GetString(utf8, skip, utf8.Length - skip);
     }
 
     private void Upload(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)
@@ -261,6 +353,8 @@ internal sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
+        batch?.Work.Wait();
+        batch = null;
         foreach (var t in textures.Values) Release(t);
         Release(solid);
         textures.Clear();

@@ -17,5 +17,7 @@ internal sealed class ArtTexture
     public float Wanted;
     /// <summary>A sharper rasterization is running in the background.</summary>
     public bool Upgrading;
+    /// <summary>Being made ready with the scene that just opened.</summary>
+    public bool Coming;
     public bool Loaded => Texture.Id != 0;
 }

@@ -25,7 +25,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
     /// <summary>True while pictures of the open scene are still being made ready.</summary>
-    public bool ArtPending => false;
+    public bool ArtPending => art.Pending;
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -36,22 +36,26 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>True once the PNG is on disk.</summary>
     public bool ScreenshotWritten { get; private set; }
 
-    private DesktopPlatform(FileAssets files, LogBook log)
+    private DesktopPlatform(FileAssets files, LogBook log, FontLibrary fonts)
     {
         this.files = files;
         this.log = log;
-        art = new ArtLibrary(files, log);
-        fonts = new FontLibrary(log);
+        art = new ArtLibrary(files, log, new ArtCache(ArtCache.DefaultFolder(Environment.GetEnvironmentVariable), log: log));
+        this.fonts = fonts;
         renderer = new Renderer(art, fonts);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
         ButtonHook.Install(pointer, log);
         SetIcon();
+        FitBox();
     }
 
     /// <summary>Opens the window; null (after a log line) when it cannot be opened.</summary>
     public static DesktopPlatform? Open(int width, int height, FileAssets files, LogBook log, bool vsync = true)
     {
+        HeapTrim.LimitArenas();
         SvgRasterizer.WarmUp();
+        // Finding and rasterizing the fonts needs no window: it runs while the window opens.
+        var fonts = Task.Run(() => new FontLibrary(log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
@@ -66,6 +70,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened.");
+            fonts.Result.Dispose();
             return null;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -73,11 +78,25 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (!vsync) Raylib.SetTargetFPS(0);
         else Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         Rlgl.DisableBackfaceCulling();
-        return new DesktopPlatform(files, log);
+        return new DesktopPlatform(files, log, fonts.Result);
     }
 
-    public int Width => Math.Max(1, Raylib.GetScreenWidth());
-    public int Height => Math.Max(1, Raylib.GetScreenHeight());
+    /// <summary>Width of the part of the window the scene is shown in (the window less its letterbox bars).</summary>
+    public int Width => box.Width;
+    /// <summary>Height of the part of the window the scene is shown in.</summary>
+    public int Height => box.Height;
+    private Letterbox box = Letterbox.Fit(1, 1, Camera.DesignAspect, Camera.DesignAspect);
+
+    /// <summary>Fits the scene's box into the window as it is now, for the main camera's range of shapes.</summary>
+    private void FitBox()
+    {
+        var cam = host != null ? Camera.FindMain(host) : null;
+        int ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        var next = Letterbox.Fit(ww, wh, cam?.MinAspect ?? Camera.DesignAspect, cam?.MaxAspect ?? Camera.DesignAspect);
+        if (next != box && (next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
+            log.Info($"Window resized to {ww}x{wh}; the scene is shown at {next.Width}x{next.Height}.");
+        box = next;
+    }
     public IAudioDevice Audio => audio;
     public IAssetSource Assets => files;
 
@@ -103,6 +122,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     private void PrepareScene()
     {
         if (host == null) return;
+        FitBox();
         var wanted = new Dictionary<Sprite, float>(renderer.ShownSprites(host, Width, Height, Dpi), ReferenceEqualityComparer.Instance);
         // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too,
         // at the larger of a sprite's and an interface picture's usual scale.
@@ -110,10 +130,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         float defaultScale = Math.Max(world, Height / Canvas.ReferenceHeight) * Dpi;
         foreach (var s in host.Assets.LoadedSprites)
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
-        art.UnloadExcept(wanted);
-        art.Prepare(wanted);
+        art.Begin(wanted, host.Scenes.ActiveName);
+        // The first scene has nothing before it to cover the wait; later ones open behind their fade.
+        if (FramesDrawn == 0) art.Finish();
         renderer.PrepareTexts(host);
-        log.Info($"Scene \"{host.Scenes.ActiveName}\": {art.LastBatchCount} pictures rasterized in {art.LastBatchTime.TotalMilliseconds:0} ms, uploaded in {art.LastUploadTime.TotalMilliseconds:0} ms.");
     }
 
     public double NextFrameSeconds()
@@ -127,10 +147,11 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public void Poll(InputState input)
     {
         input.BeginFrame();
+        FitBox();
         bool touch = Raylib.GetTouchPointCount() > 0;
         var (held, p) = pointer.Next(touch || Raylib.IsMouseButtonDown(MouseButton.Left),
             touch ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
-        input.Pointer = ScreenMapping.PointerToEngine(p, Height);
+        input.Pointer = box.ToGame(p);
         input.PointerHeld = held;
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (keys.Read(KeyFeed.Queued(), alt, input.Pressed)) ToggleFullScreen();
@@ -167,25 +188,35 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         long t0 = Stopwatch.GetTimestamp();
         audio.Update();
-        int w = Width, hh = Height;
-        renderer.Prepare(h, w, hh, Dpi);
+        renderer.Prepare(h, box, Dpi);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
+        DrawBars();
         if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
         Raylib.EndDrawing();
         if (++FramesDrawn == 1) log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch.");
         LastPresentSeconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
     }
 
+    /// <summary>Covers what lies outside the scene's box (parked objects, the scene's edges) in its background colour.</summary>
+    private void DrawBars()
+    {
+        if (!box.HasBars) return;
+        var (a, b) = box.Bars;
+        Raylib.DrawRectangle(a.x, a.y, a.w, a.h, renderer.Background);
+        Raylib.DrawRectangle(b.x, b.y, b.w, b.h, renderer.Background);
+    }
+
     /// <summary>Draws the frame once more and writes it as a PNG (when the run ends before a due frame).</summary>
     public void ScreenshotNow(GameHost h)
     {
         if (ScreenshotPath == null || ScreenshotTaken) return;
-        renderer.Prepare(h, Width, Height, Dpi);
+        renderer.Prepare(h, box, Dpi);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
+        DrawBars();
         TakeScreenshot();
         Raylib.EndDrawing();
     }

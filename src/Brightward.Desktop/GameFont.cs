@@ -21,7 +21,7 @@ internal sealed unsafe class GameFont : IDisposable
         if (!builtIn)
         {
             var tex = font.Texture;
-            Raylib.GenTextureMipmaps(ref tex);
+            if (tex.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref tex);
             Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
             // The font struct is a copy: write the mipmapped texture back so that draws use it.
             var f = font; f.Texture = tex; Font = f;

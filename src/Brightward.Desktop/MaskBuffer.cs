@@ -48,7 +48,7 @@ internal sealed class MaskBuffer : IDisposable
             sizeLoc = Raylib.GetShaderLocation(shader, "maskSize");
             insideLoc = Raylib.GetShaderLocation(shader, "inside");
         }
-        var view = renderer.ViewOf(w, h);
+        var view = renderer.ViewOf(dpi);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);

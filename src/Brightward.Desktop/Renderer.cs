@@ -18,6 +18,9 @@ internal sealed class Renderer : IDisposable
     private readonly Vector2[] fill = new Vector2[8];
     private readonly Dictionary<Sprite, float> shown = new(ReferenceEqualityComparer.Instance);
     private ScreenMapping map;
+    // The letterbox: where in the window the scene is shown, and its size.
+    private Vector2 offset;
+    private int shownWidth = 1, shownHeight = 1;
     private Camera? camera;
     private float dpi = 1f;
     private int clip = -1;
@@ -37,9 +40,10 @@ internal sealed class Renderer : IDisposable
     public int LastTextureChanges { get; private set; }
 
     /// <summary>Builds the list and does the work that must happen outside drawing (fonts, masks, finished textures).</summary>
-    public void Prepare(GameHost host, int width, int height, float dpiScale)
+    public void Prepare(GameHost host, Letterbox box, float dpiScale)
     {
-        BuildView(host, width, height, dpiScale);
+        offset = new Vector2(box.X, box.Y);
+        BuildView(host, box.Width, box.Height, dpiScale);
         art.TakeFinished();
         var items = host.RenderList.Items;
         bool anyMask = false, anyMasked = false;
@@ -54,7 +58,8 @@ internal sealed class Renderer : IDisposable
             }
         }
         fonts.Refresh();
-        if (anyMask && anyMasked) masks.Render(items, this, width, height, dpiScale);
+        // The buffer covers the whole window, as the shader reads it by window pixel.
+        if (anyMask && anyMasked) masks.Render(items, this, box.WindowWidth, box.WindowHeight, dpiScale);
         else masks.Clear();
     }
 
@@ -63,15 +68,17 @@ internal sealed class Renderer : IDisposable
     {
         dpi = dpiScale;
         camera = Camera.FindMain(host);
-        map = ViewOf(width, height);
+        (shownWidth, shownHeight) = (width, height);
+        map = ViewOf(1f);
         host.RenderList.Build();
     }
 
-    /// <summary>The main camera's view on a target of a size (the window, the mask buffer).</summary>
-    internal ScreenMapping ViewOf(int width, int height)
+    /// <summary>The main camera's view on the window (scale 1) or on a buffer of the window's pixels (its DPI scale).</summary>
+    internal ScreenMapping ViewOf(float scale)
     {
         var cp = camera?.Transform.Position ?? new Vector3(0, 0, -10);
-        return new ScreenMapping(new Vector2(cp.X, cp.Y), camera?.Size ?? 5f, width, height);
+        return new ScreenMapping(new Vector2(cp.X, cp.Y), camera?.Size ?? 5f, Math.Max(1, (int)MathF.Round(shownWidth * scale)),
+            Math.Max(1, (int)MathF.Round(shownHeight * scale)), offset * scale);
     }
 
     /// <summary>Colour behind everything: the main camera's background (after <see cref="Prepare"/>).</summary>
@@ -186,6 +193,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             var t = art.For(sprite, shownScale);
+            if (t == ArtLibrary.NotYet) return;
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }
@@ -229,6 +237,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             var t = art.For(sprite, ParticleScale(ps, sprite));
+            if (t == ArtLibrary.NotYet) return;
             if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
             else tex = art.Placeholder.Id;
         }

@@ -8,15 +8,18 @@ public readonly struct ScreenMapping
     /// <summary>World to window pixels (top-left origin).</summary>
     public readonly Matrix3x2 View;
     public readonly int Width, Height;
+    /// <summary>Top-left corner of the shown area in the target (a letterbox's bars lie outside it).</summary>
+    public readonly Vector2 Offset;
 
-    public ScreenMapping(Vector2 cameraPosition, float cameraSize, int width, int height)
+    public ScreenMapping(Vector2 cameraPosition, float cameraSize, int width, int height, Vector2 offset = default)
     {
         Width = width;
         Height = height;
+        Offset = offset;
         float pixelsPerUnit = Math.Max(1, height) / (2f * cameraSize);
         View = Matrix3x2.CreateTranslation(-cameraPosition)
             * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit)
-            * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
+            * Matrix3x2.CreateTranslation(offset.X + width / 2f, offset.Y + height / 2f);
     }
 
     /// <summary>Window pixels per world unit.</summary>
@@ -38,8 +41,9 @@ public readonly struct ScreenMapping
         var b = ToWindow(new Vector2(maxX, minY));
         int x0 = (int)MathF.Round(Math.Min(a.X, b.X)), y0 = (int)MathF.Round(Math.Min(a.Y, b.Y));
         int x1 = (int)MathF.Round(Math.Max(a.X, b.X)), y1 = (int)MathF.Round(Math.Max(a.Y, b.Y));
-        x0 = Math.Clamp(x0, 0, Width); x1 = Math.Clamp(x1, 0, Width);
-        y0 = Math.Clamp(y0, 0, Height); y1 = Math.Clamp(y1, 0, Height);
+        int left = (int)Offset.X, top = (int)Offset.Y;
+        x0 = Math.Clamp(x0, left, left + Width); x1 = Math.Clamp(x1, left, left + Width);
+        y0 = Math.Clamp(y0, top, top + Height); y1 = Math.Clamp(y1, top, top + Height);
         return (x0, y0, x1 - x0, y1 - y0);
     }
 }

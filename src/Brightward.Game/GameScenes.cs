@@ -19,6 +19,7 @@ public static class GameScenes
         r.Add("Scene2", Scenes.Orvella.Scene2.Build);
         r.Add("Scene3", Scenes.Orvella.Scene3.Build);
         r.Add("Scene4", Scenes.Orvella.Scene4.Build);
+        r.Add("Scene5", Scenes.Orvella.Scene5.Build);
         // Kestrane module
         r.Add("MainMenu", Scenes.Kestrane.MainMenu.Build);
         r.Add("KestraneSplash", Scenes.Kestrane.KestraneSplash.Build);

@@ -20,7 +20,9 @@ public sealed class ProgramRunTests : IDisposable
 
     public void Dispose()
     {
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
+        if (OperatingSystem.IsWindows()) { Directory.Delete(home, recursive: true); return; }
+        EndLeftovers();
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
         Directory.Delete(home, recursive: true);
     }
 
@@ -34,7 +36,9 @@ public sealed class ProgramRunTests : IDisposable
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             WorkingDirectory = home,
         };
-        var command = new List<string>();
+        // through a shell that first closes every descriptor this test run inherited (a lock held by the caller
+        // must not be kept by an X server that outlives us)
+        var command = new List<string> { "/bin/sh", "-c", """for n in 3 4 5 6 7 8 9; do eval "exec $n>&-"; done; exec "$@" """, "brightward-run" };
         if (windowed) command.AddRange([Which("xvfb-run")!, "-a", "-s", "-screen 0 1280x720x24"]);
         if (asNobody) command.AddRange([Which("setpriv")!, "--reuid=65534", "--regid=65534", "--clear-groups"]);
         command.AddRange([Which("dotnet") ?? "dotnet", Program]);
@@ -53,9 +57,21 @@ public sealed class ProgramRunTests : IDisposable
 
     private readonly List<string> output = new();
 
-    private static string? Which(string name) => Brightward.Engine.ProgramPath.Find(name);
+    /// <summary>Ends what this test started and left running (a game of a failed test, an X server whose
+    /// xvfb-run went first): every process working in the test's own folder.</summary>
+    private void EndLeftovers()
+    {
+        foreach (var dir in Directory.GetDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(dir), out int pid) || pid == Environment.ProcessId) continue;
+            string? cwd = null;
+            try { cwd = new DirectoryInfo(Path.Combine(dir, "cwd")).LinkTarget; }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+            if (cwd != null && (cwd == home || cwd.StartsWith(home + "/", StringComparison.Ordinal))) kill(pid, 9);
+        }
+    }
 
-    private static bool Posix => !OperatingSystem.IsWindows();
+    private static string? Which(string name) => Brightward.Engine.ProgramPath.Find(name);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int signal);
@@ -103,7 +119,7 @@ public sealed class ProgramRunTests : IDisposable
     [InlineData("SIGHUP", 1, false)]
     public void A_quit_signal_saves_the_preferences_and_leaves_the_log_complete(string name, int signal, bool windowed)
     {
-        if (!Posix) return;
+        if (OperatingSystem.IsWindows()) return;
         windowed &= Which("xvfb-run") != null && File.Exists("/usr/bin/Xvfb");
         File.WriteAllText(PrefsFile, """{"gameplay-3": {"int": 1}}""");
         using var p = Start(windowed ? "--seconds 600" : "--headless --seconds 100000", windowed);
@@ -132,7 +148,7 @@ public sealed class ProgramRunTests : IDisposable
     [InlineData("damaged", "could not be moved aside")]
     public void Preferences_in_a_folder_the_game_cannot_write_are_left_whole_and_the_game_runs(string kind, string warning)
     {
-        if (!Posix) return;
+        if (OperatingSystem.IsWindows()) return;
         bool root = Environment.IsPrivilegedProcess;
         if (root && Which("setpriv") == null) return; // permissions do not hold for root without a way to drop them
         var content = kind == "damaged" ? "{\"gameplay-3\": {\"int\": 1}, \"b" : "{\"gameplay-3\": {\"int\": 1}}";
@@ -157,7 +173,7 @@ public sealed class ProgramRunTests : IDisposable
     [InlineData("fifo.png")]
     public void A_screenshot_that_cannot_be_written_says_so_in_one_line_and_exits_with_failure(string target)
     {
-        if (!Posix || Which("xvfb-run") == null || !File.Exists("/usr/bin/Xvfb")) return;
+        if (OperatingSystem.IsWindows() || Which("xvfb-run") == null || !File.Exists("/usr/bin/Xvfb")) return;
         if (target == "fifo.png")
         {
             target = Path.Combine(home, target);

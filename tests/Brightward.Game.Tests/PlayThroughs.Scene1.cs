@@ -25,15 +25,7 @@ public partial class PlayThroughs
     internal static void PlayScene1(Driver d)
     {
         // In the ward: oxygen, the heart, then the sleeping injection in the nose.
-        Use(d, "OxygenMask", "FaceRegion");
-        Use(d, "Stethoscope", "ChestRegion");
-        d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 500, 3, "heart machine in");
-        d.Until(() => d.Find("InjectionAmpule").Transform.LocalPosition.X > -500, 10, "ampoule in");
-        Use(d, "Injection", "InjectionAmpule");
-        d.Seconds(0.6f).Tap(d.Find("Injection"));
-        d.Until(() => d.Find("Injection").Tag == "injectionFilled" && d.Find("InjectionAmpule").Transform.LocalPosition.X < -800, 8, "syringe filled");
-        Use(d, "Injection", "NoseRegion");
-        d.Seconds(0.6f).Tap(d.Find("Injection"));
+        CheckUpAndInjection(d, "NoseRegion");
         d.Until(() => Out(d, "NoseSurgeryPanel"), 8, "the nose close-up");
         Assert.True(d.FindAny("EyesClosed")!.GetComponent<Image>()!.Enabled);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Orvella_Module;
+using Brightward.Game.Tests.Orvella;
 
 namespace Brightward.Game.Tests;
 
@@ -12,9 +13,12 @@ public partial class PlayThroughs
     {
         var prefs = new PrefStore();
         prefs.SetInt("gameplay-4", 1);
-        var d = new Driver(GameScenes.Setup(prefs));
-        selectionManager.gameplayNumber = 4; // as when the level map starts the brain surgery
-        d.Start("Scene4");
+        prefs.SetInt("AvatarSelected", 1);
+        prefs.SetInt("Avatar", 1);
+        var d = new Driver(GameScenes.Setup(prefs)).Start("SelectionScreen").Frames(3);
+        d.Dismiss().Tap(d.Find("Level5")); // map entry 4
+        d.UntilScene("Scene4", 8).Dismiss();
+        Assert.Equal(4, selectionManager.gameplayNumber);
         PlayScene4(d);
         Assert.Equal(1, d.Prefs.GetInt("gameplay-5"));
         d.Tap(d.Find("MapButton"));

@@ -38,6 +38,10 @@ public sealed class GameHost
     /// <summary>The package identifier of the application.</summary>
     public string Identifier { get; }
 
+    /// <summary>True in a frame whose window size differs from the previous frame's.</summary>
+    public bool ScreenResized { get; private set; }
+    private (int w, int h) screenSize;
+
     /// <summary>Set by a request to quit; the program loop ends.</summary>
     public bool QuitRequested { get; internal set; }
 
@@ -80,6 +84,7 @@ public sealed class GameHost
     {
         current = this;
         Platform.Poll(Input);
+        screenSize = (Platform.Width, Platform.Height);
         Scenes.LoadNow(scene ?? Scenes.Registry.NameAt(0));
     }
 
@@ -89,6 +94,9 @@ public sealed class GameHost
         current = this;
         Time.Advance(Platform.NextFrameSeconds());
         Platform.Poll(Input);
+        var size = (Platform.Width, Platform.Height);
+        ScreenResized = size != screenSize;
+        screenSize = size;
         if (Input.QuitRequested) QuitRequested = true;
         NotifyFocusAndPause();
         Pointer.Tick();

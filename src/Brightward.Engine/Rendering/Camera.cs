@@ -8,6 +8,14 @@ public sealed class Camera : Component
     /// <summary>Half of the visible height in world units.</summary>
     public float Size { get; set; } = 5f;
 
+    /// <summary>Narrowest and widest shape (width over height) the scene is laid out for; a window outside the range
+    /// shows the scene at the nearest shape, with bars in the background colour. The game is drawn for 16:9.</summary>
+    public float MinAspect { get; set; } = DesignAspect;
+    /// <inheritdoc cref="MinAspect"/>
+    public float MaxAspect { get; set; } = DesignAspect;
+    /// <summary>The shape the scenes are drawn for (the 1280 x 720 reference).</summary>
+    public const float DesignAspect = 16f / 9f;
+
     /// <summary>Colour behind everything.</summary>
     public Color Background { get; set; } = Color.Hex("#bfe8ff");
 

@@ -101,6 +101,7 @@ public sealed class PrefStore
     {
         if (path == null) return;
         var read = SafeFile.ReadText(path, MaxFileBytes);
+        read = read with { Reason = read.Reason.TrimEnd('.') };
         switch (read.Status)
         {
             case ReadStatus.Missing: return;
@@ -120,7 +121,7 @@ public sealed class PrefStore
                     }
                     return;
                 }
-                catch (Exception ex) when (ex is JsonException or FormatException) { read = read with { Reason = ex.Message }; }
+                catch (Exception ex) when (ex is JsonException or FormatException) { read = read with { Reason = ex.Message.TrimEnd('.') }; }
                 break;
         }
         values.Clear();
@@ -133,7 +134,7 @@ public sealed class PrefStore
         {
             // it could not be kept elsewhere, so it is not written over either
             keepFile = true;
-            Log?.Warning($"Preferences file {path} was unreadable ({read.Reason}) and could not be moved aside ({ex.Message}); it is left as it is and the game runs on defaults without saving.");
+            Log?.Warning($"Preferences file {path} was unreadable ({read.Reason}) and could not be moved aside ({ex.Message.TrimEnd('.')}); it is left as it is and the game runs on defaults without saving.");
         }
     }
 

@@ -132,7 +132,7 @@ public sealed class PrefStoreTests : IDisposable
     [InlineData("zero")]
     [InlineData("huge")]
     [InlineData("folder")]
-    public void A_pipe_a_device_a_huge_file_or_a_folder_in_its_place_is_never_read_and_saving_still_works(string what)
+    public async Task A_pipe_a_device_a_huge_file_or_a_folder_in_its_place_is_never_read_and_saving_still_works(string what)
     {
         if (OperatingSystem.IsWindows()) return;
         switch (what)
@@ -145,9 +145,7 @@ public sealed class PrefStoreTests : IDisposable
                 break;
         }
         var log = new LogBook();
-        var open = Task.Run(() => PrefStore.Open(File, log));
-        Assert.True(open.Wait(TimeSpan.FromSeconds(20)), "opening must not block");
-        var store = open.Result;
+        var store = await Task.Run(() => PrefStore.Open(File, log)).WaitAsync(TimeSpan.FromSeconds(20)); // opening must not block
         var warning = Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
         Assert.Contains("moved aside", warning.Text);
 

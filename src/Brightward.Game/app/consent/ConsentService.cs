@@ -53,7 +53,7 @@ public sealed class ConsentService : IFrameSystem
         foreach (var a in running)
         {
             try { a(); }
-            catch (Exception ex) { host.Log.Error($"Consent callback failed: {ex}"); }
+            catch (Exception ex) { host.Log.Failure("Consent callback", ex); }
         }
         running.Clear();
     }

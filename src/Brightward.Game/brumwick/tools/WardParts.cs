@@ -280,12 +280,13 @@ public static class WardParts
         root.Rect!.Stretch();
         ShellUi.Backdrop(root.Transform, "PopupBackdrop", 0.5f);
         var panel = Picture(root.Transform, "Panel", "Kestrane/Common/complete_panel", Vector3.Zero, new Vector2(640, 460)).Object;
-        ShellUi.Label(panel.Transform, "Title", "Great job, Doctor!", new Vector2(0, 150), 52, new Vector2(560, 80));
+        // The title leaves the top right corner to the stamp, which lands there like a sticker.
+        ShellUi.Label(panel.Transform, "Title", "Great job, Doctor!", new Vector2(-45, 150), 44, new Vector2(480, 80));
         var popup = root.AddComponent<FinishPopup>();
         popup.Skill = Bar(panel.Transform, "Skill", "Skill", new Vector3(0, 60, 0));
         popup.Time = Bar(panel.Transform, "Time", "Speed", new Vector3(0, -10, 0));
-        var stamp1 = Picture(panel.Transform, "Stamp1", Common + "stamp_star", new Vector3(230, 150, 0), new Vector2(150, 150)).Object;
-        var stamp2 = Picture(panel.Transform, "Stamp2", Common + "stamp_heart", new Vector3(230, 150, 0), new Vector2(150, 150)).Object;
+        var stamp1 = Picture(panel.Transform, "Stamp1", Common + "stamp_star", new Vector3(285, 200, 0), new Vector2(120, 120)).Object;
+        var stamp2 = Picture(panel.Transform, "Stamp2", Common + "stamp_heart", new Vector3(285, 200, 0), new Vector2(120, 120)).Object;
         stamp1.SetActive(false);
         stamp2.SetActive(false);
         var done = ShellUi.Button(panel.Transform, "Done", "Common/UI/button_done", new Vector2(90, -140), popup.DonePressed, 120);

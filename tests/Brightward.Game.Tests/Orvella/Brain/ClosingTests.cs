@@ -28,8 +28,7 @@ public class ClosingTests
     public void A_stapler_let_go_stays_where_it_is()
     {
         var f = new BrainFixture();
-        var stapler = f.Skip("Stapler");
-        stapler.GetComponent<Image>()!.RaycastTarget = true; // as the flap step leaves it
+        var stapler = Stapler(f);
         var spot = f.At("PanelTray") + new Vector3(5, -1, 0);
         f.Carry(stapler, release: true, spot);
         f.D.Seconds(1f);
@@ -43,8 +42,7 @@ public class ClosingTests
         var f = new BrainFixture();
         // The points on the left half of the flap are mirrored ones.
         Assert.True(f.D.Find("StitchPoint10").GetComponent<positionRotationInformationScript>()!.isScale);
-        var stapler = f.Skip("Stapler");
-        stapler.GetComponent<Image>()!.RaycastTarget = true; // as the flap step leaves it
+        var stapler = Stapler(f);
         f.Carry(stapler, release: true, f.At("StitchPoint10"));
         Assert.Equal(-1f, stapler.Transform.LocalScale.X, 2);
         f.D.Seconds(2f);
@@ -52,5 +50,49 @@ public class ClosingTests
         Assert.True(f.D.Find("StitchPoint10").GetComponent<Image>()!.Enabled);
         Assert.Equal(1, staplerCollision.collisionCount);
         Assert.True(f.D.Log.Contains("flipping again"));
+    }
+
+    [Fact]
+    public void A_stapler_let_go_over_the_next_point_staples_it_only_when_picked_up_again()
+    {
+        var f = new BrainFixture();
+        var stapler = Stapler(f);
+        f.Carry(stapler, release: false, f.At("StitchPoint10"));
+        f.D.Seconds(1.2f);
+        // Let go where it sits, over the next point, once the first staple is in.
+        var next = f.At("StitchPoint11");
+        stapler.Transform.Position = next;
+        f.D.Release().Seconds(2f);
+        Assert.Equal(1, staplerCollision.collisionCount);
+        Assert.False(f.D.Find("StitchPoint11").GetComponent<Image>()!.Enabled);
+        Assert.False(stapler.GetComponent<BoxCollider2D>()!.Enabled);
+
+        f.Carry(stapler, release: true, next + new Vector3(0.05f, 0, 0));
+        f.D.Seconds(2f);
+        Assert.True(f.D.Find("StitchPoint11").GetComponent<Image>()!.Enabled);
+        Assert.Equal(2, staplerCollision.collisionCount);
+    }
+
+    [Fact]
+    public void A_press_on_the_stapler_shows_the_pointers_of_the_points_still_open()
+    {
+        var f = new BrainFixture();
+        var stapler = Stapler(f);
+        f.Carry(stapler, release: true, f.At("StitchPoint10"));
+        f.D.Seconds(2f);
+        var open = Enumerable.Range(1, 13).Where(i => i != 10).ToList();
+        foreach (var i in open) f.D.Find("StapleHint" + i).GetComponent<Image>()!.Enabled = false;
+        f.Carry(stapler, release: false, f.At("PanelTray"));
+        Assert.False(f.D.Find("StapleHint10").GetComponent<Image>()!.Enabled);
+        Assert.All(open, i => Assert.True(f.D.Find("StapleHint" + i).GetComponent<Image>()!.Enabled));
+        f.D.Release();
+    }
+
+    /// <summary>The stapler out, touchable as the flap step leaves it.</summary>
+    private static SceneObject Stapler(BrainFixture f)
+    {
+        var stapler = f.Skip("Stapler");
+        stapler.GetComponent<Image>()!.RaycastTarget = true;
+        return stapler;
     }
 }

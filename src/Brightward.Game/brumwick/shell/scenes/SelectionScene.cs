@@ -14,7 +14,6 @@ public static class SelectionScene
     public static void Build()
     {
         var c = WardParts.Screen("Who needs the doctor?", 275, 52);
-        WardParts.Sign(c, new Vector3(-410, 285, 0), 90);
         WardParts.Sounds();
         var sm = new SceneObject("SelectionManager").AddComponent<SelectionManager>();
         sm._levelNames = SelectionScreen.WardNames.ToArray();
@@ -75,12 +74,13 @@ public static class SelectionScene
         rise.OnFinished.Add(() => { if (rise.To.Y < 0) panel.SetActive(false); });
         ShellUi.Button(box.Transform, "CheckupClose", "Orvella/UI/btn_close", new Vector2(330, 150), back.reverse, 90);
         panel.SetActive(false);
-        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, 80), () =>
+        // Top left, across from the settings bar: the case names along the bottom row stay clear of it.
+        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, -80), () =>
         {
             if (panel.ActiveSelf) return;
             panel.SetActive(true);
             if (rise.To.Y < 0) back.reverse(); // the last close left the ends swapped
             else { rise.ResetToBeginning(); rise.Enabled = true; }
-        }, 110, Vector2.Zero);
+        }, 100, new Vector2(0, 1));
     }
 }

@@ -9,6 +9,9 @@ public class BgScaleToScreenSize : Behaviour
 
     protected override void Start() => Resize();
 
+    // The window is the device's screen: a resize stands for the developer key that fits again.
+    protected override void Update() { if (Screen.Resized) Resize(); }
+
     public void Resize()
     {
         if (VisibleWorld.Size() is not { } world || VisibleWorld.SpriteSize(this, out sr) is not { } size) return;

@@ -12,6 +12,9 @@ public class MySetAnchor : Behaviour
 
     protected override void Start() => SetAnchorMethod();
 
+    // The window is the device's screen: a resize stands for the developer key that fits again.
+    protected override void Update() { if (Screen.Resized) SetAnchorMethod(); }
+
     public void SetAnchorMethod()
     {
         var cam = Camera.Main;

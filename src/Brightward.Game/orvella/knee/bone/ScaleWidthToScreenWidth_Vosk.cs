@@ -10,6 +10,9 @@ public class ScaleWidthToScreenWidth_Vosk : Behaviour
 
     protected override void Start() => Resize();
 
+    // The window is the device's screen: a resize stands for the developer key that fits again.
+    protected override void Update() { if (Screen.Resized) Resize(); }
+
     public void Resize()
     {
         sr = GetComponent<SpriteRenderer>();

@@ -1,0 +1,54 @@
+using System.Diagnostics.Tracing;
+using Brightward.Desktop;
+using Brightward.Engine;
+using Brightward.Game;
+
+namespace Brightward.Bench;
+
+/// <summary>What a scene's frames allocate, by type: the runtime's allocation samples (one about every 100 kB) over
+/// a few seconds of the scene in a real window.</summary>
+public static class AllocationRun
+{
+    private sealed class Sampler : EventListener
+    {
+        public readonly Dictionary<string, long> Bytes = new();
+        public volatile bool On;
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs e)
+        {
+            if (!On || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.Payload == null) return;
+            int i = e.PayloadNames!.IndexOf("TypeName");
+            int a = e.PayloadNames.IndexOf("AllocationAmount64");
+            if (i < 0) return;
+            var name = e.Payload[i] as string ?? "?";
+            long amount = a >= 0 ? Convert.ToInt64(e.Payload[a]) : 100_000;
+            lock (Bytes) Bytes[name] = Bytes.GetValueOrDefault(name) + amount;
+        }
+    }
+
+    public static int Run(string scene, int frames)
+    {
+        var log = new LogBook();
+        using var platform = DesktopPlatform.Open(1280, 720, FileAssets.Default(), log, vsync: false);
+        if (platform == null) return 1;
+        var host = new GameHost(platform, GameScenes.Setup(new PrefStore(), log));
+        platform.Attach(host);
+        host.Start(scene);
+        for (int i = 0; i < 60; i++) host.Step();
+        using var sampler = new Sampler();
+        sampler.On = true;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++) host.Step();
+        long total = GC.GetAllocatedBytesForCurrentThread() - before;
+        sampler.On = false;
+        Console.WriteLine($"{scene}: {total / (double)frames:0} bytes a frame over {frames} frames (now in \"{host.Scenes.ActiveName}\"); samples by type:");
+        foreach (var (name, bytes) in sampler.Bytes.OrderByDescending(p => p.Value).Take(15)) Console.WriteLine($"  {bytes,12:N0}  {name}");
+        host.Shutdown();
+        return 0;
+    }
+}

@@ -1,0 +1,230 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using Brightward.Engine;
+
+namespace Brightward.Desktop;
+
+/// <summary>Rasterized pictures kept on disk between runs, keyed by the picture's content and its pixel size, so that
+/// a picture is rasterized once per machine. Anything odd in the folder is a miss; a disk that cannot be written
+/// only costs speed; the folder is kept under a size limit, oldest pictures first.</summary>
+public sealed class ArtCache
+{
+    /// <summary>Largest size the folder is let grow to.</summary>
+    public const long DefaultLimit = 256L * 1024 * 1024;
+
+    // Bump when the rasterizer's output changes, so that old pictures are no longer found.
+    private const int FormatVersion = 1;
+    private static readonly byte[] Magic = "BWART\r\n\0"u8.ToArray();
+    private const int HeaderSize = 8 + 32 + 4 + 4 + 8;
+    private const string Extension = ".art";
+
+    private readonly LogBook? log;
+    private readonly Func<string, Stream> create;
+    private readonly ConcurrentQueue<(byte[] key, SvgRasterizer.Pixels pixels)> queue = new();
+    private int writing;
+    private volatile bool writable = true;
+
+    public ArtCache(string folder, long limit = DefaultLimit, LogBook? log = null)
+        : this(folder, limit, log, p => new FileStream(p, FileMode.CreateNew, FileAccess.Write, FileShare.None)) { }
+
+    /// <summary>With a way to create files of its own (tests give one that fails like a full disk).</summary>
+    internal ArtCache(string folder, long limit, LogBook? log, Func<string, Stream> create)
+    {
+        Folder = folder;
+        Limit = limit;
+        this.log = log;
+        this.create = create;
+    }
+
+    public string Folder { get; }
+    public long Limit { get; }
+
+    /// <summary>False once a write failed: the rest of the run reads only.</summary>
+    public bool Writable => writable;
+
+    /// <summary>The game's cache folder for art: $XDG_CACHE_HOME (else ~/.cache)/Brightward/art, or the platform's equivalent.</summary>
+    public static string DefaultFolder(Func<string, string?> env)
+    {
+        string root;
+        if (OperatingSystem.IsWindows()) root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Brightward", "Cache");
+        else if (OperatingSystem.IsMacOS()) root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Caches", "Brightward");
+        else
+        {
+            var xdg = env("XDG_CACHE_HOME");
+            var home = env("HOME");
+            if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            root = Path.Combine(!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".cache"), "Brightward");
+        }
+        return Path.Combine(root, "art");
+    }
+
+    /// <summary>The key of a picture's file content rasterized at a pixel size.</summary>
+    public static byte[] Key(ReadOnlySpan<byte> content, int width, int height)
+    {
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        Span<byte> head = stackalloc byte[12];
+        BinaryPrimitives.WriteInt32LittleEndian(head, FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(head[4..], width);
+        BinaryPrimitives.WriteInt32LittleEndian(head[8..], height);
+        sha.AppendData(head);
+        sha.AppendData(Rasterizer);
+        sha.AppendData(content);
+        return sha.GetHashAndReset();
+    }
+
+    // The library versions that draw the pictures are part of the key: an update draws them anew.
+    private static readonly byte[] Rasterizer = System.Text.Encoding.UTF8.GetBytes(
+        typeof(Svg.Skia.SKSvg).Assembly.GetName().Version + "/" + typeof(SkiaSharp.SKBitmap).Assembly.GetName().Version);
+
+    private string PathOf(byte[] key) => Path.Combine(Folder, Convert.ToHexStringLower(key.AsSpan(0, 16)) + Extension);
+
+    /// <summary>The cached pixels of a key, or null when there are none or the file is not one of ours, whole.</summary>
+    public SvgRasterizer.Pixels? Read(byte[] key, int width, int height)
+    {
+        var path = PathOf(key);
+        long raw = (long)width * height * 4;
+        try
+        {
+            // Only a regular file of a sane length is opened: a pipe or a device in its place reads as empty.
+            var info = new FileInfo(path);
+            if (!info.Exists || info.Length <= HeaderSize || info.Length > HeaderSize + raw + raw / 8 + 1024) return null;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            Span<byte> head = stackalloc byte[HeaderSize];
+            file.ReadExactly(head);
+            if (!head[..8].SequenceEqual(Magic) || !head.Slice(8, 32).SequenceEqual(key)
+                || BinaryPrimitives.ReadInt32LittleEndian(head[40..]) != width || BinaryPrimitives.ReadInt32LittleEndian(head[44..]) != height)
+                return null;
+            ulong sum = BinaryPrimitives.ReadUInt64LittleEndian(head[48..]);
+            var rgba = new byte[raw];
+            using (var z = new ZLibStream(file, CompressionMode.Decompress))
+            {
+                z.ReadExactly(rgba);
+                if (z.ReadByte() != -1) return null;
+            }
+            if (Checksum(rgba) != sum) return null;
+            Touch(path);
+            return new SvgRasterizer.Pixels(width, height, rgba);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
+        {
+            return null;
+        }
+    }
+
+    // The last use decides what the size limit removes first.
+    private void Touch(string path)
+    {
+        if (!writable) return;
+        try { File.SetLastWriteTimeUtc(path, DateTime.UtcNow); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Stores pixels in the background; the folder is trimmed to its limit when the queue runs dry.</summary>
+    public void WriteLater(byte[] key, SvgRasterizer.Pixels pixels)
+    {
+        if (!writable) return;
+        queue.Enqueue((key, pixels));
+        if (Interlocked.CompareExchange(ref writing, 1, 0) == 0) Task.Run(Drain);
+    }
+
+    /// <summary>Waits until the queued pictures are written (tests, and the end of the run).</summary>
+    public void Flush()
+    {
+        while (Volatile.Read(ref writing) != 0) Thread.Sleep(1);
+    }
+
+    private void Drain()
+    {
+        while (true)
+        {
+            bool wrote = false;
+            while (queue.TryDequeue(out var item)) wrote |= Write(item.key, item.pixels);
+            if (wrote) Trim();
+            Volatile.Write(ref writing, 0);
+            if (queue.IsEmpty || Interlocked.CompareExchange(ref writing, 1, 0) != 0) return;
+        }
+    }
+
+    /// <summary>Stores pixels now; false (and no more writes this run) when the disk will not take them.</summary>
+    public bool Write(byte[] key, SvgRasterizer.Pixels pixels)
+    {
+        if (!writable) return false;
+        var path = PathOf(key);
+        var temp = $"{path}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            using (var file = create(temp))
+            {
+                Span<byte> head = stackalloc byte[HeaderSize];
+                Magic.CopyTo(head);
+                key.AsSpan(0, 32).CopyTo(head[8..]);
+                BinaryPrimitives.WriteInt32LittleEndian(head[40..], pixels.Width);
+                BinaryPrimitives.WriteInt32LittleEndian(head[44..], pixels.Height);
+                BinaryPrimitives.WriteUInt64LittleEndian(head[48..], Checksum(pixels.Rgba));
+                file.Write(head);
+                using (var z = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true)) z.Write(pixels.Rgba);
+            }
+            // A reader sees the old file or the whole new one, never half of one.
+            File.Move(temp, path, overwrite: true);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            writable = false;
+            log?.Warning($"The art cache in {Folder} cannot be written ({ex.Message}): pictures are drawn anew each run.");
+            return false;
+        }
+    }
+
+    /// <summary>Removes the least recently used pictures until the folder is well under its limit, and leftovers of broken writes.</summary>
+    public void Trim()
+    {
+        try
+        {
+            var dir = new DirectoryInfo(Folder);
+            if (!dir.Exists) return;
+            var files = new List<FileInfo>();
+            long total = 0;
+            foreach (var f in dir.EnumerateFiles())
+            {
+                if (f.Name.EndsWith(".tmp", StringComparison.Ordinal))
+                {
+                    if (f.LastWriteTimeUtc < DateTime.UtcNow.AddMinutes(-10)) Delete(f);
+                    continue;
+                }
+                if (!f.Name.EndsWith(Extension, StringComparison.Ordinal)) continue;
+                files.Add(f);
+                total += f.Length;
+            }
+            if (total <= Limit) return;
+            // Down to three quarters, so that the next few pictures do not trim again.
+            foreach (var f in files.OrderBy(f => f.LastWriteTimeUtc))
+            {
+                if (total <= Limit * 3 / 4) break;
+                long length = f.Length;
+                if (Delete(f)) total -= length;
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+    }
+
+    private static bool Delete(FileInfo f)
+    {
+        try { f.Delete(); return true; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    /// <summary>A quick 64-bit checksum of the pixels (FNV-1a over 8-byte words), to find damaged files.</summary>
+    internal static ulong Checksum(ReadOnlySpan<byte> data)
+    {
+        ulong h = 14695981039346656037UL;
+        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ulong>(data);
+        foreach (var w in words) h = (h ^ w) * 1099511628211UL;
+        for (int i = words.Length * 8; i < data.Length; i++) h = (h ^ data[i]) * 1099511628211UL;
+        return h ^ (ulong)data.Length;
+    }
+}

@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using Brightward.Desktop;
+using Brightward.Engine;
+
+namespace Brightward.Desktop.Tests;
+
+public sealed class ArtCacheTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "brightward-art-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+
+    private static readonly byte[] Svg = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"4\"><rect width=\"8\" height=\"4\" fill=\"#f80\"/></svg>"u8.ToArray();
+
+    private static SvgRasterizer.Pixels Pixels(int w, int h, int seed)
+    {
+        var rgba = new byte[w * h * 4];
+        new Random(seed).NextBytes(rgba);
+        return new SvgRasterizer.Pixels(w, h, rgba);
+    }
+
+    private string OnlyFile() => Assert.Single(Directory.GetFiles(folder, "*.art"));
+
+    [Fact]
+    public void APictureComesBackOnlyForItsContentAndSize()
+    {
+        var cache = new ArtCache(folder);
+        var key = ArtCache.Key(Svg, 8, 4);
+        var px = Pixels(8, 4, 1);
+        Assert.Null(cache.Read(key, 8, 4));
+        Assert.True(cache.Write(key, px));
+        Assert.Equal(px.Rgba, cache.Read(key, 8, 4)!.Rgba);
+
+        var changed = Svg.ToArray();
+        changed[^11] = (byte)'0';
+        Assert.Null(cache.Read(ArtCache.Key(changed, 8, 4), 8, 4));
+        Assert.Null(cache.Read(ArtCache.Key(Svg, 16, 8), 16, 8));
+        // Another run finds it (nothing is kept in memory).
+        Assert.Equal(px.Rgba, new ArtCache(folder).Read(key, 8, 4)!.Rgba);
+    }
+
+    public static TheoryData<string> Damages => new() { "truncated", "flipped pixel", "foreign text", "empty", "other key", "pipe", "directory" };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedOrForeignFileIsIgnoredAndRewritten(string damage)
+    {
+        var cache = new ArtCache(folder);
+        var key = ArtCache.Key(Svg, 8, 4);
+        var px = Pixels(8, 4, 2);
+        cache.Write(key, px);
+        var file = OnlyFile();
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "truncated": File.WriteAllBytes(file, bytes[..^6]); break;
+            case "flipped pixel":
+                // Rewritten with a checksum that no longer matches the pixels.
+                var other = new ArtCache(folder + "-other");
+                other.Write(key, Pixels(8, 4, 3));
+                var otherBytes = File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder + "-other")));
+                Array.Copy(bytes, 48, otherBytes, 48, 8);
+                File.WriteAllBytes(file, otherBytes);
+                Directory.Delete(folder + "-other", true);
+                break;
+            case "foreign text": File.WriteAllText(file, new string('x', 4000)); break;
+            case "empty": File.WriteAllBytes(file, []); break;
+            case "other key":
+                var wrong = ArtCache.Key("<svg/>"u8, 8, 4);
+                Array.Copy(wrong, 0, bytes, 8, 32);
+                File.WriteAllBytes(file, bytes);
+                break;
+            case "pipe":
+                File.Delete(file);
+                using (var mk = Process.Start("mkfifo", file)) mk.WaitForExit();
+                break;
+            case "directory":
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                break;
+        }
+        Assert.Null(cache.Read(key, 8, 4));
+        if (damage == "directory")
+        {
+            // A folder in the way cannot be replaced: the picture is drawn anew, and the game goes on.
+            Assert.False(cache.Write(key, px));
+            return;
+        }
+        Assert.True(cache.Write(key, px));
+        Assert.Equal(px.Rgba, cache.Read(key, 8, 4)!.Rgba);
+    }
+
+    [Fact]
+    public void AFullDiskOnlyCostsSpeed()
+    {
+        var log = new LogBook();
+        var cache = new ArtCache(folder, ArtCache.DefaultLimit, log, _ => new FullDisk());
+        var key = ArtCache.Key(Svg, 8, 4);
+        Assert.False(cache.Write(key, Pixels(8, 4, 4)));
+        Assert.False(cache.Write(key, Pixels(8, 4, 4)));
+        cache.WriteLater(key, Pixels(8, 4, 4));
+        cache.Flush();
+        Assert.False(cache.Writable);
+        Assert.Null(cache.Read(key, 8, 4));
+        Assert.Empty(Directory.GetFiles(folder));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeOnlyCostsSpeed()
+    {
+        // A file where the folder should be: no permission trick, so it holds for root too.
+        Directory.CreateDirectory(folder);
+        var blocker = Path.Combine(folder, "blocked");
+        File.WriteAllText(blocker, "");
+        var log = new LogBook();
+        var cache = new ArtCache(Path.Combine(blocker, "art"), ArtCache.DefaultLimit, log);
+        var key = ArtCache.Key(Svg, 8, 4);
+        Assert.Null(cache.Read(key, 8, 4));
+        Assert.False(cache.Write(key, Pixels(8, 4, 5)));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void TheFolderStaysUnderItsLimitAndKeepsTheRecentPictures()
+    {
+        var cache = new ArtCache(folder, limit: 20_000);
+        var keys = new List<byte[]>();
+        for (int i = 0; i < 12; i++)
+        {
+            var key = ArtCache.Key(Svg, 40, 40 + i);
+            keys.Add(key);
+            // Random pixels do not compress: about 6.4 kB a file.
+            cache.WriteLater(key, Pixels(40, 40 + i, i));
+            cache.Flush();
+            File.SetLastWriteTimeUtc(Directory.GetFiles(folder, "*.art").OrderBy(File.GetLastWriteTimeUtc).Last(), DateTime.UtcNow.AddMinutes(i - 100));
+        }
+        File.WriteAllText(Path.Combine(folder, "old.art.1.x.tmp"), "half written");
+        File.SetLastWriteTimeUtc(Path.Combine(folder, "old.art.1.x.tmp"), DateTime.UtcNow.AddHours(-1));
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "someone else's");
+        cache.Trim();
+        long total = Directory.GetFiles(folder, "*.art").Sum(f => new FileInfo(f).Length);
+        Assert.InRange(total, 1, 20_000);
+        Assert.NotNull(cache.Read(keys[^1], 40, 40 + keys.Count - 1));
+        Assert.Null(cache.Read(keys[0], 40, 40));
+        Assert.False(File.Exists(Path.Combine(folder, "old.art.1.x.tmp")));
+        Assert.True(File.Exists(Path.Combine(folder, "notes.txt")));
+    }
+
+    [Theory]
+    [InlineData("/cache", "/cache/Brightward/art")]
+    [InlineData("", "/home/kid/.cache/Brightward/art")]
+    [InlineData("relative/cache", "/home/kid/.cache/Brightward/art")]
+    public void TheFolderFollowsTheUsersCacheHome(string xdg, string expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var folder = ArtCache.DefaultFolder(name => name switch { "XDG_CACHE_HOME" => xdg, "HOME" => "/home/kid", _ => null });
+        Assert.Equal(expected, folder);
+    }
+
+    private sealed class FullDisk : MemoryStream
+    {
+        public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("No space left on device");
+        public override void Write(byte[] buffer, int offset, int count) => throw new IOException("No space left on device");
+    }
+}
