@@ -8,35 +8,10 @@ public class PlacementTests
     /// <summary>Classes no scene of the game gives a role, each with its reason.</summary>
     private static readonly Dictionary<string, string> LeftOut = new()
     {
-        // The finger surgery (map entry 5) gives these their place; that level is being built.
-        ["cellJoinerCollision"] = "a tool or regulator of the finger surgery",
-        ["cellJoinerDrag"] = "a tool or regulator of the finger surgery",
-        ["celljoinerTopCollision"] = "a tool or regulator of the finger surgery",
-        ["fingerCollision"] = "a tool or regulator of the finger surgery",
-        ["fingerDishDrag"] = "a tool or regulator of the finger surgery",
-        ["laserCollision"] = "a tool or regulator of the finger surgery",
-        ["laserDrag"] = "a tool or regulator of the finger surgery",
-        ["magnifyingCollision"] = "a tool or regulator of the finger surgery",
-        ["magnifyingToolDrag"] = "a tool or regulator of the finger surgery",
-        ["injectionPrickCollision"] = "a tool or regulator of the finger surgery",
-        ["oxygenMaskCollide"] = "a tool or regulator of the finger surgery",
-        ["oxygenMaskDrag"] = "a tool or regulator of the finger surgery",
-        ["scissorDrag"] = "a tool or regulator of the finger surgery",
-        ["scissorsCollision"] = "a tool or regulator of the finger surgery",
-        ["stethoscopeCollision"] = "a tool or regulator of the finger surgery",
-        ["tissueCollision"] = "a tool or regulator of the finger surgery",
-        ["tissueDrag"] = "a tool or regulator of the finger surgery",
-        ["inductController"] = "a tool or regulator of the finger surgery",
-        ["plateController"] = "a tool or regulator of the finger surgery",
-        ["toolLockController"] = "a tool or regulator of the finger surgery",
-        ["toolRegulatorPanel"] = "a tool or regulator of the finger surgery",
-        ["trayInitializer"] = "a tool or regulator of the finger surgery",
         // Roles the game has for them, not yet given a place.
         ["AdsDemo"] = "not placed yet: its four ad buttons want a developer screen of their own",
         ["BannerController"] = "not placed yet: re-shows the top banner in a scene that opens without one",
         ["CamFocus2D"] = "not placed yet: no ward case step asks the camera to glide",
-        ["CharacterSpeakingAnim"] = "not placed yet: belongs to the story board of a scene that opens with a conversation",
-        ["TypeWriter"] = "not placed yet: belongs to the story board of a scene that opens with a conversation",
         ["EnableCharacter"] = "not placed yet: a patient look effect",
         ["LookAtMouse"] = "not placed yet: a patient look effect",
         ["MoveEyeBallToCursor"] = "not placed yet: a patient look effect",
@@ -47,7 +22,6 @@ public class PlacementTests
         ["TearsController"] = "not placed yet: a patient look effect",
         ["EyeBlinkPanel"] = "not placed yet: the blinking face of an Orvella panel",
         ["FinalScreenManager"] = "not placed yet: the Orvella final screen",
-        ["tweenBGAtStart"] = "not placed yet: slides a surgery's background in and hands out the first tool",
         ["ToolRegulatorKneeSurgery"] = "not placed yet: the knee surgery still runs on the general regulator",
         ["MoveTool_2"] = "not placed yet: the mover of the second cleaning cotton, which no Kestrane level's tool list holds yet",
         ["Cotton_2"] = "not placed yet: the second cleaning cotton, which no Kestrane level's tool list holds yet",
@@ -83,6 +57,9 @@ public class PlacementTests
             .Where(t => typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition);
         var missing = all.Where(t => !placed.Contains(t) && !LeftOut.ContainsKey(t.Name)).Select(t => t.Name).Order().ToList();
         Assert.True(missing.Count == 0, "In no scene: " + string.Join(", ", missing));
+        // A class that has found its place leaves the list.
+        var stale = LeftOut.Keys.Where(name => placed.Any(t => t.Name == name)).ToList();
+        Assert.True(stale.Count == 0, "Placed now, off the list: " + string.Join(", ", stale));
     }
 
     private static void Collect(Driver d, HashSet<Type> placed)
