@@ -152,9 +152,9 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         input.BeginFrame();
         FitBox();
         bool touch = Raylib.GetTouchPointCount() > 0;
-        var (held, p) = pointer.Next(touch || Raylib.IsMouseButtonDown(MouseButton.Left),
+        var (held, p) = pointer.Next(box, touch || Raylib.IsMouseButtonDown(MouseButton.Left),
             touch ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
-        input.Pointer = box.ToGame(p);
+        input.Pointer = p;
         input.PointerHeld = held;
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (keys.Read(KeyFeed.Queued(), alt, input.Pressed)) ToggleFullScreen();

@@ -20,7 +20,9 @@ public sealed class ProgramRunTests : IDisposable
 
     public void Dispose()
     {
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
+        if (OperatingSystem.IsWindows()) { Directory.Delete(home, recursive: true); return; }
+        EndLeftovers();
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
         Directory.Delete(home, recursive: true);
     }
 
@@ -34,7 +36,9 @@ public sealed class ProgramRunTests : IDisposable
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             WorkingDirectory = home,
         };
-        var command = new List<string>();
+        // through a shell that first closes every descriptor this test run inherited (a lock held by the caller
+        // must not be kept by an X server that outlives us)
+        var command = new List<string> { "/bin/sh", "-c", """for n in 3 4 5 6 7 8 9; do eval "exec $n>&-"; done; exec "$@" """, "brightward-run" };
         if (windowed) command.AddRange([Which("xvfb-run")!, "-a", "-s", "-screen 0 1280x720x24"]);
         if (asNobody) command.AddRange([Which("setpriv")!, "--reuid=65534", "--regid=65534", "--clear-groups"]);
         command.AddRange([Which("dotnet") ?? "dotnet", Program]);
@@ -52,6 +56,20 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     private readonly List<string> output = new();
+
+    /// <summary>Ends what this test started and left running (a game of a failed test, an X server whose
+    /// xvfb-run went first): every process working in the test's own folder.</summary>
+    private void EndLeftovers()
+    {
+        foreach (var dir in Directory.GetDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(dir), out int pid) || pid == Environment.ProcessId) continue;
+            string? cwd = null;
+            try { cwd = new DirectoryInfo(Path.Combine(dir, "cwd")).LinkTarget; }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+            if (cwd != null && (cwd == home || cwd.StartsWith(home + "/", StringComparison.Ordinal))) kill(pid, 9);
+        }
+    }
 
     private static string? Which(string name) => Brightward.Engine.ProgramPath.Find(name);
 

@@ -63,9 +63,9 @@ public partial class PlayThroughs
         var spray = hand.Bring("ShoulderSpray", "Chalay");
         Assert.Equal("NotMove", spray.Tag);
         d.Release();
-        d.Until(() => d.Prefs.GetInt(MyConstants_Brum.LEVEL_5_UNLOCK) == 1, 8, "three puffs and the unlock");
         var popup = hand.Any("FinishPopup");
-        d.Until(() => popup.ActiveSelf, 2, "finish popup");
+        d.Until(() => popup.ActiveSelf, 10, "three puffs and the finish popup");
+        Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_5_UNLOCK));
         Assert.Equal("good_job", sounds.aud.LastOneShot!.Name);
     }
 }

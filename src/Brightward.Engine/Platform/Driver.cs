@@ -74,8 +74,40 @@ public sealed class Driver
         return o.Transform.Position;
     }
 
-    public Driver MoveTo(Vector3 world) { Platform.Pointer = ScreenOf(world); return Frames(1); }
-    public Driver PressAt(Vector3 world) { Platform.Pointer = ScreenOf(world); Platform.PointerHeld = true; return Frames(1); }
+    /// <summary>Called before each press made while the finger is up, with the world point about to be pressed; presses made
+    /// inside the call do not call it again. Tests that play a level with wrong moves in between use it.</summary>
+    public Action<Vector3>? BeforePress { get; set; }
+    private bool inBeforePress;
+
+    /// <summary>Finger moves made so far (each <see cref="MoveTo"/>).</summary>
+    public int Moves { get; private set; }
+
+    public Driver MoveTo(Vector3 world) { Moves++; Platform.Pointer = ScreenOf(world); return Frames(1); }
+
+    public Driver PressAt(Vector3 world)
+    {
+        if (BeforePress != null && !inBeforePress && !Platform.PointerHeld)
+        {
+            inBeforePress = true;
+            try { BeforePress(world); }
+            finally { inBeforePress = false; }
+        }
+        Platform.Pointer = ScreenOf(world);
+        Platform.PointerHeld = true;
+        return Frames(1);
+    }
+
+    /// <summary>What a press at a world point would take: the topmost touch-catching interface element, else the topmost
+    /// 2D collider's object; null when nothing is there.</summary>
+    public SceneObject? ObjectAt(Vector3 world)
+    {
+        Host.MakeCurrent();
+        var p = new Vector2(world.X, world.Y);
+        Host.RenderList.Build();
+        var ui = Host.RenderList.RaycastUi(p, out _);
+        if (ui != null) return ui.Object;
+        return Host.Pointer.Topmost(p)?.Object;
+    }
     public Driver Release() { Platform.PointerHeld = false; return Frames(1); }
     public Driver PressOn(SceneObject o) => PressAt(CentreOf(o));
 
@@ -115,4 +147,22 @@ public sealed class Driver
     }
 
     public T? FindComponent<T>() where T : class { Host.MakeCurrent(); return Host.World.FindFirst<T>(true); }
+
+    /// <summary>Every component of a kind on the active objects, in scene order.</summary>
+    public List<T> ActiveComponents<T>() where T : Component
+    {
+        Host.MakeCurrent();
+        var found = new List<T>();
+        Host.World.Walk(o => found.AddRange(o.GetComponents<T>()), true);
+        return found;
+    }
+
+    /// <summary>World point of a screen pixel.</summary>
+    public Vector3 WorldOf(Vector2 screen)
+    {
+        Host.MakeCurrent();
+        var cam = Camera.FindMain(Host) ?? throw new InvalidOperationException("No camera.");
+        var w = cam.ScreenToWorldPoint(new Vector3(screen, 0));
+        return new Vector3(w.X, w.Y, 0);
+    }
 }

@@ -92,9 +92,12 @@ public class LookTests
         Assert.False(tears.tears[0].Enabled);
         d.Seconds(0.5f);
         Assert.True(tears.tears[0].Enabled);
-        d.Seconds(5.9f);
-        Assert.True(tears.tearFade[0].Enabled || tears.tearFade[0].Factor == 1f);
-        d.Seconds(2.2f);
+        d.Seconds(5.9f); // drying since 11 s, for a second
+        Assert.True(tears.tearFade[0].Enabled);
+        Assert.InRange(tears.tearFade[0].Factor, 0.05f, 0.95f);
+        d.Seconds(0.9f);
+        Assert.Equal(1f, tears.tearFade[0].Factor);
+        d.Seconds(1.3f); // reset 2 s after the drying began
         Assert.Equal(0f, tears.tearFade[0].Factor);
         Assert.Equal((0, 0), (tears.x, tears.y));
     }

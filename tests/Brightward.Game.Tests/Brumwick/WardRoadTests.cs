@@ -68,10 +68,9 @@ public class WardRoadTests
         d.Tap(d.Find("Level8"));
         d.Until(() => d.Host.Scenes.ActiveName != "SelectionScreen", 7, "the pick loads");
         Assert.Equal("EyeCase", d.Host.Scenes.ActiveName);
-        // And the settings bar of a case leads back to the map; it was left open on the case selection,
-        // so its first tap here folds it.
+        // And the settings bar of a case leads back to the map; left open on the case selection, it still opens on its first tap here.
         new WardHand(d);
-        d.Tap(d.Find("SettingsButton")).Seconds(0.7f).Tap(d.Find("SettingsButton")).Seconds(0.7f);
+        d.Tap(d.Find("SettingsButton")).Seconds(0.7f);
         d.Tap(d.Find("HomeButton")).UntilScene("SelectionScreen", 1);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Orvella_Module;
+using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests.Orvella.Brain;
 
@@ -31,7 +32,14 @@ public class TrimmingTests
         var f = new BrainFixture();
         var trimmer = f.Trimming();
         var hair = f.D.CentreOf(f.D.Find("MaskHair"));
-        f.Carry(trimmer.Object, release: false, hair + new Vector3(2.2f, -1.2f, 0), hair + new Vector3(7f, -1.2f, 0));
+        var pieces = f.D.Find("HairMaskingParent").GetComponentsInChildren<MaskColliders>().Select(m => m.Transform.Position).ToList();
+        f.Carry(trimmer.Object, release: false, pieces[4], pieces[3]);
+        Assert.True(trimmer.canDraw); // trimming, as the finger leaves the hair
+        Assert.True(f.Out("HairParticle"));
+        Assert.True(f.D.FindComponent<SoundControlPanel>()!._laserSound.IsPlaying);
+        var on = f.D.FingerWorld();
+        var off = hair + new Vector3(7f, -1.2f, 0);
+        for (int i = 1; i <= 10; i++) f.D.MoveTo(Vector3.Lerp(on, off, i / 10f));
         Assert.False(trimmer.canDraw);
         Assert.False(f.Out("HairParticle"));
         Assert.False(f.D.FindComponent<SoundControlPanel>()!._laserSound.IsPlaying);

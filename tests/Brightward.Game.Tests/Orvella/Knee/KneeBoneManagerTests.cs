@@ -66,9 +66,15 @@ public class KneeBoneManagerTests
         Assert.NotNull(tool.GetComponent<ScaleTweener>());
         d.Seconds(0.5f);
         Assert.Null(tool.GetComponent<ScaleTweener>());
-        M(d).StopAnim();
-        d.Seconds(2f);
-        Assert.Null(tool.GetComponent<ScaleTweener>());
+        d.Seconds(0.5f);
+        Assert.NotNull(tool.GetComponent<ScaleTweener>()); // the next pulse, a second later
+        M(d).StopAnim(); // picked up
+        d.Seconds(0.5f); // the pulse under way ends
+        for (int f = 0; f < 150; f++)
+        {
+            d.Frames(1);
+            Assert.Null(tool.GetComponent<ScaleTweener>());
+        }
     }
 
     [Fact]
