@@ -32,6 +32,14 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height, int
     /// <summary>A window point (y down) as the game's screen point: origin at the box's bottom left, y up.</summary>
     public Vector2 ToGame(Vector2 window) => ScreenMapping.PointerToEngine(window - new Vector2(X, Y), Height);
 
+    /// <summary>True when a window point lies on the shown scene, not on a bar.</summary>
+    public bool Contains(Vector2 window) =>
+        window.X >= X && window.X < X + Width && window.Y >= Y && window.Y < Y + Height;
+
+    /// <summary>The nearest window point on the shown scene.</summary>
+    public Vector2 Clamp(Vector2 window) =>
+        new(Math.Clamp(window.X, X, X + Width - 1), Math.Clamp(window.Y, Y, Y + Height - 1));
+
     /// <summary>The bars' rectangles (x, y, w, h in window pixels); empty ones have no size.</summary>
     public ((int x, int y, int w, int h) first, (int x, int y, int w, int h) second) Bars =>
         Width < WindowWidth

@@ -13,7 +13,6 @@ public static class GameScenes
         // Orvella shell: the main menu must stay at index 1 (the splash moves on to it), the level map at 2.
         r.Add("Mainmenu", Scenes.Orvella.Mainmenu.Build);
         r.Add("SelectionScreen", Scenes.Orvella.SelectionScreen.Build);
-        r.Add(Orvella_Module.LevelPlaceholder.SceneName, Scenes.Orvella.LevelComingSoon.Build);
         r.Add("Scene0", Scenes.Orvella.Scene0.Build);
         r.Add("Scene1", Scenes.Orvella.Scene1.Build);
         r.Add("Scene2", Scenes.Orvella.Scene2.Build);

@@ -54,6 +54,11 @@ public class InputFeedTests
     public void EveryPressAndReleaseGetsAFrameOfItsOwn(string recording, string[] frames, string[] seen)
     {
         _ = recording;
+        Assert.Equal(seen, Play(frames, (feed, held, at) => feed.Next(held, at)));
+    }
+
+    private static List<string> Play(string[] frames, Func<PointerFeed, bool, Vector2, (bool, Vector2)> next)
+    {
         var feed = new PointerFeed();
         var input = new InputState();
         var got = new List<string>();
@@ -63,14 +68,48 @@ public class InputFeedTests
             var events = parts[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             for (int i = 0; i < events.Length; i += 2) feed.Add(events[i] == "P", Point(events[i + 1]));
             var polled = parts[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var (held, at) = feed.Next(polled[0] is "held" or "touch", Point(polled[1]));
+            var (held, at) = next(feed, polled[0] is "held" or "touch", Point(polled[1]));
             input.BeginFrame();
             input.PointerHeld = held;
             input.Pointer = at;
             string state = input.PointerDown ? "down" : input.PointerUp ? "up" : input.PointerHeld ? "held" : "-";
             got.Add($"{state} {at.X:0},{at.Y:0}");
         }
-        Assert.Equal(seen, got);
+        return got;
+    }
+
+    // A 1024 x 768 window showing a 16:9 scene: bars of 96 pixels above and below; game y = 672 - window y.
+    public static TheoryData<string, string[], string[]> BarRecordings => new()
+    {
+        {
+            "tap on a bar reaches nothing",
+            ["P 500,40 R 500,40 | up 500,40", "| up 500,40", "| up 500,40"],
+            ["- 500,632", "- 500,632", "- 500,632"]
+        },
+        {
+            "press on a bar, then moving onto the scene, still reaches nothing",
+            ["P 500,40 | held 500,40", "| held 500,300", "R 500,300 | up 500,300", "| up 500,300"],
+            ["- 500,632", "- 500,372", "- 500,372", "- 500,372"]
+        },
+        {
+            "a drag that runs onto a bar stays at the scene's edge, and is released there",
+            ["P 500,300 | held 500,300", "| held 500,700", "| held 500,760", "R 500,760 | up 500,760", "| up 500,300"],
+            ["down 500,372", "held 500,1", "held 500,1", "up 500,1", "- 500,372"]
+        },
+        {
+            "taps after a tap on a bar work",
+            ["P 500,40 R 500,40 P 500,300 R 500,300 | up 500,300", "| up 500,300", "| up 500,300", "| up 500,300"],
+            ["- 500,632", "- 500,632", "down 500,372", "up 500,372"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BarRecordings))]
+    public void TheBarsOfALetterboxAreNotPartOfTheScene(string recording, string[] frames, string[] seen)
+    {
+        _ = recording;
+        var box = Letterbox.Fit(1024, 768, 16f / 9f, 16f / 9f);
+        Assert.Equal(seen, Play(frames, (feed, held, at) => feed.Next(box, held, at)));
     }
 
     [Fact]

@@ -149,6 +149,9 @@ public sealed class Driver
 
     public T? FindComponent<T>() where T : class { Host.MakeCurrent(); return Host.World.FindFirst<T>(true); }
 
+    /// <summary>Every component of a type in the run, on active and inactive objects alike.</summary>
+    public List<T> FindAllComponents<T>() where T : class { Host.MakeCurrent(); return Host.World.FindAll<T>(true); }
+
     /// <summary>Every component of a kind on the active objects, in scene order.</summary>
     public List<T> ActiveComponents<T>() where T : Component
     {

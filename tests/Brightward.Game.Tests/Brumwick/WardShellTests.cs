@@ -49,15 +49,10 @@ public class WardShellTests
     }
 
     [Fact]
-    public void Every_ward_name_of_the_map_opens_its_case_or_the_coming_soon_placeholder()
+    public void Every_ward_name_of_the_map_is_a_case_of_the_game()
     {
         var registry = GameScenes.Registry();
-        foreach (var name in Scenes.Orvella.SelectionScreen.WardNames.Append("NoSuchCase"))
-        {
-            var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
-            LevelPlaceholder.Load(name);
-            d.UntilScene(registry.Contains(name) ? name : LevelPlaceholder.SceneName, 1);
-        }
+        Assert.All(Scenes.Orvella.SelectionScreen.WardNames, name => Assert.True(registry.Contains(name), name));
         Assert.Equal(new[] { "HeadCase", "EyeCase", "LipCase", "ShoulderCase", "ArmCase", "FingerCase", "KneeCase", "EarCase" },
             Scenes.Orvella.SelectionScreen.WardNames);
     }

@@ -169,4 +169,15 @@ public class ShellRoadTests
     {
         Assert.Equal((scene, kestraneLevel), selectionManager.Route(n, Scenes.Orvella.SelectionScreen.WardNames));
     }
+
+    [Fact]
+    public void Every_map_entry_opens_a_scene_of_the_game()
+    {
+        var registry = GameScenes.Registry();
+        for (int n = 0; n < 22; n++)
+        {
+            var (scene, _) = selectionManager.Route(n, Scenes.Orvella.SelectionScreen.WardNames);
+            Assert.True(registry.Contains(scene), $"map entry {n}: {scene}");
+        }
+    }
 }

@@ -51,7 +51,7 @@ public class SelectionManager : Behaviour
         WardServices.OpenLoading(null, false, true);
         ProvideMeLevelNo(surgeryName);
         WardEntrance.Picked(surgeryName);
-        Orvella_Module.LevelPlaceholder.Load(surgeryName);
+        Engine.Scenes.Load(surgeryName);
     }
 
     public void ProvideMeLevelNo(string name)

@@ -19,7 +19,7 @@ public static class WardEntrance
     {
         if (seen)
         {
-            Orvella_Module.LevelPlaceholder.Load(caseScene);
+            Engine.Scenes.Load(caseScene);
             return;
         }
         seen = true;

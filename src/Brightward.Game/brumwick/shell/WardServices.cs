@@ -32,6 +32,6 @@ internal static class WardServices
         yield return new WaitSeconds(2f);
         ShowBanner(AdSize.Banner);
         yield return new WaitSeconds(2f);
-        Orvella_Module.LevelPlaceholder.Load(scene);
+        Engine.Scenes.Load(scene);
     }
 }

@@ -255,8 +255,9 @@ public static class Scene4
 
         var tweezer = Tool<tweezerDrag>(p, "Tweezer", Head + "tweezer_tray", 0, 130, "tweezer", size, new Vector2(30, 30));
         var grip = Held(tweezer, Head + "tweezer_held", new Vector2(230, 70));
-        grip.Transform.LocalEulerAngles = new Vector3(0, 0, 135);
-        grip.Transform.LocalPosition = new Vector3(-75, -75, 0);
+        // Held from above on the right: the tips, where the tweezer takes hold, are at the finger.
+        grip.Transform.LocalEulerAngles = new Vector3(0, 0, 225);
+        grip.Transform.LocalPosition = new Vector3(77, 77, 0);
         Lists(tweezer, new[] { liftHint }, new[] { putHint });
 
         // The drill comes out with the plate's screws and waits, untouchable, until the seventh screw is in.

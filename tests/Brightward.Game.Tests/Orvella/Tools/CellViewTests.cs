@@ -150,6 +150,28 @@ public sealed class CellViewTests
         r.cellJoiner = joiner.Object;
     }).Seconds(1.1f);
 
+    [Fact]
+    public void A_finger_still_on_the_placed_joiner_when_the_laser_comes_out_lets_go_quietly()
+    {
+        var d = Cells();
+        var joiner = d.Find("Joiner");
+        var from = d.CentreOf(joiner);
+        d.PressAt(from);
+        foreach (var to in new[] { "Down", "Under0", "Bottom0", "Top0" }.Select(n => d.CentreOf(d.Find(n))))
+        {
+            for (int i = 1; i <= 8; i++) d.MoveTo(Vector3.Lerp(from, to, i / 8f));
+            from = to;
+        }
+        d.Seconds(1.5f);
+        Assert.True(Out(d, "Laser"));
+        d.Release().Seconds(0.5f);
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning);
+        d.FindComponent<toolRegulatorPanel>()!.activateTool(joiner);
+        d.Seconds(1.2f);
+        Assert.Equal(cellJoinerDrag.Home, joiner.Transform.LocalPosition);
+        Assert.Equal(0.7f, joiner.Transform.LocalScale.X, 2);
+    }
+
     public static TheoryData<int> PairIndex() => new() { 0, 1, 2, 3, 4 };
 
     [Theory]

@@ -29,7 +29,7 @@ public static class ShoulderCase
         var c = WardParts.Canvas().Transform;
         ShellUi.Background(c, WardParts.Room);
         WardParts.PatientBeside(c, "body_a_mint", "hair_spiky");
-        WardParts.Picture(c, "ShoulderView", Art + "shoulder_view", View, new Vector2(540, 460));
+        WardParts.Picture(c, "ShoulderView", Art + "shoulder_view", View, new Vector2(450, 460));
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
         var hints = new SceneObject?[4];

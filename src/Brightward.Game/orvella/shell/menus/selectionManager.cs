@@ -94,7 +94,7 @@ public class selectionManager : Behaviour
         var (sceneName, kestraneLevel) = Route(levelNo, names);
         if (kestraneLevel > 0) OutsideServices.SetKestraneLevel(kestraneLevel);
         if (levelNo >= 6 && kestraneLevel == 0) OutsideServices.OpenWardCase(sceneName);
-        else LevelPlaceholder.Load(sceneName);
+        else Engine.Scenes.Load(sceneName);
     }
 
     private IEnumerator _LoadLevel(int LevelNo)
@@ -108,7 +108,7 @@ public class selectionManager : Behaviour
         yield return new WaitSeconds(2f);
         OutsideServices.ShowBanner();
         OutsideServices.LogEvent("LevelProgression_Orvella", "Started", _currentLevelNo.ToString(CultureInfo.InvariantCulture));
-        LevelPlaceholder.Load(_currentLevelNo >= 0 && _currentLevelNo < SceansName.Length ? SceansName[_currentLevelNo] : "");
+        Engine.Scenes.Load(_currentLevelNo >= 0 && _currentLevelNo < SceansName.Length ? SceansName[_currentLevelNo] : "");
     }
 
     private IEnumerator playScene_Brumwick(string Name)
@@ -119,7 +119,7 @@ public class selectionManager : Behaviour
         yield return new WaitSeconds(2f);
         OutsideServices.ShowBanner();
         yield return new WaitSeconds(2f);
-        LevelPlaceholder.Load(Name);
+        Engine.Scenes.Load(Name);
     }
 
     /// <summary>The scene a map number opens: 14 and up the Kestrane entry (with its level n - 13), 6 to 13 the names list, else "Scene" and n.</summary>

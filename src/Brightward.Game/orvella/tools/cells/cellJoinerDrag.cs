@@ -53,10 +53,11 @@ public class cellJoinerDrag : OrvellaDragTool
     public void sparkAnim() =>
         sparkChildImage.Sprite = sparkChildImage.Sprite == spark1.Sprite ? spark2.Sprite : spark1.Sprite;
 
-    // Only canMove is tested: a top place sends the joiner home however it got there.
+    // Only canMove is tested: a top place sends the joiner home however it got there. A finger that lets go
+    // after the panel has put the joiner away finds nothing to send home.
     public override void endDrag()
     {
-        if (!canMove) return;
+        if (!canMove || !Object.ActiveInHierarchy) return;
         Swing(new Vector3(0, 0, -25), new Vector3(0.7f, 0.7f, 0.7f), 0.5f, "easeOutBack");
         Sound?.stopSparkCurrentSound();
         CancelInvoke("sparkAnim");
