@@ -47,6 +47,14 @@ public static class SceneRun
 
     private static int Measure(string[] args, string cacheHome)
     {
+        // "--game DIR": the launch is timed on that build of the program (a published one) instead of the one beside the benchmark.
+        string? game = null;
+        int g = Array.IndexOf(args, "--game");
+        if (g >= 0 && g + 1 < args.Length)
+        {
+            game = Path.GetFullPath(args[g + 1]);
+            args = args[..g].Concat(args[(g + 2)..]).ToArray();
+        }
         // "memory": only the five rounds and the resident memory after each.
         bool memoryOnly = args.Length > 0 && args[0] == "memory";
         var only = args.Length > 0 && !memoryOnly ? args[0] : null;
@@ -91,8 +99,8 @@ public static class SceneRun
         }
         host.Shutdown();
 
-        var launch = Launch(cacheHome);
-        Print(rows, rss, launch);
+        var launch = Launch(cacheHome, game ?? AppContext.BaseDirectory);
+        Print(rows, rss, launch, game != null ? "the build in " + game : "the build beside the benchmark");
         return 0;
     }
 
@@ -136,9 +144,8 @@ public static class SceneRun
     }
 
     /// <summary>Median time from starting the program to its first drawn frame, over a few starts with the cache warm.</summary>
-    private static (double median, double min)? Launch(string cacheHome)
+    private static (double median, double min)? Launch(string cacheHome, string dir)
     {
-        var dir = AppContext.BaseDirectory;
         var exe = Path.Combine(dir, "Brightward.Desktop");
         var dll = Path.Combine(dir, "Brightward.Desktop.dll");
         var times = new List<double>();
@@ -167,7 +174,7 @@ public static class SceneRun
         return (times[times.Count / 2], times[0]);
     }
 
-    private static void Print(List<Row> rows, List<(double rss, double managed)> rss, (double median, double min)? launch)
+    private static void Print(List<Row> rows, List<(double rss, double managed)> rss, (double median, double min)? launch, string build)
     {
         string F(double v) => v < 0 ? "n/a" : v.ToString("0.0", Inv);
         Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"worst",6} | {"720p med",8} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
@@ -177,7 +184,7 @@ public static class SceneRun
         Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second");
         PrintMemory(rss);
         Console.WriteLine(launch is { } l
-            ? $"launch to first drawn frame (warm cache): median {F(l.median)} ms, best {F(l.min)} ms"
+            ? $"launch to first drawn frame (warm cache, {build}): median {F(l.median)} ms, best {F(l.min)} ms"
             : "launch to first drawn frame: the program did not report a first frame");
     }
 

@@ -115,10 +115,15 @@ internal sealed class ArtLibrary : IDisposable
 
     private void Make(Batch b)
     {
-        Parallel.For(0, b.Jobs.Count, i =>
+        ArtWorkers.For(b.Jobs.Count, i =>
         {
-            b.Results[i] = Rasterize(b.Jobs[i].sprite, b.Jobs[i].scale, out bool kept);
-            if (kept) Interlocked.Increment(ref b.FromCache);
+            // A picture that cannot be drawn is left out (and logged as such), never the whole scene.
+            try
+            {
+                b.Results[i] = Rasterize(b.Jobs[i].sprite, b.Jobs[i].scale, out bool kept);
+                if (kept) Interlocked.Increment(ref b.FromCache);
+            }
+            catch (Exception) { b.Results[i] = null; }
         });
         b.Ready = b.Clock.Elapsed;
         var small = new List<int>();

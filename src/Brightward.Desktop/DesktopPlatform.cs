@@ -57,7 +57,9 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         // Finding and rasterizing the fonts needs no window: it runs while the window opens.
         var fonts = Task.Run(() => new FontLibrary(log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        bool card = GraphicsCard.Likely(Environment.GetEnvironmentVariable, p => Directory.Exists(p) || File.Exists(p));
+        if (card) flags |= ConfigFlags.Msaa4xHint;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, "Brightward");
@@ -78,6 +80,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         if (!vsync) Raylib.SetTargetFPS(0);
         else Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         Rlgl.DisableBackfaceCulling();
+        if (!card) log.Info("No graphics card found: drawing in software, without multisampling.");
         return new DesktopPlatform(files, log, fonts.Result);
     }
 

@@ -53,8 +53,14 @@ public class WardRoadTests
         d.Tap(d.Find("CheckupButton"));
         Assert.True(d.Find("Checkup1").GetComponent<Button>()!.Interactable);
         Assert.False(d.Find("Checkup2").GetComponent<Button>()!.Interactable);
-        d.Tap(d.Find("CheckupClose"));
-        Assert.False(d.FindAny("CheckupPanel")!.ActiveSelf);
+        Assert.True(d.Find("CheckupHint").ActiveSelf);
+        d.Seconds(0.5f).Tap(d.Find("CheckupClose"));
+        d.Seconds(0.5f);
+        Assert.False(d.FindAny("CheckupPanel")!.ActiveSelf); // sunk back and put away, its hint with it
+        Assert.False(d.FindAny("CheckupHint")!.ActiveSelf);
+        d.Tap(d.Find("CheckupButton")).Seconds(0.5f);
+        Assert.Equal(0f, d.Find("CheckupBox").Transform.LocalPosition.Y, 1); // and it rises again
+        d.Tap(d.Find("CheckupClose")).Seconds(0.5f);
 
         d.Tap(d.Find("Case1")).UntilScene("HeadCase", 1);
         Assert.Equal(6, Orvella_Module.selectionManager.gameplayNumber);

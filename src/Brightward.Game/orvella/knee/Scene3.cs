@@ -43,6 +43,8 @@ public static class Scene3
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
         ShellPopups.Fade();
+        // The patient tells what happened before the examination starts.
+        App.StoryBoardScreen.Build("head_b", "eyes_open_green", "hair_curly", "I fell off my bike and hurt my knee!");
     }
 
     /// <summary>The ward: the patient, the knee close-up, the heart machine, the dish and the tray.</summary>
