@@ -29,8 +29,13 @@ public class WardRoadTests
         var seen = new HashSet<int>();
         for (int i = 0; i < 40; i++) { seen.Add(dots.Count(x => x.Enabled)); d.Frames(1); }
         Assert.Equal(new[] { 1, 2, 3 }, seen.Order()); // all three go out and the first comes back in one frame
+        // Today's patient, picked at random on the start scene, waits on the splash too.
+        int Visitor() => Enumerable.Range(1, 3).Single(i => d.FindAny("Visitor" + i)!.ActiveSelf);
+        int picked = Visitor();
+        Assert.Equal(picked - 1, d.Prefs.GetInt("RandomChar"));
         d.UntilScene(WardEntrance.SplashScene, 2);
         d.Frames(2);
+        Assert.Equal(picked, Visitor());
         Assert.True(Music(d).IsPlaying);
 
         d.Tap(d.Find("PlayButton")).UntilScene(WardEntrance.SelectionScene, 3).Frames(2);
