@@ -95,6 +95,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         var cam = host != null ? Camera.FindMain(host) : null;
         int ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        // A minimised window has no size worth fitting to: the scene keeps its last one until it comes back.
+        if (ww <= 0 || wh <= 0 || Raylib.IsWindowMinimized()) return;
         var next = Letterbox.Fit(ww, wh, cam?.MinAspect ?? Camera.DesignAspect, cam?.MaxAspect ?? Camera.DesignAspect);
         if (next != box && (next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
             log.Info($"Window resized to {ww}x{wh}; the scene is shown at {next.Width}x{next.Height}.");

@@ -28,6 +28,8 @@ public partial class PlayThroughs
     /// <summary>The level's own steps, from its start to its completion screen.</summary>
     internal static void PlayScene2(Driver d)
     {
+        // The patient calls first: three messages on the phone, then the scene fades in.
+        PhoneTalk(d, 3);
         Use(d, "OxygenMask", "FaceRegion");
         d.Until(() => Out(d, "SkinSurgeryPanel"), 8, "the close-up of the skin");
 

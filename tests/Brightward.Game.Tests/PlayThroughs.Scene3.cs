@@ -24,6 +24,10 @@ public partial class PlayThroughs
     /// <summary>The level's own steps, from its start to its completion screen.</summary>
     internal static void PlayScene3(Driver d)
     {
+        // The patient's story is told first; the board leaves once the words are out.
+        var story = d.FindComponent<TypeWriter>()!;
+        d.Until(() => story.IsCompleted, 5, "the patient's story");
+        Assert.Equal("I fell off my bike and hurt my knee!", story.textField.Value);
         Use(d, "Stethoscope", "ChestRegion");
         d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 400, 3, "heart machine in");
         Use(d, "OxygenMask", "FaceRegion");

@@ -15,6 +15,11 @@ public sealed class GameHost
 
     public Clock Time { get; } = new();
     public LogBook Log { get; }
+
+    /// <summary>Raised when two 2D triggers start to touch, before their behaviours hear of it (for tests that watch a play).</summary>
+    public event Action<Collider2D, Collider2D>? TriggerEntered;
+
+    internal void OnTriggerEntered(Collider2D a, Collider2D b) => TriggerEntered?.Invoke(a, b);
     public PrefStore Prefs { get; }
     public SceneDirector Scenes { get; }
     public GameRandom Random { get; }

@@ -58,6 +58,7 @@ internal sealed class Contacts(GameHost host)
         (previous, current) = (current, previous);
         foreach (var (kind, pair) in events)
         {
+            if (kind == Kind.Enter) host.OnTriggerEntered(pair.A, pair.B);
             Send(kind, pair.A, pair.B);
             Send(kind, pair.B, pair.A);
         }

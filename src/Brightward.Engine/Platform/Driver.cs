@@ -74,9 +74,10 @@ public sealed class Driver
         return o.Transform.Position;
     }
 
-    /// <summary>Called before each press made while the finger is up, with the world point about to be pressed; presses made
-    /// inside the call do not call it again. Tests that play a level with wrong moves in between use it.</summary>
-    public Action<Vector3>? BeforePress { get; set; }
+    /// <summary>Called before each press made while the finger is up, with the world point about to be pressed; it gives the
+    /// point to press instead (the same, or where the pressed thing has moved to meanwhile). Presses made inside the call do
+    /// not call it again. Tests that play a level with wrong moves in between use it.</summary>
+    public Func<Vector3, Vector3>? BeforePress { get; set; }
     private bool inBeforePress;
 
     /// <summary>Finger moves made so far (each <see cref="MoveTo"/>).</summary>
@@ -89,7 +90,7 @@ public sealed class Driver
         if (BeforePress != null && !inBeforePress && !Platform.PointerHeld)
         {
             inBeforePress = true;
-            try { BeforePress(world); }
+            try { world = BeforePress(world); }
             finally { inBeforePress = false; }
         }
         Platform.Pointer = ScreenOf(world);
@@ -147,6 +148,9 @@ public sealed class Driver
     }
 
     public T? FindComponent<T>() where T : class { Host.MakeCurrent(); return Host.World.FindFirst<T>(true); }
+
+    /// <summary>Every component of a type in the run, on active and inactive objects alike.</summary>
+    public List<T> FindAllComponents<T>() where T : class { Host.MakeCurrent(); return Host.World.FindAll<T>(true); }
 
     /// <summary>Every component of a kind on the active objects, in scene order.</summary>
     public List<T> ActiveComponents<T>() where T : Component

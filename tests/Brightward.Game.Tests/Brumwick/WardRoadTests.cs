@@ -29,8 +29,13 @@ public class WardRoadTests
         var seen = new HashSet<int>();
         for (int i = 0; i < 40; i++) { seen.Add(dots.Count(x => x.Enabled)); d.Frames(1); }
         Assert.Equal(new[] { 1, 2, 3 }, seen.Order()); // all three go out and the first comes back in one frame
+        // Today's patient, picked at random on the start scene, waits on the splash too.
+        int Visitor() => Enumerable.Range(1, 3).Single(i => d.FindAny("Visitor" + i)!.ActiveSelf);
+        int picked = Visitor();
+        Assert.Equal(picked - 1, d.Prefs.GetInt("RandomChar"));
         d.UntilScene(WardEntrance.SplashScene, 2);
         d.Frames(2);
+        Assert.Equal(picked, Visitor());
         Assert.True(Music(d).IsPlaying);
 
         d.Tap(d.Find("PlayButton")).UntilScene(WardEntrance.SelectionScene, 3).Frames(2);
@@ -53,8 +58,14 @@ public class WardRoadTests
         d.Tap(d.Find("CheckupButton"));
         Assert.True(d.Find("Checkup1").GetComponent<Button>()!.Interactable);
         Assert.False(d.Find("Checkup2").GetComponent<Button>()!.Interactable);
-        d.Tap(d.Find("CheckupClose"));
-        Assert.False(d.FindAny("CheckupPanel")!.ActiveSelf);
+        Assert.True(d.Find("CheckupHint").ActiveSelf);
+        d.Seconds(0.5f).Tap(d.Find("CheckupClose"));
+        d.Seconds(0.5f);
+        Assert.False(d.FindAny("CheckupPanel")!.ActiveSelf); // sunk back and put away, its hint with it
+        Assert.False(d.FindAny("CheckupHint")!.ActiveSelf);
+        d.Tap(d.Find("CheckupButton")).Seconds(0.5f);
+        Assert.Equal(0f, d.Find("CheckupBox").Transform.LocalPosition.Y, 1); // and it rises again
+        d.Tap(d.Find("CheckupClose")).Seconds(0.5f);
 
         d.Tap(d.Find("Case1")).UntilScene("HeadCase", 1);
         Assert.Equal(6, Orvella_Module.selectionManager.gameplayNumber);

@@ -25,7 +25,7 @@ public static class FreePlay
             return;
         }
         int presses = 0;
-        d.BeforePress = _ => { if (++presses == way.Midway) throw new Interrupted(); };
+        d.BeforePress = at => ++presses == way.Midway ? throw new Interrupted() : at;
         try { level.Play(d); }
         catch (Interrupted) { }
         catch (System.Reflection.TargetInvocationException e) when (e.InnerException is Interrupted) { }

@@ -36,13 +36,15 @@ public static class Scene3
         var ward = Empty(c, "KneeView", 0, 0);
         var bones = Empty(c, "BonePanel", 0, 0);
         Ward(ward.Transform, bones);
-        var fade = Ending(bones, "The knee is all better.");
+        var fade = Ending(bones, "The knee is all better.", face: ("b", "eyes_open_green", "hair_curly"));
         BoneWork(bones.Transform, bones, fade);
         bones.SetActive(false);
 
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
         ShellPopups.Fade();
+        // The patient tells what happened before the examination starts.
+        App.StoryBoardScreen.Build("head_b", "eyes_open_green", "hair_curly", "I fell off my bike and hurt my knee!");
     }
 
     /// <summary>The ward: the patient, the knee close-up, the heart machine, the dish and the tray.</summary>

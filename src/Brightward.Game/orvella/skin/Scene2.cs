@@ -37,6 +37,11 @@ public static class Scene2
         ShellPopups.Pause(ui.Transform);
         Ending(panel, "The new skin is healing nicely.");
         ShellPopups.Fade();
+        // The surgery opens with a call from the patient; the scene fades in when the talk is over.
+        App.PhoneChatScreen.Build("head_b", "eyes_open_green", "hair_pigtails",
+            App.PhoneChatScreen.Message("Hello! How is your leg today?", Phone.KidExpression.Sad, "It has a sore patch. It hurts!", "mouth_pain"),
+            App.PhoneChatScreen.Message("I will make it all better.", Phone.KidExpression.Thinking, "Will it take long?", "mouth_neutral"),
+            App.PhoneChatScreen.Message("Not long at all. Come on in!", Phone.KidExpression.Happy, "Yay! I am ready!", "mouth_happy"));
     }
 
     /// <summary>The ward: the patient with the sore patch on the leg, and the tray with the oxygen mask.</summary>

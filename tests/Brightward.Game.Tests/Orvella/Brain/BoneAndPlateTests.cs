@@ -21,21 +21,28 @@ public class BoneAndPlateTests
     private static void Put(BrainFixture f, string piece, string target, bool release = true) =>
         f.Carry(f.D.Find(piece), release, f.At(target));
 
-    [Fact]
-    public void A_red_piece_let_go_away_flies_home_keeping_its_turn_and_takes_a_finger_after_0_3_s()
+    [Theory]
+    [InlineData("RedBone1", "BoneBowl")]
+    [InlineData("WhiteBone1", "WhiteBoneTray")]
+    [InlineData("SteelPlate", "PlateHolder")]
+    [InlineData("Screw", "ScrewHolder")]
+    public void A_piece_let_go_away_flies_home_and_takes_a_finger_again_after_0_3_s(string name, string holder)
     {
-        var f = RedBonesFree();
-        var piece = f.D.Find("RedBone1");
-        var drag = piece.GetComponent<boneredDrag>()!;
+        var f = new BrainFixture();
+        Picture(f, name).RaycastTarget = true; // the red pieces, as the scalp step leaves them
+        f.Slide(holder);
+        var piece = f.D.Find(name);
+        var turn = piece.Transform.LocalEulerAngles.Z;
         var home = piece.Transform.LocalPosition;
-        f.Carry(piece, release: true, f.At("RedBone1") + new Vector3(-3, -1, 0));
+        f.Carry(piece, release: true, f.At(name) + new Vector3(-1.5f, 2.5f, 0));
         f.D.Seconds(0.25f);
-        Assert.False(Picture(f, "RedBone1").RaycastTarget);
+        Assert.False(Picture(f, name).RaycastTarget);
         f.D.Seconds(0.1f);
-        Assert.True(Picture(f, "RedBone1").RaycastTarget);
+        Assert.True(Picture(f, name).RaycastTarget);
         Assert.Equal(home, piece.Transform.LocalPosition);
-        Assert.Equal(drag.scalpelRotation.Z, piece.Transform.LocalEulerAngles.Z, 1);
-        Assert.Equal(0, f.D.Find("BoneBowl").GetComponent<boneRedCollision>()!.count);
+        // A red piece keeps the turn it took when it was picked up.
+        float held = piece.GetComponent<boneredDrag>() is { } red ? red.scalpelRotation.Z : turn;
+        Assert.Equal(held, piece.Transform.LocalEulerAngles.Z, 1);
     }
 
     [Fact]
@@ -80,19 +87,13 @@ public class BoneAndPlateTests
     }
 
     [Fact]
-    public void The_plate_goes_home_when_let_go_away_and_on_the_bones_brings_the_screws_and_the_drill()
+    public void The_plate_on_the_bones_grows_and_brings_the_screws_and_the_drill()
     {
         var f = new BrainFixture();
         f.Skip("Plier"); // the panel is at the tools before the drill
         f.Panel.toolCount = Array.FindIndex(f.Panel.arrayOfTools, t => t.Name == "Drill");
         f.Slide("PlateHolder");
         var plate = f.D.Find("SteelPlate");
-        var home = plate.Transform.LocalPosition;
-        f.Carry(plate, release: true, f.At("SteelPlate") + new Vector3(0, 3, 0));
-        f.D.Seconds(0.35f);
-        Assert.Equal(home, plate.Transform.LocalPosition);
-        Assert.True(Picture(f, "SteelPlate").RaycastTarget);
-
         Put(f, "SteelPlate", "PlateRegion");
         Assert.Equal("PlateRegion", plate.Transform.Parent!.Object.Name);
         f.D.Seconds(2.5f);

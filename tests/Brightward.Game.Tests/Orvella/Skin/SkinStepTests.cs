@@ -121,6 +121,7 @@ public sealed class SkinStepTests
         bandagecollisionSkinSurgery.count = 3;
         d.Host.Scenes.Load("Scene2");
         d.Frames(2);
+        PlayThroughs.PhoneTalk(d, 3);
         d.Until(() => d.FindAny("OxygenMask") is { ActiveInHierarchy: true } m && m.GetComponent<Image>()!.RaycastTarget, 3, "mask ready");
         d.Drag(d.Find("OxygenMask"), d.Find("FaceRegion"));
         d.Until(() => d.FindAny("SkinSurgeryPanel") is { ActiveInHierarchy: true }, 8, "the close-up").Seconds(1f);

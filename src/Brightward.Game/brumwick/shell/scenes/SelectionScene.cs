@@ -62,9 +62,25 @@ public static class SelectionScene
             buttons.Add(b);
         }
         list.surgery = buttons.ToArray();
-        ShellUi.Button(box.Transform, "CheckupClose", "Orvella/UI/btn_close", new Vector2(330, 150), () => panel.SetActive(false), 90);
+        // A hand shows the first check-up; closing the chart puts it away.
+        var hint = ShellUi.Picture(box.Transform, "CheckupHint", "Common/Hints/hint_hand", new Vector2(-60, -140), new Vector2(90, 90));
+        panel.AddComponent<disableHints>().hints = new[] { hint.Object };
+        // The chart rises in from below and sinks back when closed: one tween, played back by swapping its ends.
+        var rise = box.Object.AddComponent<PositionTweener>();
+        (rise.From, rise.To, rise.Duration) = (new Vector3(0, -720, 0), Vector3.Zero, 0.35f);
+        rise.Enabled = false;
+        var back = box.Object.AddComponent<tweenreverce>();
+        back._tp = rise;
+        rise.OnFinished.Add(() => { if (rise.To.Y < 0) panel.SetActive(false); });
+        ShellUi.Button(box.Transform, "CheckupClose", "Orvella/UI/btn_close", new Vector2(330, 150), back.reverse, 90);
         panel.SetActive(false);
         // Top left, across from the settings bar: the case names along the bottom row stay clear of it.
-        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, -80), () => panel.SetActive(true), 100, new Vector2(0, 1));
+        ShellUi.Button(c, "CheckupButton", "Common/UI/button_heart", new Vector2(80, -80), () =>
+        {
+            if (panel.ActiveSelf) return;
+            panel.SetActive(true);
+            if (rise.To.Y < 0) back.reverse(); // the last close left the ends swapped
+            else { rise.ResetToBeginning(); rise.Enabled = true; }
+        }, 100, new Vector2(0, 1));
     }
 }

@@ -10,6 +10,8 @@ public class LevelButtonLook : Behaviour
     public Sprite openSprite;
     public Sprite lockedSprite;
     public Text number;
+    /// <summary>The watch-to-unlock control, shown only while the level is locked.</summary>
+    public SceneObject? unlockControl;
 
     private static readonly Color OpenNumber = Color.White;
     private static readonly Color LockedNumber = Color.Hex("#c9ced6");
@@ -19,5 +21,6 @@ public class LevelButtonLook : Behaviour
         bool open = button.Interactable;
         picture.Sprite = open ? openSprite : lockedSprite;
         number.Color = open ? OpenNumber : LockedNumber;
+        if (unlockControl != null && unlockControl.ActiveSelf == open) unlockControl.SetActive(!open);
     }
 }

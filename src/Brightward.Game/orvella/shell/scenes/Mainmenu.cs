@@ -31,6 +31,8 @@ public static class Mainmenu
 
         var play = ShellUi.Button(c, "PlayButton", "Orvella/UI/play_button", new Vector2(0, 85), () => { }, 200);
         var script = play.Object.AddComponent<PlayButtonScript>();
+        play.Object.AddComponent<ShineEffect>();
+        play.Object.AddComponent<SliderShineAnim>().startWaitTime = 1.5f;
         play.OnClick.Add(script.playBtn);
         anim.button1 = play.Object;
         var left = new Vector2(0, 1);

@@ -27,6 +27,7 @@ public static class SelectionScreen
         var canvas = Canvas.Make("Canvas");
         var c = canvas.Transform;
         var sm = new SceneObject("SelectionManager").AddComponent<selectionManager>();
+        sm.Object.AddComponent<Shared.selectionManager>();
         sm.names = WardNames;
         int total = Sections.Sum(s => s.count);
         sm.SceansName = Enumerable.Range(0, total).Select(n => selectionManager.Route(n, WardNames).scene).ToArray();
@@ -76,6 +77,9 @@ public static class SelectionScreen
         ShellUi.Button(c, "BackButton", "Orvella/UI/btn_back", new Vector2(80, -80), BackToMenu, 110, TopLeft).Object.Transform.LocalScale = new Vector3(-1, 1, 1);
         var avatarButton = ShellUi.Button(c, "AvatarButton", "Orvella/SelectionScreen/avatar_1", new Vector2(205, -80), () => { }, 110, TopLeft);
         avatarButton.GetComponent<Image>()!.PreserveAspect = true;
+        avatarButton.Object.AddComponent<sprite>().spriteMy = sm.Avatars[0];
+        new SceneObject("ScalingPingPong").AddComponent<scalingPingPong>();
+        avatarButton.OnClick.Add(() => scalingPingPong.Instance!.begin(avatarButton.Object));
         sm.SelectYourAvatar = AvatarChoice(c, sm);
         avatarButton.OnClick.Add(() => sm.SelectYourAvatar.SetActive(true));
         var settings = ShellPopups.SettingsPopup(c, new Vector2(-80, -80));
@@ -110,7 +114,15 @@ public static class SelectionScreen
         plateButton.Interactable = false;
         plateButton.OnClick.Add(pick);
         var number = ShellUi.Label(plate.Transform, "Number", "", new Vector2(0, 4), 64, new Vector2(140, 100), Color.White, ShellUi.Outline);
+        // A locked level can be opened by watching a rewarded ad: the control sits on the button's corner.
+        var unlock = ShellUi.Button(b.Transform, "WatchToUnlock", "App/Ads/rewarded_unlock", new Vector2(52, -48), () => { }, 64);
+        var reward = unlock.Object.AddComponent<UnlockThisOne>();
+        reward._LevelNumber = n;
+        reward._MyButton = b;
+        unlock.OnClick.Clear();
+        unlock.OnClick.Add(reward.WatchVedio);
         var look = b.Object.AddComponent<LevelButtonLook>();
+        look.unlockControl = unlock.Object;
         look.button = b;
         look.picture = b.GetComponent<Image>()!;
         look.openSprite = Resources.Sprite("Orvella/SelectionScreen/level_button");

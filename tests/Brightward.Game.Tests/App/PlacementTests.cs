@@ -1,0 +1,61 @@
+using Brightward.Engine;
+
+namespace Brightward.Game.Tests.App;
+
+/// <summary>Every component class of the game has a place in a real scene of the game.</summary>
+public class PlacementTests
+{
+    /// <summary>Classes no scene of the game gives a role, each with its reason.</summary>
+    private static readonly Dictionary<string, string> LeftOut = new()
+    {
+        // Roles the game has for them, not yet given a place.
+        ["AdsDemo"] = "not placed yet: its four ad buttons want a developer screen of their own",
+        ["CamFocus2D"] = "not placed yet: no ward case step asks the camera to glide",
+        ["MoveEyeBallToCursor"] = "not placed yet: a patient look effect",
+        ["NewExpression"] = "not placed yet: a patient look effect",
+        ["OutlineShaderController"] = "not placed yet: a patient look effect (outlines are not drawn)",
+        ["SpriteMaterial"] = "not placed yet: a patient look effect",
+        ["ToolRegulatorKneeSurgery"] = "not placed yet: the knee surgery still runs on the general regulator",
+        ["MoveTool_2"] = "not placed yet: the mover of the second cleaning cotton, which no Kestrane level's tool list holds yet",
+        ["Cotton_2"] = "not placed yet: the second cleaning cotton, which no Kestrane level's tool list holds yet",
+        ["ScaleWidthToScreenWidth"] = "not placed yet: a screen-fit component of the Kestrane scenes",
+        ["MySetAnchor_Vosk"] = "not placed yet: a screen-fit component of the knee bone work",
+        ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: a screen-fit component of the knee bone work",
+        ["G1_D_Marker"] = "not placed yet: the knee level's tool list has no marker step",
+        ["G1_D_NeedleCollision"] = "not placed yet: the knee level stitches with its first needle script",
+        ["G2_D_Marker"] = "not placed yet: the rib-cage level's tool list has no marker step",
+        ["G2_D_Screw"] = "not placed yet: the rib-cage level's tool list has no screw step",
+        // No screen of the game has a role for these.
+        ["TissueCollision"] = "no step of the head case offers a tissue",
+        ["ArmTissueCollision"] = "the arm case hands out no tissue: its tissue hand-out is called only by the lip case's cotton",
+        ["LevelPointer"] = "data only: nothing reads its two tool numbers and no screen names an object for it",
+        ["SetMyReply"] = "the older stand-alone form of one phone exchange; the phone chat's own messages play every exchange",
+        ["oxygenMaskDragKnee"] = "an empty component with no fields and no behaviour",
+    };
+
+    [Fact]
+    public void Every_component_class_of_the_game_is_in_a_scene()
+    {
+        var registry = GameScenes.Registry();
+        var placed = new HashSet<Type>();
+        foreach (var scene in registry.BuildOrder)
+        {
+            var d = new Driver(GameScenes.Setup(new PrefStore())).Start(scene);
+            Collect(d, placed);
+            d.Seconds(3f);
+            Collect(d, placed);
+        }
+        var all = typeof(GameScenes).Assembly.GetTypes()
+            .Where(t => typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition);
+        var missing = all.Where(t => !placed.Contains(t) && !LeftOut.ContainsKey(t.Name)).Select(t => t.Name).Order().ToList();
+        Assert.True(missing.Count == 0, "In no scene: " + string.Join(", ", missing));
+        // A class that has found its place leaves the list.
+        var stale = LeftOut.Keys.Where(name => placed.Any(t => t.Name == name)).ToList();
+        Assert.True(stale.Count == 0, "Placed now, off the list: " + string.Join(", ", stale));
+    }
+
+    private static void Collect(Driver d, HashSet<Type> placed)
+    {
+        foreach (var c in d.FindAllComponents<Component>()) placed.Add(c.GetType());
+    }
+}

@@ -1,0 +1,311 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Tests.Free;
+
+/// <summary>What a straight play of a level presses: for each pressed object, the places its turns reached (a region
+/// switched off, or an object it was put into), which objects are only ever tapped, and everything the play presses.</summary>
+public sealed class PressRecord
+{
+    public readonly Dictionary<string, HashSet<string>> Reached = new();
+    public readonly HashSet<string> Pressed = new();
+    public readonly HashSet<string> Tapped = new();
+    /// <summary>Where each pressed object stood when the play first pressed it.</summary>
+    public readonly Dictionary<string, Vector3> Home = new();
+    private readonly HashSet<string> moved = new();
+
+    private static readonly ConcurrentDictionary<string, PressRecord> recorded = new();
+
+    /// <summary>The record of a level, made once per run of the tests by playing it straight.</summary>
+    public static PressRecord Of(Level level) => recorded.GetOrAdd(level.Scene, _ => Make(level));
+
+    private static PressRecord Make(Level level)
+    {
+        var record = new PressRecord();
+        var d = level.Start();
+        SceneObject? current = null;
+        int moves = 0;
+        // What the pressed tool touches until the next press (its turn, its way home, what its step sets going) is its own.
+        d.Host.TriggerEntered += (a, b) =>
+        {
+            if (current == null) return;
+            var reached = ReachedSet(record, current.Name);
+            if (Within(a.Object, current)) reached.Add(b.Object.Name);
+            if (Within(b.Object, current)) reached.Add(a.Object.Name);
+        };
+        void Close()
+        {
+            if (current != null && d.Moves != moves) record.moved.Add(current.Name);
+        }
+        d.BeforePress = at =>
+        {
+            Close();
+            current = d.ObjectAt(at);
+            if (current == null) return at;
+            record.Pressed.Add(current.Name);
+            record.Home.TryAdd(current.Name, current.Transform.Position);
+            moves = d.Moves;
+            return at;
+        };
+        level.Play(d);
+        Close();
+        foreach (var name in record.Pressed) if (!record.moved.Contains(name)) record.Tapped.Add(name);
+        return record;
+    }
+
+    /// <summary>Whether an object is the tool or a part of it, or the tool a part of it.</summary>
+    private static bool Within(SceneObject o, SceneObject tool) => o.Transform.IsChildOf(tool.Transform) || tool.Transform.IsChildOf(o.Transform);
+
+    private static HashSet<string> ReachedSet(PressRecord r, string name) =>
+        r.Reached.TryGetValue(name, out var set) ? set : r.Reached[name] = new HashSet<string>();
+
+    /// <summary>What the tool reached, pressed by itself or by a part of it (a tray picture and its held picture are one tool).</summary>
+    public IReadOnlySet<string> ReachedBy(SceneObject tool)
+    {
+        var all = new HashSet<string>();
+        void Add(SceneObject o) { if (Reached.TryGetValue(o.Name, out var set)) all.UnionWith(set); }
+        for (var t = tool.Transform; t != null; t = t.Parent) Add(t.Object);
+        var stack = new Stack<Transform>(new[] { tool.Transform });
+        while (stack.Count > 0)
+        {
+            var t = stack.Pop();
+            Add(t.Object);
+            for (int i = 0; i < t.ChildCount; i++) stack.Push(t.GetChild(i));
+        }
+        return all;
+    }
+}
+
+/// <summary>A small child's wrong moves before the presses of a level's steps, chosen by a seed: the tool about to be used
+/// dropped on empty space and on other places, other things tapped and dragged, the pause or settings opened and closed.</summary>
+public sealed class WrongMoves
+{
+    private readonly Driver d;
+    private readonly PressRecord record;
+    private readonly Random rng;
+    private readonly List<string> made = new();
+
+    /// <summary>How far (in world units) a dragged tool keeps from the places its own step uses.</summary>
+    private const float Margin = 1.4f;
+
+    public WrongMoves(Driver d, PressRecord record, int seed)
+    {
+        this.d = d;
+        this.record = record;
+        rng = new Random(seed);
+    }
+
+    /// <summary>The last moves made, for a failure's message.</summary>
+    public string Recent => string.Join("; ", made.TakeLast(8));
+
+    public string All => string.Join("\n", made);
+
+    /// <summary>A burst of wrong moves before the press at a point; the point to press then.</summary>
+    public Vector3 Before(Vector3 press)
+    {
+        var tool = d.ObjectAt(press);
+        made.Add($"-- press on {tool?.Name ?? "nothing"} at {d.Host.Time.GameTime:0.00}");
+        if (tool == null || Ended() || rng.NextDouble() < 0.35) return press;
+        var was = tool.Transform.Position;
+        int count = rng.Next(1, 4);
+        for (int i = 0; i < count && !Ended(); i++)
+        {
+            switch (rng.Next(6))
+            {
+                case 0: DropOnEmpty(press, tool); break;
+                case 1: DropOnOther(press, tool); break;
+                case 2: TapOther(tool); break;
+                case 3: DragOther(tool); break;
+                case 4: TapEmpty(); break;
+                default: if (rng.NextDouble() < 0.5) OpenAndCloseMenus(); else TapEmpty(); break;
+            }
+        }
+        // The script presses where the tool stood: give it time to come home (a pulsing tool may take the point only now and
+        // then). A tool the script meant to catch on its way home has arrived meanwhile: press it where it is now.
+        for (int f = 0; f < 90 && d.ObjectAt(press)?.Name != tool.Name; f++) d.Frames(1);
+        if (d.ObjectAt(press) is var now && (now == null || !Own(tool, now)))
+        {
+            var moved = (tool.Transform.Position - was) with { Z = 0 };
+            foreach (var at in new[] { press + moved, d.CentreOf(tool), d.CentreOf(Root(tool)) })
+                if (d.ObjectAt(at) is { } o && Own(Root(tool), o)) { press = at; break; }
+        }
+        d.Frames(2);
+        return press;
+    }
+
+    /// <summary>The tray picture a held picture belongs to: the nearest ancestor the play presses too, or the tool itself.</summary>
+    private SceneObject Root(SceneObject tool)
+    {
+        var root = tool;
+        for (var t = tool.Transform.Parent; t != null; t = t.Parent)
+            if (record.Pressed.Contains(t.Object.Name)) root = t.Object;
+        return root;
+    }
+
+    /// <summary>The level's end screen is up: what is pressed now belongs to the ending, not to play.</summary>
+    private bool Ended() => new[] { "FinishPopup", "wellDone", "WinPopup", "DoneButton" }.Any(n => d.FindAny(n) is { ActiveInHierarchy: true });
+
+    private bool Own(SceneObject tool, SceneObject o) => o.Transform.IsChildOf(tool.Transform) || tool.Transform.IsChildOf(o.Transform);
+
+    private bool Untouchable(string name) => record.Pressed.Contains(name) || record.Tapped.Contains(name);
+
+    /// <summary>The places the tool's own steps use, while they take it.</summary>
+    private List<Collider2D> Targets(SceneObject tool)
+    {
+        var names = record.ReachedBy(tool);
+        return d.ActiveComponents<Collider2D>().Where(c => c.Enabled && names.Contains(c.Object.Name) && !Own(tool, c.Object)).ToList();
+    }
+
+    /// <summary>Whether a finger path keeps the tool clear of its own places.</summary>
+    private bool Clear(Vector3 from, Vector3 to, List<Collider2D> avoid)
+    {
+        if (avoid.Count == 0) return true;
+        for (int i = 0; i <= 12; i++)
+        {
+            var p = Vector3.Lerp(from, to, i / 12f);
+            for (int dx = -1; dx <= 1; dx++)
+                for (int dy = -1; dy <= 1; dy++)
+                {
+                    var q = new Vector2(p.X + dx * Margin, p.Y + dy * Margin);
+                    if (avoid.Any(c => c.OverlapPoint(q))) return false;
+                }
+        }
+        return true;
+    }
+
+    private Vector3 RandomPoint()
+    {
+        var size = new Vector2(d.Platform.Width, d.Platform.Height);
+        return d.WorldOf(new Vector2(size.X * (0.05f + 0.9f * (float)rng.NextDouble()), size.Y * (0.05f + 0.9f * (float)rng.NextDouble())));
+    }
+
+    /// <summary>A point where no touch area and no button lies.</summary>
+    private Vector3? EmptyPoint(Func<Vector3, bool> ok)
+    {
+        var colliders = d.ActiveComponents<Collider2D>().Where(c => c.Enabled).ToList();
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            var p = RandomPoint();
+            if (colliders.Any(c => c.OverlapPoint(new Vector2(p.X, p.Y)))) continue;
+            if (d.ObjectAt(p) is { } o && (o.GetComponentInParent<Button>() != null || Untouchable(o.Name))) continue;
+            if (ok(p)) return p;
+        }
+        return null;
+    }
+
+    private void Drag(Vector3 from, Vector3 to, string what)
+    {
+        made.Add(what);
+        d.PressAt(from);
+        int steps = rng.Next(4, 14);
+        for (int i = 1; i <= steps; i++) d.MoveTo(Vector3.Lerp(from, to, i / (float)steps));
+        if (rng.NextDouble() < 0.3) d.Frames(rng.Next(1, 20)); // held there a moment
+        d.Release().Seconds(0.6f);
+    }
+
+    /// <summary>Whether the tool waits where the play first took it from: one parked in the patient is worked by a drag
+    /// there, which would be its step, or is meant to be taken on from where it stands.</summary>
+    private bool InTray(SceneObject tool) =>
+        record.Home.TryGetValue(tool.Name, out var home) && Vector3.Distance(home, tool.Transform.Position) < 0.3f;
+
+    private void DropOnEmpty(Vector3 press, SceneObject tool)
+    {
+        if (record.Tapped.Contains(tool.Name) || !InTray(tool)) return;
+        var avoid = Targets(tool);
+        if (EmptyPoint(p => Clear(press, p, avoid)) is { } to) Drag(press, to, $"{tool.Name} dropped on empty space");
+    }
+
+    private void DropOnOther(Vector3 press, SceneObject tool)
+    {
+        if (record.Tapped.Contains(tool.Name) || !InTray(tool)) return;
+        var avoid = Targets(tool);
+        var reached = record.ReachedBy(tool);
+        var others = d.ActiveComponents<Collider2D>()
+            .Where(c => c.Enabled && !Own(tool, c.Object) && !reached.Contains(c.Object.Name) && !Untouchable(c.Object.Name))
+            .ToList();
+        for (int attempt = 0; attempt < 6 && others.Count > 0; attempt++)
+        {
+            var place = others[rng.Next(others.Count)];
+            var to = new Vector3(place.Center, 0);
+            if (!Clear(press, to, avoid)) continue;
+            Drag(press, to, $"{tool.Name} dropped on {place.Object.Name}");
+            return;
+        }
+    }
+
+    /// <summary>Something the play never presses: the patient, a region, the background.</summary>
+    private (SceneObject o, Vector3 at)? Other(SceneObject tool)
+    {
+        var reached = record.ReachedBy(tool);
+        var others = d.ActiveComponents<Collider2D>().Where(c => c.Enabled && !Own(tool, c.Object)).ToList();
+        for (int attempt = 0; attempt < 6 && others.Count > 0; attempt++)
+        {
+            var c = others[rng.Next(others.Count)];
+            var at = new Vector3(c.Center, 0);
+            var hit = d.ObjectAt(at);
+            if (hit == null || Untouchable(hit.Name) || reached.Contains(hit.Name) || Own(tool, hit)) continue;
+            if (hit.GetComponentInParent<Button>() != null) continue;
+            return (hit, at);
+        }
+        return null;
+    }
+
+    private void TapOther(SceneObject tool)
+    {
+        if (Other(tool) is not var (o, at)) return;
+        made.Add("tapped " + o.Name);
+        d.TapAt(at).Seconds(0.3f);
+    }
+
+    private void DragOther(SceneObject tool)
+    {
+        if (Other(tool) is not var (o, at)) return;
+        var avoid = Targets(tool);
+        if (EmptyPoint(p => Clear(at, p, avoid)) is { } to) Drag(at, to, "dragged " + o.Name);
+    }
+
+    private void TapEmpty()
+    {
+        if (EmptyPoint(_ => true) is not { } p) return;
+        made.Add("tapped empty space");
+        d.TapAt(p).Seconds(0.2f);
+    }
+
+    /// <summary>The pause popup or the settings opened and closed again, as each module has them.</summary>
+    private void OpenAndCloseMenus()
+    {
+        if (Ended()) return;
+        if (Shown("PauseButton") is { } pause)
+        {
+            made.Add("paused and resumed");
+            d.Tap(pause);
+            if (Wait("ResumeButton") is { } resume) d.Tap(resume); // never left paused
+        }
+        else if (Shown("SettingsButton") is { } settings)
+        {
+            made.Add("settings opened and closed");
+            d.Tap(settings).Seconds(0.8f);
+            if (Wait("SettingsButton") is { } again && !Ended()) d.Tap(again);
+        }
+        else if (Shown("Setting") is { } setting)
+        {
+            made.Add("settings opened and closed");
+            d.Tap(setting).Seconds(1.2f);
+            if (Wait("Setting") is { } again && !Ended()) d.Tap(again);
+        }
+        d.Seconds(0.8f);
+    }
+
+    private SceneObject? Shown(string name) => FreePlay.Shown(d, name);
+
+    private SceneObject? Wait(string name)
+    {
+        for (int f = 0; f < 180; f++)
+        {
+            if (Shown(name) is { } o) { d.Frames(2); return o; }
+            d.Frames(1);
+        }
+        return null;
+    }
+}
