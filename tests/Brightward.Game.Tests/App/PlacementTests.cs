@@ -9,9 +9,6 @@ public class PlacementTests
     private static readonly Dictionary<string, string> LeftOut = new()
     {
         // Roles the game has for them, not yet given a place.
-        ["AdsDemo"] = "not placed yet: its four ad buttons want a developer screen of their own",
-        ["MoveTool_2"] = "not placed yet: the mover of the second cleaning cotton, which no Kestrane level's tool list holds yet",
-        ["Cotton_2"] = "not placed yet: the second cleaning cotton, which no Kestrane level's tool list holds yet",
         ["ScaleWidthToScreenWidth"] = "not placed yet: a screen-fit component of the Kestrane scenes",
         ["MySetAnchor_Vosk"] = "not placed yet: a screen-fit component of the knee bone work",
         ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: a screen-fit component of the knee bone work",
@@ -20,6 +17,9 @@ public class PlacementTests
         ["G2_D_Marker"] = "not placed yet: the rib-cage level's tool list has no marker step",
         ["G2_D_Screw"] = "not placed yet: the rib-cage level's tool list has no screw step",
         // No screen of the game has a role for these.
+        ["AdsDemo"] = "the ad layer's demo and test bench: four buttons that show ads on demand, which no screen for children offers",
+        ["MoveTool_2"] = "the mover of a cotton drawn on the interface canvas; no level's course holds such a cotton (the Kestrane cottons are sprite tools)",
+        ["Cotton_2"] = "the cleaning cotton drawn on the interface canvas; no level's course holds one",
         ["OutlineShaderController"] = "animates an outline material, and the renderer draws no outlines: on a character it would show nothing",
         ["SpriteMaterial"] = "holds the outline material for the outline controller, which has no place",
         ["CamFocus2D"] = "no ward step sets a focus to glide to, and the ward's screens are overlay canvases that a camera glide does not move",
