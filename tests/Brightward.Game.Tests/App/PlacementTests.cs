@@ -10,12 +10,6 @@ public class PlacementTests
     {
         // Roles the game has for them, not yet given a place.
         ["AdsDemo"] = "not placed yet: its four ad buttons want a developer screen of their own",
-        ["CamFocus2D"] = "not placed yet: no ward case step asks the camera to glide",
-        ["MoveEyeBallToCursor"] = "not placed yet: a patient look effect",
-        ["NewExpression"] = "not placed yet: a patient look effect",
-        ["OutlineShaderController"] = "not placed yet: a patient look effect (outlines are not drawn)",
-        ["SpriteMaterial"] = "not placed yet: a patient look effect",
-        ["ToolRegulatorKneeSurgery"] = "not placed yet: the knee surgery still runs on the general regulator",
         ["MoveTool_2"] = "not placed yet: the mover of the second cleaning cotton, which no Kestrane level's tool list holds yet",
         ["Cotton_2"] = "not placed yet: the second cleaning cotton, which no Kestrane level's tool list holds yet",
         ["ScaleWidthToScreenWidth"] = "not placed yet: a screen-fit component of the Kestrane scenes",
@@ -26,6 +20,10 @@ public class PlacementTests
         ["G2_D_Marker"] = "not placed yet: the rib-cage level's tool list has no marker step",
         ["G2_D_Screw"] = "not placed yet: the rib-cage level's tool list has no screw step",
         // No screen of the game has a role for these.
+        ["OutlineShaderController"] = "animates an outline material, and the renderer draws no outlines: on a character it would show nothing",
+        ["SpriteMaterial"] = "holds the outline material for the outline controller, which has no place",
+        ["CamFocus2D"] = "no ward step sets a focus to glide to, and the ward's screens are overlay canvases that a camera glide does not move",
+        ["ToolRegulatorKneeSurgery"] = "no tool script calls its switch: the knee surgery's tools report to the general regulator, so a knee scene on it could not move past its first tool",
         ["TissueCollision"] = "no step of the head case offers a tissue",
         ["ArmTissueCollision"] = "the arm case hands out no tissue: its tissue hand-out is called only by the lip case's cotton",
         ["LevelPointer"] = "data only: nothing reads its two tool numbers and no screen names an object for it",
