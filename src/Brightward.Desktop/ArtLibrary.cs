@@ -164,8 +164,11 @@ internal sealed class ArtLibrary : IDisposable
         b.Uploading += Stopwatch.GetElapsedTime(t0);
         if (b.Next < total) return;
         batch = null;
+        // The worker threads may still hold the batch through their last job: its pixels go now.
+        b.Results = [];
+        b.Pages.Clear();
         HeapTrim.Soon();
-        log.Info($"Scene \"{b.Label}\": {b.Jobs.Count} pictures ready in {b.Ready.TotalMilliseconds:0} ms ({b.FromCache} from the art cache), "
+        log.Info($"Scene \"{b.Label}: {b.Jobs.Count} pictures ready in {b.Ready.TotalMilliseconds:0} ms ({b.FromCache} from the art cache), "
             + $"uploaded in {b.Uploading.TotalMilliseconds:0} ms, all shown after {b.Clock.Elapsed.TotalMilliseconds:0} ms.");
     }
 

@@ -20,7 +20,6 @@ internal static unsafe class ButtonHook
     /// state) where GLFW's functions cannot be found.</summary>
     public static bool Install(PointerFeed target, LogBook log)
     {
-        if (feed != null) return true;
         if (!Resolve(out var getContext, out var setCallback, out string why))
         {
             log.Warning($"Quick clicks may be missed: the mouse's button events cannot be heard ({why}).");
@@ -35,7 +34,10 @@ internal static unsafe class ButtonHook
         }
         feed = target;
         var set = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)setCallback;
-        previous = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)set(window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)&OnButton);
+        var ours = (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)&OnButton;
+        var before = set(window, ours);
+        // A second window of the same run gets the hook again; the same window twice must not call itself.
+        if (before != ours) previous = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)before;
         return true;
     }
 

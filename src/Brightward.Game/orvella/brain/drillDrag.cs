@@ -9,4 +9,5 @@ public class drillDrag : ScrewDrillDrag
     protected override bool Drilled { get => hasDrilled; set => hasDrilled = value; }
     protected override float ParkedWait => 0.05f;
     protected override float HomeWait => 0.05f;
+    protected override float ClearedWait => 0.05f;
 }

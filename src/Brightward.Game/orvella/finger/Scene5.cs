@@ -82,8 +82,8 @@ public static class Scene5
         faces.Happy = happy;
         faces.Smile = happy;
 
-        Picture(stage.Transform, "Arm", Art + "arm_reach", 175, -150, new Vector2(300, 200));
         Picture(stage.Transform, "Pillow", Art + "hand_pillow", HandAt.X, HandAt.Y - 110, new Vector2(380, 150));
+        Picture(stage.Transform, "Arm", Art + "arm_reach", 175, -150, new Vector2(300, 200));
         var hand = Empty(stage.Transform, "Hand", HandAt.X, HandAt.Y);
         var ht = hand.Transform;
         var hsz = new Vector2(300, 300);
@@ -120,16 +120,16 @@ public static class Scene5
         var face = Region(stage.Transform, "FaceRegion", -110, -10, 200, 150);
         var gas = OxygenGas(face.Transform);
         var chest = Region(stage.Transform, "ChestRegion", -110, -250, 220, 180);
-        var armSpot = Region(stage.Transform, "ArmSpot", 160, -135, 110, 80);
+        var armSpot = Region(stage.Transform, "ArmSpot", 185, -165, 110, 70);
 
         var hints = Empty(stage.Transform, "WardHints", 0, 0).Transform;
         var faceHint = Hint(hints, "FaceHint", 10, 20, angle: 30);
         var chestHint = Hint(hints, "ChestHint", 20, -220, angle: 30);
-        var armHint = Hint(hints, "ArmHint", 220, -95, angle: 30);
+        var armHint = Hint(hints, "ArmHint", 245, -125, angle: 30);
         var bloodHint = Hint(hints, "BloodHint", HandAt.X + 110, HandAt.Y + 60, angle: 30);
         var handHint = Hint(hints, "HandHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 40, angle: 30);
         var fingerHint = Hint(hints, "FingerHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 80, angle: 30);
-        var tapHint = Hint(hints, "ArmTapHint", 240, -75, shown: true, angle: 30);
+        var tapHint = Hint(hints, "ArmTapHint", 265, -105, shown: true, angle: 30);
         tapHint.SetActive(false);
 
         var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 195, 0), new Vector3(470, 195, 0));
@@ -362,8 +362,8 @@ public static class Scene5
             img.Color = colour;
             bottomCells[i] = img;
 
-            bottomHints[i] = Hint(h.Transform, "CellHint" + (i + 1), Shelf[i] + 60, -165, angle: 30);
-            topHints[i] = Hint(h.Transform, "PlaceHint" + (i + 1), at.X + 70, at.Y + 50, angle: 30);
+            bottomHints[i] = Hint(h.Transform, "CellHint" + (i + 1), Shelf[i] + 45, -260, angle: 30);
+            topHints[i] = Hint(h.Transform, "PlaceHint" + (i + 1), at.X + 45, at.Y - 45, angle: 30);
             topHints[i].GetComponent<hintItem>()!.isDone = true;
             laserHints[i] = Marker(h.Transform, "SpotHint" + (i + 1), at.X, at.Y - 20);
 

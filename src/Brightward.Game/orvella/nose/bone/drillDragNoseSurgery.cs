@@ -7,7 +7,8 @@ public class drillDragNoseSurgery : ParkingDrillDrag
     public static bool hasDrilled;
 
     protected override bool Drilled { get => hasDrilled; set => hasDrilled = value; }
-    protected override float ParkedWait => 0.05f;
+    protected override float HomeWait => 0.05f;
+    protected override float ClearedWait => 0.05f;
 
     protected override void Created() => hasDrilled = false;
 }

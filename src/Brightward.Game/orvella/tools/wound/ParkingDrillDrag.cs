@@ -17,8 +17,9 @@ public abstract class ParkingDrillDrag : SwapDragTool
     /// <summary>The surgery's own "drilling has started" flag.</summary>
     protected abstract bool Drilled { get; set; }
 
-    /// <summary>How long each of the two pauses after a drilling lasts.</summary>
+    /// <summary>The pause before a parked drill's flag is cleared, and the one after it.</summary>
     protected virtual float ParkedWait => 0.1f;
+    protected virtual float ClearedWait => 0.1f;
 
     /// <summary>The pause after the tray picture comes back.</summary>
     protected virtual float HomeWait => 0.1f;
@@ -46,7 +47,7 @@ public abstract class ParkingDrillDrag : SwapDragTool
         {
             yield return new WaitSeconds(ParkedWait);
             Drilled = false;
-            yield return new WaitSeconds(ParkedWait);
+            yield return new WaitSeconds(ClearedWait);
         }
         Touchable();
     }
