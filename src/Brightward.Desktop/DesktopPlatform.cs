@@ -99,10 +99,11 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         // A minimised window has no size worth fitting to: the scene keeps its last one until it comes back.
         if (ww <= 0 || wh <= 0 || Raylib.IsWindowMinimized()) return;
         var next = Letterbox.Fit(ww, wh, cam?.MinAspect ?? Camera.DesignAspect, cam?.MaxAspect ?? Camera.DesignAspect);
-        if (next != box && (next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
+        if ((next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
             log.Info($"Window resized to {ww}x{wh}; the scene is shown at {next.Width}x{next.Height}.");
         box = next;
     }
+
     public IAudioDevice Audio => audio;
     public IAssetSource Assets => files;
 
