@@ -89,7 +89,7 @@ internal sealed class ArtLibrary : IDisposable
     private Batch? batch;
 
     /// <summary>Time a frame may spend uploading a scene's textures while the scene's opening fade runs.</summary>
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(14);
 
     /// <summary>Drops the textures the scene does not show and starts making its pictures ready in the background
     /// (from the art cache, else rasterized); until then they are drawn as nothing.</summary>
