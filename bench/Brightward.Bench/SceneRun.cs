@@ -132,7 +132,9 @@ public static class SceneRun
     /// <summary>Frame times (median, 99th percentile), draw calls and bytes allocated per frame on the open scene.</summary>
     private static (double, double, int, double, double) Steady(GameHost host, DesktopPlatform platform)
     {
-        for (int i = 0; i < 10; i++) host.Step();
+        // Past the scene's opening fade and its first moves.
+        double settle = host.Time.RealTime + 2.0;
+        for (int i = 0; i < 1000 && host.Time.RealTime < settle; i++) host.Step();
         var times = new double[SteadyFrames];
         var draw = new double[SteadyFrames];
         int calls = 0;

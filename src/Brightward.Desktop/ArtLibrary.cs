@@ -145,6 +145,13 @@ internal sealed class ArtLibrary : IDisposable
         UploadSome(TimeSpan.MaxValue);
     }
 
+    /// <summary>Gives the running scene's pictures a moment to come from the art cache, so that a switch often shows
+    /// them in its first frame; uploads what it can within the frame's budget.</summary>
+    public void FinishSoon(TimeSpan wait)
+    {
+        if (batch != null && batch.Work.Wait(wait)) UploadSome(UploadBudget);
+    }
+
     private void UploadSome(TimeSpan budget)
     {
         var b = batch!;

@@ -40,7 +40,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         this.files = files;
         this.log = log;
-        art = new ArtLibrary(files, log, new ArtCache(ArtCache.DefaultFolder(Environment.GetEnvironmentVariable), log: log));
+        var cacheFolder = ArtCache.DefaultFolder(Environment.GetEnvironmentVariable);
+        art = new ArtLibrary(files, log, cacheFolder != null ? new ArtCache(cacheFolder, log: log) : null);
         this.fonts = fonts;
         renderer = new Renderer(art, fonts);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
@@ -144,6 +145,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         art.Begin(wanted, $"{host.Scenes.ActiveName}\" (built in {built.TotalMilliseconds:0} ms)");
         // The first scene has nothing before it to cover the wait; later ones open behind their fade.
         if (FramesDrawn == 0) art.Finish();
+        else art.FinishSoon(TimeSpan.FromMilliseconds(25));
         renderer.PrepareTexts(host);
     }
 

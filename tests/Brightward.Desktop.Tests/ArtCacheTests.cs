@@ -154,10 +154,11 @@ public sealed class ArtCacheTests : IDisposable
     [InlineData("/cache", "/cache/Brightward/art")]
     [InlineData("", "/home/kid/.cache/Brightward/art")]
     [InlineData("relative/cache", "/home/kid/.cache/Brightward/art")]
-    public void TheFolderFollowsTheUsersCacheHome(string xdg, string expected)
+    [InlineData("", null, "relative")]
+    public void TheFolderFollowsTheUsersCacheHome(string xdg, string? expected, string home = "/home/kid")
     {
         if (!OperatingSystem.IsLinux()) return;
-        var folder = ArtCache.DefaultFolder(name => name switch { "XDG_CACHE_HOME" => xdg, "HOME" => "/home/kid", _ => null });
+        var folder = ArtCache.DefaultFolder(name => name switch { "XDG_CACHE_HOME" => xdg, "HOME" => home, _ => null });
         Assert.Equal(expected, folder);
     }
 

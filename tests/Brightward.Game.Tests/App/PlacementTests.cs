@@ -8,14 +8,14 @@ public class PlacementTests
     /// <summary>Classes no scene of the game gives a role, each with its reason.</summary>
     private static readonly Dictionary<string, string> LeftOut = new()
     {
-        // Roles the game has for them, not yet given a place.
-        ["ScaleWidthToScreenWidth"] = "not placed yet: a screen-fit component of the Kestrane scenes",
-        ["MySetAnchor_Vosk"] = "not placed yet: a screen-fit component of the knee bone work",
-        ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: a screen-fit component of the knee bone work",
-        ["G1_D_Marker"] = "not placed yet: the knee level's tool list has no marker step",
-        ["G1_D_NeedleCollision"] = "not placed yet: the knee level stitches with its first needle script",
-        ["G2_D_Marker"] = "not placed yet: the rib-cage level's tool list has no marker step",
-        ["G2_D_Screw"] = "not placed yet: the rib-cage level's tool list has no screw step",
+        // Roles the game has for them, not yet given a place: each would change a level's course or the fit of its view.
+        ["ScaleWidthToScreenWidth"] = "not placed yet: it rescales a level's view and the held tools with it; the Kestrane views are drawn for the reference screen, and fitting one moves every place a tool must reach",
+        ["MySetAnchor_Vosk"] = "not placed yet: it pins sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
+        ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: it sizes sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
+        ["G1_D_Marker"] = "not placed yet: a marker step in the knee level would shift the knee tool manager's fixed step positions",
+        ["G1_D_NeedleCollision"] = "not placed yet: the knee level stitches with its first needle script; a second would need its own step",
+        ["G2_D_Marker"] = "not placed yet: a marker step before the knife would shift the rib-cage tool manager's fixed step positions",
+        ["G2_D_Screw"] = "not placed yet: a screw step before the drill would shift the rib-cage tool manager's fixed step positions",
         // No screen of the game has a role for these.
         ["AdsDemo"] = "the ad layer's demo and test bench: four buttons that show ads on demand, which no screen for children offers",
         ["MoveTool_2"] = "the mover of a cotton drawn on the interface canvas; no level's course holds such a cotton (the Kestrane cottons are sprite tools)",
