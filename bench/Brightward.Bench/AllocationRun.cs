@@ -13,6 +13,7 @@ public static class AllocationRun
     {
         public readonly Dictionary<string, long> Bytes = new();
         public volatile bool On;
+        public long Thread;
 
         protected override void OnEventSourceCreated(EventSource source)
         {
@@ -21,7 +22,8 @@ public static class AllocationRun
 
         protected override void OnEventWritten(EventWrittenEventArgs e)
         {
-            if (!On || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.Payload == null) return;
+            // Only the frame's own thread: background rasterizing and cache writes are not a frame's allocations.
+            if (!On || e.OSThreadId != Thread || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.Payload == null) return;
             int i = e.PayloadNames!.IndexOf("TypeName");
             int a = e.PayloadNames.IndexOf("AllocationAmount64");
             if (i < 0) return;
@@ -31,6 +33,9 @@ public static class AllocationRun
         }
     }
 
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "gettid")]
+    private static extern int OsThreadId();
+
     public static int Run(string scene, int frames)
     {
         var log = new LogBook();
@@ -39,8 +44,9 @@ public static class AllocationRun
         var host = new GameHost(platform, GameScenes.Setup(new PrefStore(), log));
         platform.Attach(host);
         host.Start(scene);
-        for (int i = 0; i < 60; i++) host.Step();
-        using var sampler = new Sampler();
+        double settle = host.Time.RealTime + 2.0;
+        for (int i = 0; i < 1000 && host.Time.RealTime < settle; i++) host.Step();
+        using var sampler = new Sampler { Thread = OsThreadId() };
         sampler.On = true;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++) host.Step();

@@ -17,7 +17,7 @@ public static class SceneRun
     {
         public string Scene = "";
         public double Cold, Warm, ColdWorst, WarmWorst;
-        public (double median, double p99, int calls, double bytes) Small, Large;
+        public (double median, double p99, int calls, double bytes, double draw) Small, Large;
     }
 
     public static int Run(string[] args)
@@ -64,12 +64,13 @@ public static class SceneRun
         var setup = GameScenes.Setup(new PrefStore(), log);
         var host = new GameHost(platform, setup);
         platform.Attach(host);
-        var names = setup.Scenes.BuildOrder.Where(n => only == null || n == only).ToList();
+        var chosen = only?.Split(',');
+        var names = setup.Scenes.BuildOrder.Where(n => chosen == null || chosen.Contains(n)).ToList();
         var rows = names.Select(n => new Row { Scene = n }).ToList();
 
         host.Start(names[0]);
         host.Step();
-        var rss = new List<(double rss, double managed)>();
+        var rss = new List<(double rss, double managed, double native)>();
         for (int round = 0; round < Rounds; round++)
         {
             for (int i = 0; i < names.Count; i++)
@@ -82,7 +83,9 @@ public static class SceneRun
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
-            rss.Add((Environment.WorkingSet / 1048576.0, GC.GetTotalMemory(false) / 1048576.0));
+            // What the managed heap has committed is the runtime's to keep or give back; the rest is native.
+            double resident = Environment.WorkingSet / 1048576.0;
+            rss.Add((resident, GC.GetTotalMemory(false) / 1048576.0, resident - GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0));
         }
 
         if (memoryOnly)
@@ -98,6 +101,8 @@ public static class SceneRun
             rows[i].Large = Steady(host, platform);
         }
         host.Shutdown();
+        if (Environment.GetEnvironmentVariable("BENCH_LOG") == "1")
+            foreach (var l in log.Lines) if (l.Text.StartsWith("Scene", StringComparison.Ordinal)) Console.WriteLine(l.Text);
 
         var launch = Launch(cacheHome, game ?? AppContext.BaseDirectory);
         Print(rows, rss, launch, game != null ? "the build in " + game : "the build beside the benchmark");
@@ -125,10 +130,13 @@ public static class SceneRun
     }
 
     /// <summary>Frame times (median, 99th percentile), draw calls and bytes allocated per frame on the open scene.</summary>
-    private static (double, double, int, double) Steady(GameHost host, DesktopPlatform platform)
+    private static (double, double, int, double, double) Steady(GameHost host, DesktopPlatform platform)
     {
-        for (int i = 0; i < 10; i++) host.Step();
+        // Past the scene's opening fade and its first moves.
+        double settle = host.Time.RealTime + 2.0;
+        for (int i = 0; i < 1000 && host.Time.RealTime < settle; i++) host.Step();
         var times = new double[SteadyFrames];
+        var draw = new double[SteadyFrames];
         int calls = 0;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < SteadyFrames; i++)
@@ -136,11 +144,13 @@ public static class SceneRun
             long t0 = Stopwatch.GetTimestamp();
             host.Step();
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            draw[i] = platform.LastPresentSeconds * 1000;
             calls = Math.Max(calls, platform.LastTextureChanges);
         }
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Array.Sort(times);
-        return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames);
+        Array.Sort(draw);
+        return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames, draw[SteadyFrames / 2]);
     }
 
     /// <summary>Median time from starting the program to its first drawn frame, over a few starts with the cache warm.</summary>
@@ -174,28 +184,34 @@ public static class SceneRun
         return (times[times.Count / 2], times[0]);
     }
 
-    private static void Print(List<Row> rows, List<(double rss, double managed)> rss, (double median, double min)? launch, string build)
+    private static void Print(List<Row> rows, List<(double rss, double managed, double native)> rss, (double median, double min)? launch, string build)
     {
         string F(double v) => v < 0 ? "n/a" : v.ToString("0.0", Inv);
-        Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"worst",6} | {"720p med",8} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
+        Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"worst",6} | {"720p med",8} {"draw",5} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
         foreach (var r in rows)
-            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
-        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
-        Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second");
+            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.draw),5} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
+        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.draw)),5} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
+        Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second; draw: median time of a frame's drawing and presenting");
         PrintMemory(rss);
         Console.WriteLine(launch is { } l
             ? $"launch to first drawn frame (warm cache, {build}): median {F(l.median)} ms, best {F(l.min)} ms"
             : "launch to first drawn frame: the program did not report a first frame");
     }
 
-    private static void PrintMemory(List<(double rss, double managed)> rss)
+    private static void PrintMemory(List<(double rss, double managed, double native)> rss)
     {
         string F(double v) => v.ToString("0.0", Inv);
-        Console.WriteLine($"resident memory after each round of every scene: {string.Join(", ", rss.Select(m => F(m.rss)))} MB (managed heap {string.Join(", ", rss.Select(m => F(m.managed)))} MB)");
+        Console.WriteLine($"resident memory after each round of every scene: {string.Join(", ", rss.Select(m => F(m.rss)))} MB (managed heap {string.Join(", ", rss.Select(m => F(m.managed)))} MB; "
+            + $"native, the resident memory less the managed heap's committed: {string.Join(", ", rss.Select(m => F(m.native)))} MB)");
         if (rss.Count > 1)
         {
-            double growth = (rss[^1].rss - rss[0].rss) / rss[0].rss * 100;
-            Console.WriteLine($"growth from the first round to the last: {growth.ToString("+0.0;-0.0", Inv)} %");
+            foreach (var (what, of) in new (string, Func<(double rss, double managed, double native), double>)[] { ("resident", m => m.rss), ("native", m => m.native) })
+            {
+                double peak = (rss.Skip(1).Max(of) - of(rss[0])) / of(rss[0]) * 100;
+                double drift = (of(rss[^1]) - of(rss[1])) / of(rss[1]) * 100;
+                Console.WriteLine($"{what}: largest later round against the first {peak.ToString("+0.0;-0.0", Inv)} %, last round against the second {drift.ToString("+0.0;-0.0", Inv)} % "
+                    + (peak <= 5 ? "(flat after the first round)" : "(GROWS after the first round)"));
+            }
         }
     }
 }

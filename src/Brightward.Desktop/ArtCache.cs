@@ -44,8 +44,9 @@ public sealed class ArtCache
     /// <summary>False once a write failed: the rest of the run reads only.</summary>
     public bool Writable => writable;
 
-    /// <summary>The game's cache folder for art: $XDG_CACHE_HOME (else ~/.cache)/Brightward/art, or the platform's equivalent.</summary>
-    public static string DefaultFolder(Func<string, string?> env)
+    /// <summary>The game's cache folder for art: $XDG_CACHE_HOME (else ~/.cache)/Brightward/art, or the platform's
+    /// equivalent; null when there is no home folder to put it in (never the current folder).</summary>
+    public static string? DefaultFolder(Func<string, string?> env)
     {
         string root;
         if (OperatingSystem.IsWindows()) root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Brightward", "Cache");
@@ -55,8 +56,11 @@ public sealed class ArtCache
             var xdg = env("XDG_CACHE_HOME");
             var home = env("HOME");
             if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            root = Path.Combine(!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".cache"), "Brightward");
+            if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) root = Path.Combine(xdg, "Brightward");
+            else if (Path.IsPathRooted(home)) root = Path.Combine(home, ".cache", "Brightward");
+            else return null;
         }
+        if (!Path.IsPathRooted(root)) return null;
         return Path.Combine(root, "art");
     }
 
@@ -107,7 +111,7 @@ public sealed class ArtCache
             Touch(path);
             return new SvgRasterizer.Pixels(width, height, rgba);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException or NotSupportedException)
         {
             return null;
         }
@@ -171,9 +175,9 @@ public sealed class ArtCache
             File.Move(temp, path, overwrite: true);
             return true;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { }
             writable = false;
             log?.Warning($"The art cache in {Folder} cannot be written ({ex.Message}): pictures are drawn anew each run.");
             return false;
@@ -209,7 +213,7 @@ public sealed class ArtCache
                 if (Delete(f)) total -= length;
             }
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException) { }
     }
 
     private static bool Delete(FileInfo f)

@@ -89,7 +89,7 @@ internal sealed class ArtLibrary : IDisposable
     private Batch? batch;
 
     /// <summary>Time a frame may spend uploading a scene's textures while the scene's opening fade runs.</summary>
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(14);
 
     /// <summary>Drops the textures the scene does not show and starts making its pictures ready in the background
     /// (from the art cache, else rasterized); until then they are drawn as nothing.</summary>
@@ -133,16 +133,32 @@ internal sealed class ArtLibrary : IDisposable
             if (px != null && px.Width <= MaxPacked && px.Height <= MaxPacked) small.Add(i);
             else b.Singles.Add(i);
         }
-        if (small.Count > 1) BuildPages(b, small);
-        else b.Singles.AddRange(small);
+        try
+        {
+            if (small.Count > 1) BuildPages(b, small);
+            else b.Singles.AddRange(small);
+        }
+        catch (Exception ex) when (ex is ArgumentException or OutOfMemoryException)
+        {
+            // Without pages the pictures still come, each on its own texture.
+            b.Pages.Clear();
+            b.Singles.AddRange(small);
+        }
     }
 
     /// <summary>Waits for the running scene's pictures and uploads all of them now.</summary>
     public void Finish()
     {
         if (batch == null) return;
-        batch.Work.Wait();
+        ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne();
         UploadSome(TimeSpan.MaxValue);
+    }
+
+    /// <summary>Gives the running scene's pictures a moment to come from the art cache, so that a switch often shows
+    /// them in its first frame; uploads what it can within the frame's budget.</summary>
+    public void FinishSoon(TimeSpan wait)
+    {
+        if (batch != null && ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne(wait)) UploadSome(UploadBudget);
     }
 
     private void UploadSome(TimeSpan budget)
@@ -164,8 +180,11 @@ internal sealed class ArtLibrary : IDisposable
         b.Uploading += Stopwatch.GetElapsedTime(t0);
         if (b.Next < total) return;
         batch = null;
+        // The worker threads may still hold the batch through their last job: its pixels go now.
+        b.Results = [];
+        b.Pages.Clear();
         HeapTrim.Soon();
-        log.Info($"Scene \"{b.Label}\": {b.Jobs.Count} pictures ready in {b.Ready.TotalMilliseconds:0} ms ({b.FromCache} from the art cache), "
+        log.Info($"Scene \"{b.Label}: {b.Jobs.Count} pictures ready in {b.Ready.TotalMilliseconds:0} ms ({b.FromCache} from the art cache), "
             + $"uploaded in {b.Uploading.TotalMilliseconds:0} ms, all shown after {b.Clock.Elapsed.TotalMilliseconds:0} ms.");
     }
 
@@ -358,7 +377,7 @@ internal sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
-        batch?.Work.Wait();
+        if (batch != null) ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne();
         batch = null;
         foreach (var t in textures.Values) Release(t);
         Release(solid);

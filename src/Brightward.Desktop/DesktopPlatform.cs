@@ -40,7 +40,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         this.files = files;
         this.log = log;
-        art = new ArtLibrary(files, log, new ArtCache(ArtCache.DefaultFolder(Environment.GetEnvironmentVariable), log: log));
+        var cacheFolder = ArtCache.DefaultFolder(Environment.GetEnvironmentVariable);
+        art = new ArtLibrary(files, log, cacheFolder != null ? new ArtCache(cacheFolder, log: log) : null);
         this.fonts = fonts;
         renderer = new Renderer(art, fonts);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
@@ -52,7 +53,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>Opens the window; null (after a log line) when it cannot be opened.</summary>
     public static DesktopPlatform? Open(int width, int height, FileAssets files, LogBook log, bool vsync = true)
     {
-        HeapTrim.LimitArenas();
+        HeapTrim.Tune();
         SvgRasterizer.WarmUp();
         // Finding and rasterizing the fonts needs no window: it runs while the window opens.
         var fonts = Task.Run(() => new FontLibrary(log));
@@ -95,11 +96,14 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     {
         var cam = host != null ? Camera.FindMain(host) : null;
         int ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        // A minimised window has no size worth fitting to: the scene keeps its last one until it comes back.
+        if (ww <= 0 || wh <= 0 || Raylib.IsWindowMinimized()) return;
         var next = Letterbox.Fit(ww, wh, cam?.MinAspect ?? Camera.DesignAspect, cam?.MaxAspect ?? Camera.DesignAspect);
-        if (next != box && (next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
+        if ((next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
             log.Info($"Window resized to {ww}x{wh}; the scene is shown at {next.Width}x{next.Height}.");
         box = next;
     }
+
     public IAudioDevice Audio => audio;
     public IAssetSource Assets => files;
 
@@ -117,14 +121,19 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public void Attach(GameHost h)
     {
         host = h;
+        h.Scenes.Unloading += _ => switchClock.Restart();
         h.Scenes.Loaded += _ => PrepareScene();
     }
+
+    // From the old scene's unloading to the new one's built objects: the game's own part of a switch.
+    private readonly Stopwatch switchClock = new();
 
     private readonly HashSet<Sprite> known = new(ReferenceEqualityComparer.Instance);
 
     private void PrepareScene()
     {
         if (host == null) return;
+        var built = switchClock.Elapsed;
         FitBox();
         var wanted = new Dictionary<Sprite, float>(renderer.ShownSprites(host, Width, Height, Dpi), ReferenceEqualityComparer.Instance);
         // Pictures asked for by the scene's scripts but not yet shown (frames of a series, later steps) come too,
@@ -133,9 +142,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         float defaultScale = Math.Max(world, Height / Canvas.ReferenceHeight) * Dpi;
         foreach (var s in host.Assets.LoadedSprites)
             if (known.Add(s) && !wanted.ContainsKey(s)) wanted[s] = defaultScale;
-        art.Begin(wanted, host.Scenes.ActiveName);
+        art.Begin(wanted, $"{host.Scenes.ActiveName}\" (built in {built.TotalMilliseconds:0} ms)");
         // The first scene has nothing before it to cover the wait; later ones open behind their fade.
         if (FramesDrawn == 0) art.Finish();
+        else art.FinishSoon(TimeSpan.FromMilliseconds(15));
         renderer.PrepareTexts(host);
     }
 

@@ -6,7 +6,7 @@ namespace Brightward.Desktop;
 /// leaves freed blocks spread over many malloc arenas, which glibc does not give back by itself.</summary>
 internal static partial class HeapTrim
 {
-    private const int ArenaMax = -8;
+    private const int ArenaMax = -8, MmapThreshold = -3;
     private static bool available = OperatingSystem.IsLinux();
     private static int running;
 
@@ -16,8 +16,14 @@ internal static partial class HeapTrim
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
-    /// <summary>Fewer arenas for the rasterizing threads (call once at start).</summary>
-    public static void LimitArenas() => Call(() => MallOpt(ArenaMax, Math.Clamp(Environment.ProcessorCount / 2, 2, 8)));
+    /// <summary>Fewer arenas for the rasterizing threads, and large blocks (pixels, textures) always mapped on their
+    /// own, so that freeing one gives it back; by default glibc raises that threshold after the first large free and
+    /// keeps later pictures in the heap, where they stay (call once at start).</summary>
+    public static void Tune()
+    {
+        Call(() => MallOpt(ArenaMax, Math.Clamp(Environment.ProcessorCount / 2, 2, 8)));
+        Call(() => MallOpt(MmapThreshold, 1 << 20));
+    }
 
     /// <summary>Gives free heap memory back to the system, in the background.</summary>
     public static void Soon()

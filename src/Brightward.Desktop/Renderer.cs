@@ -295,6 +295,50 @@ internal sealed class Renderer : IDisposable
             Picture(s, scale, m, min, size, fill.AsSpan(0, n), false, false, c);
         }
         else Picture(s, scale, m, min, size, Whole, false, false, c);
+        if (img.Object.GetComponent<ShineEffect>() is { } shine) Shine(shine, s, scale, m, min, size, c.A / 255f);
+    }
+
+    private readonly Vector2[] band = new Vector2[8];
+
+    /// <summary>The shine's band: the picture once more, lightened where the slanted band stands, so that it keeps the picture's shape.</summary>
+    private void Shine(ShineEffect shine, Sprite? s, float scale, in Matrix3x2 m, Vector2 min, Vector2 size, float alpha)
+    {
+        int n = ShineBand(shine.Location, shine.Width, band);
+        if (n == 0) return;
+        var c = ToRaylib(shine.Color, alpha);
+        if (c.A == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginBlendMode(BlendMode.Additive);
+        Picture(s, scale, m, min, size, band.AsSpan(0, n), false, false, c);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>The band at a location 0..1 (before the picture .. past it) as a polygon in the picture's unit square.</summary>
+    internal static int ShineBand(float location, float width, Span<Vector2> points)
+    {
+        if (location <= 0f || location >= 1f || width <= 0f) return 0;
+        const float slant = 0.3f;
+        // The band's centre runs from fully left of the picture to fully right of it.
+        float x = -width - slant + location * (1 + 2 * width + 2 * slant);
+        Span<Vector2> quad = stackalloc Vector2[] { new(x - width / 2 - slant, 0), new(x - width / 2 + slant, 1), new(x + width / 2 + slant, 1), new(x + width / 2 - slant, 0) };
+        Span<Vector2> tmp = stackalloc Vector2[8];
+        int k = ClipX(quad, tmp, 0f, keepAbove: true);
+        return ClipX(tmp[..k], points, 1f, keepAbove: false);
+    }
+
+    // One edge of a polygon clip against a vertical line.
+    private static int ClipX(ReadOnlySpan<Vector2> src, Span<Vector2> dst, float line, bool keepAbove)
+    {
+        int n = 0;
+        for (int i = 0; i < src.Length; i++)
+        {
+            var a = src[i]; var b = src[(i + 1) % src.Length];
+            bool ina = keepAbove ? a.X >= line : a.X <= line, inb = keepAbove ? b.X >= line : b.X <= line;
+            if (ina) dst[n++] = a;
+            if (ina != inb) dst[n++] = new Vector2(line, a.Y + (b.Y - a.Y) * (line - a.X) / (b.X - a.X));
+        }
+        return n;
     }
 
     /// <summary>The largest rect of an aspect ratio inside a rect, placed by the pivot.</summary>

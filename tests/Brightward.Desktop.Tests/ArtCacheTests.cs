@@ -109,15 +109,17 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeOnlyCostsSpeed()
+    [Theory]
+    [InlineData("under a file")]
+    [InlineData("bad name")]
+    public void AFolderThatCannotBeMadeOnlyCostsSpeed(string why)
     {
         // A file where the folder should be: no permission trick, so it holds for root too.
         Directory.CreateDirectory(folder);
         var blocker = Path.Combine(folder, "blocked");
         File.WriteAllText(blocker, "");
         var log = new LogBook();
-        var cache = new ArtCache(Path.Combine(blocker, "art"), ArtCache.DefaultLimit, log);
+        var cache = new ArtCache(why == "bad name" ? folder + "/a\0b" : Path.Combine(blocker, "art"), ArtCache.DefaultLimit, log);
         var key = ArtCache.Key(Svg, 8, 4);
         Assert.Null(cache.Read(key, 8, 4));
         Assert.False(cache.Write(key, Pixels(8, 4, 5)));
@@ -154,10 +156,11 @@ public sealed class ArtCacheTests : IDisposable
     [InlineData("/cache", "/cache/Brightward/art")]
     [InlineData("", "/home/kid/.cache/Brightward/art")]
     [InlineData("relative/cache", "/home/kid/.cache/Brightward/art")]
-    public void TheFolderFollowsTheUsersCacheHome(string xdg, string expected)
+    [InlineData("", null, "relative")]
+    public void TheFolderFollowsTheUsersCacheHome(string xdg, string? expected, string home = "/home/kid")
     {
         if (!OperatingSystem.IsLinux()) return;
-        var folder = ArtCache.DefaultFolder(name => name switch { "XDG_CACHE_HOME" => xdg, "HOME" => "/home/kid", _ => null });
+        var folder = ArtCache.DefaultFolder(name => name switch { "XDG_CACHE_HOME" => xdg, "HOME" => home, _ => null });
         Assert.Equal(expected, folder);
     }
 

@@ -35,13 +35,14 @@ public partial class PlayThroughs
         Assert.True(hand.Any("TrayPin").ActiveSelf && hand.Any("TrayGreen").ActiveSelf && hand.Any("TrayDirt").ActiveSelf);
         d.Release();
 
-        var laser = hand.Bring("Laser", "Pimple1");
-        for (int n = 1; n <= 4; n++)
+        var pimples = Free.Sides.InAnyOrder("Pimple1", "Pimple2", "Pimple3", "Pimple4");
+        var laser = hand.Bring("Laser", pimples[0]);
+        foreach (var name in pimples)
         {
-            var pimple = hand.Any("Pimple" + n);
+            var pimple = hand.Any(name);
             if (!pimple.ActiveSelf) continue;
             hand.Aim(laser, pimple);
-            d.Until(() => !pimple.ActiveSelf, 4, "pimple " + n + " lasered");
+            d.Until(() => !pimple.ActiveSelf, 4, name + " lasered");
         }
         Assert.Equal("NotMove", laser.Tag);
         d.Release();

@@ -68,9 +68,11 @@ public partial class PlayThroughs
         Assert.True(hand.Any("bone").Transform.IsChildOf(handTray.Transform));
 
         // Grind both sides, drive both screws, clip the rib.
-        var grinder = hand.Bring("grinder", "grinderColl_right");
-        hand.BringAgain(grinder, "grinderColl_left");
+        var sides = Free.Sides.InAnyOrder("grinderColl_right", "grinderColl_left");
+        var grinder = hand.Bring("grinder", sides[0]);
+        hand.BringAgain(grinder, sides[1]);
         hand.UntilStep(6);
+        // From the tray the left screw lies beyond the right one: the drill meets the right one first.
         var drill = hand.Bring("drill", "drillColl_right");
         hand.BringAgain(drill, "drillColl_left");
         hand.UntilStep(7);

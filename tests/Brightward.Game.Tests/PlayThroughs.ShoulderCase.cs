@@ -32,15 +32,17 @@ public partial class PlayThroughs
         d.Seconds(0.6f);
         Assert.True(hand.Any("Liquid1").ActiveSelf && hand.Any("Liquid2").ActiveSelf);
 
-        var tissue = hand.Bring("ShoulderTissue", "Liquid1");
+        var liquids = Free.Sides.InAnyOrder("Liquid1", "Liquid2");
+        var tissue = hand.Bring("ShoulderTissue", liquids[0]);
         hand.Rub(tissue, 22);
-        hand.Aim(tissue, hand.Any("Liquid2"));
+        hand.Aim(tissue, hand.Any(liquids[1]));
         hand.Rub(tissue, 22);
         Assert.Equal("NotMove", tissue.Tag);
         d.Release();
 
-        var tube = hand.Bring("ShoulderTube", "ChalaBig");
-        hand.Aim(tube, hand.Any("ChalaSmall"));
+        var blisters = Free.Sides.InAnyOrder("ChalaBig", "ChalaSmall");
+        var tube = hand.Bring("ShoulderTube", blisters[0]);
+        hand.Aim(tube, hand.Any(blisters[1]));
         Assert.Equal("NotMove", tube.Tag);
         d.Release();
 

@@ -34,6 +34,9 @@ public partial class PlayThroughs
             d.Tap(d.Find("Level" + (n + 1)));
             d.Until(() => d.Host.Scenes.ActiveName != "SelectionScreen", 8, "map entry " + n + " opens");
             played.Add(PlayEntry(d, n));
+            var music = d.FindAllComponents<AudioSource>()
+                .Where(a => a.IsPlaying && a.Clip != null && a.Clip.Name.StartsWith("music", StringComparison.Ordinal)).Select(a => a.Object.Name + " " + a.Clip!.Name).ToList();
+            Assert.True(music.Count <= 1, $"two kinds of music at once after {played[^1]}: " + string.Join(", ", music));
             d.UntilScene("SelectionScreen", 12);
             d.Frames(3);
             Assert.True(d.Prefs.GetInt("gameplay-" + (n + 1)) == 1, $"map entry {n} ({played[^1]}) did not unlock the next");

@@ -39,4 +39,23 @@ public class CameraTests
         var vp = c.WorldToViewportPoint(new Vector3(2, 3.5f, 0));
         Assert.Equal(1f, vp.Y, 4);
     }
+
+    [Fact]
+    public void ScreenResizedHoldsOnlyInTheFrameTheWindowChangedSize()
+    {
+        var d = TestScene.Run(() => Camera.MakeDefault());
+        var seen = new List<bool>();
+        void Frame() { d.Frames(1); d.Host.MakeCurrent(); seen.Add(Screen.Resized); }
+        Frame();
+        d.Platform.Width = 1024;
+        d.Platform.Height = 768;
+        Frame();
+        Frame();
+        d.Platform.Width = 1024; // the same size again is no resize
+        Frame();
+        d.Platform.Height = 600;
+        Frame();
+        Assert.Equal([false, true, false, false, true], seen);
+        Assert.Equal(1024f / 600f * 10f, Camera.Main!.WorldWidth, 3);
+    }
 }

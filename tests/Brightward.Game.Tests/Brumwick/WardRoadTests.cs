@@ -15,6 +15,10 @@ public class WardRoadTests
 
     private static AudioSource Music(Driver d) => d.Find(DontDestroy.ObjectName).GetComponent<AudioSource>()!;
 
+    /// <summary>The music sources playing now, by object name.</summary>
+    private static List<string> Playing(Driver d) => d.FindAllComponents<AudioSource>()
+        .Where(a => a.IsPlaying && a.Clip != null && a.Clip.Name.StartsWith("music", StringComparison.Ordinal)).Select(a => a.Object.Name).ToList();
+
     [Fact]
     public void The_first_ward_case_of_a_run_walks_the_wards_road_and_the_next_goes_straight_in()
     {
@@ -29,9 +33,14 @@ public class WardRoadTests
         var seen = new HashSet<int>();
         for (int i = 0; i < 40; i++) { seen.Add(dots.Count(x => x.Enabled)); d.Frames(1); }
         Assert.Equal(new[] { 1, 2, 3 }, seen.Order()); // all three go out and the first comes back in one frame
+        // Today's patient, picked at random on the start scene, waits on the splash too.
+        int Visitor() => Enumerable.Range(1, 3).Single(i => d.FindAny("Visitor" + i)!.ActiveSelf);
+        int picked = Visitor();
+        Assert.Equal(picked - 1, d.Prefs.GetInt("RandomChar"));
         d.UntilScene(WardEntrance.SplashScene, 2);
         d.Frames(2);
-        Assert.True(Music(d).IsPlaying);
+        Assert.Equal(picked, Visitor());
+        Assert.Equal(new[] { DontDestroy.ObjectName }, Playing(d)); // the ward's music, and only it
 
         d.Tap(d.Find("PlayButton")).UntilScene(WardEntrance.SelectionScene, 3).Frames(2);
         var sm = d.FindComponent<SelectionManager>()!;
@@ -69,6 +78,9 @@ public class WardRoadTests
         Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_2_UNLOCK));
         Assert.Equal(1, d.Prefs.GetInt("gameplay-7"));
         d.Tap(hand.Any("Done")).UntilScene("SelectionScreen", 8).Frames(3);
+        // Out of the ward its music goes and the game's own comes back.
+        Assert.Null(d.FindAny(DontDestroy.ObjectName));
+        Assert.True(Playing(d).Count <= 1, string.Join(", ", Playing(d)));
 
         // Later in the same run a ward case opens at once.
         d.Tap(d.Find("Level8"));

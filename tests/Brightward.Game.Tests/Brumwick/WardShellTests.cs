@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Brumwick_Module;
 using Brightward.Game.Orvella_Module;
@@ -23,6 +24,21 @@ public class WardShellTests
         Assert.False(hand.Any("CottonBud").ActiveInHierarchy); // the second pimple is still to drain
         hand.Drain("EarInjection", "Plunger", new[] { "InjectionInjury1" });
         hand.Ready("CottonBud");
+    }
+
+    [Fact]
+    public void A_lip_blister_sprayed_again_counts_once()
+    {
+        var hand = WardHand.FromMap("LipCase", 8);
+        var spray = hand.SkipTo("LipCotton", "LipSpray");
+        var sprays = spray.GetComponent<LipSprayCollision>()!;
+        for (int round = 0; round < 2; round++)
+        {
+            hand.D.Until(() => Vector3.Distance(spray.Transform.LocalPosition, new Vector3(0, 39, 0)) < 0.01f && !spray.CompareTag("NotMove"), 4, "spray in the tray");
+            hand.Bring("LipSpray", "Chala1");
+            hand.D.Release().Seconds(1.5f);
+        }
+        Assert.Equal(1, sprays.chalayCount);
     }
 
     [Fact]

@@ -101,5 +101,7 @@ public sealed record Level(string Scene, int MapNumber, string[] UnlockedBefore,
         yield return new("Scene2", 2, ["gameplay-2"], PlayThroughs.PlayScene2, orvella);
         yield return new("Scene3", 3, [], PlayThroughs.PlayScene3, orvella);
         yield return new("Scene4", 4, ["gameplay-4"], PlayThroughs.PlayScene4, orvella);
+        yield return new("Scene5", 5, ["gameplay-0", "gameplay-1", "gameplay-2", "gameplay-3", "gameplay-4", "gameplay-5", "AvatarSelected"],
+            PlayThroughs.PlayScene5, orvella);
     }
 }

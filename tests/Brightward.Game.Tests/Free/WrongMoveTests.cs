@@ -12,7 +12,7 @@ public static class WrongMovePlay
         d.BeforePress = moves.Before;
         try
         {
-            level.Play(d);
+            using (Sides.Shuffled(seed)) level.Play(d);
         }
         catch (Exception e)
         {

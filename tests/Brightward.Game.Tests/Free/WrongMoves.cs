@@ -86,8 +86,11 @@ public sealed class WrongMoves
     private readonly Random rng;
     private readonly List<string> made = new();
 
-    /// <summary>How far (in world units) a dragged tool keeps from the places its own step uses.</summary>
-    private const float Margin = 1.4f;
+    /// <summary>How far (in world units) a dragged tool's touch areas keep from the places its own step uses.</summary>
+    private const float Margin = 0.8f;
+
+    private int presses;
+    private string? lastPressed;
 
     public WrongMoves(Driver d, PressRecord record, int seed)
     {
@@ -106,7 +109,11 @@ public sealed class WrongMoves
     {
         var tool = d.ObjectAt(press);
         made.Add($"-- press on {tool?.Name ?? "nothing"} at {d.Host.Time.GameTime:0.00}");
-        if (tool == null || Ended() || rng.NextDouble() < 0.35) return press;
+        // The first tool has only just come out: the child watches it come. In a run of taps on one thing (a spray's
+        // puffs, a dropper's squeezes) the child keeps tapping.
+        bool again = tool != null && tool.Name == lastPressed && record.Tapped.Contains(tool.Name);
+        lastPressed = tool?.Name;
+        if (presses++ == 0 || again || tool == null || Ended() || rng.NextDouble() < 0.35) return press;
         var was = tool.Transform.Position;
         int count = rng.Next(1, 4);
         for (int i = 0; i < count && !Ended(); i++)
@@ -121,6 +128,7 @@ public sealed class WrongMoves
                 default: if (rng.NextDouble() < 0.5) OpenAndCloseMenus(); else TapEmpty(); break;
             }
         }
+        d.Seconds(0.5f); // the child pauses before the right move
         // The script presses where the tool stood: give it time to come home (a pulsing tool may take the point only now and
         // then). A tool the script meant to catch on its way home has arrived meanwhile: press it where it is now.
         for (int f = 0; f < 90 && d.ObjectAt(press)?.Name != tool.Name; f++) d.Frames(1);
@@ -157,19 +165,33 @@ public sealed class WrongMoves
         return d.ActiveComponents<Collider2D>().Where(c => c.Enabled && names.Contains(c.Object.Name) && !Own(tool, c.Object)).ToList();
     }
 
-    /// <summary>Whether a finger path keeps the tool clear of its own places.</summary>
-    private bool Clear(Vector3 from, Vector3 to, List<Collider2D> avoid)
+    /// <summary>A touch area's bounds: its centre and half sizes, found by walking out from the centre.</summary>
+    private static (Vector2 centre, Vector2 half) Bounds(Collider2D c)
+    {
+        var centre = c.Center;
+        float Walk(Vector2 dir)
+        {
+            float r = 0;
+            while (r < 6 && c.OverlapPoint(centre + dir * (r + 0.05f))) r += 0.05f;
+            return r;
+        }
+        return (centre, new Vector2(MathF.Max(Walk(Vector2.UnitX), Walk(-Vector2.UnitX)), MathF.Max(Walk(Vector2.UnitY), Walk(-Vector2.UnitY))));
+    }
+
+    private static float Reach(Collider2D c) { var (_, half) = Bounds(c); return MathF.Max(half.X, half.Y); }
+
+    /// <summary>Whether a path keeps a touch area of the given reach clear of the tool's own places.</summary>
+    private bool Clear(Vector3 from, Vector3 to, List<Collider2D> avoid, float reach = 0)
     {
         if (avoid.Count == 0) return true;
-        for (int i = 0; i <= 12; i++)
+        float keep = Margin + reach;
+        var boxes = avoid.Select(Bounds).ToList();
+        int samples = Math.Max(4, (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.1f));
+        for (int i = 0; i <= samples; i++)
         {
-            var p = Vector3.Lerp(from, to, i / 12f);
-            for (int dx = -1; dx <= 1; dx++)
-                for (int dy = -1; dy <= 1; dy++)
-                {
-                    var q = new Vector2(p.X + dx * Margin, p.Y + dy * Margin);
-                    if (avoid.Any(c => c.OverlapPoint(q))) return false;
-                }
+            var p = Vector3.Lerp(from, to, i / (float)samples);
+            foreach (var (centre, half) in boxes)
+                if (MathF.Abs(p.X - centre.X) < half.X + keep && MathF.Abs(p.Y - centre.Y) < half.Y + keep) return false;
         }
         return true;
     }
@@ -209,11 +231,35 @@ public sealed class WrongMoves
     private bool InTray(SceneObject tool) =>
         record.Home.TryGetValue(tool.Name, out var home) && Vector3.Distance(home, tool.Transform.Position) < 0.3f;
 
+    /// <summary>Takes the tool up and carries it to a point and lets go, unless its touch areas (the held picture's too, as
+    /// it shows once held) would pass over its own places on the way there or on its glide home: then it is put back.</summary>
+    private void CarryTool(Vector3 press, Vector3 to, SceneObject tool, List<Collider2D> avoid, string what)
+    {
+        d.PressAt(press);
+        var finger = press;
+        for (int i = 0; i < 3; i++) d.MoveTo(finger += new Vector3(0.02f, 0.02f, 0)); // the held picture shows and follows
+        var root = Root(tool);
+        var parts = d.ActiveComponents<Collider2D>().Where(c => c.Enabled && Own(root, c.Object))
+            .Select(c => (at: new Vector3(c.Center, 0) - finger, reach: Reach(c))).ToList();
+        if (parts.Count == 0) parts.Add((Vector3.Zero, 0f));
+        if (!parts.All(p => Clear(press + p.at, to + p.at, avoid, p.reach)))
+        {
+            made.Add(tool.Name + " taken up and put back");
+            d.MoveTo(press).Release().Seconds(0.6f);
+            return;
+        }
+        made.Add(what);
+        int steps = rng.Next(4, 14);
+        for (int i = 1; i <= steps; i++) d.MoveTo(Vector3.Lerp(finger, to, i / (float)steps));
+        if (rng.NextDouble() < 0.3) d.Frames(rng.Next(1, 20)); // held there a moment
+        d.Release().Seconds(0.6f);
+    }
+
     private void DropOnEmpty(Vector3 press, SceneObject tool)
     {
         if (record.Tapped.Contains(tool.Name) || !InTray(tool)) return;
         var avoid = Targets(tool);
-        if (EmptyPoint(p => Clear(press, p, avoid)) is { } to) Drag(press, to, $"{tool.Name} dropped on empty space");
+        if (EmptyPoint(p => Clear(press, p, avoid)) is { } to) CarryTool(press, to, tool, avoid, $"{tool.Name} dropped on empty space");
     }
 
     private void DropOnOther(Vector3 press, SceneObject tool)
@@ -229,7 +275,7 @@ public sealed class WrongMoves
             var place = others[rng.Next(others.Count)];
             var to = new Vector3(place.Center, 0);
             if (!Clear(press, to, avoid)) continue;
-            Drag(press, to, $"{tool.Name} dropped on {place.Object.Name}");
+            CarryTool(press, to, tool, avoid, $"{tool.Name} dropped on {place.Object.Name}");
             return;
         }
     }

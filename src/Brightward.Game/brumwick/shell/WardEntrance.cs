@@ -34,6 +34,10 @@ public static class WardEntrance
         if (onMap >= 0) Orvella_Module.selectionManager.gameplayNumber = FirstMapNumber + onMap;
     }
 
+    /// <summary>True for the ward's own scenes: its start, splash, case selection and cases.</summary>
+    public static bool IsWardScene(string scene) =>
+        scene is StartScene or SplashScene or SelectionScene || Array.IndexOf(Scenes.Orvella.SelectionScreen.WardNames, scene) >= 0;
+
     /// <summary>The level map number of the first ward case.</summary>
     public const int FirstMapNumber = 6;
 

@@ -70,6 +70,19 @@ public static class WardParts
         return root;
     }
 
+    /// <summary>The patients who may come in to the ward (body, hair), each hidden until a scene picks or recalls one.</summary>
+    public static SceneObject[] Visitors(Transform parent, Vector3 at, float scale)
+    {
+        var looks = new[] { ("body_a_orange", "hair_spiky"), ("body_c_pink", "hair_bun"), ("body_d_yellow", "hair_long") };
+        return looks.Select((look, i) =>
+        {
+            var holder = SceneObject.Ui("Visitor" + (i + 1), parent);
+            Patient(holder.Transform, at, scale, look.Item1, look.Item2);
+            holder.SetActive(false);
+            return holder;
+        }).ToArray();
+    }
+
     /// <summary>The tool tray, sliding between its place and below the screen; its child "Slot" holds the tools at a unit scale.</summary>
     public static (SceneObject tray, Transform slot) Tray(Transform parent, float slotScale)
     {

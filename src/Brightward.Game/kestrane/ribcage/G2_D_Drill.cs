@@ -36,6 +36,8 @@ public class G2_D_Drill : RibTool
     {
         string name = other.Object.Name;
         if (name != "drillColl_left" && name != "drillColl_right") return;
+        // Only the held drill starts a screw: settling on one screw it must not start the other one too.
+        if (Untagged) return;
         collision_no += 1;
         Object.Tag = "Untagged";
         other.Enabled = false;

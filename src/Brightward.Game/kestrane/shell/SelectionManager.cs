@@ -35,6 +35,7 @@ public class SelectionManager : Behaviour
     {
         yield return new WaitSeconds(0.2f);
         Fade._Fade.FadeInFadeOut();
+        KestraneLevels.Picked(Scenes[i]);
         Brightward.Engine.Scenes.Load(Scenes[i]);
     }
 
@@ -48,6 +49,7 @@ public class SelectionManager : Behaviour
         yield return new WaitSeconds(2f);
         Fade._Fade.FadeInFadeOut();
         yield return new WaitSeconds(1f);
+        KestraneLevels.Picked(Scenes[i]);
         Brightward.Engine.Scenes.Load(Scenes[i]);
     }
 

@@ -30,8 +30,35 @@ public static class Scene0
 
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
-        Ending(panel, "The chin is all better.");
+        var fade = Ending(panel, "The chin is all better.", face: ("a", "eyes_open", "hair_short"));
+        fade.tears = SceneObject.Find("Tears");
         ShellPopups.Fade();
+    }
+
+    /// <summary>The child is in pain and cries now and then until the operation starts: the fade to the first close-up
+    /// puts the tears and the pained mouth away.</summary>
+    private static void Tears(Transform head, ExpressionController faces)
+    {
+        var tears = Empty(head, "Tears", 0, 0);
+        tears.Transform.SetSiblingIndex(head.Find("Mouth")!.GetSiblingIndex() + 1); // under the happy and thermometer faces
+        faces.Pain = Picture(tears.Transform, "MouthPain", "Common/Patient/mouth_pain", 0, 0, new Vector2(450, 450));
+        faces.Pain.Enabled = false;
+        var crier = tears.AddComponent<TearsController>();
+        var grow = new List<ScaleTweener>();
+        var dry = new List<ColorTweener>();
+        foreach (float x in new[] { -66f, 66f })
+        {
+            var drop = Picture(tears.Transform, "Tear", "App/Effects/tear", x, -62, new Vector2(26, 39)).Object;
+            drop.Transform.LocalScale = Vector3.Zero;
+            var fall = drop.AddComponent<ScaleTweener>();
+            (fall.From, fall.To, fall.Duration, fall.Enabled) = (Vector3.Zero, Vector3.One, 0.6f, false);
+            var fade = drop.AddComponent<ColorTweener>();
+            (fade.From, fade.To, fade.Duration, fade.Enabled) = (Color.White, Color.White.WithAlpha(0), 1f, false);
+            grow.Add(fall);
+            dry.Add(fade);
+        }
+        crier.tears = grow.ToArray();
+        crier.tearFade = dry.ToArray();
     }
 
     /// <summary>The ward view: the patient, the heart machine, the thermometer's reading and the examination tray.</summary>
@@ -54,6 +81,7 @@ public static class Scene0
         faces.Happy = happy;
         faces.Smile = happy;
         faces.thermometerFace = thermoFace;
+        Tears(head, faces);
 
         var ecg = Picture(view, "ECGMachine", Art + "ecg_machine", 0, 0).Object;
         Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);

@@ -362,8 +362,8 @@ public static class Scene5
             img.Color = colour;
             bottomCells[i] = img;
 
-            bottomHints[i] = Hint(h.Transform, "CellHint" + (i + 1), Shelf[i] + 60, -165, angle: 30);
-            topHints[i] = Hint(h.Transform, "PlaceHint" + (i + 1), at.X + 70, at.Y + 50, angle: 30);
+            bottomHints[i] = Hint(h.Transform, "CellHint" + (i + 1), Shelf[i] + 45, -260, angle: 30);
+            topHints[i] = Hint(h.Transform, "PlaceHint" + (i + 1), at.X + 45, at.Y - 45, angle: 30);
             topHints[i].GetComponent<hintItem>()!.isDone = true;
             laserHints[i] = Marker(h.Transform, "SpotHint" + (i + 1), at.X, at.Y - 20);
 

@@ -36,7 +36,7 @@ public static class Scene3
         var ward = Empty(c, "KneeView", 0, 0);
         var bones = Empty(c, "BonePanel", 0, 0);
         Ward(ward.Transform, bones);
-        var fade = Ending(bones, "The knee is all better.");
+        var fade = Ending(bones, "The knee is all better.", face: ("b", "eyes_open_green", "hair_curly"));
         BoneWork(bones.Transform, bones, fade);
         bones.SetActive(false);
 

@@ -163,7 +163,8 @@ public static class SurgeryParts
     }
 
     /// <summary>The fade that switches a surgery's views, and the final popup with the way back to the level map.</summary>
-    public static Fade_Orvella Ending(SceneObject panel, string note, string title = "Great job, doctor!")
+    public static Fade_Orvella Ending(SceneObject panel, string note, string title = "Great job, doctor!",
+        (string skin, string eyes, string hair)? face = null)
     {
         var canvas = Canvas.Make("FadeCanvas", CanvasMode.Overlay, 50).Transform;
         var cover = SceneObject.Ui("SurgeryFade", canvas);
@@ -185,10 +186,27 @@ public static class SurgeryParts
         var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
         ShellUi.Label(box.Transform, "WinTitle", title, new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
         ShellUi.Label(box.Transform, "WinNote", note, new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
-        ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
+        var map = ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);
+        map.OnClick.Add(new SceneObject("FinalScreenManager").AddComponent<FinalScreenManager>().showAds);
+        if (face is var (skin, eyes, hair)) HappyFace(box.Transform, skin, eyes, hair);
         root.SetActive(false);
         popups.winPopUp = root;
         return fade;
+    }
+
+    /// <summary>The patient's happy face on the final popup, blinking now and then.</summary>
+    private static void HappyFace(Transform box, string skin, string eyes, string hair)
+    {
+        var face = SceneObject.Ui("WinFace", box);
+        face.Rect!.Place(ShellUi.Centre, new Vector2(-290, -160), new Vector2(170, 170));
+        var size = new Vector2(170, 170);
+        ShellUi.Picture(face.Transform, "WinHead", "Common/Patient/head_" + skin, Vector2.Zero, size);
+        ShellUi.Picture(face.Transform, "WinEyes", "Common/Patient/" + eyes, Vector2.Zero, size);
+        var lids = ShellUi.Picture(face.Transform, "WinEyesClosed", $"Common/Patient/eyelids_{skin}_2", Vector2.Zero, size);
+        lids.Enabled = false;
+        ShellUi.Picture(face.Transform, "WinHair", "Common/Patient/" + hair, Vector2.Zero, size);
+        ShellUi.Picture(face.Transform, "WinMouth", "Common/Patient/mouth_happy", Vector2.Zero, size);
+        face.AddComponent<EyeBlinkPanel>().panelEye = lids;
     }
 
     /// <summary>Makes an image a filled one.</summary>

@@ -84,6 +84,21 @@ public class RibcageToolTests
     }
 
     [Fact]
+    public void The_drill_taken_to_the_left_screw_first_drives_only_that_screw()
+    {
+        var hand = new RibHand();
+        hand.Manager.tool_no = 6;
+        hand.Manager.BringTray();
+        hand.Any("zoom_knee").SetActive(true);
+        var drill = hand.Bring("drill", "drillColl_left");
+        hand.D.Seconds(0.5f);
+        Assert.Equal(1, drill.GetComponent<G2_D_Drill>()!.collision_no);
+        Assert.True(hand.Any("drillColl_right").GetComponent<Collider2D>()!.Enabled);
+        hand.BringAgain(drill, "drillColl_right");
+        hand.UntilStep(7);
+    }
+
+    [Fact]
     public void A_released_tool_glides_back_to_its_tray_slot()
     {
         var hand = new RibHand().Undress();

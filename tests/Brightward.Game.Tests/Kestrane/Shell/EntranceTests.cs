@@ -32,9 +32,11 @@ public class EntranceTests
     public void Every_map_entry_opens_the_surgery_it_shows(int mapNumber, string scene)
     {
         var d = Shell.Open(Shell.MapStandIn);
+        Orvella_Module.selectionManager.gameplayNumber = 3; // left over from an earlier pick
         PickOnMap(d, mapNumber);
         PastTheSplash(d).UntilScene("_SelectionScreen_Hospital", 1f).UntilScene(scene, 1f);
         Assert.Equal(mapNumber, KestraneLevels.MapNumber(scene));
+        Assert.Equal(mapNumber, Orvella_Module.selectionManager.gameplayNumber); // its end opens the entry after its own
     }
 
     [Fact]

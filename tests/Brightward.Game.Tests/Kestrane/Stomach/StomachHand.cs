@@ -117,7 +117,7 @@ public sealed class StomachHand
     /// <summary>Holds the flaps aside one after the other with the stick.</summary>
     public void HoldFlapsAside()
     {
-        foreach (var flap in new[] { "tissue_left", "tissue_right" })
+        foreach (var flap in Free.Sides.InAnyOrder("tissue_left", "tissue_right"))
         {
             var stick = Bring("Stick", flap, () => Any("Stick").Tag == "Untagged");
             D.Release().Seconds(0.6f);

@@ -29,6 +29,8 @@ public class LipSprayCollision : LipHeldTool
             case "Chala3": row = (new Vector3(-40, 122, 0), 4, 3, 2); spray.Transform.LocalEulerAngles = new Vector3(0, 180, 0); break;
             default: return;
         }
+        // Each blister takes one spray: three sprays on one blister must not finish the step with two left untreated.
+        other.Enabled = false;
         Object.Tag = "NotMove";
         WardMotion.Move(Object, row.place, 0.25f);
         StartCoroutine(SprayAnim(other));

@@ -17,6 +17,8 @@ public static class BrumwickSplash
         WardParts.Sounds();
         Music();
         WardParts.Picture(c, "Nurse", WardParts.Common + "nurse", new Vector3(-350, -190, 0), new Vector2(240, 320));
+        // The patient picked on the start scene waits by the window.
+        c.Object.AddComponent<EnableCharacter>().characters = WardParts.Visitors(c, new Vector3(400, -175, 0), 0.45f);
         // A big star turning slowly behind the play button.
         var star = WardParts.Picture(c, "SpinningStar", WardParts.Common + "stamp_star", new Vector3(0, -40, 0), new Vector2(330, 330));
         star.Color = new Color(1, 1, 1, 0.55f);

@@ -13,6 +13,8 @@ public static class BrumwickStart
         WardParts.Window(c, new Vector3(330, 220, 0), 250);
         WardParts.Sign(c, new Vector3(-340, 220, 0), 120);
         new SceneObject("StartingSceneManager").AddComponent<StartingSceneManager>();
+        // Today's patient, picked at random; the splash shows the same one.
+        c.Object.AddComponent<SelectRandomCharacter>().characters = WardParts.Visitors(c, new Vector3(-470, -110, 0), 0.5f);
         var loading = new SceneObject("LoadingScript").AddComponent<LoadingScript>();
         WardParts.Picture(c, "LoadingFrame", "App/Loading/progress_frame", new Vector3(0, -120, 0), new Vector2(640, 64));
         var bar = WardParts.Picture(c, "LoadingFill", "App/Loading/progress_fill", new Vector3(0, -120, 0), new Vector2(620, 44));

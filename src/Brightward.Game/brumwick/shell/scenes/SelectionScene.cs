@@ -38,6 +38,20 @@ public static class SelectionScene
         Checkups(c);
     }
 
+    /// <summary>A waiting patient's face on a check-up: eyes that follow the hand, and a mouth that whimpers now and then.</summary>
+    private static void Face(Transform button, string hair, SceneObject watched)
+    {
+        var size = new Vector2(130, 130);
+        var eyes = ShellUi.Picture(button, "Eyes", "Common/Patient/eyes_open", Vector2.Zero, size);
+        var look = eyes.Object.AddComponent<MoveEyeBallToCursor>();
+        look._FollowObjwct = watched;
+        (look.minX, look.maxX, look.minY, look.maxY) = (-4f, 4f, -4f, 2f);
+        ShellUi.Picture(button, "Hair", "Common/Patient/" + hair, Vector2.Zero, size);
+        var mouths = new[] { "mouth_pain", "mouth_neutral" }.Select(m => ShellUi.Picture(button, m, "Common/Patient/" + m, Vector2.Zero, size)).ToArray();
+        foreach (var m in mouths) m.Enabled = false;
+        button.Object.AddComponent<NewExpression>().expImages = mouths;
+    }
+
     /// <summary>The check-up chart: the patients seen before, each with its ring; a finished check-up turns green and opens again.</summary>
     private static void Checkups(Transform c)
     {
@@ -45,9 +59,13 @@ public static class SelectionScene
         var panel = SceneObject.Ui("CheckupPanel", c);
         panel.Rect!.Stretch();
         ShellUi.Backdrop(panel.Transform, "CheckupBackdrop");
-        var box = ShellUi.Picture(panel.Transform, "CheckupBox", "Orvella/SelectionScreen/panel_avatar", Vector2.Zero);
+        var box = ShellUi.Picture(panel.Transform, "CheckupBox", WardParts.Common + "checkup_chart", Vector2.Zero);
         ShellUi.Label(box.Transform, "CheckupTitle", "Check-ups", new Vector2(0, 40), 50, new Vector2(740, 80), Color.Hex("#5a3b2e"), Color.Clear);
-        var entries = new (string title, string scene)[] { ("Head", "HeadCase"), ("Ear", "EarCase") };
+        var entries = new (string title, string scene, string hair)[] { ("Head", "HeadCase", "hair_short"), ("Ear", "EarCase", "hair_bun") };
+        // A hand shows the first check-up, and the waiting patients' eyes follow it; closing the chart puts it away.
+        var hint = ShellUi.Picture(box.Transform, "CheckupHint", "Common/Hints/hint_hand", new Vector2(-60, -140), new Vector2(90, 90));
+        var bob = hint.Object.AddComponent<PositionTweener>();
+        (bob.From, bob.To, bob.Duration, bob.Style) = (new Vector3(-60, -140, 0), new Vector3(-30, -125, 0), 0.7f, TweenStyle.PingPong);
         var buttons = new List<Button>();
         for (int i = 0; i < entries.Length; i++)
         {
@@ -59,11 +77,11 @@ public static class SelectionScene
             var ring = ShellUi.Picture(b.Transform, "Ring", WardParts.Common + "circle_grey", Vector2.Zero, new Vector2(160, 160));
             ShellUi.Picture(ring.Transform, "Tick", WardParts.Common + "circle_grey", new Vector2(55, -55), new Vector2(60, 60));
             ShellUi.Label(b.Transform, "Name", entries[i].title, new Vector2(0, -100), 36, new Vector2(200, 50), Color.Hex("#5a3b2e"), Color.Clear);
+            Face(b.Transform, entries[i].hair, hint.Object);
             buttons.Add(b);
         }
         list.surgery = buttons.ToArray();
-        // A hand shows the first check-up; closing the chart puts it away.
-        var hint = ShellUi.Picture(box.Transform, "CheckupHint", "Common/Hints/hint_hand", new Vector2(-60, -140), new Vector2(90, 90));
+        hint.Transform.SetAsLastSibling();
         panel.AddComponent<disableHints>().hints = new[] { hint.Object };
         // The chart rises in from below and sinks back when closed: one tween, played back by swapping its ends.
         var rise = box.Object.AddComponent<PositionTweener>();

@@ -12,8 +12,14 @@ public static class MainMenu
         KestraneParts.SoundService();
         KestraneParts.ScreenFade();
         KestraneParts.Backdrop("Kestrane/MainMenu/menu_bg");
-        KestraneParts.Sprite(null, "Doctor", "Orvella/Menu/doctor", -5.6f, -1.6f, 2, "Default");
-        KestraneParts.Sprite(null, "Nurse", "Orvella/Menu/nurse", 5.7f, -1.7f, 2, "Default");
+        // The doctor keeps to the bottom left corner on any screen; the nurse leans a little towards the finger.
+        var corner = new SceneObject("DoctorCorner").AddComponent<MySetAnchor>();
+        corner._MyAnchorPoint = MySetAnchor.MyAnchorPoint.LeftBottom;
+        KestraneParts.Sprite(corner.Object, "Doctor", "Orvella/Menu/doctor", 3.29f, 3.4f, 2, "Default");
+        var lean = KestraneParts.Sprite(null, "Nurse", "Orvella/Menu/nurse", 5.7f, -1.7f, 2, "Default").AddComponent<LookAtMouse>();
+        lean.maxDistance = 0.25f;
+        lean.speed = 3f;
+        new SceneObject("BannerController").AddComponent<BannerController>();
 
         var canvas = Canvas.Make("Canvas", CanvasMode.Overlay, 10);
         canvas.BlocksWorldPointer = true;

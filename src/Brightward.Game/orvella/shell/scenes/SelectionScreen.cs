@@ -115,7 +115,7 @@ public static class SelectionScreen
         plateButton.OnClick.Add(pick);
         var number = ShellUi.Label(plate.Transform, "Number", "", new Vector2(0, 4), 64, new Vector2(140, 100), Color.White, ShellUi.Outline);
         // A locked level can be opened by watching a rewarded ad: the control sits on the button's corner.
-        var unlock = ShellUi.Button(b.Transform, "WatchToUnlock", "App/Ads/rewarded_unlock", new Vector2(52, -48), () => { }, 64);
+        var unlock = ShellUi.Button(b.Transform, "WatchToUnlock", "App/Ads/rewarded_unlock", new Vector2(-52, -48), () => { }, 64);
         var reward = unlock.Object.AddComponent<UnlockThisOne>();
         reward._LevelNumber = n;
         reward._MyButton = b;
