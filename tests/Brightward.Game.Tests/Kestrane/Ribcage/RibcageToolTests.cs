@@ -125,6 +125,22 @@ public class RibcageToolTests
         hand.UntilStep(13, 3);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_cotton_takes_a_childs_rubbing_across_the_medicine(int seed)
+    {
+        var hand = new RibHand().Undress();
+        hand.Manager.tool_no = 12;
+        hand.Manager.BringTray();
+        var medicine = hand.Any("medicine");
+        medicine.Transform.LocalScale = Vector3.One;
+        var cotton = hand.Ready("cotton");
+        Free.ChildRub.Make(hand.D, cotton, medicine, () => cotton.Tag == "Untagged", seed);
+        hand.UntilStep(13, 3);
+    }
+
     /// <summary>A tool not in the level's own list, put on the tray as the next one.</summary>
     private static SceneObject Extra<T>(RibHand hand, string name, Action<T> set) where T : RibTool, new()
     {
