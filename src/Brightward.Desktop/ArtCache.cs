@@ -111,7 +111,7 @@ public sealed class ArtCache
             Touch(path);
             return new SvgRasterizer.Pixels(width, height, rgba);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException or NotSupportedException)
         {
             return null;
         }
@@ -175,9 +175,9 @@ public sealed class ArtCache
             File.Move(temp, path, overwrite: true);
             return true;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { }
             writable = false;
             log?.Warning($"The art cache in {Folder} cannot be written ({ex.Message}): pictures are drawn anew each run.");
             return false;
@@ -213,7 +213,7 @@ public sealed class ArtCache
                 if (Delete(f)) total -= length;
             }
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException) { }
     }
 
     private static bool Delete(FileInfo f)

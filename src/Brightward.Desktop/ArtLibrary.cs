@@ -89,7 +89,7 @@ internal sealed class ArtLibrary : IDisposable
     private Batch? batch;
 
     /// <summary>Time a frame may spend uploading a scene's textures while the scene's opening fade runs.</summary>
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(14);
 
     /// <summary>Drops the textures the scene does not show and starts making its pictures ready in the background
     /// (from the art cache, else rasterized); until then they are drawn as nothing.</summary>
@@ -133,15 +133,24 @@ internal sealed class ArtLibrary : IDisposable
             if (px != null && px.Width <= MaxPacked && px.Height <= MaxPacked) small.Add(i);
             else b.Singles.Add(i);
         }
-        if (small.Count > 1) BuildPages(b, small);
-        else b.Singles.AddRange(small);
+        try
+        {
+            if (small.Count > 1) BuildPages(b, small);
+            else b.Singles.AddRange(small);
+        }
+        catch (Exception ex) when (ex is ArgumentException or OutOfMemoryException)
+        {
+            // Without pages the pictures still come, each on its own texture.
+            b.Pages.Clear();
+            b.Singles.AddRange(small);
+        }
     }
 
     /// <summary>Waits for the running scene's pictures and uploads all of them now.</summary>
     public void Finish()
     {
         if (batch == null) return;
-        batch.Work.Wait();
+        ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne();
         UploadSome(TimeSpan.MaxValue);
     }
 
@@ -149,7 +158,7 @@ internal sealed class ArtLibrary : IDisposable
     /// them in its first frame; uploads what it can within the frame's budget.</summary>
     public void FinishSoon(TimeSpan wait)
     {
-        if (batch != null && batch.Work.Wait(wait)) UploadSome(UploadBudget);
+        if (batch != null && ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne(wait)) UploadSome(UploadBudget);
     }
 
     private void UploadSome(TimeSpan budget)
@@ -368,7 +377,7 @@ internal sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
-        batch?.Work.Wait();
+        if (batch != null) ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne();
         batch = null;
         foreach (var t in textures.Values) Release(t);
         Release(solid);

@@ -145,7 +145,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         art.Begin(wanted, $"{host.Scenes.ActiveName}\" (built in {built.TotalMilliseconds:0} ms)");
         // The first scene has nothing before it to cover the wait; later ones open behind their fade.
         if (FramesDrawn == 0) art.Finish();
-        else art.FinishSoon(TimeSpan.FromMilliseconds(25));
+        else art.FinishSoon(TimeSpan.FromMilliseconds(15));
         renderer.PrepareTexts(host);
     }
 

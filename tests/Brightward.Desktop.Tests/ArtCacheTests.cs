@@ -109,15 +109,17 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeOnlyCostsSpeed()
+    [Theory]
+    [InlineData("under a file")]
+    [InlineData("bad name")]
+    public void AFolderThatCannotBeMadeOnlyCostsSpeed(string why)
     {
         // A file where the folder should be: no permission trick, so it holds for root too.
         Directory.CreateDirectory(folder);
         var blocker = Path.Combine(folder, "blocked");
         File.WriteAllText(blocker, "");
         var log = new LogBook();
-        var cache = new ArtCache(Path.Combine(blocker, "art"), ArtCache.DefaultLimit, log);
+        var cache = new ArtCache(why == "bad name" ? folder + "/a\0b" : Path.Combine(blocker, "art"), ArtCache.DefaultLimit, log);
         var key = ArtCache.Key(Svg, 8, 4);
         Assert.Null(cache.Read(key, 8, 4));
         Assert.False(cache.Write(key, Pixels(8, 4, 5)));
