@@ -211,8 +211,9 @@ public static class Knee
 
     private static SceneObject Marker(SceneObject tray, ZoomView v)
     {
-        // The held marker's tip is the tool's own point, so that the tip parks on the line's top.
-        var (tool, held) = Tool(tray, "skin_marker", Common + "marker_tray", Common + "marker_held", new Vector2(60, 210), new Vector2(0, -100), Vector2.Zero, 0);
+        // The held marker's tip is the tool's own point, so that the tip parks on the line's top; its body leans
+        // down towards the hand, as a pen does that draws a line towards the one who holds it.
+        var (tool, held) = Tool(tray, "skin_marker", Common + "marker_tray", Common + "marker_held", new Vector2(60, 210), new Vector2(0, -100), Vector2.Zero, 180);
         var relay = Relay(held, new Vector2(80, 220));
         var marker = tool.AddComponent<G1_D_Marker>();
         marker.markerline_img = v.MarkerRegion.Transform.Find("markerline_img")!.Object.GetComponent<Image>()!;
