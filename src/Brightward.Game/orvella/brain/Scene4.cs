@@ -125,7 +125,8 @@ public static class Scene4
         var iodine = Region(area, "IodineRegion", 0, 90, 260, 320);
         var stream = Picture(iodine.Transform, "IodineStream", Chin + "iodine_stream", 30, 100, new Vector2(24, 200));
         Filled(stream, FillMethod.Vertical, 1, 0f);
-        var paste = Picture(iodine.Transform, "IodinePaste", Chin + "iodine_paste", 0, 0, new Vector2(300, 360));
+        // The paste covers the stapled flap and stays inside the outline of the head.
+        var paste = Picture(iodine.Transform, "IodinePaste", Chin + "iodine_paste", 0, -30, new Vector2(250, 310));
         paste.Transform.LocalScale = Vector3.Zero;
 
         // The old bandage on top of the head, and its two halves once it is cut.
@@ -166,7 +167,7 @@ public static class Scene4
         var iodineHint = Hint(h, "IodineHint", 90, 120, angle: 30);
         var bloodHint = Hint(h, "BloodHint", 90, 100, angle: 30);
         var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
-        var holderHint = Hint(h, "SteelHolderHint", 400, 230, angle: 30);
+        var holderHint = Hint(h, "SteelHolderHint", 424, 171, angle: 30);
         var flapHint = Hint(h, "FlapHint", 90, 100, angle: 30);
         var liftHint = Hint(h, "ScalpHint", 90, 120, angle: 30);
         var siteHint = Hint(h, "BoneSiteHint", 90, 110, angle: 30);
@@ -210,6 +211,9 @@ public static class Scene4
 
         var flapHolder = Picture(view, "CleanSkinHolder", "Orvella/Scene2/clean_skin_holder", 0, 0, new Vector2(220, 190)).Object;
         Slide(flapHolder, new Vector3(900, -40, 0), new Vector3(450, -40, 0), 0.3f);
+
+        // A broken piece is carried over everything in the head and over its bowl.
+        var carried = Empty(view, "CarriedPieces", 0, 0);
 
         var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
         Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
@@ -306,6 +310,7 @@ public static class Scene4
             piece.scalpelRotation = new Vector3(0, 0, b.Item3 + 20);
             piece.GetComponent<Image>()!.RaycastTarget = false;
             piece.Hint = redBonesHint;
+            piece.carryLayer = carried;
             Lists(piece, new[] { bowlHint });
             return piece;
         }).ToArray();
@@ -507,7 +512,8 @@ public static class Scene4
 
         var bg = Sprite("MaskingBG", Art + "trim_bg", null, 0, 0, 0, 1.15f).Object;
         var parent = new SceneObject("HairMaskingParent");
-        Sprite("TrimHead", Art + "trim_head", parent.Transform, 0, -0.15f, 1);
+        // The head runs on below the screen's edge, as in the close-up.
+        Sprite("TrimHead", Art + "trim_head", parent.Transform, 0, -1.35f, 1);
         Sprite("TrimEyes", "Common/Patient/eyes_open_green", parent.Transform, 0, -1.8f, 3, 2.4f);
         var hair = Sprite("MaskHair", Art + "trim_hair", parent.Transform, 0, 0.6f, 2);
         hair.MaskInteraction = MaskInteraction.VisibleOutsideMask;

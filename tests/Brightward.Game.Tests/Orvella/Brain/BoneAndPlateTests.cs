@@ -45,6 +45,27 @@ public class BoneAndPlateTests
         Assert.Equal(held, piece.Transform.LocalEulerAngles.Z, 1);
     }
 
+    /// <summary>Place of an object's picture in scene order, which on the surgery's one canvas is the drawing order (higher is on top).</summary>
+    private static int Rank(BrainFixture f, string name) => f.D.ActiveComponents<Image>().IndexOf(Picture(f, name));
+
+    [Fact]
+    public void A_carried_red_piece_is_drawn_over_the_skin_the_other_pieces_and_the_bowl_and_goes_back_under_the_skin_at_home()
+    {
+        var f = RedBonesFree();
+        var piece = f.D.Find("RedBone1");
+        var skull = piece.Transform.Parent!;
+        var halfway = Vector3.Lerp(f.At("RedBone1"), f.At("BowlPicture"), 0.5f);
+        f.Carry(piece, release: false, halfway);
+        foreach (var below in new[] { "RedBone2", "RedBone6", "IncisionSkin", "BowlPicture" })
+            Assert.True(Rank(f, "RedBone1") > Rank(f, below), below);
+        f.D.Release().Seconds(0.4f);
+        Assert.Same(skull, piece.Transform.Parent);
+        Assert.True(Rank(f, "RedBone1") < Rank(f, "IncisionSkin"));
+        Put(f, "RedBone1", "BoneBowl");
+        Assert.Equal("BoneBowl", piece.Transform.Parent!.Object.Name);
+        Assert.True(Rank(f, "RedBone1") > Rank(f, "BowlPicture"));
+    }
+
     [Fact]
     public void The_sixth_red_piece_sends_the_bowl_off_at_once_and_the_white_tray_half_a_second_later()
     {
