@@ -52,7 +52,8 @@ public static class Scene4
         var mouth = Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs).Object;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         happy.Enabled = false;
-        Picture(head, "HeadBandage", Art + "head_bandage_wrap", 0, 150, new Vector2(380, 60));
+        // Drawn on the face's own square, like the hair: the wrap covers the crown down to the forehead.
+        Picture(head, "HeadBandage", Art + "head_bandage_wrap", 0, 0, hs);
         return (blink, mouth, happy);
     }
 
@@ -113,8 +114,10 @@ public static class Scene4
         var eyes = Empty(area, "Face", 0, -255).Transform;
         var es = new Vector2(900, 900);
         Picture(eyes, "CloseupEyes", "Common/Patient/eyes_open_green", 0, 0, es);
-        var halfShut = Picture(eyes, "CloseupEyesHalf", "Common/Patient/eyelids_b_1", 0, 0, es);
-        var shut = Picture(eyes, "CloseupEyesClosed", "Common/Patient/eyelids_b_2", 0, 0, es);
+        // The shared lids are skin of one flat colour, made for the ward faces; these carry the close-up head's own
+        // shading at this place and size, so that they close over the eyes instead of showing as patches.
+        var halfShut = Picture(eyes, "CloseupEyesHalf", Art + "closeup_lids_1", 0, 0, es);
+        var shut = Picture(eyes, "CloseupEyesClosed", Art + "closeup_lids_2", 0, 0, es);
         halfShut.Enabled = shut.Enabled = false;
         var lids = eyes.Object.AddComponent<EyeBlink>();
         lids.eyeHalfClose = halfShut;
