@@ -170,7 +170,7 @@ public static class Scene4
         var iodineHint = Hint(h, "IodineHint", 90, 120, angle: 30);
         var bloodHint = Hint(h, "BloodHint", 90, 100, angle: 30);
         var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
-        var holderHint = Hint(h, "SteelHolderHint", 424, 171, angle: 30);
+        var holderHint = Hint(h, "SteelHolderHint", 424, 136, angle: 30);
         var flapHint = Hint(h, "FlapHint", 90, 100, angle: 30);
         var liftHint = Hint(h, "ScalpHint", 90, 120, angle: 30);
         var siteHint = Hint(h, "BoneSiteHint", 90, 110, angle: 30);
@@ -182,7 +182,8 @@ public static class Scene4
         Slide(holder, new Vector3(900, 170, 0), new Vector3(460, 170, 0), 0.6f);
 
         var steelHolder = Picture(view, "SteelHolder", Art + "steel_holder", 0, 0, new Vector2(200, 110)).Object;
-        Slide(steelHolder, new Vector3(900, 150, 0), new Vector3(470, 150, 0), 0.6f);
+        // Low enough that the long plier over it stays on the screen.
+        Slide(steelHolder, new Vector3(900, 115, 0), new Vector3(470, 115, 0), 0.6f);
         steelHolder.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
 
         // The scalp's drop place, the bowl for the broken pieces and the trays of the new pieces, plate and screws.
