@@ -12,7 +12,6 @@ public class PlacementTests
         ["ScaleWidthToScreenWidth"] = "not placed yet: it rescales a level's view and the held tools with it; the Kestrane views are drawn for the reference screen, and fitting one moves every place a tool must reach",
         ["MySetAnchor_Vosk"] = "not placed yet: it pins sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
         ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: it sizes sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
-        ["G1_D_Marker"] = "not placed yet: a marker step in the knee level would shift the knee tool manager's fixed step positions",
         ["G1_D_NeedleCollision"] = "not placed yet: the knee level stitches with its first needle script; a second would need its own step",
         ["G2_D_Marker"] = "not placed yet: a marker step before the knife would shift the rib-cage tool manager's fixed step positions",
         ["G2_D_Screw"] = "not placed yet: a screw step before the drill would shift the rib-cage tool manager's fixed step positions",

@@ -139,7 +139,8 @@ public static class Ribcage
         v.MedicineRegion = Region(v.Root, "MedicineCollider", Cut.X, Cut.Y, new Vector2(83, 135), new Vector2(120, 120), marker: false);
         var spot = Img(v.MedicineRegion, "medicine", Knee + "medicine_spot", 0, 0, 150, 230);
         spot.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        Box(spot, Vector2.Zero, new Vector2(130, 200));
+        // The cotton counts its entries: a small core lets a rub across the drawn spot leave and enter it each time.
+        Box(spot, Vector2.Zero, new Vector2(40, 60));
         spot.Transform.SetAsFirstSibling();
         spot.Transform.LocalScale = Vector3.Zero;
 

@@ -108,20 +108,37 @@ public class RibcageToolTests
         Assert.Equal(CanvasKit.Slot, knife.Transform.LocalPosition);
     }
 
-    [Fact]
-    public void Cotton_rubs_count_across_turns()
+    /// <summary>The cotton out on the tray and the medicine spread on the stitches.</summary>
+    private static (RibHand hand, SceneObject cotton, SceneObject medicine) CottonStep()
     {
         var hand = new RibHand().Undress();
         hand.Manager.tool_no = 12;
         hand.Manager.BringTray();
         var medicine = hand.Any("medicine");
         medicine.Transform.LocalScale = Vector3.One;
-        var cotton = hand.Ready("cotton");
+        return (hand, hand.Ready("cotton"), medicine);
+    }
+
+    [Fact]
+    public void Cotton_rubs_count_across_turns()
+    {
+        var (hand, cotton, medicine) = CottonStep();
         hand.Rub(cotton, medicine, 9);
         hand.D.Seconds(0.5f);
         Assert.Equal(9, cotton.GetComponent<G2_D_Cotton>()!.collision_no);
         hand.Rub(cotton, medicine, 6);
         Assert.Equal("Untagged", cotton.Tag);
+        hand.UntilStep(13, 3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_cotton_takes_a_childs_rubbing_across_the_medicine(int seed)
+    {
+        var (hand, cotton, medicine) = CottonStep();
+        Free.ChildRub.Make(hand.D, cotton, medicine, () => cotton.Tag == "Untagged", seed);
         hand.UntilStep(13, 3);
     }
 
