@@ -229,7 +229,7 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 260));
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
-        knife.hint = Hint(v.KnifeRegion, "knife_hint", 75, 290, 0);
+        knife.hint = Hint(v.KnifeRegion, "knife_hint", 145, 185, -90); // beside the line's top, near the screen's edge
         knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -70, 230, -90);
         knife._DragHint = DragHint(v.KnifeRegion, "knife_drag_hint", 90, 60);
         relay.OnDrag.Add(knife.KnifeDrag);
