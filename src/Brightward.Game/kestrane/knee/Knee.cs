@@ -217,7 +217,8 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 220));
         var marker = tool.AddComponent<G1_D_Marker>();
         marker.markerline_img = v.MarkerRegion.Transform.Find("markerline_img")!.Object.GetComponent<Image>()!;
-        marker.hint = Hint(v.MarkerRegion, "marker_hint", 40, 250, 0);
+        // The line's top is near the screen's edge: the arrow points at it from the side.
+        marker.hint = Hint(v.MarkerRegion, "marker_hint", 125, 125, -90);
         relay.OnDrag.Add(marker.Marker_Drag);
         return tool;
     }
