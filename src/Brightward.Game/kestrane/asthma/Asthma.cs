@@ -62,6 +62,7 @@ public static class Asthma
         manager._HandLevel = false;
         manager._DirectOperationSceane = true;
         KestraneParts.LevelFade();
+        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
     }
 
     /// <summary>The child in bed, with blinking eyelids.</summary>
