@@ -276,7 +276,13 @@ internal sealed class ArtLibrary : IDisposable
     }
 
     // Kept apart from the drawing path: a lambda there would allocate its closure on every call.
-    private void Sharpen(Sprite sprite, float scale) => Task.Run(() => finished.Enqueue((sprite, scale, Rasterize(sprite, scale, out _))));
+    private void Sharpen(Sprite sprite, float scale) => ArtWorkers.Post(() =>
+    {
+        SvgRasterizer.Pixels? pixels = null;
+        try { pixels = Rasterize(sprite, scale, out _); }
+        catch (Exception) { }
+        finished.Enqueue((sprite, scale, pixels));
+    });
 
     /// <summary>Uploads the sharper textures finished in the background, and some of an opening scene's (call outside drawing).</summary>
     public void TakeFinished()

@@ -12,8 +12,21 @@ internal static class ArtWorkers
     static ArtWorkers()
     {
         for (int i = 0; i < count; i++)
-            new Thread(() => { foreach (var a in work.GetConsumingEnumerable()) a(); }) { IsBackground = true, Name = "Art " + i }.Start();
+            new Thread(Work) { IsBackground = true, Name = "Art " + i }.Start();
     }
+
+    // A job that fails loses its picture, never the thread (nor, through it, the game).
+    private static void Work()
+    {
+        foreach (var job in work.GetConsumingEnumerable())
+        {
+            try { job(); }
+            catch (Exception) { }
+        }
+    }
+
+    /// <summary>Runs one job on a worker without waiting for it.</summary>
+    public static void Post(Action job) => work.Add(job);
 
     /// <summary>Runs body(0..n-1) on the workers and returns when all are done.</summary>
     public static void For(int n, Action<int> body)

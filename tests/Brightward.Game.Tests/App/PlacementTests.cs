@@ -12,11 +12,8 @@ public class PlacementTests
         ["ScaleWidthToScreenWidth"] = "not placed yet: it rescales a level's view and the held tools with it; the Kestrane views are drawn for the reference screen, and fitting one moves every place a tool must reach",
         ["MySetAnchor_Vosk"] = "not placed yet: it pins sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
         ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: it sizes sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
-        ["G1_D_Marker"] = "not placed yet: a marker step in the knee level would shift the knee tool manager's fixed step positions",
-        ["G1_D_NeedleCollision"] = "not placed yet: the knee level stitches with its first needle script; a second would need its own step",
-        ["G2_D_Marker"] = "not placed yet: a marker step before the knife would shift the rib-cage tool manager's fixed step positions",
-        ["G2_D_Screw"] = "not placed yet: a screw step before the drill would shift the rib-cage tool manager's fixed step positions",
         // No screen of the game has a role for these.
+        ["G1_D_NeedleCollision"] = "the other script for the knee's one stitching: the knee closes its cut with seven stitches of the tray needle, and stitching the closed cut a second time is a step no level has",
         ["AdsDemo"] = "the ad layer's demo and test bench: four buttons that show ads on demand, which no screen for children offers",
         ["MoveTool_2"] = "the mover of a cotton drawn on the interface canvas; no level's course holds such a cotton (the Kestrane cottons are sprite tools)",
         ["Cotton_2"] = "the cleaning cotton drawn on the interface canvas; no level's course holds one",
@@ -41,6 +38,12 @@ public class PlacementTests
             var d = new Driver(GameScenes.Setup(new PrefStore())).Start(scene);
             Collect(d, placed);
             d.Seconds(3f);
+            Collect(d, placed);
+            if (scene != registry.BuildOrder[0]) continue;
+            // The first scene goes on to the parents' question and, once answered, the welcome ad.
+            d.Until(() => d.FindAny("ConsentYes") != null, 5f, "the consent question");
+            Collect(d, placed);
+            d.Tap(d.Find("ConsentYes")).Seconds(1.5f);
             Collect(d, placed);
         }
         var all = typeof(GameScenes).Assembly.GetTypes()

@@ -42,8 +42,10 @@ public static class ChildRub
         var rect = (RectTransform)spot.Transform;
         var (min, size) = rect.LocalRect;
         var centre = rect.TransformPoint(new Vector3(min + size / 2, 0)) with { Z = 0 };
-        var edge = rect.TransformPoint(new Vector3(min.X + size.X, min.Y + size.Y / 2, 0)) with { Z = 0 };
-        float half = Vector3.Distance(centre, edge);
+        // Across the spot as it is drawn on screen (it may be turned): half its width there.
+        var corners = new[] { min, min + new Vector2(size.X, 0), min + new Vector2(0, size.Y), min + size }
+            .Select(c => rect.TransformPoint(new Vector3(c, 0)).X).ToList();
+        float half = (corners.Max() - corners.Min()) / 2;
         for (int turn = 0; turn < maxTurns && !done(); turn++)
         {
             d.Until(() => tool.Tag == "MoveToolTag", 4, tool.Name + " to hand");

@@ -64,17 +64,15 @@ public sealed record Level(string Scene, int MapNumber, string[] UnlockedBefore,
     private static IEnumerable<Level> Build()
     {
         // Kestrane: the completion screen's button, or the settings panel's home during play (the completion screen covers it).
-        WayOut[] Kestrane(string done, bool settings = true) => settings
-            ? new[] { new WayOut("completion", done), new WayOut("settings home midway", "Setting", "Home") { Midway = 6 } }
-            : new[] { new WayOut("completion", done) };
-        yield return new("Asthma", 14, [], d => PlayThroughs.PlayAsthma(new AsthmaHand(d)), Kestrane("WellDone", settings: false));
+        WayOut[] Kestrane(string done) => new[] { new WayOut("completion", done), new WayOut("settings home midway", "Setting", "Home") { Midway = 6 } };
+        yield return new("Asthma", 14, [], d => PlayThroughs.PlayAsthma(new AsthmaHand(d)), Kestrane("WellDone"));
         yield return new("Eye", 15, [], d => PlayThroughs.PlayEye(new EyeHand(d)), Kestrane("WellDone"));
-        yield return new("Head", 16, [], d => PlayThroughs.PlayHead(new FaceHand(d)), Kestrane("DoneButton", settings: false));
+        yield return new("Head", 16, [], d => PlayThroughs.PlayHead(new FaceHand(d)), Kestrane("DoneButton"));
         yield return new("Knee", 17, [], d => PlayThroughs.PlayKnee(new KneeHand(d)), Kestrane("WellDone"));
         yield return new("Ribcage", 18, [], d => PlayThroughs.PlayRibcage(new RibHand(d)), Kestrane("WellDone"));
-        yield return new("Stomach", 19, [], d => PlayThroughs.PlayStomach(new StomachHand(d)), Kestrane("WellDone", settings: false));
+        yield return new("Stomach", 19, [], d => PlayThroughs.PlayStomach(new StomachHand(d)), Kestrane("WellDone"));
         yield return new("BloodCount", 19, [], d => PlayThroughs.PlayBloodCount(new BloodHand(d)), Kestrane("WellDone"));
-        yield return new("Throat", 21, [], d => PlayThroughs.PlayThroat(new ThroatHand(d)), Kestrane("WellDone", settings: false));
+        yield return new("Throat", 21, [], d => PlayThroughs.PlayThroat(new ThroatHand(d)), Kestrane("WellDone"));
 
         // The ward: the finish popup's done and home, or the settings bar's home.
         WayOut[] ward =

@@ -74,6 +74,7 @@ public static class Head
         manager.bottom_tray = tray;
         manager.welldone = Completion(root, manager);
         manager.FinishParticles = CanvasBurst(root);
+        SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
     }
 
     private static SceneObject Child(SceneObject o, int index) => o.Transform.GetChild(index).Object;

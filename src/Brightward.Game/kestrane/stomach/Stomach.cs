@@ -49,6 +49,7 @@ public static class Stomach
         switcher.ZoomScene = zoom;
         zoom.SetActive(false);
         KestraneParts.LevelFade();
+        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
     }
 
     private sealed record Opened(SpriteRenderer Full, SceneObject KnifeMarks, SceneObject GlueMarks);

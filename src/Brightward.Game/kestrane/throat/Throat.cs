@@ -53,6 +53,7 @@ public static class Throat
         var cotton = Cotton(tray, patchHints);
         LevelKit.Manager(tray, new List<SceneObject> { torch, injection, dropper, cotton });
         KestraneParts.LevelFade();
+        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
     }
 
     /// <summary>The child on the examination chair, mouth wide open, with blinking eyelids.</summary>

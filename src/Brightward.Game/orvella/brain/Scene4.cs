@@ -52,7 +52,8 @@ public static class Scene4
         var mouth = Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs).Object;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         happy.Enabled = false;
-        Picture(head, "HeadBandage", Art + "head_bandage_wrap", 0, 150, new Vector2(380, 60));
+        // Drawn on the face's own square, like the hair: the wrap covers the crown down to the forehead.
+        Picture(head, "HeadBandage", Art + "head_bandage_wrap", 0, 0, hs);
         return (blink, mouth, happy);
     }
 
@@ -113,8 +114,10 @@ public static class Scene4
         var eyes = Empty(area, "Face", 0, -255).Transform;
         var es = new Vector2(900, 900);
         Picture(eyes, "CloseupEyes", "Common/Patient/eyes_open_green", 0, 0, es);
-        var halfShut = Picture(eyes, "CloseupEyesHalf", "Common/Patient/eyelids_b_1", 0, 0, es);
-        var shut = Picture(eyes, "CloseupEyesClosed", "Common/Patient/eyelids_b_2", 0, 0, es);
+        // The shared lids are skin of one flat colour, made for the ward faces; these carry the close-up head's own
+        // shading at this place and size, so that they close over the eyes instead of showing as patches.
+        var halfShut = Picture(eyes, "CloseupEyesHalf", Art + "closeup_lids_1", 0, 0, es);
+        var shut = Picture(eyes, "CloseupEyesClosed", Art + "closeup_lids_2", 0, 0, es);
         halfShut.Enabled = shut.Enabled = false;
         var lids = eyes.Object.AddComponent<EyeBlink>();
         lids.eyeHalfClose = halfShut;
@@ -167,7 +170,7 @@ public static class Scene4
         var iodineHint = Hint(h, "IodineHint", 90, 120, angle: 30);
         var bloodHint = Hint(h, "BloodHint", 90, 100, angle: 30);
         var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
-        var holderHint = Hint(h, "SteelHolderHint", 424, 171, angle: 30);
+        var holderHint = Hint(h, "SteelHolderHint", 424, 136, angle: 30);
         var flapHint = Hint(h, "FlapHint", 90, 100, angle: 30);
         var liftHint = Hint(h, "ScalpHint", 90, 120, angle: 30);
         var siteHint = Hint(h, "BoneSiteHint", 90, 110, angle: 30);
@@ -179,7 +182,8 @@ public static class Scene4
         Slide(holder, new Vector3(900, 170, 0), new Vector3(460, 170, 0), 0.6f);
 
         var steelHolder = Picture(view, "SteelHolder", Art + "steel_holder", 0, 0, new Vector2(200, 110)).Object;
-        Slide(steelHolder, new Vector3(900, 150, 0), new Vector3(470, 150, 0), 0.6f);
+        // Low enough that the long plier over it stays on the screen.
+        Slide(steelHolder, new Vector3(900, 115, 0), new Vector3(470, 115, 0), 0.6f);
         steelHolder.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
 
         // The scalp's drop place, the bowl for the broken pieces and the trays of the new pieces, plate and screws.

@@ -4,7 +4,7 @@ using Brightward.Game.Kestrane_Module;
 
 namespace Brightward.Game.Tests.Kestrane.Knee;
 
-/// <summary>The knee marker, which the level's tray does not offer, on a one-tool tray of its own.</summary>
+/// <summary>The knee marker on a one-tool tray of its own.</summary>
 public class MarkerTests
 {
     private static Driver Start() => KneeFixture.Start("MarkerFixture", Build);
