@@ -98,6 +98,14 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         int ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
         // A minimised window has no size worth fitting to: the scene keeps its last one until it comes back.
         if (ww <= 0 || wh <= 0 || Raylib.IsWindowMinimized()) return;
+        // The least size is only a hint to the window manager: where none keeps to it, the window is put back.
+        if ((ww < Options.MinWidth || wh < Options.MinHeight)
+            && !Raylib.IsWindowFullscreen() && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            ww = Math.Max(ww, Options.MinWidth);
+            wh = Math.Max(wh, Options.MinHeight);
+            Raylib.SetWindowSize(ww, wh);
+        }
         var next = Letterbox.Fit(ww, wh, cam?.MinAspect ?? Camera.DesignAspect, cam?.MaxAspect ?? Camera.DesignAspect);
         if ((next.WindowWidth, next.WindowHeight) != (box.WindowWidth, box.WindowHeight) && FramesDrawn > 0)
             log.Info($"Window resized to {ww}x{wh}; the scene is shown at {next.Width}x{next.Height}.");

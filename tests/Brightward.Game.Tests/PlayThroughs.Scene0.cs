@@ -46,6 +46,17 @@ public partial class PlayThroughs
         Use(d, "Scalpel", "ScalpelWound");
         d.Seconds(1.1f);
         var blade = d.Find("ScalpelHeld");
+        OnScreen(d, blade, "the seated scalpel");
+        var arrow = d.Find("CuttingHint");
+        int down = 0;
+        for (int i = 0; i < 20; i++)
+        {
+            float y = arrow.Transform.Position.Y;
+            d.Frames(2);
+            down += arrow.Transform.Position.Y < y ? 1 : -1;
+        }
+        Assert.True(down > 10, "the cutting arrow glides down");
+        Assert.True(arrow.Transform.TransformPoint(new Vector3(0, -10, 0)).Y < arrow.Transform.Position.Y, "the cutting arrow points down");
         var top = d.CentreOf(blade);
         d.DragTo(blade, top - new Vector3(0, 3f, 0), steps: 40);
         Assert.Equal(1f, d.Find("ScalpelWound").GetComponent<Image>()!.FillAmount, 2);
@@ -64,16 +75,26 @@ public partial class PlayThroughs
         d.Seconds(0.2f);
         Assert.Equal("BoneDish", d.Find("BonePiece").Transform.Parent!.Object.Name);
         Use(d, "LargePlate", "LargePlateRegion");
-        Use(d, "SmallPlate", "SmallPlateRegion");
-        foreach (var hole in new[] { "ScrewHole1", "ScrewHole2" })
+        // A child drops the small plate, the screws and the drill where the hand points; the screws go into the plate's holes.
+        Ready(d, "SmallPlate");
+        d.DragTo(d.Find("SmallPlate"), Fingertip(d, "SmallPlateHint"), steps: 12);
+        var laid = d.Find("SmallPlateLaid");
+        Assert.True(laid.GetComponent<Image>()!.Enabled, "the small plate is laid where the hint points");
+        for (int i = 1; i <= 2; i++)
+        {
+            var hole = laid.Transform.TransformPoint(new Vector3((i == 1 ? -27 : 27) / 160f * laid.Rect!.SizeDelta.X, 0, 0));
+            Assert.True(Vector3.Distance(hole, d.CentreOf(d.Find("ScrewHole" + i))) < 2f, "screw hole " + i + " on the plate's hole");
+        }
+        for (int i = 2; i >= 1; i--) // the nearer hole to the screw tray first
         {
             Ready(d, "Screw", 5);
-            Drag(d, "Screw", hole);
+            d.DragTo(d.Find("Screw"), Fingertip(d, "ScrewHint" + i), steps: 12);
+            Assert.True(d.Find("ScrewHole" + i + "Screw").GetComponent<Image>()!.Enabled, "screw " + i + " in");
         }
-        foreach (var hole in new[] { "ScrewHole1", "ScrewHole2" })
+        for (int i = 1; i <= 2; i++)
         {
             Ready(d, "Drill", 5);
-            Drag(d, "Drill", hole);
+            d.DragTo(d.Find("Drill"), Fingertip(d, "DrillHint" + i), steps: 12);
         }
         Assert.True(d.Find("ScrewHole2Screw").GetComponent<Image>()!.Enabled);
         d.Until(() => !Out(d, "WoundMask"), 6, "the wound closes");
@@ -94,6 +115,21 @@ public partial class PlayThroughs
         Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
         Assert.Equal(4, stitchtoolCollisionChinSurgery.stitchCount);
     }
+
+    /// <summary>Asserts that an object's rect lies wholly on the 1280x720 screen (y up) and below the top banner's strip.</summary>
+    private static void OnScreen(Driver d, SceneObject o, string what)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)o.Transform).GetWorldCorners(corners);
+        foreach (var c in corners)
+        {
+            var s = d.ScreenOf(c);
+            Assert.True(s.X >= 0 && s.X <= 1280 && s.Y >= 0 && s.Y <= 720 - 55, $"{what} at {s} is off the screen or under the banner");
+        }
+    }
+
+    /// <summary>Where a hint hand's fingertip is, in the world.</summary>
+    private static Vector3 Fingertip(Driver d, string hint) => d.Find(hint).Transform.TransformPoint(new Vector3(-4, 42, 0));
 
     private static bool Out(Driver d, string name) => d.FindAny(name) is { ActiveInHierarchy: true };
 

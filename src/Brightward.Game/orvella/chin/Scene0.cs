@@ -204,11 +204,15 @@ public static class Scene0
         var inside = woundMask.Transform;
         Picture(inside, "WoundInside", Art + "wound_inside", 0, 0, new Vector2(360, 360));
         var cutterRegion = Region(inside, "BoneRegion", 0, 25, 220, 110);
-        var largePlate = Region(inside, "LargePlateRegion", 0, 25, 220, 90);
-        var smallPlate = Region(inside, "SmallPlateRegion", 0, -85, 160, 60);
-        var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(160, 50));
+        // Both plates lie on the bone across its crack: the large one high, the small one on the bone's lower edge,
+        // its screw holes where the plate's picture has them (at ±27 of its 160 width).
+        var largePlate = Region(inside, "LargePlateRegion", 0, 38, 220, 90);
+        const float smallY = -10, smallW = 150;
+        var smallPlate = Region(inside, "SmallPlateRegion", 0, smallY, 170, 70);
+        var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(smallW, 46));
         steel2.Enabled = false;
-        var holes = new[] { Region(inside, "ScrewHole1", -40, -85, 50, 50, "screwFit"), Region(inside, "ScrewHole2", 40, -85, 50, 50, "screwFit") };
+        float holeX = 27f / 160f * smallW;
+        var holes = new[] { Region(inside, "ScrewHole1", -holeX, smallY, 44, 50, "screwFit"), Region(inside, "ScrewHole2", holeX, smallY, 44, 50, "screwFit") };
         var holeScrews = holes.Select(h =>
         {
             var img = Picture(h.Transform, h.Name + "Screw", Art + "screw", 0, 0, new Vector2(40, 40));
@@ -267,8 +271,10 @@ public static class Scene0
         var markHint = Hint(h, "MarkHint", 70, 140, angle: 30);
         var iodineHint = Hint(h, "IodineHint", 80, 40, angle: 30);
         var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
-        var cuttingHint = Picture(h, "CuttingHint", "Common/Hints/hint_arrow", 80, 40, new Vector2(70, 95)).Object;
-        cuttingHint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        // The cut is made downwards: the arrow (drawn pointing down) glides down beside the line, away from the handle.
+        var cuttingHint = Picture(h, "CuttingHint", "Common/Hints/hint_arrow", -70, 100, new Vector2(70, 95)).Object;
+        var glide = Slide(cuttingHint, new Vector3(-70, 110, 0), new Vector3(-70, -90, 0), 1.2f);
+        (glide.Style, glide.Enabled) = (TweenStyle.Loop, true);
         cuttingHint.SetActive(false);
         var leftClipHint = Hint(h, "LeftClipHint", -110, 60, angle: -30);
         var rightClipHint = Hint(h, "RightClipHint", 110, 60, angle: 30);
@@ -276,10 +282,16 @@ public static class Scene0
         var bonePieceHint = Picture(h, "BonePieceHint", "Common/Hints/hint_hand", 70, 55, new Vector2(90, 90)).Object;
         bonePieceHint.SetActive(false);
         var dishHint = Hint(h, "DishHint", 190, -130, angle: 30);
-        var plateHint = Hint(h, "LargePlateHint", 110, 60, angle: 30);
-        var smallPlateHint = Hint(h, "SmallPlateHint", 100, -60, angle: 30);
-        var screwHints = holes.Select((o, i) => Hint(h, "ScrewHint" + (i + 1), o.Transform.LocalPosition.X * 2.2f, -40, angle: i == 0 ? -30 : 30)).ToArray();
-        var drillHints = holes.Select((o, i) => Hint(h, "DrillHint" + (i + 1), o.Transform.LocalPosition.X * 2.2f, -40, angle: i == 0 ? -30 : 30)).ToArray();
+        // The hand's fingertip, pulsing, is about (-27, 38) from its centre at angle 30 and (19, 42) at angle -30.
+        var plateHint = Hint(h, "LargePlateHint", 100, 10, angle: 30);
+        var smallPlateHint = Hint(h, "SmallPlateHint", 40 + 27, smallY - 38, angle: 30);
+        SceneObject HoleHint(string name, SceneObject hole, int i)
+        {
+            var at = hole.Transform.LocalPosition;
+            return i == 0 ? Hint(h, name + 1, at.X - 19, at.Y - 42, angle: -30) : Hint(h, name + (i + 1), at.X + 27, at.Y - 38, angle: 30);
+        }
+        var screwHints = holes.Select((o, i) => HoleHint("ScrewHint", o, i)).ToArray();
+        var drillHints = holes.Select((o, i) => HoleHint("DrillHint", o, i)).ToArray();
         var stitchHints = stitches.Select((p, i) => Hint(h, "StitchHint" + (i + 1), 60, p.Transform.LocalPosition.Y + 20, angle: 30)).ToArray();
         var bandageHint = Hint(h, "BandageHint", 120, 100, angle: 30);
 
@@ -321,8 +333,9 @@ public static class Scene0
         Lists(bottle, new[] { iodineHint });
 
         var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
-        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260));
-        TipDown(blade, 122);
+        // Held leaning, and a little smaller, so that seated at the top of the line the handle stays on the screen.
+        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
+        TipDown(blade, 85, tilt: 50);
         scalpel.hint = cuttingHint;
         Lists(scalpel, new[] { scalpelHint });
 

@@ -77,6 +77,9 @@ public static class SelectionScreen
         ShellUi.Button(c, "BackButton", "Orvella/UI/btn_back", new Vector2(80, -80), BackToMenu, 110, TopLeft).Object.Transform.LocalScale = new Vector3(-1, 1, 1);
         var avatarButton = ShellUi.Button(c, "AvatarButton", "Orvella/SelectionScreen/avatar_1", new Vector2(205, -80), () => { }, 110, TopLeft);
         avatarButton.GetComponent<Image>()!.PreserveAspect = true;
+        var avatarLook = avatarButton.Object.AddComponent<AvatarButtonLook>();
+        avatarLook.manager = sm;
+        avatarLook.picture = avatarButton.GetComponent<Image>()!;
         avatarButton.Object.AddComponent<sprite>().spriteMy = sm.Avatars[0];
         new SceneObject("ScalingPingPong").AddComponent<scalingPingPong>();
         avatarButton.OnClick.Add(() => scalingPingPong.Instance!.begin(avatarButton.Object));
@@ -92,7 +95,6 @@ public static class SelectionScreen
         start.calls.Add(sm.GetPointers);
         start.calls.Add(sm.SetMyAvatar);
         start.calls.Add(() => scroll.Show(places[Math.Clamp(sm.lastUnlockedLevel - 1, 0, places.Count - 1)].X));
-        start.calls.Add(() => avatarButton.GetComponent<Image>()!.Sprite = sm.Avatar_Sprite ?? sm.Avatars[0]);
         ShellPopups.Fade();
     }
 
