@@ -39,6 +39,12 @@ public class PlacementTests
             Collect(d, placed);
             d.Seconds(3f);
             Collect(d, placed);
+            if (scene != registry.BuildOrder[0]) continue;
+            // The first scene goes on to the parents' question and, once answered, the welcome ad.
+            d.Until(() => d.FindAny("ConsentYes") != null, 5f, "the consent question");
+            Collect(d, placed);
+            d.Tap(d.Find("ConsentYes")).Seconds(1.5f);
+            Collect(d, placed);
         }
         var all = typeof(GameScenes).Assembly.GetTypes()
             .Where(t => typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition);

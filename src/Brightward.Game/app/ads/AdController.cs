@@ -41,6 +41,7 @@ public abstract class AdController : Behaviour
     private IEnumerator Load()
     {
         var settings = AdService.Current.Settings;
+        if (!ConsentService.Current.AdsAllowed) yield return new WaitUntil(() => ConsentService.Current.AdsAllowed);
         yield return new WaitRealSeconds(settings.LoadSeconds);
         if (settings.Loads.Contains(Format))
         {

@@ -25,7 +25,12 @@ public sealed class AdScreen : Behaviour
         "Brush for a bright smile!",
     };
 
+    /// <summary>Real seconds after a card closed by itself during which taps are swallowed, so that a late tap meant
+    /// for its close button does not land on what lies under it.</summary>
+    public const float ShieldSeconds = 0.8f;
+
     private SceneObject? card;
+    private SceneObject? shield;
     private Action? cardClosed;
     private int pitch;
 
@@ -109,7 +114,28 @@ public sealed class AdScreen : Behaviour
     private IEnumerator CloseAfter(SceneObject panel, float seconds)
     {
         yield return new WaitRealSeconds(seconds);
-        if (card == panel) CloseCard();
+        if (card == panel) CloseByItself();
+    }
+
+    private void CloseByItself()
+    {
+        CloseCard();
+        if (card != null) return;
+        DropShield();
+        shield = Backdrop(Transform, "AdCardShield", 0f);
+        StartCoroutine(DropShieldLater(shield));
+    }
+
+    private IEnumerator DropShieldLater(SceneObject s)
+    {
+        yield return new WaitRealSeconds(ShieldSeconds);
+        if (shield == s) DropShield();
+    }
+
+    private void DropShield()
+    {
+        if (shield != null) Destroy(shield);
+        shield = null;
     }
 
     private IEnumerator CountDown(SceneObject panel, Text count, float seconds, Action onEarned)
@@ -123,12 +149,13 @@ public sealed class AdScreen : Behaviour
         count.Value = "Reward earned! Well done!";
         onEarned();
         yield return new WaitRealSeconds(1.5f);
-        if (card == panel) CloseCard();
+        if (card == panel) CloseByItself();
     }
 
     private SceneObject MakeCard(string title)
     {
         if (card != null) CloseCard();
+        DropShield();
         var back = Backdrop(Transform, "AdCard", 0.55f);
         var frame = Picture(back.Transform, "AdCardFrame", "App/Ads/ad_card_frame", Vector2.Zero, new Vector2(1000, 640)).Transform;
         var art = Picture(frame, "AdCardArt", "App/Ads/ad_card_art", new Vector2(0, -37), new Vector2(900, 460)).Transform;

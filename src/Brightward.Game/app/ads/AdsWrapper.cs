@@ -33,6 +33,14 @@ public sealed class AdsWrapper : Behaviour
         }
         instance = this;
         DontDestroyOnLoad(Object);
+        if (ConsentService.Current.AdsAllowed) sdkInitializer.Initialize(OnSdkStarted);
+        else StartCoroutine(StartAfterConsent());
+    }
+
+    // No ad is asked for before the parents have answered the consent question.
+    private IEnumerator StartAfterConsent()
+    {
+        yield return new WaitUntil(() => ConsentService.Current.AdsAllowed);
         sdkInitializer.Initialize(OnSdkStarted);
     }
 

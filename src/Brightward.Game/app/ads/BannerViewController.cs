@@ -50,6 +50,7 @@ public sealed class BannerViewController : Behaviour
     private IEnumerator Load(SceneObject forView, AdSize size, AdPosition position)
     {
         var settings = AdService.Current.Settings;
+        if (!ConsentService.Current.AdsAllowed) yield return new WaitUntil(() => ConsentService.Current.AdsAllowed);
         yield return new WaitRealSeconds(settings.LoadSeconds);
         if (view != forView) yield break;
         if (!settings.Loads.Contains(AdFormat.Banner))

@@ -20,6 +20,11 @@ public sealed class ConsentService : IFrameSystem
     /// <summary>Status now; Unknown until an update has run, Obtained once the parents answered.</summary>
     public ConsentStatus Status { get; internal set; }
 
+    /// <summary>True once the parents have answered (now or in an earlier run) or no answer is needed: only then
+    /// may ads be asked for.</summary>
+    public bool AdsAllowed => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained
+        || (ConsentStatus)Prefs.GetInt(StatusKey) == ConsentStatus.Obtained;
+
     /// <summary>Number of times the form was shown in this run.</summary>
     public int TimesShown { get; internal set; }
 

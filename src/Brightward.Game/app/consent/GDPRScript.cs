@@ -1,4 +1,6 @@
+using System.Collections;
 using Brightward.Engine;
+using Brightward.Game.Orvella_Module;
 
 namespace Brightward.Game;
 
@@ -40,7 +42,20 @@ public sealed class GDPRScript : Behaviour
             return;
         }
         _consentForm = consentForm;
-        if (ConsentInformation.ConsentStatus == ConsentStatus.Required) _consentForm!.Show(OnShowForm);
+        if (ConsentInformation.ConsentStatus != ConsentStatus.Required) return;
+        if (FindObjectOfType<SplashManager>() == null) _consentForm!.Show(OnShowForm);
+        else
+        {
+            // A new player sees the splash whole; the question comes on the screen after it.
+            DontDestroyOnLoad(Object);
+            StartCoroutine(ShowAfterSplash());
+        }
+    }
+
+    private IEnumerator ShowAfterSplash()
+    {
+        yield return new WaitWhile(() => FindObjectOfType<SplashManager>() != null);
+        _consentForm!.Show(OnShowForm);
     }
 
     public void OnShowForm(FormError? error)
