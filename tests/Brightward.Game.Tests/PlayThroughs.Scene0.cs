@@ -46,6 +46,17 @@ public partial class PlayThroughs
         Use(d, "Scalpel", "ScalpelWound");
         d.Seconds(1.1f);
         var blade = d.Find("ScalpelHeld");
+        OnScreen(d, blade, "the seated scalpel");
+        var arrow = d.Find("CuttingHint");
+        int down = 0;
+        for (int i = 0; i < 20; i++)
+        {
+            float y = arrow.Transform.Position.Y;
+            d.Frames(2);
+            down += arrow.Transform.Position.Y < y ? 1 : -1;
+        }
+        Assert.True(down > 10, "the cutting arrow glides down");
+        Assert.True(arrow.Transform.TransformPoint(new Vector3(0, -10, 0)).Y < arrow.Transform.Position.Y, "the cutting arrow points down");
         var top = d.CentreOf(blade);
         d.DragTo(blade, top - new Vector3(0, 3f, 0), steps: 40);
         Assert.Equal(1f, d.Find("ScalpelWound").GetComponent<Image>()!.FillAmount, 2);
@@ -103,6 +114,18 @@ public partial class PlayThroughs
         Assert.False(Out(d, "ChinSurgeryPanel"));
         Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
         Assert.Equal(4, stitchtoolCollisionChinSurgery.stitchCount);
+    }
+
+    /// <summary>Asserts that an object's rect lies wholly on the 1280x720 screen (y up) and below the top banner's strip.</summary>
+    private static void OnScreen(Driver d, SceneObject o, string what)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)o.Transform).GetWorldCorners(corners);
+        foreach (var c in corners)
+        {
+            var s = d.ScreenOf(c);
+            Assert.True(s.X >= 0 && s.X <= 1280 && s.Y >= 0 && s.Y <= 720 - 55, $"{what} at {s} is off the screen or under the banner");
+        }
     }
 
     /// <summary>Where a hint hand's fingertip is, in the world.</summary>

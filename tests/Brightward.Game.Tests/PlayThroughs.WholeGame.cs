@@ -23,6 +23,7 @@ public partial class PlayThroughs
     public void WholeGame()
     {
         var d = ShellFixture.Game(new PrefStore());
+        var underBanner = App.BannerClearance.Watch(d); // the banner stays up all along: it must catch no press
         d.AtMainMenu();
         d.Tap(d.Find("PlayButton")).UntilScene("SelectionScreen", 8).Frames(3).Dismiss();
         d.Tap(d.Find("Avatar1"));
@@ -45,6 +46,7 @@ public partial class PlayThroughs
         Assert.Equal(MapEntries, played.Count);
         Assert.Equal(Scenes.Orvella.SelectionScreen.WardNames, played.Skip(6).Take(8));
         Assert.Equal(KestraneLevels.Scenes, played.Skip(14));
+        Assert.True(underBanner.Count == 0, string.Join("\n", underBanner.Distinct()));
     }
 
     /// <summary>On the map with the first n + 1 entries open (all 22 once n is 22) and the rest locked.</summary>

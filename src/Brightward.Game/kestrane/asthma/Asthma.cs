@@ -22,6 +22,9 @@ public static class Asthma
     /// <summary>Resting place of every tool on the tray, local to the tray.</summary>
     private static readonly Vector3 OnTray = new(0, 0.35f, 0);
 
+    /// <summary>How far past a tray picture's edge a child's fingertip still picks the tool up, in world units.</summary>
+    private const float FingerMargin = 0.3f;
+
     public static void Build()
     {
         Camera.MakeDefault();
@@ -40,7 +43,8 @@ public static class Asthma
 
         var suckerRegion = Region("SuckerCollider", Lungs - new Vector3(-0.18f, -1.4f, 0), new Vector2(-0.18f, -1.4f), 1.05f, Lungs, HintFrom.Above);
         var inhalerRegion = Region("AsthmaCollider", Mouth - new Vector3(-0.09f, 0.21f, 0), new Vector2(-0.09f, 0.21f), 0.45f, Mouth, HintFrom.Right);
-        var dryerRegion = Region("DryerCollider", Chest, Vector2.Zero, 0.8f, Chest, HintFrom.Right);
+        // Reaches out to the hint arrow, where a child drops the dryer; the dryer still settles under the chest.
+        var dryerRegion = Region("DryerCollider", Chest, new Vector2(0.45f, 0), 0.85f, Chest, HintFrom.Right);
         var oxygenRegion = Region("OxygenCollider", MaskSpot - new Vector3(-0.06f, -0.2f, 0), new Vector2(-0.06f, -0.2f), 0.55f, MaskSpot, HintFrom.Right);
         // The spray rests right under the nose: the region is turned and shrunk so that its fixed place lands there.
         var sprayRegion = Region("SprayCollider", Nose, Vector2.Zero, 0.35f, Nose, HintFrom.Right, -26.565f, 0.72f);
@@ -142,7 +146,8 @@ public static class Asthma
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
         var press = tool.AddComponent<BoxCollider2D>();
-        press.Size = box;
+        // Every visible bit of the tray picture picks the tool up (the oxygen's bottle and tube, not just its mask).
+        press.Size = sr.Sprite is { } art ? Vector2.Max(box, art.WorldSize + new Vector2(FingerMargin)) : box;
         press.IsTrigger = false;
         tool.AddComponent<Body2D>();
         var held = new SceneObject(name + "_held", tool.Transform);

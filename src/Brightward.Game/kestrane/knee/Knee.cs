@@ -27,7 +27,8 @@ public static class Knee
         // The dish beside the knee where the grinder's bone pieces land.
         Img(zoomBg, "bone_dish", Art + "bone_dish", 500, 50, 230, 330);
         zoomBg.SetActive(false);
-        var knee = Ui(canvas.Object, "zoom_knee", 0, 60, 420, 900);
+        // Low enough that once zoomed the upper bone's points, and the tools parked on them, lie below the ad banner.
+        var knee = Ui(canvas.Object, "zoom_knee", 0, -30, 420, 900);
         var view = BuildZoom(knee);
         knee.SetActive(false);
 
@@ -174,17 +175,18 @@ public static class Knee
 
         // The regions the tools look for, each with its marker as child 0 where the tool hides one.
         // Kept short so that a half gliding home from the other edge passes below this edge's target.
-        v.ForcepRight = Region(knee, "forcepColl_right", 0, 0, new Vector2(135, 0), new Vector2(100, 160));
-        v.ForcepLeft = Region(knee, "forcepColl_left", 0, 0, new Vector2(-135, 0), new Vector2(100, 160));
+        v.ForcepRight = Region(knee, "forcepColl_right", 0, 0, new Vector2(135, 0), new Vector2(100, 130));
+        v.ForcepLeft = Region(knee, "forcepColl_left", 0, 0, new Vector2(-135, 0), new Vector2(100, 130));
         v.StickRegion = Region(knee, "StickCollider", 120, -8, new Vector2(-30, 130), new Vector2(140, 140));
         v.TweezerRegion = Region(knee, "TweezerCollider", 9, 200, new Vector2(-9, -83), new Vector2(140, 140), marker: false);
         v.GrinderLower = Region(knee, "GrinderCollider_lower", -125, -30, new Vector2(40, -55), new Vector2(130, 130));
         v.GrinderUpper = Region(knee, "GrinderCollider_upper", -72, 130, new Vector2(-48, -30), new Vector2(130, 130));
         v.GrinderUpper.GetComponent<BoxCollider2D>()!.Enabled = false;
         v.DropLower = Region(knee, "DropperCollider_lower", 0, -130, new Vector2(40, 100), new Vector2(130, 130));
-        v.DropUpper = Region(knee, "DropperCollider_upper", 0, 100, new Vector2(40, 100), new Vector2(130, 130));
+        // Above the two upper points there is no room below the ad banner: their pointers point in from the side.
+        v.DropUpper = Region(knee, "DropperCollider_upper", 0, 100, new Vector2(40, 100), new Vector2(130, 130), side: true);
         v.InjectLower = Region(knee, "InjectionCollider_lower", -25, -100, new Vector2(25, -60), new Vector2(130, 130));
-        v.InjectUpper = Region(knee, "InjectionCollider_upper", 35, 140, new Vector2(-35, 50), new Vector2(130, 130));
+        v.InjectUpper = Region(knee, "InjectionCollider_upper", 35, 140, new Vector2(-35, 50), new Vector2(130, 130), side: true);
         v.MedicineRegion = Region(knee, "MedicineCollider", 0, 0, new Vector2(81, 55), new Vector2(150, 150), marker: false);
         var spot = Img(v.MedicineRegion, "medicine", Art + "medicine_spot", 0, 0, 240, 320);
         // The cotton counts its entries: a small core lets a rub across the drawn spot leave and enter it each time.
@@ -424,11 +426,12 @@ public static class Knee
     // ---------------------------------------------------------------- regions, hints, effects
 
     /// <summary>A region the tools look for; with a marker, its child 0 is the pointer at it, which a tool switches off on arrival.</summary>
-    private static SceneObject Region(SceneObject parent, string name, float x, float y, Vector2 offset, Vector2 size, bool marker = true)
+    private static SceneObject Region(SceneObject parent, string name, float x, float y, Vector2 offset, Vector2 size, bool marker = true, bool side = false)
     {
         var r = Ui(parent, name, x, y, 10, 10);
         Box(r, offset, size);
-        if (marker) Hint(r, name + "_hint", offset.X, offset.Y + size.Y / 2 + 20, 0);
+        if (marker && side) Hint(r, name + "_hint", offset.X + size.X / 2 + 45, offset.Y, -90);
+        else if (marker) Hint(r, name + "_hint", offset.X, offset.Y + size.Y / 2 + 20, 0);
         return r;
     }
 
@@ -441,7 +444,8 @@ public static class Knee
         h.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
         var bob = h.AddComponent<PositionTweener>();
         bob.From = new Vector3(x, y, 0);
-        bob.To = new Vector3(x, y + 18, 0);
+        float r = turn * MathF.PI / 180; // it bobs away from what it points at
+        bob.To = new Vector3(x - 18 * MathF.Sin(r), y + 18 * MathF.Cos(r), 0);
         bob.Duration = 0.45f;
         bob.Style = TweenStyle.PingPong;
         h.SetActive(false);

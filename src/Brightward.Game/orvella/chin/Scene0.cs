@@ -271,8 +271,10 @@ public static class Scene0
         var markHint = Hint(h, "MarkHint", 70, 140, angle: 30);
         var iodineHint = Hint(h, "IodineHint", 80, 40, angle: 30);
         var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
-        var cuttingHint = Picture(h, "CuttingHint", "Common/Hints/hint_arrow", 80, 40, new Vector2(70, 95)).Object;
-        cuttingHint.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        // The cut is made downwards: the arrow (drawn pointing down) glides down beside the line, away from the handle.
+        var cuttingHint = Picture(h, "CuttingHint", "Common/Hints/hint_arrow", -70, 100, new Vector2(70, 95)).Object;
+        var glide = Slide(cuttingHint, new Vector3(-70, 110, 0), new Vector3(-70, -90, 0), 1.2f);
+        (glide.Style, glide.Enabled) = (TweenStyle.Loop, true);
         cuttingHint.SetActive(false);
         var leftClipHint = Hint(h, "LeftClipHint", -110, 60, angle: -30);
         var rightClipHint = Hint(h, "RightClipHint", 110, 60, angle: 30);
@@ -331,8 +333,9 @@ public static class Scene0
         Lists(bottle, new[] { iodineHint });
 
         var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
-        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260));
-        TipDown(blade, 122);
+        // Held leaning, and a little smaller, so that seated at the top of the line the handle stays on the screen.
+        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
+        TipDown(blade, 85, tilt: 50);
         scalpel.hint = cuttingHint;
         Lists(scalpel, new[] { scalpelHint });
 

@@ -218,11 +218,13 @@ public static class SurgeryParts
         img.FillAmount = amount;
     }
 
-    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point.</summary>
-    public static void TipDown(Image held, float offset)
+    /// <summary>Turns a held picture tip down and places it so that its tip is at the tool's own point; a tilt (degrees)
+    /// leans its handle to the right.</summary>
+    public static void TipDown(Image held, float offset, float tilt = 0)
     {
-        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        held.Transform.LocalPosition = new Vector3(0, offset, 0);
+        float a = tilt * MathF.PI / 180f;
+        held.Transform.LocalEulerAngles = new Vector3(0, 0, 180 - tilt);
+        held.Transform.LocalPosition = new Vector3(offset * MathF.Sin(a), offset * MathF.Cos(a), 0);
     }
 
     /// <summary>Sets a tool's hint lists.</summary>

@@ -56,9 +56,11 @@ public sealed class KneeHand
     }
 
     /// <summary>Strokes downwards on a picture, one drag event per frame.</summary>
-    public void Stroke(SceneObject picture, int events, float step = 0.03f)
+    public void Stroke(SceneObject picture, int events, float step = 0.03f) => Stroke(D.CentreOf(picture), events, step);
+
+    /// <summary>Strokes downwards from a point, one drag event per frame.</summary>
+    public void Stroke(Vector3 at, int events, float step = 0.03f)
     {
-        var at = D.CentreOf(picture);
         D.PressAt(at);
         for (int i = 1; i <= events; i++) D.MoveTo(at - new Vector3(0, step * i, 0));
         D.Release();
@@ -104,7 +106,9 @@ public sealed class KneeHand
             case 1:
                 Bring("knife", "KnifeCollider");
                 D.Seconds(0.4f);
-                Stroke(D.Find("knife_held"), 160);
+                // The parked scalpel's handle runs off the top of the close-up: the finger strokes its blade.
+                var knife = (RectTransform)D.Find("knife_held").Transform;
+                Stroke(knife.TransformPoint(new Vector3(0, 70, 0)), 160);
                 break;
             case 2:
                 var forceps = Ready("forceps");
@@ -171,10 +175,7 @@ public sealed class KneeHand
     {
         Bring("injection", place);
         D.Seconds(0.5f);
-        // Pushed low on the barrel, as a finger would, clear of a banner over the top of the screen.
-        var held = (RectTransform)Any("injection_held").Transform;
-        var (min, size) = held.LocalRect;
-        D.TapAt(held.TransformPoint(new Vector3(min.X + size.X / 2, min.Y + size.Y * 0.1f, 0)));
+        D.Tap(Any("injection_held"));
         D.Seconds(1.6f);
     }
 

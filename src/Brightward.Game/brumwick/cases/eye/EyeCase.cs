@@ -9,12 +9,13 @@ namespace Brightward.Game.Scenes.Brumwick;
 public static class EyeCase
 {
     private const string Art = "Brumwick/EyeCase/";
-    private const float K = 0.4f, DropperK = 0.55f;
+    private const float K = 0.4f, DropperK = 0.5f;
 
     private static readonly Vector3 View = new(60, 40, 0);
     private static readonly Vector3 EyeAt = new(60, 60, 0);
-    // Over the eye the dropper is turned so its drop falls from the tip straight into the eye.
-    private static readonly Vector3 DropperSlot = EyeAt - DropperK * new Vector3(10, 561, 0);
+    // Over the eye the dropper is turned so its drop falls from the tip straight into the eye, a little below its middle:
+    // hovering there the dropper stays clear of the ad banner, and at rest it still stands in the tray.
+    private static readonly Vector3 DropperSlot = EyeAt - DropperK * new Vector3(10, 561, 0) - new Vector3(0, 25, 0);
 
     public static void Build()
     {
