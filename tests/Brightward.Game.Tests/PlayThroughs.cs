@@ -24,7 +24,7 @@ public partial class PlayThroughs
 
     /// <summary>The Orvella ward's check-up: oxygen, the heart (the machine slides in), then the syringe filled in the
     /// ampoule, and the filled syringe taken to the patient's spot and pressed in.</summary>
-    private static void CheckUpAndInjection(Driver d, string spot)
+    internal static void CheckUpAndInjection(Driver d, string spot, bool tap = true)
     {
         Use(d, "OxygenMask", "FaceRegion");
         Use(d, "Stethoscope", "ChestRegion");
@@ -34,6 +34,6 @@ public partial class PlayThroughs
         d.Seconds(0.6f).Tap(d.Find("Injection"));
         d.Until(() => d.Find("Injection").Tag == "injectionFilled" && d.Find("InjectionAmpule").Transform.LocalPosition.X < -800, 8, "syringe filled");
         Use(d, "Injection", spot);
-        d.Seconds(0.6f).Tap(d.Find("Injection"));
+        if (tap) d.Seconds(0.6f).Tap(d.Find("Injection"));
     }
 }

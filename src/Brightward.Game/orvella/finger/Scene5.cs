@@ -129,7 +129,7 @@ public static class Scene5
         var bloodHint = Hint(hints, "BloodHint", HandAt.X + 110, HandAt.Y + 60, angle: 30);
         var handHint = Hint(hints, "HandHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 40, angle: 30);
         var fingerHint = Hint(hints, "FingerHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 80, angle: 30);
-        var tapHint = Hint(hints, "ArmTapHint", 265, -105, shown: true, angle: 30);
+        var tapHint = Hint(hints, "ArmTapHint", 180, -150, shown: true, angle: 30);
         tapHint.SetActive(false);
 
         var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 195, 0), new Vector3(470, 195, 0));
@@ -164,7 +164,7 @@ public static class Scene5
         Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
         var steth = Tool<stethoscopeDrag>(tt, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
         Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
-        var syringe = Tool<injectionDrag>(tt, "Injection", "Kestrane/BloodCount/syringe_3", 0, 10, "injectionTool", new Vector2(44, 143), new Vector2(30, 30));
+        var syringe = Syringe(tt, 0, 10, 90);
         Lists(mask, new[] { faceHint });
         Lists(steth, new[] { chestHint });
         Lists(syringe, new[] { ampouleHint }, new[] { armHint });
@@ -223,15 +223,16 @@ public static class Scene5
         var fill = ampoule.AddComponent<injectionCollision>();
         fill.hint = ampouleTapHint;
         fill.originalParent = tray;
-        fill.injectionFillImages = new[] { 2, 1 }.Select(i => Sprite(view, "SyringeFill" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
+        fill.injectionFillImages = SyringeFrames(view, "SyringeFill", 2, 3);
         fill.collisionPosition = new Vector3(0, 60, 0);
         fill.Hint = ampouleHint.GetComponent<Image>()!;
         var prick = armSpot.AddComponent<injectionPrickCollision>();
         prick.bloodBorder = glow;
         prick.originalParent = tray;
-        prick.injectionEmptyingImages = new[] { 2, 3 }.Select(i => Sprite(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
-        prick.collisionPosition = new Vector3(30, 50, 0);
-        prick.collisionRotation = new Vector3(0, 0, 40);
+        prick.injectionEmptyingImages = SyringeFrames(view, "SyringeFrame", 2, 1);
+        // Seated up the arm from the spot, the needle pointing down into it.
+        prick.collisionPosition = new Vector3(-46, 55, 0);
+        prick.collisionRotation = new Vector3(0, 0, -140);
         prick.Hint = armHint.GetComponent<Image>()!;
         prick.tapHint = tapHint;
         var taps = syringe.Object.GetComponent<UiEvents>()!.OnClick;

@@ -110,9 +110,7 @@ public static class Scene3
         stain.Color = Color.White.WithAlpha(0);
         cotton.secondImage = stain;
         // The injection keeps its own look while carried; it comes empty and is filled in the ampule.
-        var injection = Tool<injectionDrag>(t, "Injection", Art + "injection_empty", 300, 10, "injectionTool", new Vector2(40, 130), new Vector2(30, 30));
-        var emptied = Picture(t, "InjectionEmpty", Art + "injection_empty", 0, 0);
-        emptied.Enabled = false;
+        var injection = Syringe(t, 300, 10, -90);
 
         Lists(steth, new[] { chestHint });
         Lists(mask, new[] { faceHint });
@@ -125,7 +123,7 @@ public static class Scene3
         var fill = ampule.AddComponent<injectionCollision>();
         fill.hint = ampuleTapHint;
         fill.originalParent = tray;
-        fill.injectionFillImages = new[] { Sprite(t, "InjectionFull", "Kestrane/Knee/injection_held") };
+        fill.injectionFillImages = SyringeFrames(t, "InjectionFill", 2, 3);
         fill.collisionPosition = new Vector3(0, 60, 0);
         fill.Hint = ampuleHint.GetComponent<Image>()!;
         Lists(injection, new[] { ampuleHint }, new[] { spotHint });
@@ -185,10 +183,10 @@ public static class Scene3
 
         var ip = spot.AddComponent<injectionPrickCollisionKneeSurgery>();
         ip.collisionPosition = new Vector3(0, 60, 0);
-        ip.collisionRotation = new Vector3(0, 0, -20);
+        ip.collisionRotation = new Vector3(0, 0, 160);
         ip.originalParent = tray;
         ip.Hint = spotHint.GetComponent<Image>()!;
-        ip.injectionEmptyingImages = new[] { emptied };
+        ip.injectionEmptyingImages = SyringeFrames(t, "InjectionEmpty", 1);
         ip.NoseSurgeryPanel = bonePanel;
         var ev = injection.Object.GetComponent<UiEvents>()!;
         ev.OnClick.Add(fill.siphon);

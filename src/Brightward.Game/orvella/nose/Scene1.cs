@@ -64,6 +64,8 @@ public static class Scene1
         var faceHint = Hint(hints, "FaceHint", 110, -70, angle: 30);
         var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
         var noseHint = Hint(hints, "NoseHint", 60, 0, angle: 30);
+        var noseTapHint = Hint(hints, "NoseTapHint", 100, -70, shown: true, angle: 30);
+        noseTapHint.SetActive(false);
 
         var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
         Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
@@ -72,7 +74,7 @@ public static class Scene1
         var steth = Tool<stethoscopeDrag>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
         Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
         // The syringe comes out empty: first filled in the ampoule, then emptied in the nose.
-        var syringe = Tool<injectionDrag>(tray.Transform, "Injection", "Kestrane/BloodCount/syringe_3", 250, 10, "injectionTool", new Vector2(44, 143), new Vector2(30, 30));
+        var syringe = Syringe(tray.Transform, 250, 10, 90);
         Trigger(ampoule, 60, 120, on: true);
         var ampouleHint = Hint(hints, "AmpuleHint", -370, -40, angle: 30);
         var tapHint = Hint(hints, "AmpuleTapHint", -350, 20, shown: true, angle: 30);
@@ -80,7 +82,7 @@ public static class Scene1
         var fill = ampoule.AddComponent<injectionCollision>();
         fill.hint = tapHint;
         fill.originalParent = tray;
-        fill.injectionFillImages = new[] { 2, 1 }.Select(i => Sprite(view, "SyringeFill" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
+        fill.injectionFillImages = SyringeFrames(view, "SyringeFill", 2, 3);
         fill.collisionPosition = new Vector3(0, 60, 0);
         fill.Hint = ampouleHint.GetComponent<Image>()!;
         var taps = syringe.Object.GetComponent<UiEvents>()!.OnClick;
@@ -106,10 +108,11 @@ public static class Scene1
         var inj = nose.AddComponent<injectionPrickCollisionNoseSurgery>();
         inj.originalParent = tray;
         inj.NoseSurgeryPanel = noseSurgeryPanel;
-        inj.injectionEmptyingImages = new[] { 2, 3 }.Select(i => Sprite(view, "SyringeFrame" + i, "Kestrane/BloodCount/syringe_" + i)).ToArray();
+        inj.injectionEmptyingImages = SyringeFrames(view, "SyringeFrame", 2, 1);
         inj.collisionPosition = new Vector3(42, -78, 0);
         inj.collisionRotation = new Vector3(0, 0, 35);
         inj.Hint = noseHint.GetComponent<Image>()!;
+        inj.tapHint = noseTapHint;
 
         var tools = new SceneObject[] { mask.Object, steth.Object, syringe.Object };
         foreach (var tool in tools)

@@ -62,6 +62,25 @@ public static class SurgeryParts
         return t;
     }
 
+    /// <summary>The syringe pictures, needle at the top: 1 empty, 2 half, 3 full.</summary>
+    public const string SyringeArt = "Orvella/Common/syringe_";
+
+    /// <summary>
+    /// The empty syringe on a tray, lying with its needle towards the ampoule and held needle up; the ampoule
+    /// turns it needle down and each spot's angle points the needle at the patient.
+    /// </summary>
+    public static injectionDrag Syringe(Transform tray, float x, float y, float trayAngle)
+    {
+        var syringe = Tool<injectionDrag>(tray, "Injection", SyringeArt + "1", x, y, "injectionTool", new Vector2(44, 143), new Vector2(30, 30));
+        syringe.injectionTrayRotation = new Vector3(0, 0, trayAngle);
+        syringe.Transform.LocalEulerAngles = syringe.injectionTrayRotation;
+        return syringe;
+    }
+
+    /// <summary>Hidden frames of the syringe's fill levels, in the order given.</summary>
+    public static Image[] SyringeFrames(Transform parent, string name, params int[] levels) =>
+        levels.Select(i => Sprite(parent, name + i, SyringeArt + i)).ToArray();
+
     /// <summary>Binds an element's begin-drag, drag and end-drag to a tool's drag.</summary>
     public static void Bind(SceneObject o, OrvellaDragTool t)
     {
