@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Orvella_Module;
 
@@ -6,13 +7,13 @@ namespace Brightward.Game.Tests.Orvella;
 /// <summary>The level map as a player meets it: the avatar, the buttons over the scrolling map, locked entries.</summary>
 public class MapTests
 {
-    private static Driver Map(Action<PrefStore>? more = null)
+    private static Driver Map(Action<PrefStore>? more = null, int width = 1280, int height = 720)
     {
         var prefs = new PrefStore();
         prefs.SetInt("gameplay-0", 1);
         prefs.SetInt("AvatarSelected", 1);
         more?.Invoke(prefs);
-        return new Driver(GameScenes.Setup(prefs)).Start("SelectionScreen").Frames(3);
+        return new Driver(GameScenes.Setup(prefs), width, height).Start("SelectionScreen").Frames(3);
     }
 
     private static string? ButtonFace(Driver d) => d.Find("AvatarButton").GetComponent<Image>()!.Sprite?.Path;
@@ -28,5 +29,49 @@ public class MapTests
         d.Tap(d.Find("Avatar" + (pick + 1))).Frames(1);
         Assert.Equal($"Orvella/SelectionScreen/avatar_{pick + 1}", ButtonFace(d));
         Assert.False(d.FindAny("SelectYourAvatar")!.ActiveSelf);
+    }
+
+    private readonly record struct Box(string Name, float X0, float Y0, float X1, float Y1)
+    {
+        public bool Overlaps(Box o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
+    }
+
+    private static Box BoxOf(Driver d, SceneObject o)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)o.Transform).GetWorldCorners(corners);
+        var a = d.ScreenOf(corners[0]);
+        var b = d.ScreenOf(corners[2]);
+        return new Box(o.Name, Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void Wherever_the_map_is_scrolled_one_module_title_shows_and_no_fixed_button_covers_it(int width, int height)
+    {
+        var d = Map(width: width, height: height);
+        var content = d.Find("MapContent").Rect!;
+        var scroll = d.FindComponent<ScrollView>()!;
+        var fixedButtons = new[] { "BackButton", "AvatarButton", "SettingsButton", "ScrollLeft", "ScrollRight" }
+            .Select(n => BoxOf(d, d.Find(n))).ToList();
+        float view = Canvas.ReferenceHeight * width / height;
+        for (float middle = view / 2; middle <= content.SizeDelta.X - view / 2 + 1; middle += 160)
+        {
+            scroll.Show(middle);
+            d.Seconds(0.3f);
+            int module = Math.Min(2, (int)(middle / 1600));
+            for (int s = 0; s < 3; s++)
+            {
+                var header = d.Find("Header" + s);
+                float alpha = header.GetComponent<CanvasGroup>()!.Alpha;
+                Assert.True(s == module ? alpha == 1f : alpha == 0f, $"title {s} at alpha {alpha} with the middle at {middle}");
+            }
+            var shown = BoxOf(d, d.Find("Header" + module));
+            Assert.True(shown.X0 >= 0 && shown.X1 <= width, $"title {module} leaves the window with the middle at {middle}");
+            foreach (var b in fixedButtons)
+                Assert.False(shown.Overlaps(b), $"{b.Name} covers title {module} with the middle at {middle}");
+        }
     }
 }

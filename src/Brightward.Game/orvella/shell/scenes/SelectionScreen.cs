@@ -49,20 +49,25 @@ public static class SelectionScreen
         drag.OnDrag.Add(scroll.Drag);
         new SceneObject("ScrollManager").AddComponent<scrollManager>().scrolling = scroll;
 
+        // The modules' titles stay in the band between the fixed corner buttons.
+        var headers = content.AddComponent<MapHeaders>();
+        headers.content = content.Rect;
+        headers.sectionWidth = SectionWidth;
+
         var gameplays = new List<SceneObject>();
         var places = new List<Vector2>();
         for (int s = 0; s < Sections.Length; s++)
         {
-            var (title, badge, count) = Sections[s];
+            int count = Sections[s].count;
             float x0 = s * SectionWidth;
             ShellUi.Picture(content.Transform, "Hills" + s, "Orvella/SelectionScreen/map_bg", new Vector2(x0 + SectionWidth / 2, 0), new Vector2(SectionWidth, Canvas.ReferenceHeight), Left);
-            ShellUi.Picture(content.Transform, "Badge" + s, "Orvella/SelectionScreen/" + badge, new Vector2(x0 + 560, 215), new Vector2(130, 130), Left);
-            var label = ShellUi.Label(content.Transform, "Module" + s, title, new Vector2(x0 + 960, 215), 60, new Vector2(640, 90), Color.White, ShellUi.Outline, Left);
-            label.Alignment = TextAlign.MiddleLeft;
             float gap = (SectionWidth - 380) / (count - 1);
             for (int k = 0; k < count; k++)
                 places.Add(new Vector2(x0 + 260 + k * gap, k % 2 == 0 ? -90 : -230));
         }
+        // After all the hills: a title rides over its neighbour's stretch near the seam.
+        for (int s = 0; s < Sections.Length; s++)
+            headers.headers.Add(Header(content.Transform, s, Sections[s].title, Sections[s].badge, s * SectionWidth + headers.natural, headers.width));
         for (int n = 1; n < places.Count; n++) Dots(content.Transform, places[n - 1], places[n]);
         for (int n = 0; n < places.Count; n++)
         {
@@ -102,6 +107,19 @@ public static class SelectionScreen
     {
         SoundControlPanel.Instance?.ButtontapSound();
         Engine.Scenes.Load(1);
+    }
+
+    /// <summary>A module's title on the map: its badge and name in one group, laid out from the group's left edge.</summary>
+    private static RectTransform Header(Transform parent, int s, string title, string badge, float x, float width)
+    {
+        var group = SceneObject.Ui("Header" + s, parent);
+        group.Rect!.Place(Left, new Vector2(x, 215), new Vector2(width, 130));
+        group.Rect.Pivot = Left;
+        group.AddComponent<CanvasGroup>();
+        ShellUi.Picture(group.Transform, "Badge" + s, "Orvella/SelectionScreen/" + badge, new Vector2(65, 0), new Vector2(130, 130), Left);
+        var label = ShellUi.Label(group.Transform, "Module" + s, title, new Vector2(145 + (width - 145) / 2, 0), 60, new Vector2(width - 145, 90), Color.White, ShellUi.Outline, Left);
+        label.Alignment = TextAlign.MiddleLeft;
+        return group.Rect;
     }
 
     /// <summary>A level's round button, locked as laid out; its first child is the number plate, a second button.</summary>

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Orvella_Module;
+
+/// <summary>Keeps the modules' titles of the scrolling map in the band between the fixed corner buttons: the title of
+/// the module under the middle of the view rides along inside that band, and hands over to the next one with a
+/// quick fade when the middle crosses into the next module.</summary>
+public class MapHeaders : Behaviour
+{
+    public RectTransform content;
+    /// <summary>One title group per module, in map order, children of the content, pivot at their left edge.</summary>
+    public List<RectTransform> headers = new();
+    public float sectionWidth = 1600f;
+    /// <summary>Where a title sits in its module's stretch when nothing is in its way.</summary>
+    public float natural = 495f;
+    /// <summary>Width of a title group (badge and words).</summary>
+    public float width = 720f;
+    /// <summary>The band kept clear at the left (back and avatar buttons) and at the right (settings).</summary>
+    public float clearLeft = 275f, clearRight = 145f;
+    /// <summary>Seconds of the hand-over fade.</summary>
+    public float fadeTime = 0.2f;
+
+    private bool placed;
+
+    /// <summary>The module whose stretch holds the middle of the view.</summary>
+    public int Current { get; private set; }
+
+    protected override void LateUpdate()
+    {
+        float view = Canvas.ReferenceHeight * Screen.Width / Math.Max(1, Screen.Height);
+        float cx = content.AnchoredPosition.X;
+        // A window narrower than the title's band shrinks the titles rather than letting them slide under a button.
+        float scale = Math.Clamp((view - clearLeft - clearRight) / width, 0.3f, 1f);
+        float lo = clearLeft, hi = Math.Max(lo, view - clearRight - width * scale);
+        Current = Math.Clamp((int)MathF.Floor((view / 2 - cx) / sectionWidth), 0, Math.Max(0, headers.Count - 1));
+        float step = placed ? Time.DeltaTime / Math.Max(0.01f, fadeTime) : 1f;
+        for (int i = 0; i < headers.Count; i++)
+        {
+            var h = headers[i];
+            float x = Math.Clamp(cx + i * sectionWidth + natural, lo, hi);
+            h.AnchoredPosition = new Vector2(x - cx, h.AnchoredPosition.Y);
+            h.LocalScale = new Vector3(scale, scale, 1);
+            var group = h.Object.GetComponent<CanvasGroup>();
+            if (group == null) continue;
+            float target = i == Current ? 1f : 0f;
+            group.Alpha = target > group.Alpha ? Math.Min(target, group.Alpha + step) : Math.Max(target, group.Alpha - step);
+        }
+        placed = true;
+    }
+}
