@@ -38,11 +38,18 @@ public partial class PlayThroughs
         Carry(d, "Scissors", "BandageRight", "DropRight");
 
         Assert.True(d.Find("DropLeft").GetComponent<Image>()!.Enabled && d.Find("DropRight").GetComponent<Image>()!.Enabled);
+        Assert.True(d.Find("ChinWound").GetComponent<Image>()!.Enabled, "the sore stays on the chin when the plaster is off");
 
         Use(d, "Marker", "MarkingRegion");
         d.Seconds(2.5f);
         Assert.Equal(1f, d.Find("MarkLine").GetComponent<Image>()!.FillAmount, 2);
         Use(d, "Iodine", "IodineRegion");
+        Ready(d, "Scalpel");
+        // The iodine soaks in and leaves the skin tinted, under the steps that follow.
+        var paste = d.Find("IodinePaste");
+        Assert.Equal(piodineCollisionChinSurgery.StainAlpha, paste.GetComponent<Image>()!.CrossFadeValue, 2);
+        Assert.True(paste.Transform.LocalScale.X > 0.9f);
+        Assert.True(d.Find("IodineRegion").Transform.GetSiblingIndex() < d.Find("MarkingRegion").Transform.GetSiblingIndex());
         Use(d, "Scalpel", "ScalpelWound");
         d.Seconds(1.1f);
         var blade = d.Find("ScalpelHeld");

@@ -177,6 +177,8 @@ public static class Scene0
         Picture(view, "CloseupBackground", Art + "closeup_bg", 0, 0, new Vector2(1600, 720));
         var area = Empty(view, "ChinArea", 120, -10).Transform;
         Picture(area, "ChinSkin", Art + "chin_skin", 0, 90, new Vector2(700, 620));
+        // The sore the old plaster covered: it stays on the chin until the clean bandage goes over it.
+        Picture(area, "ChinWound", Art + "chin_wound", 0, 0, new Vector2(120, 160));
 
         // Regions, in drawing order: what is laid later is drawn on top.
         var iodine = Region(area, "IodineRegion", 0, 0, 260, 330);

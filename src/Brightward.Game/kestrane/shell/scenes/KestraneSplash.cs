@@ -47,14 +47,19 @@ public static class KestraneSplash
         wings.RuntimeAnimatorController = AnimatorController.Of(new AnimationClip("Spin", 0.2f)
             .Scale("", (0f, new Vector3(1, 1, 1)), (0.1f, new Vector3(0.2f, 1, 1)), (0.2f, new Vector3(1, 1, 1))).Looping());
 
-        var logo = Canvas.Make("Logo", CanvasMode.Overlay, 5).Object;
-        KestraneParts.UiImage(logo, "Emblem", "Kestrane/Common/logo", new Vector2(0, 215), new Vector2(480, 240));
-        KestraneParts.UiText(logo, "Name", "Kestrane Hospital", new Vector2(0, 203), new Vector2(600, 90), 54, "#ffffff").Outline = Color.Hex("#5a3b2e");
+        var logoCanvas = Canvas.Make("Logo", CanvasMode.Overlay, 5);
+        var logo = logoCanvas.Object;
+        // In the sky at the top left: clear of the banner ad in the top middle and of the landed helicopter below;
+        // the name inside the ribbon's pink band.
+        var emblem = new Vector2(-logoCanvas.Width / 2 + 235, 245);
+        KestraneParts.UiImage(logo, "Emblem", "Kestrane/Common/logo", emblem, new Vector2(420, 210));
+        KestraneParts.UiText(logo, "Name", "Kestrane Hospital", emblem + new Vector2(0, -5), new Vector2(340, 60), 37, "#ffffff").Outline = Color.Hex("#5a3b2e");
         logo.SetActive(false);
 
         var ui = Canvas.Make("UI", CanvasMode.Overlay, 10);
         ui.BlocksWorldPointer = true;
-        var play = KestraneParts.UiButton(ui.Object, "Play", "Common/UI/button_play_big", new Vector2(0, -250), 190, KestraneEntrance.Continue);
+        // In the grass at the bottom right: the ambulance's road runs through the bottom middle.
+        var play = KestraneParts.UiButton(ui.Object, "Play", "Common/UI/button_play_big", new Vector2(ui.Width / 2 - 170, -250), 190, KestraneEntrance.Continue);
         KestraneParts.Throb(play, 1.08f);
         KestraneParts.SettingsPanel(ui);
         ui.Object.SetActive(false);
