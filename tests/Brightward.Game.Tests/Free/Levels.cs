@@ -74,10 +74,11 @@ public sealed record Level(string Scene, int MapNumber, string[] UnlockedBefore,
         yield return new("BloodCount", 19, [], d => PlayThroughs.PlayBloodCount(new BloodHand(d)), Kestrane("WellDone"));
         yield return new("Throat", 21, [], d => PlayThroughs.PlayThroat(new ThroatHand(d)), Kestrane("WellDone"));
 
-        // The ward: the finish popup's done and home, or the settings bar's home.
+        // The ward: the finish popup's done and home, or the settings bar's home while the case is on (at its end the
+        // popup's dim covers the bar).
         WayOut[] ward =
         {
-            new("popup done", "Done"), new("popup home", "Home"), new("settings home", "SettingsButton", "HomeButton"),
+            new("popup done", "Done"), new("popup home", "Home"),
             new("settings home midway", "SettingsButton", "HomeButton") { Midway = 4 },
         };
         var cases = new (string scene, Action<WardHand> play)[]

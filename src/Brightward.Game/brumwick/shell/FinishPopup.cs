@@ -14,6 +14,8 @@ public class FinishPopup : Behaviour
 
     protected override void OnEnable()
     {
+        // Over the case's settings bar too: its dim covers the gear, which has nothing to do here.
+        Transform.SetAsLastSibling();
         StartCoroutine(_AnimateBars());
         int n = Orvella_Module.selectionManager.gameplayNumber;
         string key = "gameplay-" + (n + 1).ToString(CultureInfo.InvariantCulture);

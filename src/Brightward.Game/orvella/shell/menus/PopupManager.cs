@@ -26,6 +26,8 @@ public class PopupManager : Singleton<PopupManager>
     public void showPopupFinal()
     {
         OutsideServices.LogEvent("LevelProgression", "Completed", "Level no " + selectionManager._currentLevelNo);
+        // The level is over: no pause button stays above its final popup.
+        foreach (var pause in FindObjectsOfType<Pause>()) pause.Object.SetActive(false);
         if (winPopUp != null)
         {
             winPopUp.SetActive(true);
