@@ -13,6 +13,7 @@ public class BannerClearanceTests
         {
             data.Add(scene, 1280, 720);
             data.Add(scene, 1024, 768);
+            data.Add(scene, 1680, 720);
         }
         return data;
     }

@@ -219,7 +219,7 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 220));
         var marker = tool.AddComponent<G1_D_Marker>();
         marker.markerline_img = v.MarkerRegion.Transform.Find("markerline_img")!.Object.GetComponent<Image>()!;
-        // The line's top is near the screen's edge: the arrow points at it from the side.
+        // The arrow points at the line's top from the side, clear of a banner over the screen's top.
         marker.hint = Hint(v.MarkerRegion, "marker_hint", 125, 125, -90);
         relay.OnDrag.Add(marker.Marker_Drag);
         return tool;
@@ -231,7 +231,7 @@ public static class Knee
         var relay = Relay(held, new Vector2(80, 260));
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
-        knife.hint = Hint(v.KnifeRegion, "knife_hint", 145, 185, -90); // beside the line's top, near the screen's edge
+        knife.hint = Hint(v.KnifeRegion, "knife_hint", 145, 185, -90); // beside the line's top, as the marker's
         knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -70, 230, -90);
         knife._DragHint = DragHint(v.KnifeRegion, "knife_drag_hint", 90, 60);
         relay.OnDrag.Add(knife.KnifeDrag);

@@ -105,25 +105,28 @@ public sealed class HandToolTests
         Assert.True(d.Find("Plate").Transform.LocalPosition.X > 800);
     }
 
+    /// <summary>The tissue on the tray and a patch of blood, three quarters strong, to wipe.</summary>
+    private static Driver Tissue() => Ward((c, tray) =>
+    {
+        var t = SurgeryParts.Tool<tissueDrag>(tray.Transform, "Tissue", Pic, 0, 0, "tissueTool", new Vector2(80, 80), new Vector2(30, 30));
+        t.dragImage = SurgeryParts.Picture(t.Transform, "TissueHeld", Pic, 0, 0);
+        t.dragImage.Enabled = false;
+        t.bloodyTissueImage = SurgeryParts.Picture(t.Transform, "TissueStain", Pic, 0, 0);
+        t.bloodyTissueImage.Color = Color.White.WithAlpha(0.1f);
+        t.bloodyTissueImage.Enabled = false;
+        var blood = SurgeryParts.Region(c, "Blood", 0, 100, 160, 160);
+        blood.AddComponent<Image>().Show(Pic).Color = Color.White.WithAlpha(0.75f);
+        var w = blood.AddComponent<tissueCollision>();
+        w.hint = SurgeryParts.Hint(c, "BloodHint", 100, 100);
+        w.tissueBlood = t.bloodyTissueImage;
+        w.handShake = c.Find("Hand")!.Object;
+        return t;
+    });
+
     [Fact]
     public void The_tissue_wipes_once_per_entry_until_the_blood_is_gone()
     {
-        var d = Ward((c, tray) =>
-        {
-            var t = SurgeryParts.Tool<tissueDrag>(tray.Transform, "Tissue", Pic, 0, 0, "tissueTool", new Vector2(80, 80), new Vector2(30, 30));
-            t.dragImage = SurgeryParts.Picture(t.Transform, "TissueHeld", Pic, 0, 0);
-            t.dragImage.Enabled = false;
-            t.bloodyTissueImage = SurgeryParts.Picture(t.Transform, "TissueStain", Pic, 0, 0);
-            t.bloodyTissueImage.Color = Color.White.WithAlpha(0.1f);
-            t.bloodyTissueImage.Enabled = false;
-            var blood = SurgeryParts.Region(c, "Blood", 0, 100, 160, 160);
-            blood.AddComponent<Image>().Show(Pic).Color = Color.White.WithAlpha(0.75f);
-            var w = blood.AddComponent<tissueCollision>();
-            w.hint = SurgeryParts.Hint(c, "BloodHint", 100, 100);
-            w.tissueBlood = t.bloodyTissueImage;
-            w.handShake = c.Find("Hand")!.Object;
-            return t;
-        });
+        var d = Tissue();
         var blood = d.Find("Blood").GetComponent<Image>()!;
         var tissue = d.CentreOf(d.Find("Tissue"));
         var spot = d.CentreOf(blood.Object);
@@ -138,6 +141,33 @@ public sealed class HandToolTests
         Assert.Equal(0f, blood.Color.A);
         Assert.Equal(1f, d.Find("TissueStain").GetComponent<Image>()!.Color.A);
         Assert.False(blood.Object.GetComponent<BoxCollider2D>()!.Enabled);
+        d.Release().Seconds(1.8f);
+        Assert.True(Out(d, "Spare"));
+    }
+
+    /// <summary>A child rubs: one entry, then back and forth inside the blood without leaving it. Each stroke of some
+    /// length is a wipe, a wiggle on the spot is none.</summary>
+    [Fact]
+    public void Rubbing_inside_the_blood_wipes_without_leaving_it()
+    {
+        var d = Tissue();
+        var blood = d.Find("Blood").GetComponent<Image>()!;
+        var tissue = d.CentreOf(d.Find("Tissue"));
+        var spot = d.CentreOf(blood.Object);
+        d.PressAt(tissue).MoveTo(Vector3.Lerp(tissue, spot, 0.5f)).MoveTo(spot).Frames(1);
+        Assert.Equal(0.65f, blood.Color.A, 3);
+        d.MoveTo(spot + new Vector3(0.1f, 0, 0)).MoveTo(spot).Frames(2);
+        Assert.Equal(0.65f, blood.Color.A, 3);
+        var left = spot + new Vector3(-0.6f, 0.1f, 0);
+        var right = spot + new Vector3(0.6f, -0.1f, 0);
+        for (int stroke = 0; stroke < 12 && blood.Color.A > 0; stroke++)
+        {
+            var (from, to) = stroke % 2 == 0 ? (left, right) : (right, left);
+            for (int k = 1; k <= 5; k++) d.MoveTo(Vector3.Lerp(from, to, k / 5f));
+            d.Frames(1);
+        }
+        Assert.Equal(0f, blood.Color.A);
+        Assert.Equal(1f, d.Find("TissueStain").GetComponent<Image>()!.Color.A);
         d.Release().Seconds(1.8f);
         Assert.True(Out(d, "Spare"));
     }
