@@ -74,4 +74,34 @@ public class MapTests
                 Assert.False(shown.Overlaps(b), $"{b.Name} covers title {module} with the middle at {middle}");
         }
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_tap_on_a_locked_entry_wiggles_it_with_a_soft_sound_and_opens_nothing(int sound)
+    {
+        var d = Map(p => p.SetInt("soundtoggle", sound));
+        var locked = d.Find("Level3");
+        var tap = locked.GetComponent<LockedLevelTap>()!;
+        d.Tap(locked.Transform.Find("Plate")!.Object);
+        float most = 0;
+        for (int i = 0; i < 10; i++) { d.Frames(1); most = Math.Max(most, Math.Abs(Wrapped(locked.Transform.LocalEulerAngles.Z))); }
+        Assert.True(most > 3, $"the locked button turned at most {most} degrees");
+        Assert.Equal(sound, tap.sound.PlayCount);
+        // A second tap mid-wiggle starts it afresh; at rest the button stands straight again.
+        d.Tap(locked.Transform.Find("Plate")!.Object).Seconds(1f);
+        Assert.Equal(0, Wrapped(locked.Transform.LocalEulerAngles.Z), 3);
+        Assert.Equal(2 * sound, tap.sound.PlayCount);
+        Assert.Equal("SelectionScreen", d.Host.Scenes.ActiveName);
+        Assert.False(d.FindAny("Loading") is { ActiveInHierarchy: true });
+
+        // An open entry only opens its level.
+        var open = d.Find("Level1");
+        d.Tap(open.Transform.Find("Plate")!.Object).Frames(5);
+        Assert.Equal(0, Wrapped(open.Transform.LocalEulerAngles.Z), 3);
+        Assert.Equal(2 * sound, tap.sound.PlayCount);
+        d.UntilScene("Scene0", 7f);
+    }
+
+    private static float Wrapped(float degrees) => (degrees + 540f) % 360f - 180f;
 }

@@ -54,6 +54,9 @@ public static class SelectionScreen
         headers.content = content.Rect;
         headers.sectionWidth = SectionWidth;
 
+        var lockedSound = sm.Object.AddComponent<AudioSource>();
+        lockedSound.Clip = Resources.Clip("error_soft");
+
         var gameplays = new List<SceneObject>();
         var places = new List<Vector2>();
         for (int s = 0; s < Sections.Length; s++)
@@ -72,7 +75,7 @@ public static class SelectionScreen
         for (int n = 0; n < places.Count; n++)
         {
             int number = n;
-            gameplays.Add(LevelButton(content.Transform, number, places[n], () => sm.loadScene(number)));
+            gameplays.Add(LevelButton(content.Transform, number, places[n], () => sm.loadScene(number), lockedSound));
         }
         for (int n = 0; n < places.Count; n++) sm._Pointers.Add(Marker(content.Transform, n, places[n]));
         sm.gameplays = gameplays.ToArray();
@@ -123,7 +126,7 @@ public static class SelectionScreen
     }
 
     /// <summary>A level's round button, locked as laid out; its first child is the number plate, a second button.</summary>
-    private static SceneObject LevelButton(Transform parent, int n, Vector2 place, Action pick)
+    private static SceneObject LevelButton(Transform parent, int n, Vector2 place, Action pick, AudioSource lockedSound)
     {
         var b = ShellUi.Button(parent, "Level" + (n + 1), "Orvella/SelectionScreen/level_button_locked", place, pick, 150, Left);
         b.Interactable = false;
@@ -133,6 +136,10 @@ public static class SelectionScreen
         var plateButton = plate.AddComponent<Button>();
         plateButton.Interactable = false;
         plateButton.OnClick.Add(pick);
+        var locked = b.Object.AddComponent<LockedLevelTap>();
+        locked.button = b;
+        locked.sound = lockedSound;
+        plate.AddComponent<UiEvents>().OnClick.Add(locked.Tapped);
         var number = ShellUi.Label(plate.Transform, "Number", "", new Vector2(0, 4), 64, new Vector2(140, 100), Color.White, ShellUi.Outline);
         // A locked level can be opened by watching a rewarded ad: the control sits on the button's corner.
         var unlock = ShellUi.Button(b.Transform, "WatchToUnlock", "App/Ads/rewarded_unlock", new Vector2(-52, -48), () => { }, 64);
