@@ -26,6 +26,11 @@ public partial class PlayThroughs
         Use(d, "Stethoscope", "ChestRegion");
         d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 500, 3, "heart machine in");
         Use(d, "OxygenMask", "FaceRegion");
+        // Seated and pulsed, the mask covers nose and mouth and leaves the eyes free (the eyes' lower edge is 39 below
+        // the head's centre; the mask's dome top is 89 above its picture's centre).
+        d.Seconds(0.6f);
+        var maskTop = d.Find("OxygenMaskHeld").Transform.TransformPoint(new Vector3(0, 89, 0)).Y;
+        Assert.True(maskTop <= d.Find("Eyes").Transform.TransformPoint(new Vector3(0, -39, 0)).Y + 0.01f, "the mask covers the eyes");
         Use(d, "Thermometer", "MouthRegion");
         d.Until(() => Out(d, "ChinSurgeryPanel"), 8, "the chin close-up");
         Assert.InRange(int.Parse(d.Find("Reading").GetComponent<Text>()!.Value), 99, 102);
@@ -33,7 +38,13 @@ public partial class PlayThroughs
         // The old bandage comes off: cut it, then carry each half to the holder.
         Use(d, "Scissors", "BandageCutLine");
         Ready(d, "Scissors", 8);
-        Carry(d, "Scissors", "BandageLeft", "DropLeft");
+        // Let go holding a half away from the holder: the scissors wait in the tray with it, wholly inside the tray.
+        Carry(d, "Scissors", "BandageLeft", "ChinSkin");
+        Ready(d, "Scissors", 3);
+        var tray = Corners(d.Find("PanelTray"));
+        foreach (var img in d.Find("Scissors").GetComponentsInChildren<Image>().Where(i => i.Enabled && i.Object.ActiveInHierarchy))
+            Assert.All(Corners(img.Object), c => Assert.True(c.Y <= tray[2].Y && c.Y >= tray[0].Y, img.Object.Name + " pokes out of the tray"));
+        Carry(d, "Scissors", "DropLeft");
         Ready(d, "Scissors", 3);
         Carry(d, "Scissors", "BandageRight", "DropRight");
 
@@ -74,9 +85,21 @@ public partial class PlayThroughs
         d.Until(() => Out(d, "WoundMask"), 3, "the wound opens").Seconds(2.2f);
         Assert.InRange(d.Find("WoundMask").Rect!.SizeDelta.X, 300f, 400f);
 
-        Use(d, "Cutter", "BoneRegion");
+        // Held, the cutter shows only itself: its tray picture lies exactly under the held one.
+        Ready(d, "Cutter");
+        var cutter = d.Find("Cutter");
+        var cutterFrom = d.CentreOf(cutter);
+        d.PressAt(cutterFrom).MoveTo(Vector3.Lerp(cutterFrom, d.CentreOf(d.Find("BoneRegion")), 0.5f));
+        var held = Corners(d.Find("CutterHeld"));
+        Assert.All(Corners(cutter).Zip(held), c => Assert.True(Vector3.Distance(c.First, c.Second) < 0.05f, "the cutter's tray picture travels apart from it"));
+        for (int i = 1; i <= 8; i++) d.MoveTo(Vector3.Lerp(cutterFrom, d.CentreOf(d.Find("BoneRegion")), 0.5f + i / 16f));
+        d.Release();
         d.Until(() => d.Find("BonePiece").GetComponent<crackedboneDragChinSurgery>()!.canMove && Out(d, "BoneDish"), 8, "bone piece free");
         d.Seconds(0.8f);
+        // The hint then points at the freed piece.
+        var piece = Corners(d.Find("BonePiece"));
+        var tip = Fingertip(d, "BonePieceHint");
+        Assert.True(Out(d, "BonePieceHint") && tip.X > piece[0].X && tip.X < piece[2].X && tip.Y > piece[0].Y && tip.Y < piece[2].Y, "the hint points at the bone piece");
         Drag(d, "BonePiece", "BoneDish");
 
         d.Seconds(0.2f);
@@ -101,7 +124,12 @@ public partial class PlayThroughs
         for (int i = 1; i <= 2; i++)
         {
             Ready(d, "Drill", 5);
-            d.DragTo(d.Find("Drill"), Fingertip(d, "DrillHint" + i), steps: 12);
+            var drill = d.Find("Drill");
+            d.DragTo(drill, Fingertip(d, "DrillHint" + i), steps: 12);
+            // Drilling, the bit points down into the screw: the picture's lower end is at the drill's point.
+            var bit = d.Find("DrillHeld").Transform.TransformPoint(new Vector3(0, -94, 0));
+            Assert.True(Vector3.Distance(bit, drill.Transform.Position) < 0.1f, "the drill's bit is at its point");
+            Assert.True(d.Find("DrillHeld").Transform.Position.Y > bit.Y, "the drill is held bit down");
         }
         Assert.True(d.Find("ScrewHole2Screw").GetComponent<Image>()!.Enabled);
         d.Until(() => !Out(d, "WoundMask"), 6, "the wound closes");
@@ -126,13 +154,19 @@ public partial class PlayThroughs
     /// <summary>Asserts that an object's rect lies wholly on the 1280x720 screen (y up) and below the top banner's strip.</summary>
     private static void OnScreen(Driver d, SceneObject o, string what)
     {
-        var corners = new Vector3[4];
-        ((RectTransform)o.Transform).GetWorldCorners(corners);
-        foreach (var c in corners)
+        foreach (var c in Corners(o))
         {
             var s = d.ScreenOf(c);
             Assert.True(s.X >= 0 && s.X <= 1280 && s.Y >= 0 && s.Y <= 720 - 55, $"{what} at {s} is off the screen or under the banner");
         }
+    }
+
+    /// <summary>An object's rect corners in the world (lower left first, upper right third).</summary>
+    private static Vector3[] Corners(SceneObject o)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)o.Transform).GetWorldCorners(corners);
+        return corners;
     }
 
     /// <summary>Where a hint hand's fingertip is, in the world.</summary>

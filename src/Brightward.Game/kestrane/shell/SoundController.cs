@@ -62,6 +62,9 @@ public class SoundController : Behaviour
     {
         // The player's choice stays; effects start switched on only on a fresh install.
         if (!Prefs.HasKey(MyConstants.SFX_KEY_SOUND)) MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, true);
+        // A fresh install has no music choice of the module yet: it starts with the game's own music switch, so the
+        // settings show what the player hears.
+        if (!Prefs.HasKey(MyConstants.KEY_SOUND)) MyUtils.SetBool(MyConstants.KEY_SOUND, Prefs.GetInt(Orvella_Module.MyConstants.MUSIC) == 1);
         if (!live)
         {
             DontDestroyOnLoad(Object);
@@ -71,6 +74,31 @@ public class SoundController : Behaviour
         {
             Destroy(Object);
         }
+    }
+
+    /// <summary>The module's scenes: inside them its own music switch rules and the game's music rests.</summary>
+    public static bool IsModuleScene(string scene) =>
+        scene is "MainMenu" or KestraneEntrance.SplashScene or KestraneEntrance.SelectionScene || Array.IndexOf(KestraneLevels.Scenes, scene) >= 0;
+
+    private bool tookOver;
+
+    // The module's music takes over from the game's own inside the module and hands back on leaving, so that two
+    // never play at once and the music button tells what is heard.
+    protected override void Update()
+    {
+        if (live != this) return;
+        bool inside = IsModuleScene(Brightward.Engine.Scenes.ActiveName);
+        if (inside == tookOver) return;
+        tookOver = inside;
+        var game = Orvella_Module.SoundControlPanel.Instance;
+        if (inside)
+        {
+            game?.stopBGM();
+            return;
+        }
+        Stop(_bgMusic);
+        Stop(_MainMenuBG);
+        game?.playBGM();
     }
 
     private static bool EffectsOn => MyUtils.GetBool(MyConstants.SFX_KEY_SOUND);

@@ -144,7 +144,7 @@ public static class Scene0
         s.greenbeat = green;
         s.bluebeat = blue;
         var o2 = face.AddComponent<oxygenMaskCollideChin>();
-        o2.collisionPosition = new Vector3(0, 40, 0);
+        o2.collisionPosition = new Vector3(0, -18, 0); // pulsed to 1.4, the mask's top stays under the eyes
         o2.originalParent = tray;
         o2.Hint = faceHint.GetComponent<Image>()!;
         o2.oxygenGas = gas;
@@ -281,7 +281,8 @@ public static class Scene0
         var leftClipHint = Hint(h, "LeftClipHint", -110, 60, angle: -30);
         var rightClipHint = Hint(h, "RightClipHint", 110, 60, angle: 30);
         var boneCutHint = Hint(h, "BoneCutHint", 100, 60, angle: 30);
-        var bonePieceHint = Picture(h, "BonePieceHint", "Common/Hints/hint_hand", 70, 55, new Vector2(90, 90)).Object;
+        // Points at the freed bone piece (it rests at 0,5): the piece is what goes into the dish next.
+        var bonePieceHint = Hint(h, "BonePieceHint", 60, -40, shown: true, angle: 30);
         bonePieceHint.SetActive(false);
         var dishHint = Hint(h, "DishHint", 190, -130, angle: 30);
         // The hand's fingertip, pulsing, is about (-27, 38) from its centre at angle 30 and (19, 42) at angle -30.
@@ -309,7 +310,8 @@ public static class Scene0
         var slot = new Vector2(0, 130);
         var size = new Vector2(140, 140);
 
-        var scissors = Tool<scissorDragChinSurgery>(p, "Scissors", Art + "scissors_tray", slot.X, slot.Y, "scissor", size, new Vector2(30, 30));
+        // A little lower than the other tools: the open blades stand 200 tall above their point and must stay in the tray.
+        var scissors = Tool<scissorDragChinSurgery>(p, "Scissors", Art + "scissors_tray", slot.X, slot.Y - 40, "scissor", size, new Vector2(30, 30));
         var blades = Held(scissors, Art + "scissors_open", new Vector2(120, 200));
         TipDown(blades, 95);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
@@ -354,7 +356,10 @@ public static class Scene0
         clip.stationaryPosition = Vector3.Zero;
         Lists(clip, new[] { leftClipHint }, new[] { rightClipHint });
 
-        var cutter = Tool<cutterDragChinSurgery>(p, "Cutter", Art + "cutter_tray", slot.X, slot.Y, "cutter", size, new Vector2(40, 40));
+        // The cutter keeps its tray picture shown while held: that picture is the cutter itself, lying exactly under the
+        // held one (its point is the cutting head, 60 below the picture's top), so nothing else travels with it.
+        var cutter = Tool<cutterDragChinSurgery>(p, "Cutter", Art + "cutter_held", slot.X, slot.Y + 60, "cutter", new Vector2(90, 200), new Vector2(40, 40));
+        cutter.Object.Rect!.Pivot = new Vector2(0.5f, 0.8f);
         var cutterHeld = Picture(cutter.Transform, "CutterHeld", Art + "cutter_held", 0, -60, new Vector2(90, 200));
         cutterHeld.Enabled = false;
         cutter.dragImage = cutterHeld;

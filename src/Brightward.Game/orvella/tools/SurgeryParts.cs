@@ -90,12 +90,13 @@ public static class SurgeryParts
         ev.OnEndDrag.Add(t.endDrag);
     }
 
-    /// <summary>A drill on a tray: its held picture tip down, a slight turn while held and the pulse it gives while drilling.</summary>
+    /// <summary>A drill on a tray: its held picture (drawn bit down) with the bit's end at the tool's point, a slight turn
+    /// while held and the pulse it gives while drilling.</summary>
     public static T Drill<T>(Transform tray, float x, float y, Vector2 size, Vector2 trigger) where T : ParkingDrillDrag, new()
     {
         const string art = "Orvella/Scene0/";
         var drill = Tool<T>(tray, "Drill", art + "drill_tray", x, y, "drill", size, trigger);
-        TipDown(Held(drill, art + "drill_held", new Vector2(100, 200)), 95);
+        Held(drill, art + "drill_held", new Vector2(100, 200)).Transform.LocalPosition = new Vector3(0, 94, 0);
         drill.drillRotation = new Vector3(0, 0, 10);
         var throb = drill.Object.AddComponent<ScaleTweener>();
         throb.From = Vector3.One;

@@ -43,6 +43,16 @@ public class SettingsPanelTests
         Assert.EndsWith("button_music_off", image.Sprite!.Path);
     }
 
+    [Theory]
+    [InlineData(1, "button_music_on")]
+    [InlineData(0, "button_music_off")]
+    public void On_a_fresh_install_the_music_button_follows_the_games_music_switch_and_the_music_with_it(int gameMusic, string picture)
+    {
+        var d = Shell.Open("MainMenu", p => p.SetInt("musictoggle", gameMusic)).Seconds(2.1f);
+        Assert.EndsWith(picture, d.FindComponent<SettingsButton>()!.musicBtnImage.Sprite!.Path);
+        Assert.Equal(gameMusic == 1, SoundController._SC._MainMenuBG.IsPlaying);
+    }
+
     [Fact]
     public void Home_leaves_for_the_level_map()
     {
