@@ -29,6 +29,9 @@ public sealed class AdScreen : Behaviour
     /// for its close button does not land on what lies under it.</summary>
     public const float ShieldSeconds = 0.8f;
 
+    /// <summary>Share of the banner strip's width, from its left end, that its heart logo takes.</summary>
+    public const float BannerLogoEnd = 80f / 728f;
+
     private SceneObject? card;
     private SceneObject? shield;
     private Action? cardClosed;
@@ -66,14 +69,16 @@ public sealed class AdScreen : Behaviour
         o.AddComponent<Image>().Show("App/Ads/banner_bg");
         float h = size.Height;
         float bh = Math.Min(40f, h * 0.6f), bw = bh * 96f / 52f;
+        // The badge and the slogan start right of the heart logo at the strip's left end, however wide the strip is drawn.
         var badge = Picture(o.Transform, "AdBadge", "App/Ads/ad_badge", Vector2.Zero, new Vector2(bw, bh));
-        badge.Rect.AnchorMin = badge.Rect.AnchorMax = new Vector2(0, 0.5f);
-        badge.Rect.AnchoredPosition = new Vector2(bw / 2 + 10, 0);
+        badge.Rect.AnchorMin = badge.Rect.AnchorMax = new Vector2(BannerLogoEnd, 0.5f);
+        badge.Rect.AnchoredPosition = new Vector2(bw / 2 + 6, 0);
         Label(badge.Transform, "Ad", bh * 0.6f, Color.White, Vector2.Zero, new Vector2(bw, bh)).Bold = true;
         var text = Label(o.Transform, Slogans[pitch++ % Slogans.Length], Math.Min(26f, h * 0.42f), Ink, new Vector2(bw / 2 + 6, 0), Vector2.Zero);
         text.Rect.Stretch();
-        text.Rect.SizeDelta = new Vector2(-(bw + 30), 0);
-        text.Rect.AnchoredPosition = new Vector2(bw / 2 + 8, 0);
+        text.Rect.AnchorMin = new Vector2(BannerLogoEnd, 0);
+        text.Rect.SizeDelta = new Vector2(-(bw + 26), 0);
+        text.Rect.AnchoredPosition = new Vector2((bw + 6) / 2, 0);
         o.SetActive(false);
         return o;
     }

@@ -169,7 +169,8 @@ public static class Scene5
         Lists(steth, new[] { chestHint });
         Lists(syringe, new[] { ampouleHint }, new[] { armHint });
 
-        var scissors = Tool<scissorDrag>(tt, "Scissors", Chin + "scissors_tray", 0, 10, "scissor", new Vector2(120, 120), new Vector2(30, 30));
+        // Set low and to the left on the tray: its tilted open blades, shown at rest, then lie inside the tray.
+        var scissors = Tool<scissorDrag>(tt, "Scissors", Chin + "scissors_tray", -43, -56, "scissor", new Vector2(120, 120), new Vector2(30, 30));
         var blades = Picture(scissors.Transform, "ScissorsHeld", Chin + "scissors_open", 0, 0, new Vector2(120, 200), touch: true);
         TipDown(blades, 95);
         scissors.dragImage = blades;
@@ -324,7 +325,8 @@ public static class Scene5
         joiner.Transform.LocalEulerAngles = new Vector3(0, 0, -25);
         joiner.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
 
-        var laser = Tool<laserDrag>(p, "Laser", "Kestrane/Stomach/laser_tray", 0, 0, "laserTool", new Vector2(80, 240), new Vector2(30, 30));
+        // Its body hangs below it and turns with it: set off so that the tilted body rests in the middle of the panel.
+        var laser = Tool<laserDrag>(p, "Laser", "Kestrane/Stomach/laser_tray", -73, 42, "laserTool", new Vector2(80, 240), new Vector2(30, 30));
         laser.dragImage = Picture(laser.Transform, "LaserBody", "Kestrane/Stomach/laser_held", 0, -120, new Vector2(80, 240), touch: true);
         laser.laserBeamImage = Picture(laser.Transform, "LaserBeam", "Kestrane/Stomach/laser_beam", 0, 60, new Vector2(50, 100));
         laser.laserBeamImage.Enabled = false;
