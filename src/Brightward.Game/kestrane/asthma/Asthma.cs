@@ -13,7 +13,7 @@ public static class Asthma
     private static readonly Vector3 Head = new(-3.2f, 1.3f, 0);
     private static readonly Vector3 Mouth = Head + new Vector3(0, -0.72f, 0);
     private static readonly Vector3 Nose = Head + new Vector3(0, -0.36f, 0);
-    private static readonly Vector3 MaskSpot = Head + new Vector3(0, -0.82f, 0); // over nose and mouth, below the eyes
+    private static readonly Vector3 MaskSpot = Head + new Vector3(0, -0.92f, 0); // over nose and mouth, below the eyes
     private static readonly Vector3 Chest = new(-3.2f, -0.3f, 0);
     private static readonly Vector3 Airway = new(3.3f, 0.8f, 0);
     private static readonly Vector3 Lungs = Airway + new Vector3(0, -0.25f, 0);
