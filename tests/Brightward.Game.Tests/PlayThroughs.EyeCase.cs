@@ -34,6 +34,7 @@ public partial class PlayThroughs
         Assert.Equal("NotMove", tweezer.Tag);
         Assert.True(hand.Any("TrayPin").ActiveSelf && hand.Any("TrayGreen").ActiveSelf && hand.Any("TrayDirt").ActiveSelf);
         d.Release();
+        Assert.Empty(hand.PointersShown());
 
         var pimples = Free.Sides.InAnyOrder("Pimple1", "Pimple2", "Pimple3", "Pimple4");
         var laser = hand.Bring("Laser", pimples[0]);
@@ -46,6 +47,7 @@ public partial class PlayThroughs
         }
         Assert.Equal("NotMove", laser.Tag);
         d.Release();
+        Assert.Empty(hand.PointersShown());
 
         var cotton = hand.Bring("CottonEye", "RedCircle");
         hand.Rub(cotton, 25);

@@ -33,6 +33,10 @@ public sealed class WardHand
 
     public Image ImageOf(string name) => Any(name).GetComponent<Image>()!;
 
+    /// <summary>The case's pointer hands a player can see right now.</summary>
+    public string[] PointersShown() => D.FindComponent<HeadSurgeryGameManager>()!.hints
+        .Where(h => h != null && h.ActiveInHierarchy && h.GetComponent<Image>()!.Enabled).Select(h => h!.Name).ToArray();
+
     /// <summary>Waits for the narration's done button and taps it.</summary>
     public void SkipNarration()
     {

@@ -36,7 +36,12 @@ public class ItemsDrag1 : Behaviour
             var h = hints[i];
             if (h == null) continue;
             if (objects) h.SetActive(on);
-            else if (h.GetComponent<Image>() is { } img) img.Enabled = on;
+            else if (h.GetComponent<Image>() is { } img)
+            {
+                // A set shared with an object-switched tool may have been put away with it.
+                if (on) h.SetActive(true);
+                img.Enabled = on;
+            }
         }
     }
 
@@ -58,9 +63,10 @@ public class ItemsDrag1 : Behaviour
 
     public void EndDrag()
     {
+        // A tool its step locked while held stays where the step put it, but its pointers still go.
+        if (imageToMove != null) ShowHints(false);
         if (!Object.CompareTag("NotMove") && imageToMove != null)
         {
-            ShowHints(false);
             bool syringe = Object.Name is "Injection" or "EarInjection";
             imageToMove.Transform.LocalScale = syringe ? new Vector3(0.8f, 0.8f, 0.8f) : new Vector3(0.5f, 0.5f, 0.5f);
             WardMotion.Move(imageToMove, syringe ? new Vector3(0, 50, 0) : Vector3.Zero, 0.25f);

@@ -57,6 +57,7 @@ public class LaserCollision : Behaviour
                 continue;
             }
             Object.SetActive(false);
+            TweezerCollision.HidePointer(_HeadSurgeryGameManager, 9 + i);
             switch (i)
             {
                 case 0: HeadSurgeryGameManager.pimp1Comp = true; break;

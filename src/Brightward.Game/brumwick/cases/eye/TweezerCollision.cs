@@ -36,8 +36,15 @@ public class TweezerCollision : Behaviour
         toolUseCount--;
         GetComponent<Image>()!.Sprite = dirtImage;
         coll.Object.SetActive(false);
+        HidePointer(_HeadSurgeryGameManager, 5 + dirtNo);
         sideTray.GetComponent<PositionTweener>()?.PlayForward();
         ParticleEnable(dirt);
+    }
+
+    /// <summary>Puts away the pointer of a finished item for good: the drag switches the objects, not the pictures.</summary>
+    internal static void HidePointer(HeadSurgeryGameManager? manager, int i)
+    {
+        if (manager?.hints is { } hints && i < hints.Length && hints[i]?.GetComponent<Image>() is { } img) img.Enabled = false;
     }
 
     public void ParticleEnable(SceneObject obj) => WardMotion.Sparkle(particle, obj, new Vector3(0, 0, -90), _SoundController);
