@@ -26,6 +26,11 @@ public partial class PlayThroughs
         Use(d, "Stethoscope", "ChestRegion");
         d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 500, 3, "heart machine in");
         Use(d, "OxygenMask", "FaceRegion");
+        // Seated and pulsed, the mask covers nose and mouth and leaves the eyes free (the eyes' lower edge is 39 below
+        // the head's centre; the mask's dome top is 89 above its picture's centre).
+        d.Seconds(0.6f);
+        var maskTop = d.Find("OxygenMaskHeld").Transform.TransformPoint(new Vector3(0, 89, 0)).Y;
+        Assert.True(maskTop <= d.Find("Eyes").Transform.TransformPoint(new Vector3(0, -39, 0)).Y + 0.01f, "the mask covers the eyes");
         Use(d, "Thermometer", "MouthRegion");
         d.Until(() => Out(d, "ChinSurgeryPanel"), 8, "the chin close-up");
         Assert.InRange(int.Parse(d.Find("Reading").GetComponent<Text>()!.Value), 99, 102);
@@ -33,7 +38,13 @@ public partial class PlayThroughs
         // The old bandage comes off: cut it, then carry each half to the holder.
         Use(d, "Scissors", "BandageCutLine");
         Ready(d, "Scissors", 8);
-        Carry(d, "Scissors", "BandageLeft", "DropLeft");
+        // Let go holding a half away from the holder: the scissors wait in the tray with it, wholly inside the tray.
+        Carry(d, "Scissors", "BandageLeft", "ChinSkin");
+        Ready(d, "Scissors", 3);
+        var tray = Corners(d.Find("PanelTray"));
+        foreach (var img in d.Find("Scissors").GetComponentsInChildren<Image>().Where(i => i.Enabled && i.Object.ActiveInHierarchy))
+            Assert.All(Corners(img.Object), c => Assert.True(c.Y <= tray[2].Y && c.Y >= tray[0].Y, img.Object.Name + " pokes out of the tray"));
+        Carry(d, "Scissors", "DropLeft");
         Ready(d, "Scissors", 3);
         Carry(d, "Scissors", "BandageRight", "DropRight");
 

@@ -144,7 +144,7 @@ public static class Scene0
         s.greenbeat = green;
         s.bluebeat = blue;
         var o2 = face.AddComponent<oxygenMaskCollideChin>();
-        o2.collisionPosition = new Vector3(0, 40, 0);
+        o2.collisionPosition = new Vector3(0, -18, 0); // pulsed to 1.4, the mask's top stays under the eyes
         o2.originalParent = tray;
         o2.Hint = faceHint.GetComponent<Image>()!;
         o2.oxygenGas = gas;
@@ -310,7 +310,8 @@ public static class Scene0
         var slot = new Vector2(0, 130);
         var size = new Vector2(140, 140);
 
-        var scissors = Tool<scissorDragChinSurgery>(p, "Scissors", Art + "scissors_tray", slot.X, slot.Y, "scissor", size, new Vector2(30, 30));
+        // A little lower than the other tools: the open blades stand 200 tall above their point and must stay in the tray.
+        var scissors = Tool<scissorDragChinSurgery>(p, "Scissors", Art + "scissors_tray", slot.X, slot.Y - 40, "scissor", size, new Vector2(30, 30));
         var blades = Held(scissors, Art + "scissors_open", new Vector2(120, 200));
         TipDown(blades, 95);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
