@@ -104,4 +104,25 @@ public class MapTests
     }
 
     private static float Wrapped(float degrees) => (degrees + 540f) % 360f - 180f;
+
+    [Fact]
+    public void The_top_banner_is_back_on_the_map_after_a_round_through_the_kestrane_hospital()
+    {
+        var prefs = new PrefStore();
+        prefs.SetInt("AvatarSelected", 1);
+        prefs.SetInt("gameplay-14", 1);
+        var d = ShellFixture.Game(prefs).AtMainMenu();
+        bool Banner() => AdsWrapper.Instance!.bannerViewController.IsShowing;
+        d.Tap(d.Find("PlayButton")).UntilScene("SelectionScreen", 8).Seconds(2).Dismiss();
+        Assert.True(Banner());
+        d.FindComponent<ScrollView>()!.Show(3200 + 260);
+        d.Tap(d.Find("Level15")).UntilScene("KestraneSplash", 8).Dismiss();
+        Kestrane_Module.KestraneEntrance.Continue();
+        d.UntilScene("Asthma", 2).Seconds(2).Dismiss();
+        // As after a finished level: the Kestrane menu, its play button, the hospital, its home button.
+        Brightward.Engine.Scenes.Load("MainMenu");
+        d.Seconds(2).Dismiss().Tap(d.Find("Play")).UntilScene("_SelectionScreen_Hospital", 8).Seconds(2).Dismiss();
+        d.Tap(d.Find("Setting")).Seconds(1).Tap(d.Find("Home")).UntilScene("SelectionScreen", 2).Seconds(2).Dismiss();
+        Assert.True(Banner());
+    }
 }
