@@ -13,7 +13,7 @@ public static class Asthma
     private static readonly Vector3 Head = new(-3.2f, 1.3f, 0);
     private static readonly Vector3 Mouth = Head + new Vector3(0, -0.72f, 0);
     private static readonly Vector3 Nose = Head + new Vector3(0, -0.36f, 0);
-    private static readonly Vector3 MaskSpot = Head + new Vector3(0, -0.6f, 0);
+    private static readonly Vector3 MaskSpot = Head + new Vector3(0, -0.82f, 0); // over nose and mouth, below the eyes
     private static readonly Vector3 Chest = new(-3.2f, -0.3f, 0);
     private static readonly Vector3 Airway = new(3.3f, 0.8f, 0);
     private static readonly Vector3 Lungs = Airway + new Vector3(0, -0.25f, 0);
@@ -21,6 +21,9 @@ public static class Asthma
 
     /// <summary>Resting place of every tool on the tray, local to the tray.</summary>
     private static readonly Vector3 OnTray = new(0, 0.35f, 0);
+
+    /// <summary>The inhaler stands tall: it rests higher, so that all of it shows above the screen's bottom edge.</summary>
+    private static readonly Vector3 InhalerOnTray = OnTray + new Vector3(0, 0.6f, 0);
 
     /// <summary>How far past a tray picture's edge a child's fingertip still picks the tool up, in world units.</summary>
     private const float FingerMargin = 0.3f;
@@ -167,7 +170,7 @@ public static class Asthma
     private static MoveTool Mover(SceneObject tool, SceneObject region, float beginRot)
     {
         var mover = tool.AddComponent<MoveTool>();
-        mover.returnPosition = OnTray;
+        mover.returnPosition = tool.Transform.LocalPosition;
         mover.begin_rot = beginRot;
         mover.end_rot = 0;
         mover.hints = new List<SceneObject> { region.Transform.GetChild(0).Object };
@@ -203,6 +206,7 @@ public static class Asthma
     private static SceneObject Inhaler(SceneObject tray, SceneObject region)
     {
         var (tool, held) = TrayTool(tray, "Inhaler", Art + "inhaler_tray", new Vector2(1.7f, 2.6f), Art + "inhaler_body", new Vector3(0.6f, 0.82f, 0) * 0.85f, 0.85f);
+        tool.Transform.LocalPosition = InhalerOnTray;
         Mover(tool, region, -35);
         var canister = Sprite(held, "medicine", Art + "inhaler_canister", new Vector3(-0.03f, 0.82f, 0), "Foreground", 3, local: true);
         var script = tool.AddComponent<Asthma_Inhaler>();

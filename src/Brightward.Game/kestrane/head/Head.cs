@@ -11,9 +11,9 @@ public static class Head
     private const string Art = "Kestrane/Head/";
 
     // Canvas units (1280 x 720 reference).
-    private static readonly Vector2 HeadAt = new(-120, 70);
+    private static readonly Vector2 HeadAt = new(-80, 70); // the ears clear of the first-aid sign on the wall
     private const float HeadSize = 480;
-    private static readonly Vector2 WoundSmall = new(-93, 150);     // the wound on the patient's forehead
+    private static readonly Vector2 WoundSmall = new(-53, 150);     // the wound on the patient's forehead
     private static readonly Vector2 WoundZoom = new(0, 40);         // the same wound in the close-up
     private static readonly Vector2 TrayAt = new(300, -272); // right of the wound: the laser's beam tip stands high above its tray place
     private const float CutRadius = 112;
@@ -32,7 +32,7 @@ public static class Head
 
         var charView = Stretched(root, "CharaterScene");
         var (headInjury, newSkin, bandageRegion, bandage) = Patient(charView);
-        var hand = UiImage(charView, "hand_hint", "Common/Hints/hint_hand", new Vector2(205, 50), new Vector2(84, 102));
+        var hand = UiImage(charView, "hand_hint", "Common/Hints/hint_hand", new Vector2(230, 50), new Vector2(84, 102));
         Bob(hand, new Vector2(0, 14), 0.4f);
 
         var zoomView = Stretched(root, "ZoomScene");
@@ -43,7 +43,7 @@ public static class Head
         switcher.CharaterScene = charView;
         switcher.ZoomScene = zoomView;
         SceneObject? zoomButton = null;
-        zoomButton = UiButton(charView, "ZoomButton", Art + "zoom_button", new Vector2(190, 150), 130, () =>
+        zoomButton = UiButton(charView, "ZoomButton", Art + "zoom_button", new Vector2(215, 150), 130, () =>
         {
             zoomButton!.SetActive(false); // the close-up opens once
             switcher.SwitchtoZoom();
@@ -105,7 +105,7 @@ public static class Head
         var lids = UiImage(head, "eyes_closed", "Common/Patient/eyelids_a_1", Vector2.Zero, size);
         lids.GetComponent<Image>()!.Enabled = false;
         lids.AddComponent<CharEye_Can>().eyesLocation = "Common/Patient/eyelids_a_";
-        UiImage(head, "helmet", Art + "helmet", new Vector2(0, 45), size); // pushed back, clear of the forehead
+        UiImage(head, "helmet", Art + "helmet", new Vector2(0, 27), size); // sits on the head, clear of the forehead wound
 
         var injury = Group(head, "head_injury", Vector2.Zero);
         UiImage(injury, "wound", Art + "wound_small", WoundSmall - HeadAt, new Vector2(110, 46));

@@ -14,6 +14,8 @@ public static class ArmCase
     private static readonly Vector3 View = new(60, 40, 0);
     // Low in the tray, so the syringe rests on it and the lowest boil stays clear of it.
     private static readonly Vector3 SyringeSlot = new(40, -250, 0);
+    // The needle tip's resting place in its slot (slot units).
+    private static readonly Vector3 SyringeRest = new(237, -114, 0);
     private static readonly Vector3 CutAt = new(60, 80, 0);
     // The bottle tips right of the cut, its mouth over it.
     private static readonly Vector3 BottleSlot = CutAt + new Vector3(108, 53, 0) - BottleK * new Vector3(204, 798, 0);
@@ -81,6 +83,8 @@ public static class ArmCase
     private static Image Syringe(Transform slot, Image[] boils, SceneObject?[] hints, Transform c, ParticleSystem finish)
     {
         var (tool, liquid, plunger, pull) = WardParts.Syringe(slot, "Injection", -80);
+        // Lying down it is long: rested in the middle of the tray's floor, needle and plunger both inside the tray.
+        tool.Transform.LocalPosition = SyringeRest;
         var carry = tool.Object.AddComponent<ItemsDrag1>();
         WardParts.Bind(tool, carry.BeginDrag, carry.Drag, carry.EndDrag);
         var entry = tool.Object.AddComponent<InjectionCollision>();
