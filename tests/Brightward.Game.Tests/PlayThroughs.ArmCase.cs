@@ -41,6 +41,7 @@ public partial class PlayThroughs
         d.Release();
 
         var cotton = hand.Bring("ArmCotton", "SteelInjury1");
+        Assert.NotEmpty(hand.PointersShown()); // the wound pointers come back after the tweezer put its own away
         for (int n = 1; n <= 5 && !cotton.CompareTag("NotMove"); n++)
         {
             var wound = hand.Any("SteelInjury" + n);

@@ -49,6 +49,7 @@ public partial class PlayThroughs
         d.Release();
 
         var cleaner = hand.Bring("CottonFinger1", "SteelInjury1");
+        Assert.NotEmpty(hand.PointersShown()); // the wound pointers come back after the tweezer put its own away
         for (int n = 1; n <= 7 && !cleaner.CompareTag("NotMove"); n++)
         {
             var wound = hand.Any("SteelInjury" + n);

@@ -56,7 +56,7 @@ public partial class PlayThroughs
         Assert.Equal(1f, d.Find("MarkLine").GetComponent<Image>()!.FillAmount, 2);
         Use(d, "Iodine", "IodineRegion");
         Ready(d, "Scalpel");
-        // The iodine soaks in and leaves the skin tinted, under the steps that follow.
+        // The iodine soaks in and fades away, under the steps that follow.
         var paste = d.Find("IodinePaste");
         Assert.Equal(piodineCollisionChinSurgery.StainAlpha, paste.GetComponent<Image>()!.CrossFadeValue, 2);
         Assert.True(paste.Transform.LocalScale.X > 0.9f);

@@ -82,6 +82,8 @@ public partial class PlayThroughs
             Glide(d, start, cell + new Vector3(0, 1.3f, 0), press: true);
             Glide(d, cell + new Vector3(0, 1.3f, 0), cell);
             Glide(d, cell, d.CentreOf(d.Find("CellPlace" + i)));
+            // One round the finger stays on the placed joiner until the laser is out: it lets go without a warning.
+            if (i == 1) d.Until(() => Out(d, "Laser"), 3, "the laser while the finger holds on");
             d.Release();
             Assert.True(Out(d, "CellTower" + i));
             CellTool(d, "Laser");

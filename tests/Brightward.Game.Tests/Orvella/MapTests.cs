@@ -125,4 +125,24 @@ public class MapTests
         d.Tap(d.Find("Setting")).Seconds(1).Tap(d.Find("Home")).UntilScene("SelectionScreen", 2).Seconds(2).Dismiss();
         Assert.True(Banner());
     }
+
+    [Theory]
+    [InlineData("Level2", 5f, false)]
+    [InlineData("Level3", 5f, false)]
+    [InlineData("Level2", 0.05f, true)]
+    [InlineData("Level3", 0.05f, true)]
+    public void A_drag_of_the_map_that_begins_on_an_entry_scrolls_without_tapping_it_while_a_wobbly_tap_still_counts(string entry, float distance, bool tap)
+    {
+        var d = Map(p => p.SetInt("gameplay-1", 1));
+        var button = d.Find(entry);
+        var at = d.CentreOf(button);
+        d.PressAt(at);
+        for (int i = 1; i <= 10; i++) d.MoveTo(at + new Vector3(-distance * i / 10, 0, 0));
+        d.Release().Frames(2);
+        bool locked = !button.GetComponent<Button>()!.Interactable;
+        bool loading = selectionManager.gameplayNumber == 1;
+        bool wiggled = Math.Abs(Wrapped(button.Transform.LocalEulerAngles.Z)) > 0.5f;
+        Assert.Equal(tap, locked ? wiggled : loading);
+        Assert.False(locked && loading);
+    }
 }

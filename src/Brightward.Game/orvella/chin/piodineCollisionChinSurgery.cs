@@ -7,8 +7,8 @@ namespace Brightward.Game.Orvella_Module;
 /// <summary>The chin skin: the iodine bottle tips over it, pours and spreads its paste.</summary>
 public class piodineCollisionChinSurgery : JarPourStep
 {
-    /// <summary>What is left of the paste once it has soaked in: the skin stays tinted.</summary>
-    public const float StainAlpha = 0.55f;
+    /// <summary>What is left of the paste once it has soaked in.</summary>
+    public const float StainAlpha = 0f;
     private int home;
 
     // The region is lifted over its siblings for the pour; it goes back under the later steps once the paste has soaked in.

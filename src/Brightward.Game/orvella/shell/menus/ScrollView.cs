@@ -13,18 +13,31 @@ public class ScrollView : Behaviour
     public float step = 640f;
 
     private float lastPointerX;
+    private float dragged;
+    private bool dragging;
+
+    /// <summary>True while a press is scrolling the map well past a tap's wobble: its release is no tap on a level.</summary>
+    public bool DraggedFar => dragging && dragged > 12f;
 
     /// <summary>Content x that shows its left edge; the content is anchored at its left edge.</summary>
     private float MaxX => 0f;
     private float MinX => Math.Min(0f, viewWidth - content.SizeDelta.X);
 
-    public void BeginDrag() => lastPointerX = Input.PointerPosition.X;
+    public void BeginDrag()
+    {
+        lastPointerX = Input.PointerPosition.X;
+        dragged = 0;
+        dragging = true;
+    }
+
+    public void EndDrag() => dragging = false;
 
     public void Drag()
     {
         float x = Input.PointerPosition.X;
         float perPixel = Canvas.ReferenceHeight / Math.Max(1, Screen.Height);
         if (Enabled) ScrollBy((x - lastPointerX) * perPixel);
+        dragged += Math.Abs(x - lastPointerX) * perPixel;
         lastPointerX = x;
     }
 

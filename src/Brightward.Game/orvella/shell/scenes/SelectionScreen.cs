@@ -47,6 +47,7 @@ public static class SelectionScreen
         var drag = view.AddComponent<UiEvents>();
         drag.OnBeginDrag.Add(scroll.BeginDrag);
         drag.OnDrag.Add(scroll.Drag);
+        drag.OnEndDrag.Add(scroll.EndDrag);
         new SceneObject("ScrollManager").AddComponent<scrollManager>().scrolling = scroll;
 
         // The modules' titles stay in the band between the fixed corner buttons.
@@ -75,7 +76,7 @@ public static class SelectionScreen
         for (int n = 0; n < places.Count; n++)
         {
             int number = n;
-            gameplays.Add(LevelButton(content.Transform, number, places[n], () => sm.loadScene(number), lockedSound));
+            gameplays.Add(LevelButton(content.Transform, number, places[n], () => { if (!scroll.DraggedFar) sm.loadScene(number); }, lockedSound, scroll));
         }
         for (int n = 0; n < places.Count; n++) sm._Pointers.Add(Marker(content.Transform, n, places[n]));
         sm.gameplays = gameplays.ToArray();
@@ -126,7 +127,7 @@ public static class SelectionScreen
     }
 
     /// <summary>A level's round button, locked as laid out; its first child is the number plate, a second button.</summary>
-    private static SceneObject LevelButton(Transform parent, int n, Vector2 place, Action pick, AudioSource lockedSound)
+    private static SceneObject LevelButton(Transform parent, int n, Vector2 place, Action pick, AudioSource lockedSound, ScrollView scroll)
     {
         var b = ShellUi.Button(parent, "Level" + (n + 1), "Orvella/SelectionScreen/level_button_locked", place, pick, 150, Left);
         b.Interactable = false;
@@ -139,7 +140,8 @@ public static class SelectionScreen
         var locked = b.Object.AddComponent<LockedLevelTap>();
         locked.button = b;
         locked.sound = lockedSound;
-        plate.AddComponent<UiEvents>().OnClick.Add(locked.Tapped);
+        // Scrolling the map by a drag that began on a button is no tap on it.
+        plate.AddComponent<UiEvents>().OnClick.Add(() => { if (!scroll.DraggedFar) locked.Tapped(); });
         var number = ShellUi.Label(plate.Transform, "Number", "", new Vector2(0, 4), 64, new Vector2(140, 100), Color.White, ShellUi.Outline);
         // A locked level can be opened by watching a rewarded ad: the control sits on the button's corner.
         var unlock = ShellUi.Button(b.Transform, "WatchToUnlock", "App/Ads/rewarded_unlock", new Vector2(-52, -48), () => { }, 64);
