@@ -8,11 +8,13 @@ public class SealedSpotLook : Behaviour
 {
     public Image ring;
     private bool shown;
+    private laserCollision? spot;
+
+    protected override void Start() => spot = GetComponent<laserCollision>();
 
     protected override void Update()
     {
         if (shown) return;
-        var spot = GetComponent<laserCollision>();
         if (spot == null || spot.laserTool == null) return;
         shown = true;
         ring.Object.SetActive(true);

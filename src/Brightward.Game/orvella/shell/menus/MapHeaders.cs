@@ -22,9 +22,13 @@ public class MapHeaders : Behaviour
     public float fadeTime = 0.2f;
 
     private bool placed;
+    private CanvasGroup?[] groups = Array.Empty<CanvasGroup?>();
 
     /// <summary>The module whose stretch holds the middle of the view.</summary>
     public int Current { get; private set; }
+
+    // The title groups are looked up once; the map places them every frame.
+    protected override void Start() => groups = headers.Select(h => h.Object.GetComponent<CanvasGroup>()).ToArray();
 
     protected override void LateUpdate()
     {
@@ -41,7 +45,7 @@ public class MapHeaders : Behaviour
             float x = Math.Clamp(cx + i * sectionWidth + natural, lo, hi);
             h.AnchoredPosition = new Vector2(x - cx, h.AnchoredPosition.Y);
             h.LocalScale = new Vector3(scale, scale, 1);
-            var group = h.Object.GetComponent<CanvasGroup>();
+            var group = i < groups.Length ? groups[i] : null;
             if (group == null) continue;
             float target = i == Current ? 1f : 0f;
             group.Alpha = target > group.Alpha ? Math.Min(target, group.Alpha + step) : Math.Max(target, group.Alpha - step);
