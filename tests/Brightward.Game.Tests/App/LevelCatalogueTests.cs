@@ -5,7 +5,7 @@ namespace Brightward.Game.Tests.App;
 public class LevelCatalogueTests
 {
     [Fact]
-    public void The_registry_keeps_every_scene_at_its_index()
+    public void RegistryKeepsEverySceneAtItsIndex()
     {
         // Scenes are loaded by index too (the splash moves on to 1, the pause goes back to 2).
         Assert.Equal(new[]
@@ -19,7 +19,7 @@ public class LevelCatalogueTests
     }
 
     [Fact]
-    public void Map_numbers_run_from_0_without_gaps_module_by_module()
+    public void MapNumbersRunFromZeroWithoutGapsModuleByModule()
     {
         var byMap = LevelCatalogue.All.OrderBy(l => l.MapNumber).ToArray();
         Assert.Equal(Enumerable.Range(0, LevelCatalogue.MapLength), byMap.Select(l => l.MapNumber));
@@ -28,7 +28,7 @@ public class LevelCatalogueTests
     }
 
     [Fact]
-    public void The_free_play_table_has_every_level_once()
+    public void FreePlayTableHasEveryLevelOnce()
     {
         Assert.Equal(LevelCatalogue.All.Select(l => l.Scene).Order(), Level.All.Select(l => l.Scene).Order());
     }
