@@ -15,7 +15,7 @@ public sealed class AppStage : IDisposable
     public static SceneRegistry Scenes() => new SceneRegistry()
         .Add("Services", AppServices.Install)
         .Add("Ward", () => new SceneObject("WardFloor"))
-        .Add("Splash", Splash.Build);
+        .Add("Splash", Game.Scenes.Orvella.Splash.Build);
 
     /// <summary>A driver on the stage scenes, with an in-memory store unless one is given; the parents have
     /// answered the consent dialog unless told otherwise.</summary>

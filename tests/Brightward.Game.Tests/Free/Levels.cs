@@ -22,9 +22,12 @@ public sealed record WayOut(string Name, params string[] Taps)
     public override string ToString() => Name;
 }
 
-/// <summary>A playable level as the level map opens it: its scene, its play-through's steps and its normal ways out.</summary>
-public sealed record Level(string Scene, int MapNumber, string[] UnlockedBefore, Action<Driver> Play, WayOut[] WaysOut)
+/// <summary>A playable level as the level map opens it: its scene, its play-through's steps and its normal ways out;
+/// its map number and module are the game's own, from the level catalogue.</summary>
+public sealed record Level(string Scene, string[] UnlockedBefore, Action<Driver> Play, WayOut[] WaysOut)
 {
+    public int MapNumber => LevelCatalogue.Named(Scene)!.MapNumber;
+
     public override string ToString() => Scene;
 
     /// <summary>A new run with the level open, as the map opens it.</summary>
@@ -58,21 +61,20 @@ public sealed record Level(string Scene, int MapNumber, string[] UnlockedBefore,
         return data;
     }
 
-    public static string Module(string scene) =>
-        scene.StartsWith("Scene") ? "Orvella" : scene.EndsWith("Case") ? "Brumwick" : "Kestrane";
+    public static string Module(string scene) => LevelCatalogue.Named(scene)!.Module.ToString();
 
     private static IEnumerable<Level> Build()
     {
         // Kestrane: the completion screen's button, or the settings panel's home during play (the completion screen covers it).
         WayOut[] Kestrane(string done) => new[] { new WayOut("completion", done), new WayOut("settings home midway", "Setting", "Home") { Midway = 6 } };
-        yield return new("Asthma", 14, [], d => PlayThroughs.PlayAsthma(new AsthmaHand(d)), Kestrane("WellDone"));
-        yield return new("Eye", 15, [], d => PlayThroughs.PlayEye(new EyeHand(d)), Kestrane("WellDone"));
-        yield return new("Head", 16, [], d => PlayThroughs.PlayHead(new FaceHand(d)), Kestrane("DoneButton"));
-        yield return new("Knee", 17, [], d => PlayThroughs.PlayKnee(new KneeHand(d)), Kestrane("WellDone"));
-        yield return new("Ribcage", 18, [], d => PlayThroughs.PlayRibcage(new RibHand(d)), Kestrane("WellDone"));
-        yield return new("Stomach", 19, [], d => PlayThroughs.PlayStomach(new StomachHand(d)), Kestrane("WellDone"));
-        yield return new("BloodCount", 19, [], d => PlayThroughs.PlayBloodCount(new BloodHand(d)), Kestrane("WellDone"));
-        yield return new("Throat", 21, [], d => PlayThroughs.PlayThroat(new ThroatHand(d)), Kestrane("WellDone"));
+        yield return new("Asthma", [], d => PlayThroughs.PlayAsthma(new AsthmaHand(d)), Kestrane("WellDone"));
+        yield return new("Eye", [], d => PlayThroughs.PlayEye(new EyeHand(d)), Kestrane("WellDone"));
+        yield return new("Head", [], d => PlayThroughs.PlayHead(new FaceHand(d)), Kestrane("DoneButton"));
+        yield return new("Knee", [], d => PlayThroughs.PlayKnee(new KneeHand(d)), Kestrane("WellDone"));
+        yield return new("Ribcage", [], d => PlayThroughs.PlayRibcage(new RibHand(d)), Kestrane("WellDone"));
+        yield return new("Stomach", [], d => PlayThroughs.PlayStomach(new StomachHand(d)), Kestrane("WellDone"));
+        yield return new("BloodCount", [], d => PlayThroughs.PlayBloodCount(new BloodHand(d)), Kestrane("WellDone"));
+        yield return new("Throat", [], d => PlayThroughs.PlayThroat(new ThroatHand(d)), Kestrane("WellDone"));
 
         // The ward: the finish popup's done and home, or the settings bar's home while the case is on (at its end the
         // popup's dim covers the bar).
@@ -90,17 +92,17 @@ public sealed record Level(string Scene, int MapNumber, string[] UnlockedBefore,
         for (int i = 0; i < cases.Length; i++)
         {
             var play = cases[i].play;
-            yield return new(cases[i].scene, 6 + i, [], d => play(new WardHand(d)), ward);
+            yield return new(cases[i].scene, [], d => play(new WardHand(d)), ward);
         }
 
         // Orvella: the final popup's map button, or the pause popup's home during play (the final popup covers it).
         WayOut[] orvella = { new("final popup", "MapButton"), new("pause home midway", "PauseButton", "HomeButton") { Midway = 6 } };
-        yield return new("Scene0", 0, ["gameplay-0"], PlayThroughs.PlayScene0, orvella);
-        yield return new("Scene1", 1, ["gameplay-0", "gameplay-1"], PlayThroughs.PlayScene1, orvella);
-        yield return new("Scene2", 2, ["gameplay-2"], PlayThroughs.PlayScene2, orvella);
-        yield return new("Scene3", 3, [], PlayThroughs.PlayScene3, orvella);
-        yield return new("Scene4", 4, ["gameplay-4"], PlayThroughs.PlayScene4, orvella);
-        yield return new("Scene5", 5, ["gameplay-0", "gameplay-1", "gameplay-2", "gameplay-3", "gameplay-4", "gameplay-5", "AvatarSelected"],
+        yield return new("Scene0", ["gameplay-0"], PlayThroughs.PlayScene0, orvella);
+        yield return new("Scene1", ["gameplay-0", "gameplay-1"], PlayThroughs.PlayScene1, orvella);
+        yield return new("Scene2", ["gameplay-2"], PlayThroughs.PlayScene2, orvella);
+        yield return new("Scene3", [], PlayThroughs.PlayScene3, orvella);
+        yield return new("Scene4", ["gameplay-4"], PlayThroughs.PlayScene4, orvella);
+        yield return new("Scene5", ["gameplay-0", "gameplay-1", "gameplay-2", "gameplay-3", "gameplay-4", "gameplay-5", "AvatarSelected"],
             PlayThroughs.PlayScene5, orvella);
     }
 }

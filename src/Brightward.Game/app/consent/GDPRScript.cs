@@ -1,6 +1,5 @@
 using System.Collections;
 using Brightward.Engine;
-using Brightward.Game.Orvella_Module;
 
 namespace Brightward.Game;
 
@@ -43,7 +42,7 @@ public sealed class GDPRScript : Behaviour
         }
         _consentForm = consentForm;
         if (ConsentInformation.ConsentStatus != ConsentStatus.Required) return;
-        if (FindObjectOfType<SplashManager>() == null) _consentForm!.Show(OnShowForm);
+        if (FindObjectOfType<IStartupSplash>() == null) _consentForm!.Show(OnShowForm);
         else
         {
             // A new player sees the splash whole; the question comes on the screen after it.
@@ -54,7 +53,7 @@ public sealed class GDPRScript : Behaviour
 
     private IEnumerator ShowAfterSplash()
     {
-        yield return new WaitWhile(() => FindObjectOfType<SplashManager>() != null);
+        yield return new WaitWhile(() => FindObjectOfType<IStartupSplash>() != null);
         _consentForm!.Show(OnShowForm);
     }
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Brightward.Engine;
-using Brightward.Game.Orvella_Module;
 
 namespace Brightward.Game;
 
@@ -14,7 +13,7 @@ public sealed class TearsController : Behaviour
 
     protected override void Awake()
     {
-        ExpressionController.Instance?.PainFace();
+        FindObjectOfType<IPatientFace>()?.PainFace();
         StartCoroutine("Cry");
     }
 

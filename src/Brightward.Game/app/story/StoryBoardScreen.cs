@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brightward.Engine;
-using Brightward.Game.Scenes.Orvella;
 
 namespace Brightward.Game.Scenes.App;
 

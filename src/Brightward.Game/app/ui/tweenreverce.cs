@@ -2,6 +2,8 @@ using Brightward.Engine;
 
 namespace Brightward.Game;
 
+// The component keeps its established lower-case name.
+#pragma warning disable CS8981
 /// <summary>Plays a position tween backwards by swapping its ends.</summary>
 public sealed class tweenreverce : Behaviour
 {

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Brightward.Engine;
-using Brightward.Game.Orvella_Module;
 
 namespace Brightward.Game;
 
@@ -28,7 +26,7 @@ public sealed class UnlockThisOne : Behaviour
     public void RewardedVideoComplete()
     {
         _CurrentUnlocked = _LevelNumber;
-        MyUtils.SetBool("gameplay-" + _LevelNumber.ToString(CultureInfo.InvariantCulture), true);
+        GameProgress.Unlock(_LevelNumber);
         _MyButton.OnClick.Invoke();
     }
 }

@@ -20,7 +20,7 @@ public class DontDestroy : Behaviour
         kept = true;
         DontDestroyOnLoad(Object);
         // The ward's music takes over from the game's own while the player is in the ward.
-        Orvella_Module.SoundControlPanel.Instance?.stopBGM();
+        GameMusic.Player?.stopBGM();
     }
 
     // Leaving the ward, the music object goes and the game's own music comes back, so that two never play at once.
@@ -28,7 +28,7 @@ public class DontDestroy : Behaviour
     {
         if (!kept || WardEntrance.IsWardScene(Engine.Scenes.ActiveName)) return;
         kept = false;
-        Orvella_Module.SoundControlPanel.Instance?.playBGM();
+        GameMusic.Player?.playBGM();
         Destroy(Object);
     }
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Brightward.Engine;
-using OrvellaUtils = Brightward.Game.Orvella_Module.MyUtils;
 
 namespace Brightward.Game.Brumwick_Module;
 
@@ -17,11 +16,10 @@ public class FinishPopup : Behaviour
         // Over the case's settings bar too: its dim covers the gear, which has nothing to do here.
         Transform.SetAsLastSibling();
         StartCoroutine(_AnimateBars());
-        int n = Orvella_Module.selectionManager.gameplayNumber;
-        string key = "gameplay-" + (n + 1).ToString(CultureInfo.InvariantCulture);
-        bool open = !OrvellaUtils.GetBool(key);
+        int n = GameProgress.PlayingMapNumber;
+        bool open = !GameProgress.IsUnlocked(n + 1);
         Log.Info(n.ToString(CultureInfo.InvariantCulture) + "--" + (open ? "True" : "False"));
-        Orvella_Module.selectionManager.UnlockNextGameplay();
+        GameProgress.UnlockNext();
     }
 
     private IEnumerator _AnimateBars()

@@ -11,12 +11,8 @@ public class SelectionManager : Behaviour
     public static int _Levelno;
     public static int patientNo;
 
-    /// <summary>The unlock key of each case 2..8 (index 0 = case 2).</summary>
-    public static readonly string[] UnlockKeys =
-    {
-        MyConstants_Brum.LEVEL_2_UNLOCK, MyConstants_Brum.LEVEL_3_UNLOCK, MyConstants_Brum.LEVEL_4_UNLOCK, MyConstants_Brum.LEVEL_5_UNLOCK,
-        MyConstants_Brum.LEVEL_6_UNLOCK, MyConstants_Brum.LEVEL_7_UNLOCK, MyConstants_Brum.LEVEL_8_UNLOCK,
-    };
+    /// <summary>The unlock key of each case 2..8 (index 0 = case 2): the key the case before it sets at its end.</summary>
+    public static readonly string[] UnlockKeys = LevelCatalogue.Of(GameModule.Brumwick).SkipLast(1).Select(l => l.ModuleUnlockKey!).ToArray();
 
     protected override void Start()
     {

@@ -30,16 +30,22 @@ public static class WardEntrance
     /// <summary>A case picked on a ward list: its end unlocks the map entry after this case's own, not after whatever the map picked last.</summary>
     public static void Picked(string caseScene)
     {
-        int onMap = Array.IndexOf(Scenes.Orvella.SelectionScreen.WardNames, caseScene);
-        if (onMap >= 0) Orvella_Module.selectionManager.gameplayNumber = FirstMapNumber + onMap;
+        var level = Case(caseScene);
+        if (level != null) GameProgress.PlayingMapNumber = level.MapNumber;
     }
 
     /// <summary>True for the ward's own scenes: its start, splash, case selection and cases.</summary>
     public static bool IsWardScene(string scene) =>
-        scene is StartScene or SplashScene or SelectionScene || Array.IndexOf(Scenes.Orvella.SelectionScreen.WardNames, scene) >= 0;
+        scene is StartScene or SplashScene or SelectionScene || Case(scene) != null;
 
     /// <summary>The level map number of the first ward case.</summary>
-    public const int FirstMapNumber = 6;
+    public static readonly int FirstMapNumber = LevelCatalogue.FirstMapNumber(GameModule.Brumwick);
+
+    private static LevelEntry? Case(string scene)
+    {
+        var level = LevelCatalogue.Named(scene);
+        return level?.Module == GameModule.Brumwick ? level : null;
+    }
 
     /// <summary>The case picked on the map that the ward's road still has to open, once; empty when there is none.</summary>
     public static string TakeHeld()

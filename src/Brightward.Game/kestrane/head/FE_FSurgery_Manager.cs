@@ -90,7 +90,7 @@ public class FE_FSurgery_Manager : Behaviour
     {
         Log.Info("Firefighter Surgery Complete");
         // The face surgery keeps its own level number on the done button; the map's next entry opens here, as after every level.
-        Orvella_Module.selectionManager.UnlockNextGameplay();
+        GameProgress.UnlockNext();
         Tween.MoveTo(bottom_tray, Tween.Hash("x", 800, "time", 0.7f, "islocal", true, "easetype", "easeInBack"));
         yield return new WaitSeconds(1f);
         SoundController._SC.PlayGoodJobSound();

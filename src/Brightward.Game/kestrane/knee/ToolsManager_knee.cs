@@ -78,7 +78,7 @@ public class ToolsManager_knee : Behaviour
     {
         Tween.MoveTo(tray, Tween.Hash("x", 800, "time", 0.4f, "islocal", true, "easetype", "easeInBack"));
         _surgeryManager?.SwitchToCharScene();
-        Orvella_Module.selectionManager.UnlockNextGameplay();
+        GameProgress.UnlockNext();
         Invoke("ShowWellDone", 2f);
     }
 

@@ -64,7 +64,7 @@ public class SoundController : Behaviour
         if (!Prefs.HasKey(MyConstants.SFX_KEY_SOUND)) MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, true);
         // A fresh install has no music choice of the module yet: it starts with the game's own music switch, so the
         // settings show what the player hears.
-        if (!Prefs.HasKey(MyConstants.KEY_SOUND)) MyUtils.SetBool(MyConstants.KEY_SOUND, Prefs.GetInt(Orvella_Module.MyConstants.MUSIC) == 1);
+        if (!Prefs.HasKey(MyConstants.KEY_SOUND)) MyUtils.SetBool(MyConstants.KEY_SOUND, Prefs.GetInt(GameMusic.MusicKey) == 1);
         if (!live)
         {
             DontDestroyOnLoad(Object);
@@ -90,7 +90,7 @@ public class SoundController : Behaviour
         bool inside = IsModuleScene(Brightward.Engine.Scenes.ActiveName);
         if (inside == tookOver) return;
         tookOver = inside;
-        var game = Orvella_Module.SoundControlPanel.Instance;
+        var game = GameMusic.Player;
         if (inside)
         {
             game?.stopBGM();

@@ -6,10 +6,6 @@ namespace Brightward.Game.Kestrane_Module;
 /// <summary>The done button of the completion screen: records the level and returns to the menu.</summary>
 public class WellDone : Behaviour
 {
-    private static readonly (string scene, int number)[] Levels =
-    {
-        ("Asthma", 1), ("Eye", 2), ("Head", 3), ("Knee", 4), ("Ribcage", 5), ("Stomach", 6), ("BloodCount", 7), ("Throat", 8),
-    };
 
     protected override void OnPointerDown()
     {
@@ -21,14 +17,13 @@ public class WellDone : Behaviour
 
     public void Unlock()
     {
-        var scene = Brightward.Engine.Scenes.ActiveName;
-        foreach (var (name, number) in Levels)
-        {
-            if (scene != name) continue;
-            MyUtils.SetInt(MyConstants.GAMEPLAY_NO, number);
-            if (number == 1) MyUtils.SetBool(MyConstants.IS_PLAYED_ONCE, true);
-            if (number == 8) MyUtils.SetBool(MyConstants.ALL_GP_PLAYED, true);
-        }
+        // The stored number is the surgery's own number, 1 to 8.
+        var level = LevelCatalogue.Named(Brightward.Engine.Scenes.ActiveName);
+        if (level?.Module != GameModule.Kestrane) return;
+        int number = level.Number;
+        MyUtils.SetInt(MyConstants.GAMEPLAY_NO, number);
+        if (number == 1) MyUtils.SetBool(MyConstants.IS_PLAYED_ONCE, true);
+        if (number == 8) MyUtils.SetBool(MyConstants.ALL_GP_PLAYED, true);
     }
 
     private IEnumerator DoneClick_E()

@@ -96,7 +96,7 @@ public class ToolsManager : Behaviour
         levelOver = true;
         Log.Info("Gameplay End");
         Tween.MoveTo(bottom_tray, Tween.Hash("x", 8f, "time", 0.7f, "islocal", true, "easetype", "easeInBack"));
-        Orvella_Module.selectionManager.UnlockNextGameplay();
+        GameProgress.UnlockNext();
         Invoke("ShowWellDone", 1.5f);
     }
 

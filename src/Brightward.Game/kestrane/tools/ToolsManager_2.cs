@@ -99,7 +99,7 @@ public class ToolsManager_2 : Behaviour
     {
         Tween.MoveTo(tray, Tween.Hash("x", 800, "time", 0.4f, "islocal", true, "easetype", "easeInBack"));
         wellDone.SetActive(true);
-        Orvella_Module.selectionManager.UnlockNextGameplay();
+        GameProgress.UnlockNext();
         if (SoundController.SC != null)
         {
             SoundController.SC.Invoke("PlayPopupWooshSound", 1.5f);

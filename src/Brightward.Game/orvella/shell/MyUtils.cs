@@ -1,19 +1,17 @@
-using Brightward.Engine;
-
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>Preference helpers: a flag is stored as 1 or 0 and reads true only when the stored integer is 1.</summary>
+/// <summary>Preference helpers of the module: the shared helpers, with their flag rule (true only for a stored 1).</summary>
 public class MyUtils
 {
-    public static bool GetBool(string key) => Prefs.GetInt(key) == 1;
+    public static bool GetBool(string key) => PrefFlags.GetBool(key);
 
-    public static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+    public static void SetBool(string key, bool value) => PrefFlags.SetBool(key, value);
 
-    public static int GetInt(string key) => Prefs.GetInt(key);
+    public static int GetInt(string key) => PrefFlags.GetInt(key);
 
-    public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
+    public static void SetInt(string key, int value) => PrefFlags.SetInt(key, value);
 
-    public static string GetString(string key) => Prefs.GetString(key);
+    public static string GetString(string key) => PrefFlags.GetString(key);
 
-    public static void SetString(string key, string value) => Prefs.SetString(key, value);
+    public static void SetString(string key, string value) => PrefFlags.SetString(key, value);
 }

@@ -3,7 +3,7 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>The module's sound service: one audio source per sound; some plays obey the stored sound switch.</summary>
-public class SoundControlPanel : Singleton<SoundControlPanel>
+public class SoundControlPanel : Singleton<SoundControlPanel>, IGameMusic
 {
     public AudioSource _toolPickupSound;
     public AudioSource _toolCollisionSound;

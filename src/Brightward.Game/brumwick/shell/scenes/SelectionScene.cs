@@ -9,14 +9,14 @@ namespace Brightward.Game.Scenes.Brumwick;
 /// <summary>The ward's case selection: eight case buttons in two rows, the first open, the others opening as cases are finished.</summary>
 public static class SelectionScene
 {
-    private static readonly string[] Titles = { "Head", "Eye", "Lip", "Shoulder", "Arm", "Finger", "Knee", "Ear" };
+    private static readonly string[] Titles = LevelCatalogue.Of(GameModule.Brumwick).Select(l => l.Title).ToArray();
 
     public static void Build()
     {
         var c = WardParts.Screen("Who needs the doctor?", 275, 52);
         WardParts.Sounds();
         var sm = new SceneObject("SelectionManager").AddComponent<SelectionManager>();
-        sm._levelNames = SelectionScreen.WardNames.ToArray();
+        sm._levelNames = LevelCatalogue.ScenesOf(GameModule.Brumwick);
         var buttons = new List<Button>();
         for (int i = 0; i < Titles.Length; i++)
         {
@@ -61,7 +61,7 @@ public static class SelectionScene
         ShellUi.Backdrop(panel.Transform, "CheckupBackdrop");
         var box = ShellUi.Picture(panel.Transform, "CheckupBox", WardParts.Common + "checkup_chart", Vector2.Zero);
         ShellUi.Label(box.Transform, "CheckupTitle", "Check-ups", new Vector2(0, 40), 50, new Vector2(740, 80), Color.Hex("#5a3b2e"), Color.Clear);
-        var entries = new (string title, string scene, string hair)[] { ("Head", "HeadCase", "hair_short"), ("Ear", "EarCase", "hair_bun") };
+        var entries = new (string scene, string hair)[] { ("HeadCase", "hair_short"), ("EarCase", "hair_bun") };
         // A hand shows the first check-up, and the waiting patients' eyes follow it; closing the chart puts it away.
         var hint = ShellUi.Picture(box.Transform, "CheckupHint", "Common/Hints/hint_hand", new Vector2(-60, -140), new Vector2(90, 90));
         var bob = hint.Object.AddComponent<PositionTweener>();
@@ -76,7 +76,7 @@ public static class SelectionScene
             // The ring and, inside it, the tick: grey until the check-up is done.
             var ring = ShellUi.Picture(b.Transform, "Ring", WardParts.Common + "circle_grey", Vector2.Zero, new Vector2(160, 160));
             ShellUi.Picture(ring.Transform, "Tick", WardParts.Common + "circle_grey", new Vector2(55, -55), new Vector2(60, 60));
-            ShellUi.Label(b.Transform, "Name", entries[i].title, new Vector2(0, -100), 36, new Vector2(200, 50), Color.Hex("#5a3b2e"), Color.Clear);
+            ShellUi.Label(b.Transform, "Name", LevelCatalogue.Named(scene)!.Title, new Vector2(0, -100), 36, new Vector2(200, 50), Color.Hex("#5a3b2e"), Color.Clear);
             Face(b.Transform, entries[i].hair, hint.Object);
             buttons.Add(b);
         }

@@ -10,11 +10,11 @@ public static class _SelectionScreen_Hospital
     private const string Art = "Kestrane/_SelectionScreen_Hospital/";
 
     /// <summary>Patient pictures by level index; index 8 (after the last surgery) is the first patient again.</summary>
-    private static readonly string[] Patients =
-        { "asthma", "eye", "head", "knee", "ribcage", "stomach", "bloodcount", "throat", "asthma" };
+    private static readonly string[] Patients = Cards.Select(l => l.Scene.ToLowerInvariant()).ToArray();
 
-    private static readonly string[] Titles =
-        { "Asthma", "Eye Care", "Face Surgery", "Knee Surgery", "Rib Surgery", "Tummy Surgery", "Blood Test", "Throat Care", "Asthma" };
+    private static readonly string[] Titles = Cards.Select(l => l.Title).ToArray();
+
+    private static IEnumerable<LevelEntry> Cards => LevelCatalogue.Of(GameModule.Kestrane).Append(LevelCatalogue.Of(GameModule.Kestrane)[0]);
 
     public static void Build()
     {

@@ -3,7 +3,7 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>Switches the patient's expression pictures on; NormalFace hides only the one shown last.</summary>
-public class ExpressionController : Singleton<ExpressionController>
+public class ExpressionController : Singleton<ExpressionController>, IPatientFace
 {
     public Image Happy;
     public Image Smile;

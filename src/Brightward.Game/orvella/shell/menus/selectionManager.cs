@@ -8,7 +8,7 @@ namespace Brightward.Game.Orvella_Module;
 public class selectionManager : Behaviour
 {
     /// <summary>Map number of the level being played; the end of a level unlocks the next number.</summary>
-    public static int gameplayNumber;
+    public static int gameplayNumber { get => GameProgress.PlayingMapNumber; set => GameProgress.PlayingMapNumber = value; }
     /// <summary>The picked number again, set 4 s after the pick.</summary>
     public static int _currentLevelNo;
 
@@ -35,20 +35,14 @@ public class selectionManager : Behaviour
     }
 
     /// <summary>The end of a level: marks the map entry after the one being played as unlocked (numbers up to 28).</summary>
-    public static void UnlockNextGameplay()
-    {
-        int n = gameplayNumber;
-        if (n > 27) return;
-        string key = MyConstants.Gameplay(n + 1);
-        if (!MyUtils.GetBool(key)) MyUtils.SetBool(key, true);
-    }
+    public static void UnlockNextGameplay() => GameProgress.UnlockNext();
 
     public void unlockGameplay()
     {
         OutsideServices.ResetRewardedUnlock();
         for (int i = 0; i < gameplays.Length; i++)
         {
-            if (!MyUtils.GetBool(MyConstants.Gameplay(i))) continue;
+            if (!GameProgress.IsUnlocked(i)) continue;
             var g = gameplays[i];
             var b = g.GetComponent<Button>();
             if (b != null) b.Interactable = true;
@@ -122,12 +116,14 @@ public class selectionManager : Behaviour
         Engine.Scenes.Load(Name);
     }
 
-    /// <summary>The scene a map number opens: 14 and up the Kestrane entry (with its level n - 13), 6 to 13 the names list, else "Scene" and n.</summary>
+    /// <summary>The scene a map number opens: from the first Kestrane number on the Kestrane entry (with its level
+    /// number), over the ward's numbers the names list, else the Orvella level ("Scene" and n past the map's start).</summary>
     public static (string scene, int kestraneLevel) Route(int n, string[] names)
     {
-        if (n >= 14) return (OutsideServices.KestraneEntryScene, n - 13);
-        if (n >= 6) return (n - 6 < names.Length ? names[n - 6] : "", 0);
-        return ("Scene" + n.ToString(CultureInfo.InvariantCulture), 0);
+        int kestrane = LevelCatalogue.FirstMapNumber(GameModule.Kestrane), ward = LevelCatalogue.FirstMapNumber(GameModule.Brumwick);
+        if (n >= kestrane) return (OutsideServices.KestraneEntryScene, n - kestrane + 1);
+        if (n >= ward) return (n - ward < names.Length ? names[n - ward] : "", 0);
+        return (LevelCatalogue.OnMap(n)?.Scene ?? "Scene" + n.ToString(CultureInfo.InvariantCulture), 0);
     }
 
     public void SetMyAvatar()

@@ -8,16 +8,18 @@ namespace Brightward.Game.Scenes.Orvella;
 public static class SelectionScreen
 {
     /// <summary>The modules in map order (map numbers count on from one to the next): title, badge, number of levels.</summary>
-    private static readonly (string title, string badge, int count)[] Sections =
+    private static readonly (string title, string badge, int count)[] Sections = LevelCatalogue.MapOrder
+        .Select(m => (ModuleTitle(m).title, ModuleTitle(m).badge, LevelCatalogue.Count(m))).ToArray();
+
+    private static (string title, string badge) ModuleTitle(GameModule m) => m switch
     {
-        ("Orvella Clinic", "module_orvella", 6),
-        ("Brumwick Ward", "module_brumwick", 8),
-        ("Kestrane Hospital", "module_kestrane", 8),
+        GameModule.Orvella => ("Orvella Clinic", "module_orvella"),
+        GameModule.Brumwick => ("Brumwick Ward", "module_brumwick"),
+        _ => ("Kestrane Hospital", "module_kestrane"),
     };
 
-    /// <summary>Scene names of map numbers 6 to 13.</summary>
-    public static readonly string[] WardNames =
-        { "HeadCase", "EyeCase", "LipCase", "ShoulderCase", "ArmCase", "FingerCase", "KneeCase", "EarCase" };
+    /// <summary>Scene names of the ward's map numbers, in case order.</summary>
+    public static readonly string[] WardNames = LevelCatalogue.ScenesOf(GameModule.Brumwick);
 
     private const float SectionWidth = 1600f;
     private static readonly Vector2 Left = new(0, 0.5f), TopLeft = new(0, 1), TopRight = new(1, 1), RightMid = new(1, 0.5f);

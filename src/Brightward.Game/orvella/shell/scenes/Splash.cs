@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Orvella_Module;
-using Brightward.Game.Scenes.Orvella;
+using Brightward.Game.Scenes.App;
 
-namespace Brightward.Game.Scenes.App;
+namespace Brightward.Game.Scenes.Orvella;
 
 /// <summary>The first scene: the game's logo; it also sets up the services that serve the whole run.</summary>
 public static class Splash

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brightward.Engine;
 
-namespace Brightward.Game.Scenes.Orvella;
+namespace Brightward.Game.Scenes;
 
-/// <summary>Building blocks of the shell's screens: pictures, buttons and labels on a canvas.</summary>
+/// <summary>Building blocks of every module's screens: pictures, buttons and labels on a canvas.</summary>
 public static class ShellUi
 {
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
