@@ -55,8 +55,7 @@ public static class Knee
         manager.FinishParticles = FinishBurst(canvas.Object);
         manager.wellDone = CompletionPanel<KneeDoneButton>();
 
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        LevelLayout.Finish();
     }
 
     // ---------------------------------------------------------------- character view

@@ -62,8 +62,7 @@ public static class Ribcage
         // The level opens on the dressed patient: a tap undresses the chest and brings the first tool.
         manager._DirectOperationSceane = false;
 
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        LevelLayout.Finish();
     }
 
     // ---------------------------------------------------------------- character view

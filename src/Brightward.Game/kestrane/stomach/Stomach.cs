@@ -48,8 +48,7 @@ public static class Stomach
         switcher.CharaterScene = character;
         switcher.ZoomScene = zoom;
         zoom.SetActive(false);
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        LevelLayout.Finish();
     }
 
     private sealed record Opened(SpriteRenderer Full, SceneObject KnifeMarks, SceneObject GlueMarks);
