@@ -238,16 +238,4 @@ public static class Asthma
         tool.AddComponent<Asthma_Spray>().hint = region.Transform.GetChild(0).Object;
         return tool;
     }
-
-    private static ParticleSystem Particles(SceneObject? parent, string name, string sprite, Vector3 at)
-    {
-        var o = new SceneObject(name, parent?.Transform);
-        o.Transform.LocalPosition = at;
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show(sprite);
-        ps.PlayOnAwake = false;
-        ps.SortingLayerName = "Foreground";
-        ps.SortingOrder = 6;
-        return ps;
-    }
 }

@@ -398,12 +398,7 @@ public static class Stomach
     /// <summary>Little sparks at the laser's tip while it works.</summary>
     private static ParticleSystem Sparks(SceneObject held, Vector3 at)
     {
-        var o = new SceneObject("laser_sparks", held.Transform).At(at.X, at.Y);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/sparkle");
-        ps.PlayOnAwake = false;
-        ps.SortingLayerName = "Foreground";
-        ps.SortingOrder = 6;
+        var ps = LevelLayout.Particles(held, "laser_sparks", "Common/Effects/sparkle", new Vector3(at.X, at.Y, 0));
         ps.Loop = true;
         ps.Rate = 12;
         ps.Lifetime = (0.3f, 0.5f);

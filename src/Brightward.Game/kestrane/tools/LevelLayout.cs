@@ -31,6 +31,19 @@ public static class LevelLayout
         return tray;
     }
 
+    /// <summary>A particle system on the tools' layer that plays only when asked.</summary>
+    public static ParticleSystem Particles(SceneObject? parent, string name, string sprite, Vector3 at)
+    {
+        var o = new SceneObject(name, parent?.Transform);
+        o.Transform.LocalPosition = at;
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.Show(sprite);
+        ps.PlayOnAwake = false;
+        ps.SortingLayerName = "Foreground";
+        ps.SortingOrder = 6;
+        return ps;
+    }
+
     /// <summary>The sprite mover of a tray tool: back to where it rests, its hint the region's first child.</summary>
     public static MoveTool Mover(SceneObject tool, SceneObject region, float beginRot)
     {

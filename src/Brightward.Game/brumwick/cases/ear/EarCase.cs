@@ -11,7 +11,7 @@ public static class EarCase
     private const string Art = "Brumwick/EarCase/";
 
     /// <summary>Centre of the ear close-up, in canvas pixels.</summary>
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
 
     /// <summary>A place on the close-up picture, from its own pixel coordinates (y down).</summary>
     private static Vector3 OnEar(float x, float y) => View + new Vector3(x - 230, 270 - y, 0);
@@ -28,16 +28,9 @@ public static class EarCase
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_mint", "hair_curly");
-        WardParts.Picture(c, "EarView", Art + "ear_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_mint", "hair_curly", "EarView", Art + "ear_view");
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[11];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(11);
         var finish = WardParts.Sparkle(c);
 
         var swelling = WardParts.Region(c, "IceInjury", Art + "swelling", SwellingAt, new Vector2(100, 80), new Vector2(90, 70));
@@ -145,8 +138,7 @@ public static class EarCase
     private static Image Laser(Transform slot, Image spot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Laser", Art + "laser_off", Vector3.Zero, new Vector2(175, 500), new Vector2(100, 120), new Vector2(0, 200), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(3), drag.Drag, () => drag.EndDrag(3));
+        CaseLayout.Drag(tool, 3);
         var step = spot.Object.AddComponent<EarLaserCollision>();
         step.closeLaser = Resources.Sprite(Art + "laser_off");
         step.openLaser = Resources.Sprite(Art + "laser_on");
@@ -191,8 +183,7 @@ public static class EarCase
         ps.ShapeAngle = 12f;
         ps.StartColor = Color.Hex("#7cc6f2");
         ps.SortingOrder = 40;
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(5), drag.Drag, () => drag.EndDrag(5));
+        CaseLayout.Drag(tool, 5);
         var step = tool.Object.AddComponent<EarSprayCollision>();
         step.waterSpray = ps;
         step.particle = finish;
@@ -204,10 +195,8 @@ public static class EarCase
     private static Image Tissue(Transform slot, Image[] drops, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "TissueEar", Art + "tissue", Vector3.Zero, new Vector2(275, 240), new Vector2(240, 200), Vector2.Zero, shown: false);
-        var wet = WardParts.Picture(tool.Transform, "TissueWet", Art + "tissue_wet", Vector3.Zero, new Vector2(275, 240));
-        wet.Color = Color.White.WithAlpha(0);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var wet = CaseLayout.Overlay(tool, "TissueWet", Art + "tissue_wet");
+        CaseLayout.FreeDrag(tool);
         var step = tool.Object.AddComponent<EarWaterCollision>();
         (step.water1, step.water2, step.water3) = (drops[0], drops[1], drops[2]);
         step.waterTissue = wet;
@@ -233,8 +222,7 @@ public static class EarCase
     private static Image Ice(Transform slot, Image swelling, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish, Transform c)
     {
         var tool = WardParts.Tool(slot, "EarIce", Art + "ice", Vector3.Zero, new Vector2(568, 435), new Vector2(500, 380), Vector2.Zero, shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(9), drag.Drag, () => drag.EndDrag(9));
+        CaseLayout.Drag(tool, 9);
         var step = tool.Object.AddComponent<EarIceCollision>();
         step.redness = swelling;
         step.particle = finish;

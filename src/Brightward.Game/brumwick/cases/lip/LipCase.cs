@@ -11,23 +11,16 @@ public static class LipCase
     private const string Art = "Brumwick/LipCase/";
     private const float K = 0.4f, SyringeK = 0.7f, SprayK = 0.6f, TubeK = 0.5f;
 
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
     private static readonly Vector3 SyringeSlot = new(60, -260, 0), SpraySlot = new(40, -260, 0), TubeSlot = new(0, -260, 0);
     private static readonly Vector3 CutAt = TubeSlot + TubeK * new Vector3(112, 254, 0) + new Vector3(0, 100, 0);
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_orange", "hair_short");
-        WardParts.Picture(c, "MouthView", Art + "mouth_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_orange", "hair_short", "MouthView", Art + "mouth_view");
         WardParts.Picture(c, "Lips", Art + "lips", new Vector3(80, -80, 0), new Vector2(360, 180));
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[7];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(7);
         var finish = WardParts.Sparkle(c);
         var hintLayer = SceneObject.Ui("Hints", c).Transform;
         var below = new Vector3(10, -60, 0);
