@@ -215,13 +215,8 @@ public static class Knee
 
     private static SceneObject Forceps(SceneObject tray, ZoomView v)
     {
-        var tool = TrayPicture(tray, "forceps", Art + "forceps_tray");
-        var right = Half(tool, "forcep_right", new Vector2(90, 300), 0, new Vector2(40, 120), false);
-        var left = Half(tool, "forcep_left", new Vector2(90, 300), 0, new Vector2(40, 120), true);
-        var forcep = tool.AddComponent<G1_D_Forcep>();
-        forcep.forcep_right = right;
-        forcep.forcep_left = left;
-        forcep.returnPosition = Vector3.Zero;
+        var forcep = CanvasLayout.Forceps(tray, "forcep_right", "forcep_left", new Vector2(90, 300), 0, new Vector2(40, 120));
+        var (tool, right, left) = (forcep.Object, forcep.forcep_right, forcep.forcep_left);
         forcep.hint_right = Marker(v.ForcepRight);
         forcep.hint_left = Marker(v.ForcepLeft);
         foreach (var half in new[] { right, left })

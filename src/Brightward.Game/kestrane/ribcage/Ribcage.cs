@@ -301,14 +301,9 @@ public static class Ribcage
 
     private static SceneObject Forceps(SceneObject tray, ChestView v)
     {
-        var tool = TrayPicture(tray, "forceps", Knee + "forceps_tray");
         // The halves lie across the cut; the lower one is mirrored.
-        var top = Half(tool, "forcep_top", new Vector2(70, 240), 90, new Vector2(60, 160), false);
-        var bottom = Half(tool, "forcep_bottom", new Vector2(70, 240), 90, new Vector2(60, 160), true);
-        var forcep = tool.AddComponent<G1_D_Forcep>();
-        forcep.forcep_right = top;
-        forcep.forcep_left = bottom;
-        forcep.returnPosition = Vector3.Zero;
+        var forcep = CanvasLayout.Forceps(tray, "forcep_top", "forcep_bottom", new Vector2(70, 240), 90, new Vector2(60, 160));
+        var (tool, top, bottom) = (forcep.Object, forcep.forcep_right, forcep.forcep_left);
         forcep.hint_right = Hint(v.ForcepTop, "forcep_hint_top", 0, 160, 0);
         forcep.hint_left = Hint(v.ForcepBottom, "forcep_hint_bottom", 0, -160, 180);
         foreach (var half in new[] { top, bottom })

@@ -52,6 +52,19 @@ public static class CanvasLayout
         return new Vector2(v.X * MathF.Cos(r) - v.Y * MathF.Sin(r), v.X * MathF.Sin(r) + v.Y * MathF.Cos(r));
     }
 
+    /// <summary>The retractor on the tray: its two halves hidden under it until carried, the second one mirrored.</summary>
+    public static G1_D_Forcep Forceps(SceneObject tray, string first, string second, Vector2 size, float turn, Vector2 box)
+    {
+        var tool = TrayPicture(tray, "forceps", "Kestrane/Knee/forceps_tray");
+        var a = Half(tool, first, size, turn, box, false);
+        var b = Half(tool, second, size, turn, box, true);
+        var forcep = tool.AddComponent<G1_D_Forcep>();
+        forcep.forcep_right = a;
+        forcep.forcep_left = b;
+        forcep.returnPosition = Vector3.Zero;
+        return forcep;
+    }
+
     /// <summary>One retractor half, hidden under the tray tool until it is carried; the second half is the mirror image.</summary>
     public static SceneObject Half(SceneObject tool, string name, Vector2 size, float turn, Vector2 box, bool mirrored)
     {

@@ -37,15 +37,7 @@ public static class ArmCase
         pad.Transform.LocalScale = Vector3.Zero;
         var boils = InjectionCollision.LockPoints.Select((p, i) =>
             WardParts.Region(c, "Phora" + (i + 1), "Brumwick/EarCase/pimple", SyringeSlot + SyringeK * p, new Vector2(40, 40), new Vector2(32, 32))).ToArray();
-        var woundLayer = SceneObject.Ui("SteelWounds", c);
-        var wounds = Splinters.Select((at, i) => WardParts.Region(woundLayer.Transform, "SteelInjury" + (i + 1), Finger + "steel_wound", at, new Vector2(26, 26), new Vector2(30, 30))).ToArray();
-        var pointers = new Image[5];
-        for (int i = 0; i < 5; i++)
-        {
-            var steel = WardParts.Region(c, "Steel" + (i + 1), Finger + "splinter", Splinters[i] + new Vector3(0, 14, 0), new Vector2(18, 44), new Vector2(24, 44));
-            steel.Transform.LocalEulerAngles = new Vector3(0, 0, -20 + 10 * i);
-            pointers[i] = WardParts.Picture(c, "Pointer" + (i + 1), Finger + "pointer", Splinters[i] + new Vector3(0, 10, 0), new Vector2(56, 56));
-        }
+        var (woundLayer, wounds, pointers) = CaseLayout.Splinters(c, Splinters, -20, 10);
         for (int i = 0; i < 5; i++)
         {
             var h = WardParts.Hint(hintLayer, "HintBoil" + (i + 1), boils[i].Transform.LocalPosition + below);
@@ -102,13 +94,8 @@ public static class ArmCase
     {
         var dish = WardParts.SideTray(c);
         var step = dish.Object.AddComponent<ArmSideTrayCollision>();
-        step.nails = Enumerable.Range(0, 5).Select(i =>
-        {
-            var n = WardParts.Picture(dish.Transform, "TrayNail" + (i + 1), Finger + "splinter", new Vector3(-240 + 120 * i, -40, 0), new Vector2(72, 176));
-            n.Transform.LocalEulerAngles = new Vector3(0, 0, 70);
-            n.Enabled = false;
-            return n;
-        }).ToArray();
+        step.nails = CaseLayout.TrayNails(dish, Splinters.Length, -240, 120);
+        foreach (var n in step.nails) n.Enabled = false;
         step.openTweezer = Resources.Sprite(Finger + "tweezer_open");
         step.particle = finish;
         return step;
@@ -116,8 +103,7 @@ public static class ArmCase
 
     private static Image Tweezer(Transform slot, Image[] pointers, ArmSideTrayCollision sideTray)
     {
-        var tool = WardParts.Tool(slot, "ArmTweezer", Finger + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false);
-        CaseLayout.FreeDrag(tool);
+        var tool = CaseLayout.SplinterTweezer(slot, "ArmTweezer");
         var step = tool.Object.AddComponent<ArmTweezerCollsion>();
         step.closeTweezer = Resources.Sprite(Finger + "tweezer_closed");
         step.hints = pointers;
@@ -127,9 +113,7 @@ public static class ArmCase
 
     private static Image Cotton(Transform slot, Image[] wounds, SceneObject woundLayer, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "ArmCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false);
-        CaseLayout.FreeDrag(tool);
-        var stain = CaseLayout.Overlay(tool, "CottonStain", "Brumwick/KneeCase/cotton_blood");
+        var (tool, stain) = CaseLayout.WoundCotton(slot, "ArmCotton");
         var step = tool.Object.AddComponent<ArmCottonInjuryCollision>();
         step.injuries = wounds;
         step.dirtyCotton = stain;

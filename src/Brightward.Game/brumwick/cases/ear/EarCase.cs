@@ -41,12 +41,7 @@ public static class EarCase
         var cut = WardParts.Region(c, "Cut", Art + "cut", CutAt, new Vector2(80, 36), new Vector2(70, 36));
         var paste = WardParts.Picture(c, "Paste", Art + "paste", CutAt, new Vector2(110, 60));
         paste.Transform.LocalScale = new Vector3(0.05f, 0.05f, 1);
-        var stitches = new[] { -22f, 0f, 22f }.Select((x, i) =>
-        {
-            var s = WardParts.Picture(cut.Transform, "Stitch" + (i + 1), "Kestrane/Common/stitch", new Vector3(x, 0, 0), new Vector2(14, 40));
-            s.Enabled = false;
-            return s;
-        }).ToArray();
+        var stitches = CaseLayout.Stitches(cut, new[] { -22f, 0f, 22f }, new Vector2(14, 40));
         var sprayDirt = WardParts.Region(c, "SprayDirt", Art + "spray_dirt", OnEar(355, 175), new Vector2(80, 62), new Vector2(70, 56));
         var drops = new[] { OnEar(320, 150), OnEar(360, 250), OnEar(310, 320) }
             .Select((at, i) => WardParts.Region(c, "SplashTissue" + (i + 1), Art + "water_drop", at, new Vector2(34, 46), new Vector2(34, 46))).ToArray();
@@ -207,11 +202,7 @@ public static class EarCase
 
     private static Image Needle(Transform slot, Image[] stitches, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "StitchNeedle", "Kestrane/Common/needle_held", new Vector3(0, 28, 0), new Vector2(96, 308), new Vector2(60, 80), new Vector2(0, 115), shown: false);
-        tool.Transform.LocalScale = Vector3.One;
-        var pulse = tool.GetComponent<ScaleTweener>()!;
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.08f, 1.08f, 1);
+        var tool = CaseLayout.Needle(slot, "StitchNeedle", 28);
         var step = tool.Object.AddComponent<EarNeedleCollision>();
         step.stitches = stitches;
         step.particle = finish;

@@ -36,22 +36,14 @@ public static class FingerCase
         ointment.CrossFadeAlpha(0f, 0.001f, true); // unseen until the bottle pours
         var plaster = WardParts.Picture(c, "FingerPlaster", "Brumwick/HeadCase/plaster", CutAt, new Vector2(190, 70));
         plaster.Transform.LocalScale = Vector3.Zero;
-        var woundLayer = SceneObject.Ui("SteelWounds", c);
-        var wounds = Splinters.Select((at, i) => WardParts.Region(woundLayer.Transform, "SteelInjury" + (i + 1), Art + "steel_wound", at, new Vector2(26, 26), new Vector2(30, 30))).ToArray();
-        var pointers = new Image[7];
-        for (int i = 0; i < 7; i++)
-        {
-            var steel = WardParts.Region(c, "Steel" + (i + 1), Art + "splinter", Splinters[i] + new Vector3(0, 14, 0), new Vector2(18, 44), new Vector2(24, 44));
-            steel.Transform.LocalEulerAngles = new Vector3(0, 0, 20 - 12 * i);
-            pointers[i] = WardParts.Picture(c, "Pointer" + (i + 1), Art + "pointer", Splinters[i] + new Vector3(0, 10, 0), new Vector2(56, 56));
-        }
+        var (woundLayer, wounds, pointers) = CaseLayout.Splinters(c, Splinters, 20, -12);
 
         var hintLayer = SceneObject.Ui("Hints", c).Transform;
         var below = new Vector3(10, -60, 0);
         hints[15] = WardParts.Hint(hintLayer, "HintCotton", blood.Transform.LocalPosition + below);
         hints[16] = WardParts.Hint(hintLayer, "HintAntiseptic", CutAt + below);
         hints[17] = WardParts.Hint(hintLayer, "HintTissue", clot.Transform.LocalPosition + below);
-        for (int i = 0; i < 7; i++) hints[18 + i] = WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
+        for (int i = 0; i < Splinters.Length; i++) hints[18 + i] = WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
         hints[25] = WardParts.Hint(hintLayer, "HintPlaster", CutAt + below);
 
         var sideTray = SideTray(c, finish);
@@ -74,13 +66,8 @@ public static class FingerCase
     {
         var dish = WardParts.SideTray(c);
         var step = dish.Object.AddComponent<FingerSideTrayCollision>();
-        step.nails = Enumerable.Range(0, 7).Select(i =>
-        {
-            var n = WardParts.Picture(dish.Transform, "TrayNail" + (i + 1), Art + "splinter", new Vector3(-300 + 100 * i, -40, 0), new Vector2(72, 176));
-            n.Transform.LocalEulerAngles = new Vector3(0, 0, 70);
-            n.Object.SetActive(false);
-            return n;
-        }).ToArray();
+        step.nails = CaseLayout.TrayNails(dish, Splinters.Length, -300, 100);
+        foreach (var n in step.nails) n.Object.SetActive(false);
         step.openTweezer = Resources.Sprite(Art + "tweezer_open");
         step.particle = finish;
         return step;
@@ -124,8 +111,7 @@ public static class FingerCase
 
     private static Image Tweezer(Transform slot, Image[] pointers, FingerSideTrayCollision sideTray)
     {
-        var tool = WardParts.Tool(slot, "FingerTweezer", Art + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false);
-        CaseLayout.FreeDrag(tool);
+        var tool = CaseLayout.SplinterTweezer(slot, "FingerTweezer");
         var step = tool.Object.AddComponent<FingerTweezerCollision>();
         step.closeTweezer = Resources.Sprite(Art + "tweezer_closed");
         step.pointers = pointers;
@@ -136,11 +122,10 @@ public static class FingerCase
 
     private static Image CleaningCotton(Transform slot, Image[] wounds, SceneObject woundLayer, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "CottonFinger1", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false);
-        CaseLayout.FreeDrag(tool);
+        var (tool, stain) = CaseLayout.WoundCotton(slot, "CottonFinger1");
         var step = tool.Object.AddComponent<FingerCottonInjruyCollision>();
         step.injuries = wounds;
-        step.dirtyCotton = CaseLayout.Overlay(tool, "CottonStain", "Brumwick/KneeCase/cotton_blood");
+        step.dirtyCotton = stain;
         step.steels = woundLayer;
         step.particle = finish;
         return tool;
