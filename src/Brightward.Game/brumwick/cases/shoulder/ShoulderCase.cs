@@ -101,10 +101,16 @@ public static class ShoulderCase
         return tool;
     }
 
+    /// <summary>A tissue in the tray, its wet look unseen until it wipes.</summary>
+    private static (Image tool, Image dirty) WetTissue(Transform slot, string name, string dirt)
+    {
+        var tool = WardParts.Tool(slot, name, "Brumwick/EarCase/tissue", new Vector3(0, 30, 0), new Vector2(320, 280), new Vector2(280, 240), Vector2.Zero, shown: false);
+        return (tool, CaseLayout.Overlay(tool, dirt, "Brumwick/EarCase/tissue_wet"));
+    }
+
     private static Image Tissue(Transform slot, Image liquid1, Image liquid2, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "ShoulderTissue", "Brumwick/EarCase/tissue", new Vector3(0, 30, 0), new Vector2(320, 280), new Vector2(280, 240), Vector2.Zero, shown: false);
-        var dirty = CaseLayout.Overlay(tool, "TissueDirt", "Brumwick/EarCase/tissue_wet");
+        var (tool, dirty) = WetTissue(slot, "ShoulderTissue", "TissueDirt");
         var step = tool.Object.AddComponent<ShoulderTissueCollision>();
         (step.liquid1, step.liquid2, step.dirtyTissue, step.particle) = (liquid1, liquid2, dirty, finish);
         WardParts.Bind(tool, step.BeginDrag, step.Drag, step.EndDrag);
@@ -146,8 +152,7 @@ public static class ShoulderCase
 
     private static Image Tissue1(Transform slot, Image wash, Image veins, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "ShoulderTissue1", "Brumwick/EarCase/tissue", new Vector3(0, 30, 0), new Vector2(320, 280), new Vector2(280, 240), Vector2.Zero, shown: false);
-        var dirty = CaseLayout.Overlay(tool, "Tissue1Dirt", "Brumwick/EarCase/tissue_wet");
+        var (tool, dirty) = WetTissue(slot, "ShoulderTissue1", "Tissue1Dirt");
         var step = tool.Object.AddComponent<TissueAntisepticCollsion>();
         (step.liquidOnCut, step.veins, step.dirtyTissue, step.particle) = (wash, veins, dirty, finish);
         WardParts.Bind(tool, step.BeginDrag, step.Drag, step.EndDrag);
