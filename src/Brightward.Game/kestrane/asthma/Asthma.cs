@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using static Brightward.Game.Scenes.Kestrane.LevelLayout;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
@@ -37,12 +38,7 @@ public static class Asthma
         Patient();
         var (nerve1, nerve2, nerve3) = AirwayView();
 
-        var trayHolder = new SceneObject("TrayHolder");
-        trayHolder.Transform.LocalPosition = TrayAt;
-        trayHolder.Transform.LocalScale = new Vector3(2, 2, 1); // local x 8 of the tray lies well off screen
-        var tray = Sprite(trayHolder, "bottom_tray", Art + "tray", new Vector3(8, 0, 0), "Foreground", 0, local: true);
-        tray.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        tray.GetComponent<SpriteRenderer>()!.Enabled = false;
+        var tray = HiddenTray(TrayAt);
 
         var suckerRegion = Region("SuckerCollider", Lungs - new Vector3(-0.18f, -1.4f, 0), new Vector2(-0.18f, -1.4f), 1.05f, Lungs, HintFrom.Above);
         var inhalerRegion = Region("AsthmaCollider", Mouth - new Vector3(-0.09f, 0.21f, 0), new Vector2(-0.09f, 0.21f), 0.45f, Mouth, HintFrom.Right);
@@ -60,16 +56,8 @@ public static class Asthma
         var oxygen = Oxygen(tray, oxygenRegion);
         var spray = Spray(tray, sprayRegion);
 
-        manager.tools = new List<SceneObject> { sucker, inhaler, dryer, oxygen, spray };
-        for (int i = 1; i < manager.tools.Count; i++) manager.tools[i].SetActive(false);
-        manager.StartingTool_no = 0;
-        manager.bottom_tray = tray;
-        manager.WellDone = KestraneParts.CompletionScreen();
-        manager.FinishParticles = KestraneParts.FinishBurst("Common/Effects/star_full", 0.3f, 0.6f);
-        manager._HandLevel = false;
-        manager._DirectOperationSceane = true;
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        Equip(manager, tray, new List<SceneObject> { sucker, inhaler, dryer, oxygen, spray }, direct: true, "Common/Effects/star_full", 0.3f, 0.6f);
+        Finish();
     }
 
     /// <summary>The child in bed, with blinking eyelids.</summary>
@@ -120,20 +108,12 @@ public static class Asthma
         // The hint keeps upright whatever the region's turn: made in the world, then put under the region.
         var hint = new SceneObject(name + "_hint");
         hint.Transform.LocalPosition = target;
-        var arrow = Sprite(hint, "arrow", "Common/Hints/hint_arrow", Vector3.Zero, "Foreground", 20, local: true);
-        arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
         var (away, point) = from switch
         {
             HintFrom.Right => (new Vector3(0.95f, 0, 0), -90f),
             _ => (new Vector3(0, 0.95f, 0), 0f),
         };
-        arrow.Transform.LocalPosition = away;
-        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, point);
-        var bob = arrow.AddComponent<PositionTweener>();
-        bob.From = away;
-        bob.To = away * 1.3f;
-        bob.Duration = 0.45f;
-        bob.Style = TweenStyle.PingPong;
+        Pointer(hint, "Common/Hints/hint_arrow", away, point);
         hint.Transform.SetParent(region.Transform);
         hint.SetActive(false);
         return region;
@@ -142,39 +122,14 @@ public static class Asthma
     /// <summary>A tray tool: its tray picture, the held picture as its first child with the tip that touches the patient.</summary>
     private static (SceneObject tool, SceneObject held) TrayTool(SceneObject tray, string name, string trayArt, Vector2 box, string heldArt, Vector3 heldOffset, float heldScale)
     {
-        var tool = new SceneObject(name, tray.Transform);
-        tool.Transform.LocalPosition = OnTray;
-        var sr = tool.AddComponent<SpriteRenderer>().Show(trayArt);
-        sr.SortingLayerName = "Foreground";
-        sr.SortingOrder = 2;
-        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
-        var press = tool.AddComponent<BoxCollider2D>();
+        var tool = LevelKit.TrayTool(tray, name, trayArt, box, OnTray);
         // Every visible bit of the tray picture picks the tool up (the oxygen's bottle and tube, not just its mask).
-        press.Size = sr.Sprite is { } art ? Vector2.Max(box, art.WorldSize + new Vector2(FingerMargin)) : box;
-        press.IsTrigger = false;
-        tool.AddComponent<Body2D>();
-        var held = new SceneObject(name + "_held", tool.Transform);
-        held.Transform.LocalPosition = heldOffset;
-        held.Transform.LocalScale = new Vector3(heldScale, heldScale, 1);
-        var hr = held.AddComponent<SpriteRenderer>().Show(heldArt);
-        hr.SortingLayerName = "Foreground";
-        hr.SortingOrder = 4;
+        if (tool.GetComponent<SpriteRenderer>()!.Sprite is { } art)
+            tool.GetComponent<BoxCollider2D>()!.Size = Vector2.Max(box, art.WorldSize + new Vector2(FingerMargin));
         // The working end sits at the tool's own origin, under the finger.
-        var tip = held.AddComponent<CircleCollider2D>();
-        tip.Radius = 0.3f / heldScale;
-        tip.Offset = new Vector2(-heldOffset.X, -heldOffset.Y) / heldScale;
-        held.SetActive(false);
+        var held = LevelKit.Held(tool, name + "_held", heldArt, heldOffset, new Vector2(-heldOffset.X, -heldOffset.Y) / heldScale, 0.3f / heldScale);
+        held.Transform.LocalScale = new Vector3(heldScale, heldScale, 1);
         return (tool, held);
-    }
-
-    private static MoveTool Mover(SceneObject tool, SceneObject region, float beginRot)
-    {
-        var mover = tool.AddComponent<MoveTool>();
-        mover.returnPosition = tool.Transform.LocalPosition;
-        mover.begin_rot = beginRot;
-        mover.end_rot = 0;
-        mover.hints = new List<SceneObject> { region.Transform.GetChild(0).Object };
-        return mover;
     }
 
     private static SceneObject Sucker(SceneObject tray, SceneObject region, SceneObject n1, SceneObject n2, SceneObject n3)
@@ -255,16 +210,7 @@ public static class Asthma
     /// <summary>The spray's tray tool: tray picture, then an empty holder (the mover's held part) carrying the spray itself.</summary>
     private static SceneObject Spray(SceneObject tray, SceneObject region)
     {
-        var tool = new SceneObject("Spray", tray.Transform);
-        tool.Transform.LocalPosition = OnTray;
-        var sr = tool.AddComponent<SpriteRenderer>().Show(Art + "spray_tray");
-        sr.SortingLayerName = "Foreground";
-        sr.SortingOrder = 2;
-        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
-        var box = tool.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(2.5f, 1.2f);
-        box.IsTrigger = false;
-        tool.AddComponent<Body2D>();
+        var tool = LevelKit.TrayTool(tray, "Spray", Art + "spray_tray", new Vector2(2.5f, 1.2f), OnTray);
         var holder = new SceneObject("tray_spray", tool.Transform);
         var spray = Sprite(holder, "spray", Art + "spray", new Vector3(-0.01f, 0.06f, 0), "Foreground", 4, local: true);
         spray.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 2.4f);
@@ -291,29 +237,5 @@ public static class Asthma
         mover.isLastTool = true;
         tool.AddComponent<Asthma_Spray>().hint = region.Transform.GetChild(0).Object;
         return tool;
-    }
-
-    private static ParticleSystem Particles(SceneObject? parent, string name, string sprite, Vector3 at)
-    {
-        var o = new SceneObject(name, parent?.Transform);
-        o.Transform.LocalPosition = at;
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show(sprite);
-        ps.PlayOnAwake = false;
-        ps.SortingLayerName = "Foreground";
-        ps.SortingOrder = 6;
-        return ps;
-    }
-
-    /// <summary>A sprite at a world point (or local to its parent when asked).</summary>
-    private static SceneObject Sprite(SceneObject? parent, string name, string path, Vector3 at, string layer, int order, bool local = false)
-    {
-        var o = new SceneObject(name, local ? parent?.Transform : null);
-        o.Transform.LocalPosition = at;
-        if (!local && parent != null) o.Transform.SetParent(parent.Transform);
-        var sr = o.AddComponent<SpriteRenderer>().Show(path);
-        sr.SortingLayerName = layer;
-        sr.SortingOrder = order;
-        return o;
     }
 }

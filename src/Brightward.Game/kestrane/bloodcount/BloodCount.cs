@@ -26,12 +26,7 @@ public static class BloodCount
 
         var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
         var switcher = new SceneObject("SwitchScene").AddComponent<SwitchScene>();
-        var trayHolder = new SceneObject("TrayHolder");
-        trayHolder.Transform.LocalPosition = TrayAt;
-        trayHolder.Transform.LocalScale = new Vector3(2, 2, 1); // local x 8 of the tray lies well off screen
-        var tray = KestraneParts.Sprite(trayHolder, "bottom_tray", "Kestrane/Asthma/tray", 8, 0, 0, "Foreground");
-        tray.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        tray.GetComponent<SpriteRenderer>()!.Enabled = false;
+        var tray = LevelLayout.HiddenTray(TrayAt);
 
         var character = CharacterView(out var machineRegion, out var countText);
         var zoom = ZoomView(out var spots, out var knifeRegion, out var dragHint, out var cut, out var forcepRight, out var forcepLeft);
@@ -44,7 +39,7 @@ public static class BloodCount
 
         var tweezer = Tweezer(tray);
         HandTray(zoom2, tweezer);
-        manager.tools = new List<SceneObject>
+        var tools = new List<SceneObject>
         {
             Cotton(tray, spots.Count),
             Knife(tray, knifeRegion, dragHint, cut),
@@ -54,15 +49,9 @@ public static class BloodCount
             Syringe(tray, injectionRegion, blood1, blood2),
             Sample(tray, machineRegion, countText),
         };
-        for (int i = 1; i < manager.tools.Count; i++) manager.tools[i].SetActive(false);
-        manager.StartingTool_no = 0;
-        manager.bottom_tray = tray;
-        manager.WellDone = KestraneParts.CompletionScreen();
-        manager.FinishParticles = KestraneParts.FinishBurst();
-        manager._HandLevel = false;
-        manager._DirectOperationSceane = false; // the tap on the hand starts the tools
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        // The tap on the hand starts the tools.
+        LevelLayout.Equip(manager, tray, tools, direct: false);
+        LevelLayout.Finish();
     }
 
     /// <summary>The child on a chair, an arm on the table, the counting machine beside it.</summary>

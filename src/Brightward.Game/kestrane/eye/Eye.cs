@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using static Brightward.Game.Scenes.Kestrane.LevelLayout;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
@@ -43,28 +44,18 @@ public static class Eye
         switcher.CharaterScene = charView;
         switcher.ZoomScene = zoom;
 
-        var trayHolder = new SceneObject("TrayHolder");
-        trayHolder.Transform.LocalPosition = TrayAt;
-        trayHolder.Transform.LocalScale = new Vector3(2, 2, 1); // local x 8 of the tray lies well off screen
-        var tray = Sprite(trayHolder, "bottom_tray", "Kestrane/Asthma/tray", new Vector3(8, 0, 0), "Foreground", 0, local: true);
-        tray.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        tray.GetComponent<SpriteRenderer>()!.Enabled = false;
+        var tray = HiddenTray(TrayAt);
 
         var manager = new SceneObject("ToolsManager").AddComponent<ToolsManager>();
-        manager.tools = new List<SceneObject>
+        var tools = new List<SceneObject>
         {
             IcePack(tray, ice), Torch(tray, torch), Glass(tray, glass, redEye), Forceps(tray, view),
             Syringe(tray, view), Tweezer(tray, view), Dropper(tray, view), Bandage(tray, bandage),
         };
-        for (int i = 1; i < manager.tools.Count; i++) manager.tools[i].SetActive(false);
-        manager.bottom_tray = tray;
-        manager.WellDone = KestraneParts.CompletionScreen();
-        manager.FinishParticles = KestraneParts.FinishBurst("Common/Effects/star_full", 0.3f, 0.6f);
-        manager._HandLevel = false;
-        manager._DirectOperationSceane = false; // the ice pack starts the tools
+        // The ice pack starts the tools.
+        Equip(manager, tray, tools, direct: false, "Common/Effects/star_full", 0.3f, 0.6f);
         zoom.SetActive(false);
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        Finish();
     }
 
     /// <summary>The child in bed, blinking, one eye red and swollen; gives the red-eye picture.</summary>
@@ -172,16 +163,8 @@ public static class Eye
     {
         var hint = new SceneObject(name, parent.Transform);
         hint.Transform.LocalPosition = at;
-        var arrow = Sprite(hint, "arrow", hand ? "Common/Hints/hint_hand" : "Common/Hints/hint_arrow", Vector3.Zero, "Foreground", 20, local: true);
-        arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-        var away = hand ? new Vector3(0.55f, -0.75f, 0) : new Vector3(0.95f, 0, 0);
-        arrow.Transform.LocalPosition = away;
-        if (!hand) arrow.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
-        var bob = arrow.AddComponent<PositionTweener>();
-        bob.From = away;
-        bob.To = away * 1.3f;
-        bob.Duration = 0.45f;
-        bob.Style = TweenStyle.PingPong;
+        if (hand) Pointer(hint, "Common/Hints/hint_hand", new Vector3(0.55f, -0.75f, 0), null);
+        else Pointer(hint, "Common/Hints/hint_arrow", new Vector3(0.95f, 0, 0), -90);
         hint.SetActive(false);
         return hint;
     }
@@ -189,36 +172,8 @@ public static class Eye
     /// <summary>A tray tool: tray picture with its press box, and the held picture as its first child carrying the tip.</summary>
     private static (SceneObject tool, SceneObject held) TrayTool(SceneObject tray, string name, string trayArt, Vector2 box, string heldArt, Vector3 heldAt, Vector2 tip, float tipRadius)
     {
-        var tool = new SceneObject(name, tray.Transform);
-        tool.Transform.LocalPosition = OnTray;
-        var sr = tool.AddComponent<SpriteRenderer>().Show(trayArt);
-        sr.SortingLayerName = "Foreground";
-        sr.SortingOrder = 2;
-        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it can be picked up
-        var press = tool.AddComponent<BoxCollider2D>();
-        press.Size = box;
-        press.IsTrigger = false;
-        tool.AddComponent<Body2D>();
-        var held = new SceneObject(name + "_held", tool.Transform);
-        held.Transform.LocalPosition = heldAt;
-        var hr = held.AddComponent<SpriteRenderer>().Show(heldArt);
-        hr.SortingLayerName = "Foreground";
-        hr.SortingOrder = 4;
-        var t = held.AddComponent<CircleCollider2D>();
-        t.Radius = tipRadius;
-        t.Offset = tip;
-        held.SetActive(false);
-        return (tool, held);
-    }
-
-    private static MoveTool Mover(SceneObject tool, SceneObject region, float beginRot)
-    {
-        var mover = tool.AddComponent<MoveTool>();
-        mover.returnPosition = OnTray;
-        mover.begin_rot = beginRot;
-        mover.end_rot = 0;
-        mover.hints = new List<SceneObject> { region.Transform.GetChild(0).Object };
-        return mover;
+        var tool = LevelKit.TrayTool(tray, name, trayArt, box, OnTray);
+        return (tool, LevelKit.Held(tool, name + "_held", heldArt, heldAt, tip, tipRadius));
     }
 
     private static SceneObject IcePack(SceneObject tray, SceneObject region)
@@ -342,16 +297,7 @@ public static class Eye
 
     private static SceneObject Dropper(SceneObject tray, CloseUpParts view)
     {
-        var tool = new SceneObject("Dropper", tray.Transform);
-        tool.Transform.LocalPosition = OnTray;
-        var sr = tool.AddComponent<SpriteRenderer>().Show("Kestrane/Common/dropper_tray");
-        sr.SortingLayerName = "Foreground";
-        sr.SortingOrder = 2;
-        sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
-        var box = tool.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(1.2f, 1.2f);
-        box.IsTrigger = false;
-        tool.AddComponent<Body2D>();
+        var tool = LevelKit.TrayTool(tray, "Dropper", "Kestrane/Common/dropper_tray", new Vector2(1.2f, 1.2f), OnTray);
         // The held dropper hangs below the finger, clear of the tray picture's box, so a press on the tray takes the tool.
         var held = new SceneObject("dropper_held", tool.Transform);
         held.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
@@ -378,17 +324,5 @@ public static class Eye
         click.pearl = view.Pearl.GetComponent<SpriteRenderer>()!;
         click.dropPos = dropPos;
         return tool;
-    }
-
-    /// <summary>A sprite at a world point (or local to its parent when asked).</summary>
-    private static SceneObject Sprite(SceneObject? parent, string name, string path, Vector3 at, string layer, int order, bool local = false)
-    {
-        var o = new SceneObject(name, local ? parent?.Transform : null);
-        o.Transform.LocalPosition = at;
-        if (!local && parent != null) o.Transform.SetParent(parent.Transform);
-        var sr = o.AddComponent<SpriteRenderer>().Show(path);
-        sr.SortingLayerName = layer;
-        sr.SortingOrder = order;
-        return o;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
 using static Brightward.Game.Scenes.Kestrane.CanvasKit;
+using static Brightward.Game.Scenes.Kestrane.CanvasLayout;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
@@ -32,9 +33,7 @@ public static class Knee
         var view = BuildZoom(knee);
         knee.SetActive(false);
 
-        var holder = Ui(canvas.Object, "TrayHolder", 260, -285, 10, 10);
-        var tray = Img(holder, "tray", Common + "tray", 800, 0, 430, 120);
-        tray.GetComponent<Image>()!.PreserveAspect = false;
+        var tray = Tray(canvas.Object);
 
         var surgery = new SceneObject("KneeSurgery_Manager").AddComponent<KneeSurgery_Manager>();
         surgery.myChar = myChar;
@@ -51,17 +50,12 @@ public static class Knee
             Clip<G1_D_UpperClip>(tray, view, "upper_clip", view.UpperBone), Dropper(tray, view), Injection(tray, view),
             Needle(tray, view), Medicine(tray, view), Cotton(tray, view), Bandage(tray, view, kneeOnChar),
         };
-        foreach (var t in manager.tools)
-        {
-            foreach (var k in t.GetComponents<KneeTool>()) k.returnPosition = Slot;
-            t.SetActive(false);
-        }
+        Park<ToolsManager_knee>(manager.tools);
         manager.toolParticles = ToolSparkle(tray);
         manager.FinishParticles = FinishBurst(canvas.Object);
-        manager.wellDone = CompletionPanel();
+        manager.wellDone = CompletionPanel<KneeDoneButton>();
 
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        LevelLayout.Finish();
     }
 
     // ---------------------------------------------------------------- character view
@@ -121,23 +115,12 @@ public static class Knee
 
         // The line the cut follows: the marker parks at its top and slides 2.8 units per stroke, 143 strokes to the end.
         v.MarkerRegion = Region(knee, "MarkerCollider", -40, 65, new Vector2(40, 135), new Vector2(150, 150), marker: false);
-        var line = Img(v.MarkerRegion, "markerline_img", Art + "marker_line", 40, -65, 20, 400).GetComponent<Image>()!;
-        line.PreserveAspect = false;
-        line.Type = ImageType.Filled;
-        line.FillMethod = FillMethod.Vertical;
-        line.FillOrigin = 1;
-        line.FillAmount = 0;
+        FillLine(Img(v.MarkerRegion, "markerline_img", Art + "marker_line", 40, -65, 20, 400), FillMethod.Vertical, 1);
 
         // The cut: the scalpel slides 2.8 units per stroke in its region, so the region is shrunk to fit the wound.
         v.KnifeRegion = Region(knee, "KnifeCollider", 0, 2, new Vector2(75, 195), new Vector2(150, 150), marker: false);
         v.KnifeRegion.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-        var cut = Img(v.KnifeRegion, "cut_image", Art + "cut_line", 0, -45, 40, 530).GetComponent<Image>()!;
-        cut.PreserveAspect = false;
-        cut.Type = ImageType.Filled;
-        cut.FillMethod = FillMethod.Vertical;
-        cut.FillOrigin = 1;
-        cut.FillAmount = 0;
-        cut.Enabled = false;
+        FillLine(Img(v.KnifeRegion, "cut_image", Art + "cut_line", 0, -45, 40, 530), FillMethod.Vertical, 1).Enabled = false;
 
         v.Wound = Img(knee, "openwound_img", Art + "wound_open", 0, 0, 400, 460);
         v.Wound.Transform.LocalScale = new Vector3(0, 1, 1);
@@ -189,10 +172,7 @@ public static class Knee
         v.InjectUpper = Region(knee, "InjectionCollider_upper", 35, 140, new Vector2(-35, 50), new Vector2(130, 130), side: true);
         v.MedicineRegion = Region(knee, "MedicineCollider", 0, 0, new Vector2(81, 55), new Vector2(150, 150), marker: false);
         var spot = Img(v.MedicineRegion, "medicine", Art + "medicine_spot", 0, 0, 240, 320);
-        // The cotton counts its entries: a small core lets a rub across the drawn spot leave and enter it each time.
-        Box(spot, Vector2.Zero, new Vector2(60, 90));
-        spot.Transform.SetAsFirstSibling();
-        spot.Transform.LocalScale = Vector3.Zero;
+        HiddenSpot(spot, new Vector2(60, 90));
         v.BandageRegions = Ui(knee, "bandage_colliders", 0, 0, 10, 10);
         v.BandageRegion = Region(v.BandageRegions, "BandageCollider", 0, 0, new Vector2(20, 150), new Vector2(160, 160));
         var wrap = Img(v.BandageRegion, "bandage_wrap", Art + "bandage_wrap", 0, 215, 300, 440);
@@ -200,12 +180,7 @@ public static class Knee
         wrap.Transform.LocalScale = new Vector3(1, 0, 1);
         v.BandageRegions.SetActive(false);
 
-        v.HandTray = Img(knee, "hand_tray", Art + "hand_tray", 820, 200, 280, 170);
-        var slide = v.HandTray.AddComponent<PositionTweener>();
-        slide.From = new Vector3(820, 200, 0);
-        slide.To = new Vector3(255, 200, 0);
-        slide.Duration = 0.5f;
-        slide.Enabled = false;
+        v.HandTray = HandTray(knee, 820, 255);
         return v;
     }
 
@@ -233,20 +208,15 @@ public static class Knee
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
         knife.hint = Hint(v.KnifeRegion, "knife_hint", 145, 185, -90); // beside the line's top, as the marker's
         knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -70, 230, -90);
-        knife._DragHint = DragHint(v.KnifeRegion, "knife_drag_hint", 90, 60);
+        knife._DragHint = StrokeHint(v.KnifeRegion, "knife_drag_hint", 90, 60, new Vector2(84, 102), new Vector3(0, 60, 0), new Vector3(0, -120, 0));
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
     }
 
     private static SceneObject Forceps(SceneObject tray, ZoomView v)
     {
-        var tool = TrayPicture(tray, "forceps", Art + "forceps_tray");
-        var right = Half(tool, "forcep_right", false);
-        var left = Half(tool, "forcep_left", true);
-        var forcep = tool.AddComponent<G1_D_Forcep>();
-        forcep.forcep_right = right;
-        forcep.forcep_left = left;
-        forcep.returnPosition = Vector3.Zero;
+        var forcep = CanvasLayout.Forceps(tray, "forcep_right", "forcep_left", new Vector2(90, 300), 0, new Vector2(40, 120));
+        var (tool, right, left) = (forcep.Object, forcep.forcep_right, forcep.forcep_left);
         forcep.hint_right = Marker(v.ForcepRight);
         forcep.hint_left = Marker(v.ForcepLeft);
         foreach (var half in new[] { right, left })
@@ -258,17 +228,6 @@ public static class Knee
             c.mask_img = v.Mask.GetComponent<Image>()!;
         }
         return tool;
-    }
-
-    /// <summary>One retractor half, hidden under the tray tool until it is carried; the left one is the mirror image.</summary>
-    private static SceneObject Half(SceneObject tool, string name, bool mirrored)
-    {
-        var half = Img(tool, name, Art + "retractor", 0, 0, 90, 300);
-        if (mirrored) half.Transform.LocalScale = new Vector3(-1, 1, 1);
-        Box(half, Vector2.Zero, new Vector2(40, 120), trigger: true);
-        half.AddComponent<Body2D>();
-        half.SetActive(false);
-        return half;
     }
 
     private static SceneObject Stick(SceneObject tray, ZoomView v)
@@ -305,12 +264,7 @@ public static class Knee
     {
         var (tool, held) = Tool(tray, "grinder", Art + "grinder_tray", Art + "grinder_held", new Vector2(100, 280), new Vector2(0, -140), Vector2.Zero, 0);
         var disc = Img(held, "cutter", Art + "grinder_disc_1", 0, -140, 90, 90);
-        var buzz = held.AddComponent<ScaleTweener>();
-        buzz.From = Vector3.One;
-        buzz.To = new Vector3(1.05f, 1.05f, 1);
-        buzz.Duration = 0.05f;
-        buzz.Style = TweenStyle.PingPong;
-        buzz.Enabled = false;
+        Buzz(held, 1.05f, 0.05f);
         var g = tool.AddComponent<G1_D_Grinder>();
         g.lower_bonepiece = v.LowerPiece;
         g.upper_bonepiece = v.UpperPiece;
@@ -381,7 +335,8 @@ public static class Knee
         var cap = Img(tool, "cap", Art + "medicine_cap", 0, 115, 60, 40);
         cap.GetComponent<Image>()!.Enabled = false;
         var m = tool.AddComponent<G1_D_Medicine>();
-        m.medicinePartices = Pour(held);
+        m.medicinePartices = Pour(held, 110);
+        m.medicinePartices.Duration = 1f;
         m.hint = Hint(v.MedicineRegion, "medicine_hint", 81, 150, 0);
         return tool;
     }
@@ -400,27 +355,6 @@ public static class Knee
         b.bandage_onChar = onChar;
         b.hints = new List<SceneObject> { Marker(v.BandageRegion) };
         return tool;
-    }
-
-    /// <summary>A tray tool: its tray picture and box, the held picture as child 0 placed so that its tip lands on a point of the tool.</summary>
-    private static (SceneObject tool, SceneObject held) Tool(SceneObject tray, string name, string trayArt, string heldArt, Vector2 size,
-        Vector2 tip, Vector2 tipAt, float turn, float box = 100)
-    {
-        var tool = TrayPicture(tray, name, trayArt, box);
-        var held = Img(tool, name + "_held", heldArt, 0, 0, size.X, size.Y);
-        Place(held, tip, tipAt, turn);
-        held.SetActive(false);
-        return (tool, held);
-    }
-
-    /// <summary>Puts a picture so that its point <paramref name="tip"/> (local to the picture) lands on <paramref name="at"/>.</summary>
-    private static void Place(SceneObject picture, Vector2 tip, Vector2 at, float turn)
-    {
-        float r = turn * MathF.PI / 180;
-        var turned = new Vector2(tip.X * MathF.Cos(r) - tip.Y * MathF.Sin(r), tip.X * MathF.Sin(r) + tip.Y * MathF.Cos(r));
-        var p = at - turned;
-        picture.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
-        picture.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
     }
 
     // ---------------------------------------------------------------- regions, hints, effects
@@ -450,45 +384,6 @@ public static class Knee
         bob.Style = TweenStyle.PingPong;
         h.SetActive(false);
         return h;
-    }
-
-    /// <summary>A hand that strokes downwards: the knife's stroke hint.</summary>
-    private static SceneObject DragHint(SceneObject parent, string name, float x, float y)
-    {
-        var h = Ui(parent, name, x, y, 10, 10);
-        var hand = Img(h, "hand", "Common/Hints/hint_hand", 0, 0, 84, 102);
-        var move = hand.AddComponent<PositionTweener>();
-        move.From = new Vector3(0, 60, 0);
-        move.To = new Vector3(0, -120, 0);
-        move.Duration = 1f;
-        move.Style = TweenStyle.Loop;
-        h.SetActive(false);
-        return h;
-    }
-
-    /// <summary>The medicine falling from the bottle's mouth.</summary>
-    private static ParticleSystem Pour(SceneObject bottle)
-    {
-        var ps = Particles(bottle, "medicinePartices", Art + "medicine_drop", 0, 110);
-        ps.Duration = 1f;
-        ps.Rate = 24;
-        ps.Lifetime = (0.5f, 0.8f);
-        ps.Speed = (40f, 90f);
-        ps.Size = (14f, 22f);
-        ps.Gravity = 400;
-        ps.Shape = ParticleShape.Cone;
-        ps.ShapeAngle = 20;
-        return ps;
-    }
-
-    /// <summary>The shell's completion screen with the knee's own done button: it goes back to the selection screen.</summary>
-    private static SceneObject CompletionPanel()
-    {
-        var panel = KestraneParts.CompletionScreen();
-        var button = panel.Transform.Find("WellDone")!.Object;
-        EngineObject.Destroy(button.GetComponent<WellDone>());
-        button.AddComponent<KneeDoneButton>();
-        return panel;
     }
 
     // ---------------------------------------------------------------- small builders

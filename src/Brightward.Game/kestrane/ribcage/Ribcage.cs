@@ -2,6 +2,7 @@ using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
 using static Brightward.Game.Scenes.Kestrane.CanvasKit;
+using static Brightward.Game.Scenes.Kestrane.CanvasLayout;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
@@ -34,9 +35,7 @@ public static class Ribcage
         ribs.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         ribs.SetActive(false);
 
-        var holder = Ui(canvas.Object, "TrayHolder", 260, -285, 10, 10);
-        var tray = Img(holder, "tray", Common + "tray", 800, 0, 430, 120);
-        tray.GetComponent<Image>()!.PreserveAspect = false;
+        var tray = Tray(canvas.Object);
 
         var manager = new SceneObject("ToolsManager_2").AddComponent<ToolsManager_2>();
         manager.tray = tray;
@@ -56,19 +55,14 @@ public static class Ribcage
             Grinder(tray, inside), Screw(tray, inside), Drill(tray, inside), Clip(tray, inside), stick, Shock(tray, chest),
             Needle(tray, chest), Medicine(tray, chest), Cotton(tray, chest), Bandage(tray, chest),
         };
-        foreach (var t in manager.tools)
-        {
-            foreach (var r in t.GetComponents<RibTool>()) r.returnPosition = Slot;
-            t.SetActive(false);
-        }
+        Park<ToolsManager_2>(manager.tools);
         manager.toolParticles = ToolSparkle(tray);
         manager.FinishParticles = FinishBurst(canvas.Object);
-        manager.wellDone = CompletionPanel();
+        manager.wellDone = CompletionPanel<RibcageDoneButton>();
         // The level opens on the dressed patient: a tap undresses the chest and brings the first tool.
         manager._DirectOperationSceane = false;
 
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        LevelLayout.Finish();
     }
 
     // ---------------------------------------------------------------- character view
@@ -102,21 +96,12 @@ public static class Ribcage
         v.KnifeRegion = Region(v.Root, "KnifeCollider", Cut.X - s * 72, Cut.Y - s * 73, new Vector2(15, 73), new Vector2(90, 90), marker: false);
         v.KnifeRegion.Transform.LocalScale = new Vector3(s, s, 1);
         v.MarkerLine = Img(v.KnifeRegion, "marker_line", Art + "marker_line", 72, 73, 130, 12);
-        var line = v.MarkerLine.GetComponent<Image>()!;
-        line.PreserveAspect = false;
-        line.Type = ImageType.Filled;
-        line.FillMethod = FillMethod.Horizontal;
-        line.FillAmount = 0;
+        FillLine(v.MarkerLine, FillMethod.Horizontal);
         // The marker moves 2.8 units per stroke, 400 in all: its region is shrunk so that its path spans the same line.
         const float m = 208f / 400f;
         v.MarkerRegion = Region(v.Root, "MarkerCollider", Cut.X - 104 + 148 * m, Cut.Y - 70 * m, new Vector2(-148, 70), new Vector2(200, 200), marker: false);
         v.MarkerRegion.Transform.LocalScale = new Vector3(m, m, 1);
-        var cut = Img(v.KnifeRegion, "cut_image", Art + "chest_cut", 72, 73, 118, 12).GetComponent<Image>()!;
-        cut.PreserveAspect = false;
-        cut.Type = ImageType.Filled;
-        cut.FillMethod = FillMethod.Horizontal;
-        cut.FillAmount = 0;
-        cut.Enabled = false;
+        FillLine(Img(v.KnifeRegion, "cut_image", Art + "chest_cut", 72, 73, 118, 12), FillMethod.Horizontal).Enabled = false;
 
         v.Wound = Img(v.Root, "openwound_img", Art + "wound_open", Cut.X, Cut.Y, 290, 160);
         v.Wound.Transform.LocalScale = new Vector3(1, 0, 1);
@@ -148,10 +133,7 @@ public static class Ribcage
         v.MedicineRegion = Region(v.Root, "MedicineCollider", Cut.X, Cut.Y, new Vector2(83, 135), new Vector2(120, 120), marker: false);
         var spot = Img(v.MedicineRegion, "medicine", Knee + "medicine_spot", 0, 0, 150, 230);
         spot.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        // The cotton counts its entries: a small core lets a rub across the drawn spot leave and enter it each time.
-        Box(spot, Vector2.Zero, new Vector2(40, 60));
-        spot.Transform.SetAsFirstSibling();
-        spot.Transform.LocalScale = Vector3.Zero;
+        HiddenSpot(spot, new Vector2(40, 60));
 
         v.BandageRegions = Ui(v.Root, "bandage_colliders", 0, 0, 10, 10);
         v.BandageRegion = Region(v.BandageRegions, "bandage_place", Cut.X - 110, Cut.Y - 18, new Vector2(70, 18), new Vector2(120, 120));
@@ -248,13 +230,7 @@ public static class Ribcage
         placed.SetActive(false);
         waiting.SetActive(false);
 
-        v.HandTray = Img(ribs, "hand_tray", Knee + "hand_tray", 900, 200, 280, 170);
-        Box(v.HandTray, Vector2.Zero, new Vector2(240, 130));
-        var slide = v.HandTray.AddComponent<PositionTweener>();
-        slide.From = new Vector3(900, 200, 0);
-        slide.To = new Vector3(470, 200, 0);
-        slide.Duration = 0.5f;
-        slide.Enabled = false;
+        v.HandTray = HandTray(ribs, 900, 470, new Vector2(240, 130));
         return v;
     }
 
@@ -318,20 +294,16 @@ public static class Ribcage
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
         knife.marker_line = v.MarkerLine.GetComponent<Image>()!;
         knife.hint = Hint(v.KnifeRegion, "knife_hint", 15, 150, 0);
-        knife.hint2 = DragHint(v.KnifeRegion, "knife_hint2", 40, 40);
+        knife.hint2 = StrokeHint(v.KnifeRegion, "knife_hint2", 40, 40, new Vector2(50, 62), new Vector3(0, 0, 0), new Vector3(90, 0, 0));
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
     }
 
     private static SceneObject Forceps(SceneObject tray, ChestView v)
     {
-        var tool = TrayPicture(tray, "forceps", Knee + "forceps_tray");
-        var top = Half(tool, "forcep_top", false);
-        var bottom = Half(tool, "forcep_bottom", true);
-        var forcep = tool.AddComponent<G1_D_Forcep>();
-        forcep.forcep_right = top;
-        forcep.forcep_left = bottom;
-        forcep.returnPosition = Vector3.Zero;
+        // The halves lie across the cut; the lower one is mirrored.
+        var forcep = CanvasLayout.Forceps(tray, "forcep_top", "forcep_bottom", new Vector2(70, 240), 90, new Vector2(60, 160));
+        var (tool, top, bottom) = (forcep.Object, forcep.forcep_right, forcep.forcep_left);
         forcep.hint_right = Hint(v.ForcepTop, "forcep_hint_top", 0, 160, 0);
         forcep.hint_left = Hint(v.ForcepBottom, "forcep_hint_bottom", 0, -160, 180);
         foreach (var half in new[] { top, bottom })
@@ -342,18 +314,6 @@ public static class Ribcage
             c.openwound_img = v.Wound.GetComponent<Image>()!;
         }
         return tool;
-    }
-
-    /// <summary>One retractor half lying across the cut, hidden under the tray tool until it is carried; the lower one is mirrored.</summary>
-    private static SceneObject Half(SceneObject tool, string name, bool mirrored)
-    {
-        var half = Img(tool, name, Knee + "retractor", 0, 0, 70, 240);
-        half.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        if (mirrored) half.Transform.LocalScale = new Vector3(-1, 1, 1);
-        Box(half, Vector2.Zero, new Vector2(60, 160), trigger: true);
-        half.AddComponent<Body2D>();
-        half.SetActive(false);
-        return half;
     }
 
     private static SceneObject Stick(SceneObject tray, InsideView v)
@@ -418,12 +378,7 @@ public static class Ribcage
     {
         var (tool, held) = Tool(tray, "grinder", Knee + "grinder_tray", Knee + "grinder_held", new Vector2(80, 225), new Vector2(0, -112), new Vector2(75, 25), 0);
         var disc = Img(held, "cutter", Knee + "grinder_disc_1", 0, -112, 72, 72);
-        var buzz = held.AddComponent<ScaleTweener>();
-        buzz.From = Vector3.One;
-        buzz.To = new Vector3(1.05f, 1.05f, 1);
-        buzz.Duration = 0.05f;
-        buzz.Style = TweenStyle.PingPong;
-        buzz.Enabled = false;
+        Buzz(held, 1.05f, 0.05f);
         var g = tool.AddComponent<G2_D_Grinder>();
         g.cutter_location = Knee + "grinder_disc_";
         g.hint_left = Hint(v.GrinderLeft, "grinder_hint_left", 0, 80, 0);
@@ -446,12 +401,7 @@ public static class Ribcage
         var tip = Turn(new Vector2(-79, 201), -333);
         var (tool, held) = Tool(tray, "drill", Art + "drill_tray", Art + "drill_bit", new Vector2(26, 80), new Vector2(0, 38), tip, 0);
         Img(held, "drill_body", Art + "drill_body", 0, -150, 120, 220);
-        var buzz = held.AddComponent<ScaleTweener>();
-        buzz.From = Vector3.One;
-        buzz.To = new Vector3(1.04f, 1.04f, 1);
-        buzz.Duration = 0.05f;
-        buzz.Style = TweenStyle.PingPong;
-        buzz.Enabled = false;
+        Buzz(held, 1.04f, 0.05f);
         var d = tool.AddComponent<G2_D_Drill>();
         d.clip_collider = v.ClipRegion;
         d.mask = v.Mask;
@@ -470,12 +420,7 @@ public static class Ribcage
     private static SceneObject Shock(SceneObject tray, ChestView v)
     {
         var (tool, held) = Tool(tray, "shock", Art + "shock_tray", Art + "shock_held", new Vector2(120, 170), new Vector2(0, 45), new Vector2(0, 70), 0);
-        var buzz = held.AddComponent<ScaleTweener>();
-        buzz.From = Vector3.One;
-        buzz.To = new Vector3(1.08f, 1.08f, 1);
-        buzz.Duration = 0.08f;
-        buzz.Style = TweenStyle.PingPong;
-        buzz.Enabled = false;
+        Buzz(held, 1.08f, 0.08f);
         var s = tool.AddComponent<G2_D_Shock>();
         s.rib_cage = v.RibCage;
         s.hint = Hint(v.ShockRegion, "shock_hint", 0, 75, 0);
@@ -498,7 +443,8 @@ public static class Ribcage
         var cap = Img(tool, "cap", Knee + "medicine_cap", 0, 115, 60, 40);
         cap.GetComponent<Image>()!.Enabled = false;
         var m = tool.AddComponent<G2_D_Medicine>();
-        m.medicinePartices = Pour(held);
+        m.medicinePartices = Pour(held, 92);
+        m.medicinePartices.Loop = true;
         m.hint = Hint(v.MedicineRegion, "medicine_hint", -60, 90, 0);
         return tool;
     }
@@ -516,31 +462,6 @@ public static class Ribcage
         var b = tool.AddComponent<G2_D_Bandage>();
         b.hints = new List<SceneObject> { Hint(v.BandageRegion, "bandage_hint", 70, 120, 0) };
         return tool;
-    }
-
-    /// <summary>A tray tool: its tray picture and box, the held picture as child 0 placed so that its tip lands on a point of the tool.</summary>
-    private static (SceneObject tool, SceneObject held) Tool(SceneObject tray, string name, string trayArt, string heldArt, Vector2 size,
-        Vector2 tip, Vector2 tipAt, float turn, float box = 100)
-    {
-        var tool = TrayPicture(tray, name, trayArt, box);
-        var held = Img(tool, name + "_held", heldArt, 0, 0, size.X, size.Y);
-        Place(held, tip, tipAt, turn);
-        held.SetActive(false);
-        return (tool, held);
-    }
-
-    /// <summary>Puts a picture so that its point <paramref name="tip"/> (local to the picture) lands on <paramref name="at"/>.</summary>
-    private static void Place(SceneObject picture, Vector2 tip, Vector2 at, float turn)
-    {
-        var p = at - Turn(tip, turn);
-        picture.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
-        picture.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
-    }
-
-    private static Vector2 Turn(Vector2 v, float degrees)
-    {
-        float r = degrees * MathF.PI / 180;
-        return new Vector2(v.X * MathF.Cos(r) - v.Y * MathF.Sin(r), v.X * MathF.Sin(r) + v.Y * MathF.Cos(r));
     }
 
     // ---------------------------------------------------------------- regions, hints, effects
@@ -569,20 +490,6 @@ public static class Ribcage
         return h;
     }
 
-    /// <summary>A hand that strokes to the right: the knife's trace hint.</summary>
-    private static SceneObject DragHint(SceneObject parent, string name, float x, float y)
-    {
-        var h = Ui(parent, name, x, y, 10, 10);
-        var hand = Img(h, "hand", "Common/Hints/hint_hand", 0, 0, 50, 62);
-        var move = hand.AddComponent<PositionTweener>();
-        move.From = new Vector3(0, 0, 0);
-        move.To = new Vector3(90, 0, 0);
-        move.Duration = 1f;
-        move.Style = TweenStyle.Loop;
-        h.SetActive(false);
-        return h;
-    }
-
     /// <summary>A hand that pulls sideways: the stick's drag hint; its slide is the object's own position tween.</summary>
     private static SceneObject SideHint(SceneObject parent, string name, float x, float y, int direction)
     {
@@ -595,32 +502,5 @@ public static class Ribcage
         h.SetActive(false);
         return h;
     }
-
-    /// <summary>The medicine falling from the bottle's mouth.</summary>
-    private static ParticleSystem Pour(SceneObject bottle)
-    {
-        var ps = Particles(bottle, "medicinePartices", Knee + "medicine_drop", 0, 92);
-        ps.Loop = true;
-        ps.Rate = 24;
-        ps.Lifetime = (0.5f, 0.8f);
-        ps.Speed = (40f, 90f);
-        ps.Size = (14f, 22f);
-        ps.Gravity = 400;
-        ps.Shape = ParticleShape.Cone;
-        ps.ShapeAngle = 20;
-        return ps;
-    }
-
-    /// <summary>The shell's completion screen with the rib cage's own done button: it goes back to the selection screen.</summary>
-    private static SceneObject CompletionPanel()
-    {
-        var panel = KestraneParts.CompletionScreen();
-        var button = panel.Transform.Find("WellDone")!.Object;
-        EngineObject.Destroy(button.GetComponent<WellDone>());
-        button.AddComponent<RibcageDoneButton>();
-        return panel;
-    }
-
-    // ---------------------------------------------------------------- small builders
 
 }

@@ -23,6 +23,9 @@ public static class Stomach
     private static readonly Vector3 Fish = new(1.2f, -0.55f, 0), Shell = new(-0.35f, 0.85f, 0);
     private const float CutY = 0.15f;
 
+    /// <summary>Stitch places down the closed cut; the needle is done after as many stitches.</summary>
+    private const int StitchPlaces = 3;
+
     public static void Build()
     {
         Camera.MakeDefault();
@@ -48,8 +51,7 @@ public static class Stomach
         switcher.CharaterScene = character;
         switcher.ZoomScene = zoom;
         zoom.SetActive(false);
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        LevelLayout.Finish();
     }
 
     private sealed record Opened(SpriteRenderer Full, SceneObject KnifeMarks, SceneObject GlueMarks);
@@ -107,7 +109,7 @@ public static class Stomach
         var left = ForcepPlace(body, "ForcepColl_left", middle + new Vector3(-0.35f + 0.65f, 0, 0), -0.65f);
 
         var stitches = new SceneObject("stitches", body.Transform);
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < StitchPlaces; i++)
         {
             var place = new SceneObject("stitch_place_" + (i + 1), stitches.Transform).At(middle.X, middle.Y + 0.4f - 0.4f * i);
             place.Tag = "NeedleColliderTag";
@@ -344,7 +346,7 @@ public static class Stomach
         var mover = Mover(tool, 0, hint);
         mover.isSwitchScene = true; // the tray waits for the view to change back
         var needle = tool.AddComponent<Kestrane_Module.Needle>();
-        needle.total_collisions = 3;
+        needle.total_collisions = StitchPlaces;
         needle.moving_tool = held;
         return tool;
     }
@@ -399,12 +401,7 @@ public static class Stomach
     /// <summary>Little sparks at the laser's tip while it works.</summary>
     private static ParticleSystem Sparks(SceneObject held, Vector3 at)
     {
-        var o = new SceneObject("laser_sparks", held.Transform).At(at.X, at.Y);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/sparkle");
-        ps.PlayOnAwake = false;
-        ps.SortingLayerName = "Foreground";
-        ps.SortingOrder = 6;
+        var ps = LevelLayout.Particles(held, "laser_sparks", "Common/Effects/sparkle", new Vector3(at.X, at.Y, 0));
         ps.Loop = true;
         ps.Rate = 12;
         ps.Lifetime = (0.3f, 0.5f);

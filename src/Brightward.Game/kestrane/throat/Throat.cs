@@ -52,8 +52,7 @@ public static class Throat
         var dropper = Dropper(tray);
         var cotton = Cotton(tray, patchHints);
         LevelKit.Manager(tray, new List<SceneObject> { torch, injection, dropper, cotton });
-        KestraneParts.LevelFade();
-        KestraneParts.SettingsPanel(Canvas.Make("Canvas", CanvasMode.Overlay, 10));
+        LevelLayout.Finish();
     }
 
     /// <summary>The child on the examination chair, mouth wide open, with blinking eyelids.</summary>

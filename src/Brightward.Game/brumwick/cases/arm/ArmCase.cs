@@ -11,7 +11,7 @@ public static class ArmCase
     private const string Finger = "Brumwick/FingerCase/";
     private const float K = 0.4f, SyringeK = 0.35f, BottleK = 0.45f;
 
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
     // Low in the tray, so the syringe rests on it and the lowest boil stays clear of it.
     private static readonly Vector3 SyringeSlot = new(40, -250, 0);
     // The needle tip's resting place in its slot (slot units).
@@ -23,16 +23,9 @@ public static class ArmCase
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_pink", "hair_long");
-        WardParts.Picture(c, "ArmView", "Brumwick/ArmCase/arm_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_pink", "hair_long", "ArmView", "Brumwick/ArmCase/arm_view");
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[39];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(39);
         var finish = WardParts.Sparkle(c);
         var hintLayer = SceneObject.Ui("Hints", c).Transform;
         var below = new Vector3(10, -60, 0);
@@ -44,15 +37,7 @@ public static class ArmCase
         pad.Transform.LocalScale = Vector3.Zero;
         var boils = InjectionCollision.LockPoints.Select((p, i) =>
             WardParts.Region(c, "Phora" + (i + 1), "Brumwick/EarCase/pimple", SyringeSlot + SyringeK * p, new Vector2(40, 40), new Vector2(32, 32))).ToArray();
-        var woundLayer = SceneObject.Ui("SteelWounds", c);
-        var wounds = Splinters.Select((at, i) => WardParts.Region(woundLayer.Transform, "SteelInjury" + (i + 1), Finger + "steel_wound", at, new Vector2(26, 26), new Vector2(30, 30))).ToArray();
-        var pointers = new Image[5];
-        for (int i = 0; i < 5; i++)
-        {
-            var steel = WardParts.Region(c, "Steel" + (i + 1), Finger + "splinter", Splinters[i] + new Vector3(0, 14, 0), new Vector2(18, 44), new Vector2(24, 44));
-            steel.Transform.LocalEulerAngles = new Vector3(0, 0, -20 + 10 * i);
-            pointers[i] = WardParts.Picture(c, "Pointer" + (i + 1), Finger + "pointer", Splinters[i] + new Vector3(0, 10, 0), new Vector2(56, 56));
-        }
+        var (woundLayer, wounds, pointers) = CaseLayout.Splinters(c, Splinters, -20, 10);
         for (int i = 0; i < 5; i++)
         {
             var h = WardParts.Hint(hintLayer, "HintBoil" + (i + 1), boils[i].Transform.LocalPosition + below);
@@ -109,13 +94,8 @@ public static class ArmCase
     {
         var dish = WardParts.SideTray(c);
         var step = dish.Object.AddComponent<ArmSideTrayCollision>();
-        step.nails = Enumerable.Range(0, 5).Select(i =>
-        {
-            var n = WardParts.Picture(dish.Transform, "TrayNail" + (i + 1), Finger + "splinter", new Vector3(-240 + 120 * i, -40, 0), new Vector2(72, 176));
-            n.Transform.LocalEulerAngles = new Vector3(0, 0, 70);
-            n.Enabled = false;
-            return n;
-        }).ToArray();
+        step.nails = CaseLayout.TrayNails(dish, Splinters.Length, -240, 120);
+        foreach (var n in step.nails) n.Enabled = false;
         step.openTweezer = Resources.Sprite(Finger + "tweezer_open");
         step.particle = finish;
         return step;
@@ -123,9 +103,7 @@ public static class ArmCase
 
     private static Image Tweezer(Transform slot, Image[] pointers, ArmSideTrayCollision sideTray)
     {
-        var tool = WardParts.Tool(slot, "ArmTweezer", Finger + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var tool = CaseLayout.SplinterTweezer(slot, "ArmTweezer");
         var step = tool.Object.AddComponent<ArmTweezerCollsion>();
         step.closeTweezer = Resources.Sprite(Finger + "tweezer_closed");
         step.hints = pointers;
@@ -135,11 +113,7 @@ public static class ArmCase
 
     private static Image Cotton(Transform slot, Image[] wounds, SceneObject woundLayer, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "ArmCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
-        var stain = WardParts.Picture(tool.Transform, "CottonStain", "Brumwick/KneeCase/cotton_blood", Vector3.Zero, new Vector2(250, 650));
-        stain.Color = Color.White.WithAlpha(0);
+        var (tool, stain) = CaseLayout.WoundCotton(slot, "ArmCotton");
         var step = tool.Object.AddComponent<ArmCottonInjuryCollision>();
         step.injuries = wounds;
         step.dirtyCotton = stain;
@@ -166,15 +140,10 @@ public static class ArmCase
     private static Image Bandage(Transform slot, Image pad, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Bandage", "Brumwick/KneeCase/bandage_roll", Vector3.Zero, new Vector2(275, 275), new Vector2(250, 250), Vector2.Zero, shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(38), drag.Drag, () => drag.EndDrag(38));
+        CaseLayout.Drag(tool, 38);
         var step = tool.Object.AddComponent<armBandageCollision>();
         step.bandage = pad;
-        step.completePopup = popup;
-        step.stamp1 = stamp1;
-        step.stamp2 = stamp2;
-        step.particle = finish;
-        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        CaseLayout.Finish(step, popup, stamp1, stamp2, finish);
         return tool;
     }
 }

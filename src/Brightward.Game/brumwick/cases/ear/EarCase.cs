@@ -11,7 +11,7 @@ public static class EarCase
     private const string Art = "Brumwick/EarCase/";
 
     /// <summary>Centre of the ear close-up, in canvas pixels.</summary>
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
 
     /// <summary>A place on the close-up picture, from its own pixel coordinates (y down).</summary>
     private static Vector3 OnEar(float x, float y) => View + new Vector3(x - 230, 270 - y, 0);
@@ -28,16 +28,9 @@ public static class EarCase
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_mint", "hair_curly");
-        WardParts.Picture(c, "EarView", Art + "ear_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_mint", "hair_curly", "EarView", Art + "ear_view");
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[11];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(11);
         var finish = WardParts.Sparkle(c);
 
         var swelling = WardParts.Region(c, "IceInjury", Art + "swelling", SwellingAt, new Vector2(100, 80), new Vector2(90, 70));
@@ -48,12 +41,7 @@ public static class EarCase
         var cut = WardParts.Region(c, "Cut", Art + "cut", CutAt, new Vector2(80, 36), new Vector2(70, 36));
         var paste = WardParts.Picture(c, "Paste", Art + "paste", CutAt, new Vector2(110, 60));
         paste.Transform.LocalScale = new Vector3(0.05f, 0.05f, 1);
-        var stitches = new[] { -22f, 0f, 22f }.Select((x, i) =>
-        {
-            var s = WardParts.Picture(cut.Transform, "Stitch" + (i + 1), "Kestrane/Common/stitch", new Vector3(x, 0, 0), new Vector2(14, 40));
-            s.Enabled = false;
-            return s;
-        }).ToArray();
+        var stitches = CaseLayout.Stitches(cut, new[] { -22f, 0f, 22f }, new Vector2(14, 40));
         var sprayDirt = WardParts.Region(c, "SprayDirt", Art + "spray_dirt", OnEar(355, 175), new Vector2(80, 62), new Vector2(70, 56));
         var drops = new[] { OnEar(320, 150), OnEar(360, 250), OnEar(310, 320) }
             .Select((at, i) => WardParts.Region(c, "SplashTissue" + (i + 1), Art + "water_drop", at, new Vector2(34, 46), new Vector2(34, 46))).ToArray();
@@ -145,8 +133,7 @@ public static class EarCase
     private static Image Laser(Transform slot, Image spot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Laser", Art + "laser_off", Vector3.Zero, new Vector2(175, 500), new Vector2(100, 120), new Vector2(0, 200), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(3), drag.Drag, () => drag.EndDrag(3));
+        CaseLayout.Drag(tool, 3);
         var step = spot.Object.AddComponent<EarLaserCollision>();
         step.closeLaser = Resources.Sprite(Art + "laser_off");
         step.openLaser = Resources.Sprite(Art + "laser_on");
@@ -191,8 +178,7 @@ public static class EarCase
         ps.ShapeAngle = 12f;
         ps.StartColor = Color.Hex("#7cc6f2");
         ps.SortingOrder = 40;
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(5), drag.Drag, () => drag.EndDrag(5));
+        CaseLayout.Drag(tool, 5);
         var step = tool.Object.AddComponent<EarSprayCollision>();
         step.waterSpray = ps;
         step.particle = finish;
@@ -204,10 +190,8 @@ public static class EarCase
     private static Image Tissue(Transform slot, Image[] drops, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "TissueEar", Art + "tissue", Vector3.Zero, new Vector2(275, 240), new Vector2(240, 200), Vector2.Zero, shown: false);
-        var wet = WardParts.Picture(tool.Transform, "TissueWet", Art + "tissue_wet", Vector3.Zero, new Vector2(275, 240));
-        wet.Color = Color.White.WithAlpha(0);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var wet = CaseLayout.Overlay(tool, "TissueWet", Art + "tissue_wet");
+        CaseLayout.FreeDrag(tool);
         var step = tool.Object.AddComponent<EarWaterCollision>();
         (step.water1, step.water2, step.water3) = (drops[0], drops[1], drops[2]);
         step.waterTissue = wet;
@@ -218,11 +202,7 @@ public static class EarCase
 
     private static Image Needle(Transform slot, Image[] stitches, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "StitchNeedle", "Kestrane/Common/needle_held", new Vector3(0, 28, 0), new Vector2(96, 308), new Vector2(60, 80), new Vector2(0, 115), shown: false);
-        tool.Transform.LocalScale = Vector3.One;
-        var pulse = tool.GetComponent<ScaleTweener>()!;
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.08f, 1.08f, 1);
+        var tool = CaseLayout.Needle(slot, "StitchNeedle", 28);
         var step = tool.Object.AddComponent<EarNeedleCollision>();
         step.stitches = stitches;
         step.particle = finish;
@@ -233,8 +213,7 @@ public static class EarCase
     private static Image Ice(Transform slot, Image swelling, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish, Transform c)
     {
         var tool = WardParts.Tool(slot, "EarIce", Art + "ice", Vector3.Zero, new Vector2(568, 435), new Vector2(500, 380), Vector2.Zero, shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(9), drag.Drag, () => drag.EndDrag(9));
+        CaseLayout.Drag(tool, 9);
         var step = tool.Object.AddComponent<EarIceCollision>();
         step.redness = swelling;
         step.particle = finish;

@@ -11,7 +11,7 @@ public static class EyeCase
     private const string Art = "Brumwick/EyeCase/";
     private const float K = 0.4f, DropperK = 0.5f;
 
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
     private static readonly Vector3 EyeAt = new(60, 60, 0);
     // Over the eye the dropper is turned so its drop falls from the tip straight into the eye, a little below its middle:
     // hovering there the dropper stays clear of the ad banner, and at rest it still stands in the tray.
@@ -19,17 +19,10 @@ public static class EyeCase
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_blue", "hair_spiky");
-        WardParts.Picture(c, "EyeView", Art + "eye_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_blue", "hair_spiky", "EyeView", Art + "eye_view");
         WardParts.Picture(c, "BigEye", Art + "eye", EyeAt, new Vector2(280, 170));
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[15];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(15);
         var finish = WardParts.Sparkle(c);
         var hintLayer = SceneObject.Ui("Hints", c).Transform;
         var below = new Vector3(10, -60, 0);
@@ -97,10 +90,8 @@ public static class EyeCase
     private static Image Tissue(Transform slot, Image water, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "TissueEye", "Brumwick/EarCase/tissue", new Vector3(0, 20, 0), new Vector2(275, 240), new Vector2(240, 200), Vector2.Zero, shown: true);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(5), drag.Drag, () => drag.EndDrag(5));
-        var wet = WardParts.Picture(tool.Transform, "TissueWet", "Brumwick/EarCase/tissue_wet", Vector3.Zero, new Vector2(275, 240));
-        wet.Color = Color.White.WithAlpha(0);
+        CaseLayout.Drag(tool, 5);
+        var wet = CaseLayout.Overlay(tool, "TissueWet", "Brumwick/EarCase/tissue_wet");
         var step = tool.Object.AddComponent<TissueCollisionEye>();
         step.water = water;
         step.wateryTissue = wet;
@@ -111,8 +102,7 @@ public static class EyeCase
     private static Image Tweezer(Transform slot, SideTrayCollision sideTray, SceneObject anchor, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Tweezer", "Brumwick/FingerCase/tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(60, 60), new Vector2(0, 220), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        CaseLayout.FreeDrag(tool);
         var step = tool.Object.AddComponent<TweezerCollision>();
         step.dirt1 = Resources.Sprite(Art + "tweezer_dirt");
         step.greenDirt = Resources.Sprite(Art + "tweezer_green");
@@ -128,8 +118,7 @@ public static class EyeCase
     private static Image Laser(Transform slot, Image[] pimples, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Laser", "Brumwick/EarCase/laser_off", Vector3.Zero, new Vector2(175, 500), new Vector2(80, 100), new Vector2(0, 200), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        CaseLayout.FreeDrag(tool);
         foreach (var p in pimples)
         {
             var step = p.Object.AddComponent<LaserCollision>();
@@ -145,10 +134,8 @@ public static class EyeCase
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "CottonEye", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(160, 180), new Vector2(0, 220), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(13), drag.Drag, () => drag.EndDrag(13));
-        var red = WardParts.Picture(tool.Transform, "CottonRed", "Brumwick/KneeCase/cotton_blood", Vector3.Zero, new Vector2(250, 650));
-        red.Color = Color.White.WithAlpha(0);
+        CaseLayout.Drag(tool, 13);
+        var red = CaseLayout.Overlay(tool, "CottonRed", "Brumwick/KneeCase/cotton_blood");
         var step = tool.Object.AddComponent<CottonEyeCollision>();
         step.dirtyCotton = red;
         step.particle = finish;

@@ -11,7 +11,7 @@ public static class FingerCase
     private const string Art = "Brumwick/FingerCase/";
     private const float K = 0.4f, BottleK = 0.32f;
 
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
     // The bottle tips left of the cut and pours from its mouth onto it.
     private static readonly Vector3 BottleAt = new(-48, 11, 0);
     private static readonly Vector3 CutAt = BottleAt + new Vector3(108, -53, 0);
@@ -23,16 +23,9 @@ public static class FingerCase
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_yellow", "hair_bun");
-        WardParts.Picture(c, "FingerView", Art + "finger_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_yellow", "hair_bun", "FingerView", Art + "finger_view");
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[26];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(26);
         var finish = WardParts.Sparkle(c);
 
         var swelling = WardParts.Region(c, "Swelling", "Brumwick/EarCase/swelling", new Vector3(60, 150, 0), new Vector2(150, 110), new Vector2(120, 90));
@@ -43,22 +36,14 @@ public static class FingerCase
         ointment.CrossFadeAlpha(0f, 0.001f, true); // unseen until the bottle pours
         var plaster = WardParts.Picture(c, "FingerPlaster", "Brumwick/HeadCase/plaster", CutAt, new Vector2(190, 70));
         plaster.Transform.LocalScale = Vector3.Zero;
-        var woundLayer = SceneObject.Ui("SteelWounds", c);
-        var wounds = Splinters.Select((at, i) => WardParts.Region(woundLayer.Transform, "SteelInjury" + (i + 1), Art + "steel_wound", at, new Vector2(26, 26), new Vector2(30, 30))).ToArray();
-        var pointers = new Image[7];
-        for (int i = 0; i < 7; i++)
-        {
-            var steel = WardParts.Region(c, "Steel" + (i + 1), Art + "splinter", Splinters[i] + new Vector3(0, 14, 0), new Vector2(18, 44), new Vector2(24, 44));
-            steel.Transform.LocalEulerAngles = new Vector3(0, 0, 20 - 12 * i);
-            pointers[i] = WardParts.Picture(c, "Pointer" + (i + 1), Art + "pointer", Splinters[i] + new Vector3(0, 10, 0), new Vector2(56, 56));
-        }
+        var (woundLayer, wounds, pointers) = CaseLayout.Splinters(c, Splinters, 20, -12);
 
         var hintLayer = SceneObject.Ui("Hints", c).Transform;
         var below = new Vector3(10, -60, 0);
         hints[15] = WardParts.Hint(hintLayer, "HintCotton", blood.Transform.LocalPosition + below);
         hints[16] = WardParts.Hint(hintLayer, "HintAntiseptic", CutAt + below);
         hints[17] = WardParts.Hint(hintLayer, "HintTissue", clot.Transform.LocalPosition + below);
-        for (int i = 0; i < 7; i++) hints[18 + i] = WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
+        for (int i = 0; i < Splinters.Length; i++) hints[18 + i] = WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
         hints[25] = WardParts.Hint(hintLayer, "HintPlaster", CutAt + below);
 
         var sideTray = SideTray(c, finish);
@@ -81,37 +66,18 @@ public static class FingerCase
     {
         var dish = WardParts.SideTray(c);
         var step = dish.Object.AddComponent<FingerSideTrayCollision>();
-        step.nails = Enumerable.Range(0, 7).Select(i =>
-        {
-            var n = WardParts.Picture(dish.Transform, "TrayNail" + (i + 1), Art + "splinter", new Vector3(-300 + 100 * i, -40, 0), new Vector2(72, 176));
-            n.Transform.LocalEulerAngles = new Vector3(0, 0, 70);
-            n.Object.SetActive(false);
-            return n;
-        }).ToArray();
+        step.nails = CaseLayout.TrayNails(dish, Splinters.Length, -300, 100);
+        foreach (var n in step.nails) n.Object.SetActive(false);
         step.openTweezer = Resources.Sprite(Art + "tweezer_open");
         step.particle = finish;
         return step;
     }
 
-    private static Image Drag(Image tool, int hint)
-    {
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(hint), drag.Drag, () => drag.EndDrag(hint));
-        return tool;
-    }
-
-    private static Image Overlay(Image tool, string name, string path)
-    {
-        var o = WardParts.Picture(tool.Transform, name, path, Vector3.Zero, tool.Rect.SizeDelta);
-        o.Color = Color.White.WithAlpha(0);
-        return o;
-    }
-
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "CottonFinger", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(210, 240), new Vector2(0, 200), shown: true), 15);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "CottonFinger", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(210, 240), new Vector2(0, 200), shown: true), 15);
         var step = tool.Object.AddComponent<FingerCottonCollision>();
-        step.dirtyCotton = Overlay(tool, "CottonBlood", "Brumwick/KneeCase/cotton_blood");
+        step.dirtyCotton = CaseLayout.Overlay(tool, "CottonBlood", "Brumwick/KneeCase/cotton_blood");
         step.particle = finish;
         return tool;
     }
@@ -134,9 +100,9 @@ public static class FingerCase
 
     private static Image Tissue(Transform slot, Image swelling, Image clot, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "TissueFinger", "Brumwick/EarCase/tissue", new Vector3(0, 20, 0), new Vector2(275, 240), new Vector2(240, 200), Vector2.Zero, shown: false), 17);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "TissueFinger", "Brumwick/EarCase/tissue", new Vector3(0, 20, 0), new Vector2(275, 240), new Vector2(240, 200), Vector2.Zero, shown: false), 17);
         var step = tool.Object.AddComponent<FingerTissueCollision>();
-        step.dirtyTissue = Overlay(tool, "TissueDirt", "Brumwick/EarCase/tissue_wet");
+        step.dirtyTissue = CaseLayout.Overlay(tool, "TissueDirt", "Brumwick/EarCase/tissue_wet");
         step.swelling = swelling;
         step.clotBlood = clot;
         step.particle = finish;
@@ -145,9 +111,7 @@ public static class FingerCase
 
     private static Image Tweezer(Transform slot, Image[] pointers, FingerSideTrayCollision sideTray)
     {
-        var tool = WardParts.Tool(slot, "FingerTweezer", Art + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var tool = CaseLayout.SplinterTweezer(slot, "FingerTweezer");
         var step = tool.Object.AddComponent<FingerTweezerCollision>();
         step.closeTweezer = Resources.Sprite(Art + "tweezer_closed");
         step.pointers = pointers;
@@ -158,12 +122,10 @@ public static class FingerCase
 
     private static Image CleaningCotton(Transform slot, Image[] wounds, SceneObject woundLayer, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "CottonFinger1", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag1>();
-        WardParts.Bind(tool, drag.BeginDrag, drag.Drag, drag.EndDrag);
+        var (tool, stain) = CaseLayout.WoundCotton(slot, "CottonFinger1");
         var step = tool.Object.AddComponent<FingerCottonInjruyCollision>();
         step.injuries = wounds;
-        step.dirtyCotton = Overlay(tool, "CottonStain", "Brumwick/KneeCase/cotton_blood");
+        step.dirtyCotton = stain;
         step.steels = woundLayer;
         step.particle = finish;
         return tool;
@@ -171,15 +133,11 @@ public static class FingerCase
 
     private static Image Plaster(Transform slot, Image plaster, SceneObject cut, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "Bandage", "Brumwick/HeadCase/plaster", Vector3.Zero, new Vector2(475, 175), new Vector2(300, 160), Vector2.Zero, shown: false), 25);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "Bandage", "Brumwick/HeadCase/plaster", Vector3.Zero, new Vector2(475, 175), new Vector2(300, 160), Vector2.Zero, shown: false), 25);
         var step = tool.Object.AddComponent<FingerBandageCollision>();
         step.bandage = plaster;
         step.cut = cut;
-        step.completePopup = popup;
-        step.stamp1 = stamp1;
-        step.stamp2 = stamp2;
-        step.particle = finish;
-        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        CaseLayout.Finish(step, popup, stamp1, stamp2, finish);
         return tool;
     }
 }

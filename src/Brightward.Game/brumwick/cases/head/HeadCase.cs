@@ -69,10 +69,8 @@ public static class HeadCase
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Cotton1", Art + "cotton", Vector3.Zero, new Vector2(312, 812), new Vector2(260, 300), new Vector2(0, 250), shown: true);
-        var dirty = WardParts.Picture(tool.Transform, "CottonDirt", Art + "cotton_dirt", Vector3.Zero, new Vector2(312, 812));
-        dirty.Color = Color.White.WithAlpha(0);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(0), drag.Drag, () => drag.EndDrag(0));
+        var dirty = CaseLayout.Overlay(tool, "CottonDirt", Art + "cotton_dirt");
+        CaseLayout.Drag(tool, 0);
         var step = tool.Object.AddComponent<CottonCollision>();
         step.dirtyCottonAlpha = dirty;
         step.particle = finish;
@@ -85,8 +83,7 @@ public static class HeadCase
         var slot = WardParts.Slot(tray, "SpraySlot", Wound + new Vector3(-120, 6, 0) - K * new Vector3(-230, 873, 0), K);
         var tool = WardParts.Tool(slot, "Spray1", Art + "spray", new Vector3(0, 21, 0), new Vector2(406, 812), new Vector2(300, 620), new Vector2(-20, -40), shown: false);
         WardParts.SprayMist(tool.Transform, new Vector3(184, 328, 0));
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(1), drag.Drag, () => drag.EndDrag(1));
+        CaseLayout.Drag(tool, 1);
         var step = tool.Object.AddComponent<SprayCollision>();
         step.spraySprites = new[] { Resources.Sprite(Art + "spray"), Resources.Sprite(Art + "spray_pressed") };
         step.particle = finish;
@@ -103,8 +100,7 @@ public static class HeadCase
         var hinge = new Vector3(-93, -195 + 119, 0);
         var left = Jaw(tool.Transform, "PlierJawLeft", "plier_jaw_left", hinge + new Vector3(-38, 0, 0));
         var right = Jaw(tool.Transform, "PlierJawRight", "plier_jaw_right", hinge + new Vector3(38, 0, 0));
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(2), drag.Drag, () => drag.EndDrag(2));
+        CaseLayout.Drag(tool, 2);
         var step = tool.Object.AddComponent<PlierCollision>();
         step.plier1 = left;
         step.plier2 = right;
@@ -124,14 +120,9 @@ public static class HeadCase
     private static Image Bandage(Transform slot, ParticleSystem finish, SceneObject popup, SceneObject stamp1, SceneObject stamp2)
     {
         var tool = WardParts.Tool(slot, "Bandage", Art + "plaster", Vector3.Zero, new Vector2(531, 200), new Vector2(300, 180), Vector2.Zero, shown: false);
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(4), drag.Drag, () => drag.EndDrag(4));
+        CaseLayout.Drag(tool, 4);
         var step = tool.Object.AddComponent<BandageCollision>();
-        step.particle = finish;
-        step.completePopup = popup;
-        step.stamp1 = stamp1;
-        step.stamp2 = stamp2;
-        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        CaseLayout.Finish(step, popup, stamp1, stamp2, finish);
         return tool;
     }
 }

@@ -11,7 +11,7 @@ public static class KneeCase
     private const string Art = "Brumwick/KneeCase/";
     private const float K = 0.4f, SprayK = 0.32f;
 
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
     private static readonly Vector3 CutAt = new(60, -50, 0);
     // The spray rests left of the cut, its nozzle turned down onto it; the tube's tip rests just above the cut.
     private static readonly Vector3 SpraySlot = CutAt + new Vector3(-120, 6, 0) - SprayK * new Vector3(-221, 633, 0);
@@ -19,12 +19,7 @@ public static class KneeCase
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_orange", "hair_pigtails");
-        WardParts.Picture(c, "KneeView", Art + "knee_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_orange", "hair_pigtails", "KneeView", Art + "knee_view");
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
         var finish = WardParts.Sparkle(c);
@@ -64,18 +59,10 @@ public static class KneeCase
         WardParts.Narration("I fell off my bike and hurt my knee!", "So brave! Let's fix that knee!");
     }
 
-    private static Image Drag(Image tool, int hint)
-    {
-        var drag = tool.Object.AddComponent<ItemsDrag>();
-        WardParts.Bind(tool, () => drag.BeginDrag(hint), drag.Drag, () => drag.EndDrag(hint));
-        return tool;
-    }
-
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "KneeCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(210, 240), new Vector2(0, 200), shown: true), 0);
-        var bloody = WardParts.Picture(tool.Transform, "CottonBlood", Art + "cotton_blood", Vector3.Zero, new Vector2(250, 650));
-        bloody.Color = Color.White.WithAlpha(0);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "KneeCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(210, 240), new Vector2(0, 200), shown: true), 0);
+        var bloody = CaseLayout.Overlay(tool, "CottonBlood", Art + "cotton_blood");
         var step = tool.Object.AddComponent<KneeCottonCollisiom>();
         step.dirtyCottonAlpha = bloody;
         step.particle = finish;
@@ -84,14 +71,14 @@ public static class KneeCase
 
     private static Image Ice(Transform slot, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "Ice", "Brumwick/EarCase/ice", Vector3.Zero, new Vector2(375, 287), new Vector2(340, 260), Vector2.Zero, shown: false), 1);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "Ice", "Brumwick/EarCase/ice", Vector3.Zero, new Vector2(375, 287), new Vector2(340, 260), Vector2.Zero, shown: false), 1);
         tool.Object.AddComponent<KneeIceCollision>().particle = finish;
         return tool;
     }
 
     private static Image Spray(Transform slot, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "Spray", "Brumwick/HeadCase/spray", Vector3.Zero, new Vector2(406, 812), new Vector2(300, 620), new Vector2(-20, -40), shown: false), 2);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "Spray", "Brumwick/HeadCase/spray", Vector3.Zero, new Vector2(406, 812), new Vector2(300, 620), new Vector2(-20, -40), shown: false), 2);
         WardParts.SprayMist(tool.Transform, new Vector3(184, 328, 0));
         var step = tool.Object.AddComponent<KneeSprayCollision>();
         step.spraySprites = new[] { Resources.Sprite("Brumwick/HeadCase/spray"), Resources.Sprite("Brumwick/HeadCase/spray_pressed") };
@@ -101,7 +88,7 @@ public static class KneeCase
 
     private static Image Tube(Transform slot, Image paste, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "KneeTube", "Brumwick/EarCase/tube", Vector3.Zero, new Vector2(200, 520), new Vector2(120, 120), new Vector2(0, 230), shown: false), 3);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "KneeTube", "Brumwick/EarCase/tube", Vector3.Zero, new Vector2(200, 520), new Vector2(120, 120), new Vector2(0, 230), shown: false), 3);
         var step = tool.Object.AddComponent<KneeTubeCollision>();
         step.tube = new[] { Resources.Sprite("Brumwick/EarCase/tube"), Resources.Sprite("Brumwick/EarCase/tube_squeezed") };
         step.tubePaste = paste;
@@ -111,7 +98,7 @@ public static class KneeCase
 
     private static Image Needle(Transform slot, Image cut, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "StitchNeedle", "Kestrane/Common/needle_held", Vector3.Zero, new Vector2(150, 480), new Vector2(80, 100), new Vector2(0, 180), shown: false), 4);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "StitchNeedle", "Kestrane/Common/needle_held", Vector3.Zero, new Vector2(150, 480), new Vector2(80, 100), new Vector2(0, 180), shown: false), 4);
         var step = tool.Object.AddComponent<KneeNeedleCollsion>();
         step.cut = cut;
         step.stitches = Enumerable.Range(1, 5).Select(n => Resources.Sprite(Art + "cut_" + n)).ToArray();
@@ -121,14 +108,10 @@ public static class KneeCase
 
     private static Image Bandage(Transform slot, Image pad, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish)
     {
-        var tool = Drag(WardParts.Tool(slot, "Bandage", Art + "bandage_roll", Vector3.Zero, new Vector2(275, 275), new Vector2(250, 250), Vector2.Zero, shown: false), 5);
+        var tool = CaseLayout.Drag(WardParts.Tool(slot, "Bandage", Art + "bandage_roll", Vector3.Zero, new Vector2(275, 275), new Vector2(250, 250), Vector2.Zero, shown: false), 5);
         var step = tool.Object.AddComponent<KneeBandageCollsion>();
         step.bandage = pad;
-        step.particle = finish;
-        step.completePopup = popup;
-        step.stamp1 = stamp1;
-        step.stamp2 = stamp2;
-        popup.AddComponent<WardAnimationEvents>().onStamp.Add(step.StampAnim);
+        CaseLayout.Finish(step, popup, stamp1, stamp2, finish);
         return tool;
     }
 }

@@ -11,23 +11,16 @@ public static class LipCase
     private const string Art = "Brumwick/LipCase/";
     private const float K = 0.4f, SyringeK = 0.7f, SprayK = 0.6f, TubeK = 0.5f;
 
-    private static readonly Vector3 View = new(60, 40, 0);
+    private static readonly Vector3 View = CaseLayout.View;
     private static readonly Vector3 SyringeSlot = new(60, -260, 0), SpraySlot = new(40, -260, 0), TubeSlot = new(0, -260, 0);
     private static readonly Vector3 CutAt = TubeSlot + TubeK * new Vector3(112, 254, 0) + new Vector3(0, 100, 0);
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_orange", "hair_short");
-        WardParts.Picture(c, "MouthView", Art + "mouth_view", View, new Vector2(460, 540));
+        var c = CaseLayout.Room("body_a_orange", "hair_short", "MouthView", Art + "mouth_view");
         WardParts.Picture(c, "Lips", Art + "lips", new Vector3(80, -80, 0), new Vector2(360, 180));
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[7];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(7);
         var finish = WardParts.Sparkle(c);
         var hintLayer = SceneObject.Ui("Hints", c).Transform;
         var below = new Vector3(10, -60, 0);
@@ -38,12 +31,7 @@ public static class LipCase
         cut.Object.Tag = "Tube";
         var paste = WardParts.Picture(c, "Paste", "Brumwick/EarCase/paste", CutAt, new Vector2(100, 54));
         paste.Transform.LocalScale = new Vector3(0.05f, 0.05f, 1);
-        var stitches = new[] { -20f, 0f, 20f }.Select((x, i) =>
-        {
-            var st = WardParts.Picture(cut.Transform, "Stitch" + (i + 1), "Kestrane/Common/stitch", new Vector3(x, 0, 0), new Vector2(12, 34));
-            st.Enabled = false;
-            return st;
-        }).ToArray();
+        var stitches = CaseLayout.Stitches(cut, new[] { -20f, 0f, 20f }, new Vector2(12, 34));
         var boilAt = new[] { new Vector3(239, 169, 0), new Vector3(-196, 167, 0), new Vector3(197, 333, 0) };
         var boils = boilAt.Select((p, i) => WardParts.Region(c, "Phora" + (i + 1), "Brumwick/EarCase/pimple", SyringeSlot + SyringeK * p, new Vector2(40, 40), new Vector2(32, 32))).ToArray();
         var sprayAt = new[] { new Vector3(102, 161, 0), new Vector3(60, 325, 0), new Vector3(-40, 122, 0) };
@@ -155,11 +143,7 @@ public static class LipCase
 
     private static Image Needle(Transform slot, Image[] stitches, SceneObject popup, SceneObject stamp1, SceneObject stamp2, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "LipNeedle", "Kestrane/Common/needle_held", new Vector3(0, 25, 0), new Vector2(96, 308), new Vector2(60, 80), new Vector2(0, 115), shown: false);
-        tool.Transform.LocalScale = Vector3.One;
-        var pulse = tool.GetComponent<ScaleTweener>()!;
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.08f, 1.08f, 1);
+        var tool = CaseLayout.Needle(slot, "LipNeedle", 25);
         var step = tool.Object.AddComponent<LipNeedleCollision>();
         step.stitches = stitches;
         step.completePopup = popup;

@@ -24,16 +24,9 @@ public static class ShoulderCase
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        WardParts.Sounds();
-        var c = WardParts.Canvas().Transform;
-        ShellUi.Background(c, WardParts.Room);
-        WardParts.PatientBeside(c, "body_a_mint", "hair_spiky");
-        WardParts.Picture(c, "ShoulderView", Art + "shoulder_view", View, new Vector2(450, 460));
+        var c = CaseLayout.Room("body_a_mint", "hair_spiky", "ShoulderView", Art + "shoulder_view", new Vector2(450, 460));
 
-        var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();
-        var hints = new SceneObject?[4];
-        manager.hints = hints;
+        var (manager, hints) = CaseLayout.Manager(4);
         var finish = WardParts.Sparkle(c);
 
         var redness = WardParts.Region(c, "RedInjury", Art + "redness", Patch, new Vector2(280, 190), new Vector2(220, 130));
@@ -108,11 +101,16 @@ public static class ShoulderCase
         return tool;
     }
 
+    /// <summary>A tissue in the tray, its wet look unseen until it wipes.</summary>
+    private static (Image tool, Image dirty) WetTissue(Transform slot, string name, string dirt)
+    {
+        var tool = WardParts.Tool(slot, name, "Brumwick/EarCase/tissue", new Vector3(0, 30, 0), new Vector2(320, 280), new Vector2(280, 240), Vector2.Zero, shown: false);
+        return (tool, CaseLayout.Overlay(tool, dirt, "Brumwick/EarCase/tissue_wet"));
+    }
+
     private static Image Tissue(Transform slot, Image liquid1, Image liquid2, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "ShoulderTissue", "Brumwick/EarCase/tissue", new Vector3(0, 30, 0), new Vector2(320, 280), new Vector2(280, 240), Vector2.Zero, shown: false);
-        var dirty = WardParts.Picture(tool.Transform, "TissueDirt", "Brumwick/EarCase/tissue_wet", Vector3.Zero, new Vector2(320, 280));
-        dirty.Color = Color.White.WithAlpha(0);
+        var (tool, dirty) = WetTissue(slot, "ShoulderTissue", "TissueDirt");
         var step = tool.Object.AddComponent<ShoulderTissueCollision>();
         (step.liquid1, step.liquid2, step.dirtyTissue, step.particle) = (liquid1, liquid2, dirty, finish);
         WardParts.Bind(tool, step.BeginDrag, step.Drag, step.EndDrag);
@@ -154,9 +152,7 @@ public static class ShoulderCase
 
     private static Image Tissue1(Transform slot, Image wash, Image veins, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "ShoulderTissue1", "Brumwick/EarCase/tissue", new Vector3(0, 30, 0), new Vector2(320, 280), new Vector2(280, 240), Vector2.Zero, shown: false);
-        var dirty = WardParts.Picture(tool.Transform, "Tissue1Dirt", "Brumwick/EarCase/tissue_wet", Vector3.Zero, new Vector2(320, 280));
-        dirty.Color = Color.White.WithAlpha(0);
+        var (tool, dirty) = WetTissue(slot, "ShoulderTissue1", "Tissue1Dirt");
         var step = tool.Object.AddComponent<TissueAntisepticCollsion>();
         (step.liquidOnCut, step.veins, step.dirtyTissue, step.particle) = (wash, veins, dirty, finish);
         WardParts.Bind(tool, step.BeginDrag, step.Drag, step.EndDrag);
