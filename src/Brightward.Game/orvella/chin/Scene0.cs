@@ -24,20 +24,20 @@ public static class Scene0
 
         var exam = Empty(c, "ExamView", 0, 0);
         var panel = Empty(c, "ChinSurgeryPanel", 0, 0);
-        var happy = Exam(exam.Transform, panel);
+        var (happy, tears) = Exam(exam.Transform, panel);
         Surgery(panel.Transform, panel, happy);
         panel.SetActive(false);
 
         var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
         ShellPopups.Pause(ui.Transform);
         var fade = Ending(panel, "The chin is all better.", face: ("a", "eyes_open", "hair_short"));
-        fade.tears = SceneObject.Find("Tears");
+        fade.tears = tears;
         ShellPopups.Fade();
     }
 
     /// <summary>The child is in pain and cries now and then until the operation starts: the fade to the first close-up
     /// puts the tears and the pained mouth away.</summary>
-    private static void Tears(Transform head, ExpressionController faces)
+    private static SceneObject Tears(Transform head, ExpressionController faces)
     {
         var tears = Empty(head, "Tears", 0, 0);
         tears.Transform.SetSiblingIndex(head.Find("Mouth")!.GetSiblingIndex() + 1); // under the happy and thermometer faces
@@ -59,10 +59,11 @@ public static class Scene0
         }
         crier.tears = grow.ToArray();
         crier.tearFade = dry.ToArray();
+        return tears;
     }
 
     /// <summary>The ward view: the patient, the heart machine, the thermometer's reading and the examination tray.</summary>
-    private static Image Exam(Transform view, SceneObject succeedingPanel)
+    private static (Image happy, SceneObject tears) Exam(Transform view, SceneObject succeedingPanel)
     {
         WardBackground(view);
 
@@ -81,7 +82,7 @@ public static class Scene0
         faces.Happy = happy;
         faces.Smile = happy;
         faces.thermometerFace = thermoFace;
-        Tears(head, faces);
+        var tears = Tears(head, faces);
 
         var ecg = Picture(view, "ECGMachine", Art + "ecg_machine", 0, 0).Object;
         Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
@@ -168,7 +169,7 @@ public static class Scene0
         regulator.trayTools = tools;
         regulator.Tray = tray;
         regulator.holderPlate = tray;
-        return happy;
+        return (happy, tears);
     }
 
     /// <summary>The close-up of the chin with its own tool panel, bandage holder, screw tray and bone dish.</summary>
@@ -206,15 +207,13 @@ public static class Scene0
         var inside = woundMask.Transform;
         Picture(inside, "WoundInside", Art + "wound_inside", 0, 0, new Vector2(360, 360));
         var cutterRegion = Region(inside, "BoneRegion", 0, 25, 220, 110);
-        // Both plates lie on the bone across its crack: the large one high, the small one on the bone's lower edge,
-        // its screw holes where the plate's picture has them (at ±27 of its 160 width).
+        // Both plates lie on the bone across its crack: the large one high, the small one on the bone's lower edge.
         var largePlate = Region(inside, "LargePlateRegion", 0, 38, 220, 90);
-        const float smallY = -10, smallW = 150;
+        const float smallY = ChinLayout.SmallPlateY;
         var smallPlate = Region(inside, "SmallPlateRegion", 0, smallY, 170, 70);
-        var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(smallW, 46));
+        var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(ChinLayout.SmallPlateWidth, 46));
         steel2.Enabled = false;
-        float holeX = 27f / 160f * smallW;
-        var holes = new[] { Region(inside, "ScrewHole1", -holeX, smallY, 44, 50, "screwFit"), Region(inside, "ScrewHole2", holeX, smallY, 44, 50, "screwFit") };
+        var holes = ChinLayout.Holes.Select((at, i) => Region(inside, "ScrewHole" + (i + 1), at.X, at.Y, 44, 50, "screwFit")).ToArray();
         var holeScrews = holes.Select(h =>
         {
             var img = Picture(h.Transform, h.Name + "Screw", Art + "screw", 0, 0, new Vector2(40, 40));
@@ -232,7 +231,7 @@ public static class Scene0
 
         var leftEdge = Region(area, "LeftClipRegion", -45, 0, 60, 220);
         var rightEdge = Region(area, "RightClipRegion", 45, 0, 60, 220);
-        var stitches = new[] { 120f, 40f, -40f, -120f }.Select((y, i) =>
+        var stitches = ChinLayout.Stitches.Select((y, i) =>
         {
             var p = Region(area, "StitchPoint" + (i + 1), 0, y, 80, 60);
             p.AddComponent<Image>().Show("Kestrane/Common/stitch").RaycastTarget = false;
@@ -288,10 +287,11 @@ public static class Scene0
         // The hand's fingertip, pulsing, is about (-27, 38) from its centre at angle 30 and (19, 42) at angle -30.
         var plateHint = Hint(h, "LargePlateHint", 100, 10, angle: 30);
         var smallPlateHint = Hint(h, "SmallPlateHint", 40 + 27, smallY - 38, angle: 30);
+        // A hole left of the middle gets the hand from its left, so the hand never covers the other hole.
         SceneObject HoleHint(string name, SceneObject hole, int i)
         {
             var at = hole.Transform.LocalPosition;
-            return i == 0 ? Hint(h, name + 1, at.X - 19, at.Y - 42, angle: -30) : Hint(h, name + (i + 1), at.X + 27, at.Y - 38, angle: 30);
+            return at.X < 0 ? Hint(h, name + (i + 1), at.X - 19, at.Y - 42, angle: -30) : Hint(h, name + (i + 1), at.X + 27, at.Y - 38, angle: 30);
         }
         var screwHints = holes.Select((o, i) => HoleHint("ScrewHint", o, i)).ToArray();
         var drillHints = holes.Select((o, i) => HoleHint("DrillHint", o, i)).ToArray();
