@@ -5,7 +5,7 @@ using Brightward.Game.Orvella_Module;
 namespace Brightward.Game.Scenes.Orvella;
 
 /// <summary>Building blocks of the Orvella surgery scenes: pictures, drag tools, regions and hint pointers on a canvas.</summary>
-public static class SurgeryParts
+public static partial class SurgeryParts
 {
     /// <summary>A picture at a local position of its parent, at its own size unless one is given.</summary>
     public static Image Picture(Transform parent, string name, string path, float x, float y, Vector2? size = null, bool touch = false) =>
