@@ -12,27 +12,18 @@ namespace Brightward.Game.Scenes.Orvella;
 /// </summary>
 public static class Scene0
 {
-    private const string Art = "Orvella/Scene0/";
-    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+    private const string Art = ChinArt;
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var exam = Empty(c, "ExamView", 0, 0);
         var panel = Empty(c, "ChinSurgeryPanel", 0, 0);
         var (happy, tears) = Exam(exam.Transform, panel);
         Surgery(panel.Transform, panel, happy);
         panel.SetActive(false);
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        var fade = Ending(panel, "The chin is all better.", face: ("a", "eyes_open", "hair_short"));
-        fade.tears = tears;
-        ShellPopups.Fade();
+        Closing(panel, "The chin is all better.", face: ("a", "eyes_open", "hair_short")).tears = tears;
     }
 
     /// <summary>The child is in pain and cries now and then until the operation starts: the fade to the first close-up
@@ -67,13 +58,9 @@ public static class Scene0
     {
         WardBackground(view);
 
-        var patient = Empty(view, "Patient", 0, 0);
-        Picture(patient.Transform, "Body", "Common/Patient/body_a_blue", 0, -250, new Vector2(510, 450));
-        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "a", "eyes_open", hs);
-        Picture(head, "Hair", "Common/Patient/hair_short", 0, 0, hs);
-        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var patient = Patient(view, 0, 0, "body_a_blue");
+        var (head, blink, _) = PatientHead(patient, "a", "eyes_open", "hair_short");
+        var hs = HeadSize;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         var thermoFace = Picture(head, "ThermometerFace", Art + "face_thermometer", 0, 0, hs);
         happy.Enabled = thermoFace.Enabled = false;
@@ -84,21 +71,7 @@ public static class Scene0
         faces.thermometerFace = thermoFace;
         var tears = Tears(head, faces);
 
-        var ecg = Picture(view, "ECGMachine", Art + "ecg_machine", 0, 0).Object;
-        Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
-        var screen = Empty(ecg.Transform, "Screen", 0, 20);
-        screen.Rect!.SizeDelta = new Vector2(236, 136);
-        screen.AddComponent<RectMask>();
-        PositionTweener Beat(string name, float y)
-        {
-            var o = Picture(screen.Transform, name, Art + name, 0, y).Object;
-            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
-            tw.Style = TweenStyle.Loop;
-            o.Transform.LocalPosition = new Vector3(0, y, 0);
-            return tw;
-        }
-        var green = Beat("beat_green", 25);
-        var blue = Beat("beat_blue", -30);
+        var heart = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
 
         var display = Picture(view, "ThermometerDisplay", Art + "thermo_display", 0, 0).Object;
         Slide(display, new Vector3(900, -110, 0), new Vector3(440, -110, 0), 0.5f);
@@ -107,48 +80,25 @@ public static class Scene0
         var chest = Region(view, "ChestRegion", 0, -250, 220, 180);
         var face = Region(view, "FaceRegion", 0, -10, 200, 150);
         var mouth = Region(view, "MouthRegion", 0, -40, 150, 90);
-        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
-        gas.Object.Transform.LocalPosition = new Vector3(0, -20, 0);
-        gas.Loop = true;
-        gas.PlayOnAwake = false;
-        gas.Rate = 24;
-        gas.Lifetime = (0.6f, 1f);
-        gas.Speed = (60f, 110f);
-        gas.Size = (18f, 34f);
-        gas.StartColor = Color.Hex("#bfe8ff");
-        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        gas.Shape = ParticleShape.Cone;
-        gas.ShapeAngle = 40;
+        var gas = OxygenGas(face.Transform);
 
         var hints = Empty(view, "ExamHints", 0, 0).Transform;
         var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
         var faceHint = Hint(hints, "FaceHint", 120, 10, angle: 30);
         var mouthHint = Hint(hints, "MouthHint", 110, -40, angle: 30);
 
-        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
-        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
-        var steth = Tool<stethoscopeDragChin>(tray.Transform, "Stethoscope", Art + "stethoscope_tray", -250, 10, "stethoscopeTool", new Vector2(130, 130));
-        Held(steth, Art + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
-        var mask = Tool<oxygenMaskDragChin>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", 0, 10, "oxygenTool", new Vector2(150, 115));
-        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
+        var tray = WardTray(view);
+        var steth = Stethoscope<stethoscopeDragChin>(tray.Transform, -250);
+        var mask = OxygenMask<oxygenMaskDragChin>(tray.Transform, 0);
         var thermo = Tool<thermometerDragChin>(tray.Transform, "Thermometer", Art + "thermometer_tray", 250, 10, "thermometerTool", new Vector2(130, 130));
         Held(thermo, Art + "thermometer_held", new Vector2(45, 150)).Transform.LocalPosition = new Vector3(0, 60, 0);
-        steth.Object.GetComponent<HintController>()!.hints = new[] { chestHint };
-        mask.Object.GetComponent<HintController>()!.hints = new[] { faceHint };
-        thermo.Object.GetComponent<HintController>()!.hints = new[] { mouthHint };
+        Lists(steth, new[] { chestHint });
+        Lists(mask, new[] { faceHint });
+        Lists(thermo, new[] { mouthHint });
 
-        var s = chest.AddComponent<stethoscopeCollisionChin>();
-        s.collisionPosition = new Vector3(0, -60, 0);
-        s.originalParent = tray;
-        s.Hint = chestHint.GetComponent<Image>()!;
-        s.ECGMachine = ecg;
-        s.greenbeat = green;
-        s.bluebeat = blue;
-        var o2 = face.AddComponent<oxygenMaskCollideChin>();
-        o2.collisionPosition = new Vector3(0, -18, 0); // pulsed to 1.4, the mask's top stays under the eyes
-        o2.originalParent = tray;
-        o2.Hint = faceHint.GetComponent<Image>()!;
-        o2.oxygenGas = gas;
+        HeartStep<stethoscopeCollisionChin>(chest, tray, chestHint, heart);
+        // Pulsed to 1.4, the mask's top stays under the eyes.
+        OxygenStep<oxygenMaskCollideChin>(face, new Vector3(0, -18, 0), tray, faceHint, gas);
         var t = mouth.AddComponent<thermometerCollideChin>();
         t.collisionPosition = new Vector3(0, -128, 0);
         t.originalParent = tray;
@@ -157,18 +107,7 @@ public static class Scene0
         t.thermometerReading = reading;
         t.succeedingPanel = succeedingPanel;
 
-        var tools = new SceneObject[] { steth.Object, mask.Object, thermo.Object };
-        foreach (var tool in tools)
-        {
-            var img = tool.GetComponent<Image>()!;
-            img.Color = Waiting;
-            img.RaycastTarget = false;
-            tool.SetActive(false);
-        }
-        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        regulator.trayTools = tools;
-        regulator.Tray = tray;
-        regulator.holderPlate = tray;
+        WardRegulator(tray, steth.Object, mask.Object, thermo.Object);
         return (happy, tears);
     }
 
@@ -405,25 +344,9 @@ public static class Scene0
         sc.targetScissorChild = blades;
         sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Art + "scissors_open");
         sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Art + "scissors_closed");
-        var holding = Resources.Sprite(Art + "scissors_holding");
-        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
-        {
-            var s = half.AddComponent<scissorCollisionChinSurgery>();
-            s.hint = hint;
-            s.scissorChild = blades;
-            s.scissorHoldingBandageSprite = holding;
-        }
-        foreach (var x in new[] { -70f, 70f })
-        {
-            var place = Region(holder.Transform, x < 0 ? "DropLeft" : "DropRight", x, 5, 110, 110);
-            var img = place.AddComponent<Image>().Show(Art + "bandage_piece");
-            img.RaycastTarget = false;
-            img.Enabled = false;
-            var d = place.AddComponent<scissorPutCollisionChinSurgery>();
-            d.bandageHolder = holder;
-            d.scissorChild = blades;
-            d.scissorOriginalSprite = Resources.Sprite(Art + "scissors_open");
-        }
+        BandageHalves<scissorDragChinSurgery, scissorCollisionChinSurgery, scissorPutCollisionChinSurgery>(holder,
+            new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("DropLeft", "DropRight"),
+            half => half.scissorChild = blades, drop => drop.scissorChild = blades);
 
         var m = marking.AddComponent<markerCollisionChinSurgery>();
         m.collisionPosition = new Vector3(0, 165, 0);

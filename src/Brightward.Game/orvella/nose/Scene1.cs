@@ -14,26 +14,18 @@ namespace Brightward.Game.Scenes.Orvella;
 public static class Scene1
 {
     private const string Art = "Orvella/Scene1/";
-    private const string Chin = "Orvella/Scene0/";
-    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+    private const string Chin = ChinArt;
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var ward = Empty(c, "WardView", 0, 0);
         var panel = Empty(c, "NoseSurgeryPanel", 0, 0);
         var blink = Ward(ward.Transform, panel);
         Surgery(panel.Transform, panel, blink);
         panel.SetActive(false);
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        Ending(panel, "The nose is all better.");
-        ShellPopups.Fade();
+        Closing(panel, "The nose is all better.");
     }
 
     /// <summary>The ward: the patient, the heart machine, the ampoule and the tray with mask, stethoscope and injection.</summary>
@@ -41,16 +33,11 @@ public static class Scene1
     {
         WardBackground(view);
 
-        var patient = Empty(view, "Patient", 0, 0);
-        Picture(patient.Transform, "Body", "Common/Patient/body_b_pink", 0, -250, new Vector2(510, 450));
-        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
-        Picture(head, "Hair", "Common/Patient/hair_pigtails", 0, 0, hs);
-        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var patient = Patient(view, 0, 0, "body_b_pink");
+        var (head, blink, _) = PatientHead(patient, "b", "eyes_open_green", "hair_pigtails");
         Picture(head, "NosePatch", Art + "nose_patch", 0, -42, new Vector2(48, 64));
 
-        var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
+        var heart = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
         var ampoule = Picture(view, "InjectionAmpule", Art + "ampoule", 0, 0, new Vector2(80, 150)).Object;
         Slide(ampoule, new Vector3(-900, -90, 0), new Vector3(-430, -90, 0), 0.6f);
 
@@ -67,12 +54,9 @@ public static class Scene1
         var noseTapHint = Hint(hints, "NoseTapHint", 100, -70, shown: true, angle: 30);
         noseTapHint.SetActive(false);
 
-        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
-        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
-        var mask = Tool<oxygenMaskDragNoseSurgery>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -250, 10, "oxygenTool", new Vector2(150, 115));
-        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
-        var steth = Tool<stethoscopeDrag>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
-        Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
+        var tray = WardTray(view);
+        var mask = OxygenMask<oxygenMaskDragNoseSurgery>(tray.Transform, -250);
+        var steth = Stethoscope<stethoscopeDrag>(tray.Transform, 0);
         // The syringe comes out empty: first filled in the ampoule, then emptied in the nose.
         var syringe = Syringe(tray.Transform, 250, 10, 90);
         Trigger(ampoule, 60, 120, on: true);
@@ -92,19 +76,8 @@ public static class Scene1
         Lists(steth, new[] { chestHint });
         Lists(syringe, new[] { ampouleHint }, new[] { noseHint });
 
-        var o2 = face.AddComponent<oxygenMaskCollideNoseSurgery>();
-        o2.oxygenGas = gas;
-        o2.collisionPosition = new Vector3(0, 10, 0);
-        o2.originalParent = tray;
-        o2.Hint = faceHint.GetComponent<Image>()!;
-        var s = chest.AddComponent<stethoscopeCollisionNoseSurgery>();
-        s.greenbeat = green;
-        s.bluebeat = blue;
-        s.ECGMachine = ecg;
-        s.originalParent = tray;
-        s.injectionAmpule = ampoule;
-        s.collisionPosition = new Vector3(0, -60, 0);
-        s.Hint = chestHint.GetComponent<Image>()!;
+        OxygenStep<oxygenMaskCollideNoseSurgery>(face, new Vector3(0, 10, 0), tray, faceHint, gas);
+        HeartStep<stethoscopeCollisionNoseSurgery>(chest, tray, chestHint, heart, ampoule);
         var inj = nose.AddComponent<injectionPrickCollisionNoseSurgery>();
         inj.originalParent = tray;
         inj.NoseSurgeryPanel = noseSurgeryPanel;
@@ -114,18 +87,7 @@ public static class Scene1
         inj.Hint = noseHint.GetComponent<Image>()!;
         inj.tapHint = noseTapHint;
 
-        var tools = new SceneObject[] { mask.Object, steth.Object, syringe.Object };
-        foreach (var tool in tools)
-        {
-            var img = tool.GetComponent<Image>()!;
-            img.Color = Waiting;
-            img.RaycastTarget = false;
-            tool.SetActive(false);
-        }
-        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        regulator.trayTools = tools;
-        regulator.Tray = tray;
-        regulator.holderPlate = tray;
+        WardRegulator(tray, mask.Object, steth.Object, syringe.Object);
         return blink;
     }
 
@@ -343,25 +305,9 @@ public static class Scene1
         sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Chin + "scissors_closed");
         sc.collisionPosition = new Vector3(0, 120, 0);
         sc.scissorDestinationPosition = new Vector3(0, -120, 0);
-        var holding = Resources.Sprite(Chin + "scissors_holding");
-        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
-        {
-            var sh = half.AddComponent<scissorCollisionNoseSurgery>();
-            sh.scissorHoldingBandageSprite = holding;
-            sh.hint = hint;
-            sh.scissorChild = blades.Object;
-        }
-        foreach (var x in new[] { -70f, 70f })
-        {
-            var place = Region(holder.Transform, x < 0 ? "DropLeft" : "DropRight", x, 5, 110, 110);
-            var img = place.AddComponent<Image>().Show(Chin + "bandage_piece");
-            img.RaycastTarget = false;
-            img.Enabled = false;
-            var d = place.AddComponent<scissorPutCollisionNoseSurgery>();
-            d.bandageHolder = holder;
-            d.scissorChild = blades.Object;
-            d.scissorOriginalSprite = Resources.Sprite(Chin + "scissors_open");
-        }
+        BandageHalves<scissorDragNoseSurgery, scissorCollisionNoseSurgery, scissorPutCollisionNoseSurgery>(holder,
+            new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("DropLeft", "DropRight"),
+            half => half.scissorChild = blades.Object, drop => drop.scissorChild = blades.Object);
 
         var m = markLine.AddComponent<markerCollisionNoseSurgery>();
         m.markerHint = markHint;
