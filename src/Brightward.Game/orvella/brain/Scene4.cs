@@ -214,9 +214,7 @@ public static class Scene4
         var p = panelTray.Transform;
         var size = new Vector2(140, 140);
 
-        var scissors = Tool<scissorDragBrianSurgery>(p, "Scissors", Chin + "scissors_tray", 0, 130, "scissor", size, new Vector2(30, 30));
-        var blades = Held(scissors, Chin + "scissors_open", new Vector2(120, 200));
-        TipDown(blades, 95);
+        var (scissors, blades) = Scissors<scissorDragBrianSurgery>(p, 0, 130, size);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
         // The panel's trimmer, out while the trimming view is open.
@@ -226,8 +224,7 @@ public static class Scene4
         trimmerTool.trimmers = Enumerable.Range(1, 3).Select(i => Sprite(view, "TrimmerFrame" + i, Art + "trimmer_held_" + i)).ToArray();
         trimmerTool.canMove = true;
 
-        var marker = Tool<markerDrag>(p, "Marker", Chin + "marker_tray", 0, 130, "marker", size, new Vector2(30, 30));
-        Held(marker, Chin + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, _) = Marker<markerDrag>(p, 0, 130, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
@@ -281,20 +278,7 @@ public static class Scene4
         staplerTool.GetComponent<Image>()!.RaycastTarget = false;
         Lists(staplerTool, stapleHints);
 
-        var bottle = Tool<piodineDrag>(p, "Iodine", Chin + "iodine_tray", 0, 130, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDrag>(p, 0, 130, size, iodineHint);
 
         // The broken pieces lie in the skull and take no finger until the scalp is off; the new ones wait on their tray.
         var redBones = bonePlaces.Select((b, i) =>
@@ -345,17 +329,8 @@ public static class Scene4
         Lists(drill, drillHints);
 
         // The step scripts.
-        var sc = cutLine.AddComponent<scissorCutCollisionBrainSurgery>();
-        sc.collisionPosition = new Vector3(0, 130, 0);
-        sc.scissorDestinationPosition = new Vector3(0, -130, 0);
-        sc.originalParent = panelTray;
-        sc.bandageLeft = halfLeft;
-        sc.bandageRight = halfRight;
-        sc.bandageHolder = holder;
+        var sc = BandageCut<scissorCutCollisionBrainSurgery>(cutLine, view, 130, panelTray, holder, halfLeft, halfRight, blades);
         sc.bandageMainHint = cutHint;
-        sc.targetScissorChild = blades;
-        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Chin + "scissors_open");
-        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Chin + "scissors_closed");
         BandageHalves<scissorDragBrianSurgery, scissorCollisionBrainSurgery, scissorPutCollision>(holder,
             new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("SlotLeft", "SlotRight"),
             half => half.scissorChild = blades, drop => drop.scissorChild = blades);

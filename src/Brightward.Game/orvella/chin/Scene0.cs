@@ -250,30 +250,14 @@ public static class Scene0
         var size = new Vector2(140, 140);
 
         // A little lower than the other tools: the open blades stand 200 tall above their point and must stay in the tray.
-        var scissors = Tool<scissorDragChinSurgery>(p, "Scissors", Art + "scissors_tray", slot.X, slot.Y - 40, "scissor", size, new Vector2(30, 30));
-        var blades = Held(scissors, Art + "scissors_open", new Vector2(120, 200));
-        TipDown(blades, 95);
+        var (scissors, blades) = Scissors<scissorDragChinSurgery>(p, slot.X, slot.Y - 40, size);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
-        var marker = Tool<markerDragChinSurgery>(p, "Marker", Art + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
-        Held(marker, Art + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, _) = Marker<markerDragChinSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
-        var bottle = Tool<piodineDragChinSurgery>(p, "Iodine", Art + "iodine_tray", slot.X, slot.Y, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Art + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Art + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDragChinSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
         var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         // Held leaning, and a little smaller, so that seated at the top of the line the handle stays on the screen.
@@ -316,8 +300,7 @@ public static class Scene0
         var drill = Drill<drillDragChinSurgery>(p, 0, -160, size, new Vector2(30, 30));
         Lists(drill, drillHints);
 
-        var needle = Tool<stitchtoolDragChinSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
-        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        var needle = Needle<stitchtoolDragChinSurgery>(p, slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
         Lists(needle, stitchHints);
 
         var roll = Tool<bandageDragChinSurgery>(p, "Bandage", Art + "bandage_tray", slot.X, slot.Y, "bandage", size, new Vector2(60, 60));
@@ -333,17 +316,8 @@ public static class Scene0
         Lists(bone, new[] { dishHint });
 
         // The step scripts.
-        var sc = cutLine.AddComponent<scissorCutCollisionChinSurgery>();
-        sc.collisionPosition = new Vector3(0, 130, 0);
-        sc.scissorDestinationPosition = new Vector3(0, -130, 0);
-        sc.originalParent = panelTray;
-        sc.bandageLeft = halfLeft;
-        sc.bandageRight = halfRight;
-        sc.bandageHolder = holder;
+        var sc = BandageCut<scissorCutCollisionChinSurgery>(cutLine, view, 130, panelTray, holder, halfLeft, halfRight, blades);
         sc.hintMainBandage = cutHint;
-        sc.targetScissorChild = blades;
-        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Art + "scissors_open");
-        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Art + "scissors_closed");
         BandageHalves<scissorDragChinSurgery, scissorCollisionChinSurgery, scissorPutCollisionChinSurgery>(holder,
             new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("DropLeft", "DropRight"),
             half => half.scissorChild = blades, drop => drop.scissorChild = blades);

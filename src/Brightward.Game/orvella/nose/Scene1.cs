@@ -194,14 +194,10 @@ public static class Scene1
         var slot = new Vector2(0, 100);
         var size = new Vector2(140, 140);
 
-        var scissors = Tool<scissorDragNoseSurgery>(p, "Scissors", Chin + "scissors_tray", slot.X, slot.Y, "scissor", size, new Vector2(30, 30));
-        var blades = Held(scissors, Chin + "scissors_open", new Vector2(120, 200));
-        TipDown(blades, 95);
+        var (scissors, blades) = Scissors<scissorDragNoseSurgery>(p, slot.X, slot.Y, size);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
-        var marker = Tool<markerDragNoseSurgery>(p, "Marker", Chin + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
-        var markerHeld = Held(marker, Chin + "marker_held", new Vector2(60, 210));
-        markerHeld.Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, markerHeld) = Marker<markerDragNoseSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
@@ -250,24 +246,10 @@ public static class Scene1
 
         var drill = Drill<drillDragNoseSurgery>(p, slot.X, slot.Y, size, new Vector2(24, 24));
 
-        var needle = Tool<stitchtoolDragNoseSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitch", size, new Vector2(24, 24));
-        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        var needle = Needle<stitchtoolDragNoseSurgery>(p, slot.X, slot.Y, "stitch", size, new Vector2(24, 24));
         Lists(needle, stitchHints);
 
-        var bottle = Tool<piodineDragNoseSurgery>(p, "Iodine", Chin + "iodine_tray", slot.X, slot.Y, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDragNoseSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
         // Bone pieces: four broken ones in the wound, four new ones on their tray.
         var redBones = spots.Select((at, i) =>
@@ -294,17 +276,8 @@ public static class Scene1
         Lists(drill, drillHints);
 
         // The step scripts.
-        var sc = seam.AddComponent<scissorCutCollisionNoseSurgery>();
-        sc.originalParent = panelTray;
-        sc.bandageHolder = holder;
-        sc.bandageLeft = halfLeft;
-        sc.bandageRight = halfRight;
+        var sc = BandageCut<scissorCutCollisionNoseSurgery>(seam, view, 120, panelTray, holder, halfLeft, halfRight, blades);
         sc.bandageMainHint = cutHint;
-        sc.targetScissorChild = blades;
-        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Chin + "scissors_open");
-        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Chin + "scissors_closed");
-        sc.collisionPosition = new Vector3(0, 120, 0);
-        sc.scissorDestinationPosition = new Vector3(0, -120, 0);
         BandageHalves<scissorDragNoseSurgery, scissorCollisionNoseSurgery, scissorPutCollisionNoseSurgery>(holder,
             new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("DropLeft", "DropRight"),
             half => half.scissorChild = blades.Object, drop => drop.scissorChild = blades.Object);

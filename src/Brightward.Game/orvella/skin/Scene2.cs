@@ -172,25 +172,11 @@ public static class Scene2
         var slot = new Vector2(0, 130);
         var size = new Vector2(140, 140);
 
-        var marker = Tool<markerDragSkinSurgery>(p, "Marker", Chin + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
-        Held(marker, Chin + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, _) = Marker<markerDragSkinSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
-        var bottle = Tool<piodineDragSkinSurgery>(p, "Iodine", Chin + "iodine_tray", slot.X, slot.Y, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDragSkinSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
         var scalpel = Tool<scalpelDragSkinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260)), 122);
@@ -207,8 +193,7 @@ public static class Scene2
         var cotton2 = Cotton(p, "Cotton2", "cotton2", slot, size, out var cotton2Stain);
         Lists(cotton2, new[] { outerHint1, outerHint2 });
 
-        var needle = Tool<stitchtoolDragSkinSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
-        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        var needle = Needle<stitchtoolDragSkinSurgery>(p, slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
         Lists(needle, stitchHints);
 
         var roll = Tool<bandageDragSkinSurgery>(p, "Bandage", Head + "bandage_tray", slot.X, slot.Y, "bandageTool", size, new Vector2(60, 60));
