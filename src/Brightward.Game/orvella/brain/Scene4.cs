@@ -313,11 +313,7 @@ public static class Scene4
             var img = slot.AddComponent<Image>().Show(Chin + "screw");
             img.RaycastTarget = false;
             img.Enabled = false;
-            var turn = slot.AddComponent<RotationTweener>();
-            turn.To = new Vector3(0, 0, -360);
-            turn.Duration = 0.3f;
-            turn.Style = TweenStyle.Loop;
-            turn.Enabled = false;
+            ScrewTurn(slot);
             return slot;
         }).ToArray();
         var screwHints = slots.Select((sl, i) => Marker("ScrewHint" + (i + 1), new Vector3(sl.Transform.LocalPosition.X, 60 + sl.Transform.LocalPosition.Y, 0))).ToArray();

@@ -153,17 +153,7 @@ public static class Scene0
         var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(ChinLayout.SmallPlateWidth, 46));
         steel2.Enabled = false;
         var holes = ChinLayout.Holes.Select((at, i) => Region(inside, "ScrewHole" + (i + 1), at.X, at.Y, 44, 50, "screwFit")).ToArray();
-        var holeScrews = holes.Select(h =>
-        {
-            var img = Picture(h.Transform, h.Name + "Screw", Art + "screw", 0, 0, new Vector2(40, 40));
-            img.Enabled = false;
-            var turn = img.Object.AddComponent<RotationTweener>();
-            turn.To = new Vector3(0, 0, -360);
-            turn.Duration = 0.3f;
-            turn.Style = TweenStyle.Loop;
-            turn.Enabled = false;
-            return img;
-        }).ToArray();
+        var holeScrews = HoleScrews(holes, new Vector2(40, 40));
         var wound = Picture(area, "WoundRim", Art + "wound_rim", 0, 0, new Vector2(20, 360)).Object;
         woundMask.SetActive(false);
         wound.SetActive(false);
@@ -330,15 +320,7 @@ public static class Scene0
             .Fill("MarkLine", (0f, 0f), (1.1f, 1f))
             .Position("Marker", (0f, new Vector3(0, 165, 0)), (1.1f, new Vector3(0, -165, 0))));
 
-        var io = iodine.AddComponent<piodineCollisionChinSurgery>();
-        io.collisionPosition = new Vector3(-20, 230, 0);
-        io.originalParent = bottle.Object;
-        io.piodineHint = iodineHint;
-        io.pourImage = stream;
-        io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Art + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Art + "iodine_jar");
-        io.piodineRotation = -20f;
+        IodinePour<piodineCollisionChinSurgery>(iodine, view, new Vector3(-20, 230, 0), -20f, bottle, iodineHint, stream, paste);
 
         var sw = cut.AddComponent<scalpelWoundCollisionChinSurgery>();
         sw.collisionPosition = new Vector3(0, 10, 0);

@@ -225,17 +225,7 @@ public static class Scene1
         Lists(plate, new[] { plateHint });
         var holes = new[] { (0f, 70f), (-30f, 10f), (30f, 10f), (-30f, -60f), (30f, -60f) };
         var places = holes.Select((o, i) => Region(plate.Transform, "ScrewPlace" + (i + 1), o.Item1, o.Item2, 34, 34, "screwFit")).ToArray();
-        var placeScrews = places.Select(pl =>
-        {
-            var img = Picture(pl.Transform, pl.Name + "Screw", Chin + "screw", 0, 0, new Vector2(34, 34));
-            img.Enabled = false;
-            var turn = img.Object.AddComponent<RotationTweener>();
-            turn.To = new Vector3(0, 0, -360);
-            turn.Duration = 0.3f;
-            turn.Style = TweenStyle.Loop;
-            turn.Enabled = false;
-            return img.Object;
-        }).ToArray();
+        var placeScrews = HoleScrews(places, new Vector2(34, 34)).Select(img => img.Object).ToArray();
 
         var cotton = Tool<cottonDragNoseSurgery>(p, "Cotton", "Kestrane/Common/cotton_tray", slot.X, slot.Y, "cotton", new Vector2(120, 120), new Vector2(60, 60));
         var puff = Picture(cotton.Transform, "CottonPuff", "Brumwick/HeadCase/cotton", 0, 0, new Vector2(70, 70), touch: true);
@@ -361,18 +351,10 @@ public static class Scene1
         cc.cottonbloodhint = patchHint;
         cc.drill = drill.Object;
 
-        var io = iodine.AddComponent<piodineCollisionNoseSurgery>();
+        var io = IodinePour<piodineCollisionNoseSurgery>(iodine, view, new Vector3(-25, 190, 0), -25f, bottle, iodineHint, stream, paste);
         io.blink = blink;
-        io.originalParent = bottle.Object;
-        io.piodineHint = iodineHint;
         io.NoseSurgeryPanel = nosePanel;
-        io.collisionPosition = new Vector3(-25, 190, 0);
-        io.pourImage = stream;
-        io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
         io.swellingImage = swelling;
-        io.piodineRotation = -25f;
 
         var tools = new OrvellaDragTool[] { scissors, marker, scalpel, opener, plate, cotton, drill, needle, bottle }.Select(x => x.Object).ToArray();
         foreach (var tool in tools) tool.SetActive(false);

@@ -214,15 +214,7 @@ public static class Scene2
             .Fill("MarkRing", (0f, 0f), (2.3f, 1f))
             .Position("Marker", RoundTrip(2.3f)));
 
-        var io = iodine.AddComponent<piodineCollisionSkinSurgery>();
-        io.collisionPosition = new Vector3(-20, 230, 0);
-        io.originalParent = bottle.Object;
-        io.piodineHint = iodineHint;
-        io.pourImage = stream;
-        io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
-        io.piodineRotation = -25f;
+        IodinePour<piodineCollisionSkinSurgery>(iodine, view, new Vector3(-20, 230, 0), -25f, bottle, iodineHint, stream, paste);
 
         var sw = cut.AddComponent<scalpelWoundCollisionSkinSurgery>();
         sw.collisionPosition = OnRing(0);

@@ -69,4 +69,40 @@ public static partial class SurgeryParts
         sc.scissorClose = Sprite(view, "ScissorsClosedPicture", ChinArt + "scissors_closed");
         return sc;
     }
+
+    /// <summary>The turn a screw makes while the drill drives it in; it waits until the drill starts it.</summary>
+    public static RotationTweener ScrewTurn(SceneObject screw)
+    {
+        var turn = screw.AddComponent<RotationTweener>();
+        turn.To = new Vector3(0, 0, -360);
+        turn.Duration = 0.3f;
+        turn.Style = TweenStyle.Loop;
+        turn.Enabled = false;
+        return turn;
+    }
+
+    /// <summary>The screw each hole shows once a screw is set in it, hidden until then.</summary>
+    public static Image[] HoleScrews(IEnumerable<SceneObject> holes, Vector2 size) => holes.Select(hole =>
+    {
+        var img = Picture(hole.Transform, hole.Name + "Screw", ChinArt + "screw", 0, 0, size);
+        img.Enabled = false;
+        ScrewTurn(img.Object);
+        return img;
+    }).ToArray();
+
+    /// <summary>The region the iodine is poured on: where the jar tips, its stream and the paste it leaves.</summary>
+    public static T IodinePour<T>(SceneObject region, Transform view, Vector3 at, float tilt, JarDragTool bottle, SceneObject hint,
+        Image stream, Image paste) where T : JarPourStep, new()
+    {
+        var io = region.AddComponent<T>();
+        io.collisionPosition = at;
+        io.originalParent = bottle.Object;
+        io.piodineHint = hint;
+        io.pourImage = stream;
+        io.piodinepasteImage = paste;
+        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", ChinArt + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = Sprite(view, "JarPicture", ChinArt + "iodine_jar");
+        io.piodineRotation = tilt;
+        return io;
+    }
 }
