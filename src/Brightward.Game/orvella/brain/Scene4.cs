@@ -78,10 +78,10 @@ public static class Scene4
         // The flap goes back here; the staples are drawn over it.
         var headRegion = Region(area, "HeadRegion", 0, 60, 160, 200, "patient");
         var staples = Empty(area, "Stitches", 0, 0);
-        // Thirteen points round the edge of the flap, each staple across the seam; on the left half the stapler works mirrored.
-        var stitchPoints = Enumerable.Range(0, 13).Select(i =>
+        // One point per staple round the edge of the flap, each staple across the seam; on the left half the stapler works mirrored.
+        var stitchPoints = Enumerable.Range(0, staplerCollision.Staples).Select(i =>
         {
-            double a = Math.PI / 2 - i * 2 * Math.PI / 13;
+            double a = Math.PI / 2 - i * 2 * Math.PI / staplerCollision.Staples;
             float x = (float)(100 * Math.Cos(a)), y = 60 + (float)(130 * Math.Sin(a));
             var o = Region(staples.Transform, "StitchPoint" + (i + 1), x, y, 18, 14, "stitch");
             var img = o.AddComponent<Image>().Show(Art + "staple");

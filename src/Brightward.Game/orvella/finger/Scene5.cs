@@ -20,7 +20,7 @@ public static class Scene5
     private static readonly Vector3 HandAt = new(300, -40, 0);
     private static readonly Vector3 Stump = new(-48, 40, 0);
 
-    /// <summary>Colours of the five cells, in the order of the joiner's pairs.</summary>
+    /// <summary>Colours of the cells, one for each of the joiner's pairs, in their order.</summary>
     private static readonly string[] CellColours = { "#ff6f91", "#ffd35c", "#8fe3c7", "#7cc6f2", "#ff8a5c" };
     /// <summary>Places of the five joined cells in the finger, in the order of the pairs: back left, back right, front left, front right, middle.</summary>
     private static readonly Vector2[] Places = { new(0, 190), new(200, 190), new(-110, 50), new(310, 50), new(100, 50) };
@@ -299,11 +299,12 @@ public static class Scene5
         laser.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
         laser.Object.SetActive(false);
 
-        var bottomHints = new SceneObject[5];
-        var topHints = new SceneObject[5];
-        var laserHints = new SceneObject[5];
-        var bottomCells = new Image[5];
-        for (int i = 0; i < 5; i++)
+        int cellCount = celljoinerTopCollision.Pairs.Length;
+        var bottomHints = new SceneObject[cellCount];
+        var topHints = new SceneObject[cellCount];
+        var laserHints = new SceneObject[cellCount];
+        var bottomCells = new Image[cellCount];
+        for (int i = 0; i < cellCount; i++)
         {
             var (bottomTag, topTag) = celljoinerTopCollision.Pairs[i];
             var colour = Color.Hex(CellColours[i]);

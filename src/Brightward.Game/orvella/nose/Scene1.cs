@@ -130,8 +130,8 @@ public static class Scene1
         stitchLine.AddComponent<Image>().Show(Art + "stitches_1").RaycastTarget = false;
         stitchLine.GetComponent<Image>()!.Enabled = false;
         var stitchData = stitchLine.AddComponent<stitchcollisionDataNoseSurgery>();
-        stitchData.stitchSprites = Enumerable.Range(1, 8).Select(i => Resources.Sprite(Art + "stitches_" + i)).ToArray();
-        var stitchPoints = Enumerable.Range(0, 8).Select(i =>
+        stitchData.stitchSprites = Enumerable.Range(1, stitchCollisionNoseSurgery.Points).Select(i => Resources.Sprite(Art + "stitches_" + i)).ToArray();
+        var stitchPoints = Enumerable.Range(0, stitchCollisionNoseSurgery.Points).Select(i =>
         {
             var p = Region(area, "StitchPoint" + (i + 1), 0, 55 + 96 - i * 27, 70, 24);
             p.GetComponent<BoxCollider2D>()!.Enabled = false;
@@ -250,7 +250,7 @@ public static class Scene1
             Lists(b, new[] { dishHint });
             return b;
         }).ToArray();
-        var whiteBones = Enumerable.Range(0, 4).Select(i =>
+        var whiteBones = Enumerable.Range(0, bloodybonesCollisionNoseSurgery.Pieces).Select(i =>
         {
             var b = Tool<whiteboneDragNoseSurgery>(boneTray.Transform, "WhiteBone" + (i + 1), Art + "bone_white", -105 + i * 70, 5, "whiteBone", new Vector2(64, 36), new Vector2(40, 26));
             b.bonePosition = spots[i];
