@@ -70,11 +70,8 @@ public static class SceneKit
     public static ScaleTweener Pulse(SceneObject o, Vector3 from, Vector3 to, float duration)
     {
         var pulse = o.AddComponent<ScaleTweener>();
-        pulse.From = from;
-        pulse.To = to;
-        pulse.Duration = duration;
-        pulse.Style = TweenStyle.PingPong;
-        return pulse;
+        (pulse.From, pulse.To) = (from, to);
+        return PingPong(pulse, duration);
     }
 
     /// <summary>An endless pulse from the object's unit scale up (or down) to a factor.</summary>
@@ -84,11 +81,15 @@ public static class SceneKit
     public static PositionTweener Bob(SceneObject o, Vector3 from, Vector3 to, float duration = 0.45f)
     {
         var bob = o.AddComponent<PositionTweener>();
-        bob.From = from;
-        bob.To = to;
-        bob.Duration = duration;
-        bob.Style = TweenStyle.PingPong;
-        return bob;
+        (bob.From, bob.To) = (from, to);
+        return PingPong(bob, duration);
+    }
+
+    private static T PingPong<T>(T tween, float duration) where T : Tweener
+    {
+        tween.Duration = duration;
+        tween.Style = TweenStyle.PingPong;
+        return tween;
     }
 
     /// <summary>A waiting position tweener between two local positions; the object starts at the first unless told.</summary>
