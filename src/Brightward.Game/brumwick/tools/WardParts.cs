@@ -45,12 +45,8 @@ public static class WardParts
     }
 
     /// <summary>A picture at a local position with a given size (the picture's own when none).</summary>
-    public static Image Picture(Transform parent, string name, string path, Vector3 at, Vector2? size = null)
-    {
-        var img = ShellUi.Picture(parent, name, path, Vector2.Zero, size);
-        img.Transform.LocalPosition = at;
-        return img;
-    }
+    public static Image Picture(Transform parent, string name, string path, Vector3 at, Vector2? size = null) =>
+        SceneKit.Picture(parent, name, path, at, size);
 
     /// <summary>A child patient with big blinking eyes and a pained mouth.</summary>
     public static SceneObject Patient(Transform parent, Vector3 at, float scale, string body = "body_a_blue", string hair = "hair_short")
@@ -87,18 +83,11 @@ public static class WardParts
     public static (SceneObject tray, Transform slot) Tray(Transform parent, float slotScale)
     {
         // The tray's picture hangs below its place, under the close-up's lower edge; the tools stand up out of it.
-        var picture = Picture(parent, "Tray", "Kestrane/Common/tray", TrayIn, new Vector2(540, 150));
+        var picture = Picture(parent, "Tray", SceneKit.TrayArt, TrayIn, new Vector2(540, 150));
         picture.Rect.Pivot = new Vector2(0.5f, 0.7f);
         var tray = picture.Object;
-        var slide = tray.AddComponent<PositionTweener>();
-        slide.From = TrayOut;
-        slide.To = TrayIn;
-        slide.Duration = 0.5f;
-        slide.Factor = 1f;
-        slide.Enabled = false;
-        var slot = SceneObject.Ui("Slot", tray.Transform);
-        slot.Rect!.SizeDelta = Vector2.Zero;
-        slot.Transform.LocalPosition = new Vector3(0, 5, 0);
+        SceneKit.Slide(tray, TrayOut, TrayIn, 0.5f, startAtFrom: false).Factor = 1f;
+        var slot = SceneKit.Empty(tray.Transform, "Slot", new Vector3(0, 5, 0));
         slot.Transform.LocalScale = new Vector3(slotScale, slotScale, 1);
         return (tray, slot.Transform);
     }
@@ -106,9 +95,7 @@ public static class WardParts
     /// <summary>A slot of its own in the tray at a canvas place and unit scale, for a tool whose fixed working place must land on its target.</summary>
     public static Transform Slot(Transform tray, string name, Vector3 canvasAt, float scale)
     {
-        var slot = SceneObject.Ui(name, tray);
-        slot.Rect!.SizeDelta = Vector2.Zero;
-        slot.Transform.LocalPosition = canvasAt - TrayIn;
+        var slot = SceneKit.Empty(tray, name, canvasAt - TrayIn);
         slot.Transform.LocalScale = new Vector3(scale, scale, 1);
         return slot.Transform;
     }
@@ -121,15 +108,9 @@ public static class WardParts
         o.Rect!.SizeDelta = size;
         o.Transform.LocalPosition = at;
         o.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
-        var c = o.AddComponent<BoxCollider2D>();
-        c.Size = box;
-        c.Offset = boxOffset;
+        SceneKit.Box(o, box, boxOffset);
         o.AddComponent<Body2D>();
-        var pulse = o.AddComponent<ScaleTweener>();
-        pulse.From = new Vector3(0.5f, 0.5f, 0.5f);
-        pulse.To = new Vector3(0.56f, 0.56f, 0.5f);
-        pulse.Duration = 0.5f;
-        pulse.Style = TweenStyle.PingPong;
+        SceneKit.Pulse(o, new Vector3(0.5f, 0.5f, 0.5f), new Vector3(0.56f, 0.56f, 0.5f), 0.5f);
         o.SetActive(shown);
         return img;
     }
@@ -148,9 +129,7 @@ public static class WardParts
         var liquid = Picture(tool.Transform, "Liquid", "Brumwick/EarCase/syringe_liquid", new Vector3(0, -228, 0) * f, new Vector2(138, 150) * f);
         liquid.Rect.Pivot = new Vector2(0.5f, 1f);
         liquid.Transform.LocalScale = new Vector3(1, 0, 1);
-        var root = SceneObject.Ui("PlungerRoot", tool.Transform);
-        root.Rect!.SizeDelta = Vector2.Zero;
-        root.Transform.LocalPosition = new Vector3(0, -228, 0) * f;
+        var root = SceneKit.Empty(tool.Transform, "PlungerRoot", new Vector3(0, -228, 0) * f);
         root.Transform.LocalScale = new Vector3(f, f, 1);
         var plunger = root.AddComponent<Image>();
         plunger.Color = Color.Clear;
@@ -160,13 +139,9 @@ public static class WardParts
         rod.Rect.Pivot = new Vector2(0.5f, 0.97f);
         rod.Transform.LocalPosition = new Vector3(0, plungerY, 0);
         Picture(tool.Transform, "Glass", "Brumwick/EarCase/syringe_glass", Vector3.Zero, new Vector2(270, 900) * f).Rect.Pivot = new Vector2(0.5f, 0.987f);
-        var pull = Picture(tool.Transform, "PullHint", "Common/Hints/hint_hand", new Vector3(0, -950, 0) * f, new Vector2(240, 290) * f).Object;
+        var pull = SceneKit.Hand(tool.Transform, "PullHint", new Vector3(0, -950, 0) * f, new Vector2(240, 290) * f).Object;
         pull.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        var bob = pull.AddComponent<PositionTweener>();
-        bob.From = new Vector3(0, -950, 0) * f;
-        bob.To = new Vector3(0, -1050, 0) * f;
-        bob.Duration = 0.45f;
-        bob.Style = TweenStyle.PingPong;
+        SceneKit.Bob(pull, new Vector3(0, -950, 0) * f, new Vector3(0, -1050, 0) * f);
         pull.SetActive(false);
 
         return (tool, liquid, rodPicture, pull);
@@ -179,12 +154,8 @@ public static class WardParts
         const float S = 0.17f;
         var dish = Picture(canvas, "SideTray", "Brumwick/FingerCase/side_tray", new Vector3(820, -60, 0), new Vector2(177 / S, 102 / S));
         dish.Transform.LocalScale = new Vector3(S, S, 1);
-        dish.Object.AddComponent<BoxCollider2D>().Size = new Vector2(150 / S, 82 / S);
-        var slide = dish.Object.AddComponent<PositionTweener>();
-        slide.From = new Vector3(820, -60, 0);
-        slide.To = new Vector3(388, -60, 0);
-        slide.Duration = 0.5f;
-        slide.Enabled = false;
+        SceneKit.Box(dish.Object, new Vector2(150 / S, 82 / S));
+        SceneKit.Slide(dish.Object, new Vector3(820, -60, 0), new Vector3(388, -60, 0), 0.5f, startAtFrom: false);
         return dish;
     }
 
@@ -245,21 +216,15 @@ public static class WardParts
     public static Image Region(Transform parent, string name, string path, Vector3 at, Vector2 size, Vector2 box, bool on = true)
     {
         var img = Picture(parent, name, path, at, size);
-        var c = img.Object.AddComponent<BoxCollider2D>();
-        c.Size = box;
-        c.Enabled = on;
+        SceneKit.Box(img.Object, box).Enabled = on;
         return img;
     }
 
     /// <summary>A bobbing hand that points at a place, hidden until its tool is picked up.</summary>
     public static SceneObject Hint(Transform parent, string name, Vector3 at)
     {
-        var hand = Picture(parent, name, "Common/Hints/hint_hand", at, new Vector2(84, 102)).Object;
-        var bob = hand.AddComponent<PositionTweener>();
-        bob.From = at;
-        bob.To = at + new Vector3(14, -14, 0);
-        bob.Duration = 0.45f;
-        bob.Style = TweenStyle.PingPong;
+        var hand = SceneKit.Hand(parent, name, at, new Vector2(84, 102)).Object;
+        SceneKit.Bob(hand, at, at + new Vector3(14, -14, 0));
         hand.SetActive(false);
         return hand;
     }
@@ -392,12 +357,7 @@ public static class WardParts
 
     private static SceneObject Slider(SceneObject o, Vector3 from, Vector3 to)
     {
-        var tw = o.AddComponent<PositionTweener>();
-        tw.From = from;
-        tw.To = to;
-        tw.Duration = 0.6f;
-        tw.Enabled = false;
-        o.Transform.LocalPosition = from;
+        SceneKit.Slide(o, from, to, 0.6f);
         return o;
     }
 

@@ -16,30 +16,18 @@ public static class CanvasKit
     /// <summary>A box the finger or a tool meets; regions are not triggers themselves, only the tools are.</summary>
     public static BoxCollider2D Box(SceneObject o, Vector2 offset, Vector2 size, bool trigger = false)
     {
-        var b = o.AddComponent<BoxCollider2D>();
-        b.Offset = offset;
-        b.Size = size;
+        var b = SceneKit.Box(o, size, offset);
         b.IsTrigger = trigger;
         return b;
     }
 
     /// <summary>A picture on the canvas that keeps its aspect and lets touches through.</summary>
-    public static SceneObject Img(SceneObject parent, string name, string path, float x, float y, float w, float h)
-    {
-        var o = Ui(parent, name, x, y, w, h);
-        var img = o.AddComponent<Image>().Show(path);
-        img.PreserveAspect = true;
-        img.RaycastTarget = false;
-        return o;
-    }
+    public static SceneObject Img(SceneObject parent, string name, string path, float x, float y, float w, float h) =>
+        SceneKit.AspectPicture(parent.Transform, name, path, new Vector2(x, y), new Vector2(w, h));
 
     /// <summary>An empty canvas element centred on its parent at a point and size.</summary>
-    public static SceneObject Ui(SceneObject parent, string name, float x, float y, float w, float h)
-    {
-        var o = SceneObject.Ui(name, parent.Transform);
-        o.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(w, h));
-        return o;
-    }
+    public static SceneObject Ui(SceneObject parent, string name, float x, float y, float w, float h) =>
+        SceneKit.Placed(parent.Transform, name, new Vector2(x, y), new Vector2(w, h));
 
     /// <summary>A particle system on the canvas that plays only when asked.</summary>
     public static ParticleSystem Particles(SceneObject parent, string name, string? sprite, float x, float y)
@@ -106,12 +94,8 @@ public static class CanvasKit
     public static SceneObject TapHint(SceneObject parent, string name, float x, float y)
     {
         var h = Ui(parent, name, x, y, 10, 10);
-        var hand = Img(h, "hand", "Common/Hints/hint_hand", 0, 0, 84, 102);
-        var tap = hand.AddComponent<ScaleTweener>();
-        tap.From = Vector3.One;
-        tap.To = new Vector3(0.85f, 0.85f, 1);
-        tap.Duration = 0.35f;
-        tap.Style = TweenStyle.PingPong;
+        var hand = Img(h, "hand", SceneKit.HintHand, 0, 0, 84, 102);
+        SceneKit.Pulse(hand, 0.85f, 0.35f);
         h.SetActive(false);
         return h;
     }

@@ -193,26 +193,11 @@ public static class KestraneParts
     }
 
     /// <summary>A gentle endless throb that draws the eye to a button.</summary>
-    public static ScaleTweener Throb(SceneObject o, float to)
-    {
-        var pulse = o.AddComponent<ScaleTweener>();
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(to, to, 1);
-        pulse.Duration = 0.6f;
-        pulse.Style = TweenStyle.PingPong;
-        return pulse;
-    }
+    public static ScaleTweener Throb(SceneObject o, float to) => SceneKit.Pulse(o, to, 0.6f);
 
     /// <summary>An interface picture.</summary>
-    public static SceneObject UiImage(SceneObject parent, string name, string path, Vector2 at, Vector2 size, bool catchesTouches = false)
-    {
-        var o = SceneObject.Ui(name, parent.Transform);
-        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, size);
-        var image = o.AddComponent<Image>().Show(path);
-        image.PreserveAspect = true;
-        image.RaycastTarget = catchesTouches;
-        return o;
-    }
+    public static SceneObject UiImage(SceneObject parent, string name, string path, Vector2 at, Vector2 size, bool catchesTouches = false) =>
+        SceneKit.AspectPicture(parent.Transform, name, path, at, size, catchesTouches);
 
     /// <summary>A round interface button of a given size.</summary>
     public static SceneObject UiButton(SceneObject parent, string name, string path, Vector2 at, float size, Action click) =>
@@ -228,8 +213,7 @@ public static class KestraneParts
     /// <summary>Interface text in the outline colour.</summary>
     public static Text UiText(SceneObject parent, string name, string value, Vector2 at, Vector2 size, float fontSize, string color = "#5a3b2e")
     {
-        var o = SceneObject.Ui(name, parent.Transform);
-        o.Rect!.Place(new Vector2(0.5f, 0.5f), at, size);
+        var o = SceneKit.Placed(parent.Transform, name, at, size);
         var t = o.AddComponent<Text>();
         t.Value = value;
         t.FontSize = fontSize;

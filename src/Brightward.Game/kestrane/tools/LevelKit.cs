@@ -19,7 +19,7 @@ public static class LevelKit
         holder.Transform.LocalScale = new Vector3(2, 2, 1); // local x 8 of the tray lies well off screen
         var tray = new SceneObject("bottom_tray", holder.Transform).At(8, 0);
         tray.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        var art = Sprite(tray, "tray_art", "Kestrane/Common/tray", pictureAt, "Foreground", 0);
+        var art = Sprite(tray, "tray_art", SceneKit.TrayArt, pictureAt, "Foreground", 0);
         art.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
         return tray;
     }
@@ -33,9 +33,7 @@ public static class LevelKit
         sr.SortingLayerName = "Foreground";
         sr.SortingOrder = 2;
         sr.Color = new Color(0.82f, 0.82f, 0.82f, 1);
-        var press = tool.AddComponent<BoxCollider2D>();
-        press.Size = box;
-        press.IsTrigger = false;
+        SceneKit.Box(tool, box).IsTrigger = false;
         tool.AddComponent<Body2D>();
         return tool;
     }
@@ -54,13 +52,9 @@ public static class LevelKit
     /// <summary>A bobbing arrow pointing down at its parent.</summary>
     public static SceneObject Arrow(SceneObject parent, string name, Vector3 at, float size = 0.6f)
     {
-        var arrow = Sprite(parent, name, "Common/Hints/hint_arrow", at, "Foreground", 20);
+        var arrow = Sprite(parent, name, SceneKit.HintArrow, at, "Foreground", 20);
         arrow.Transform.LocalScale = new Vector3(size, size, 1);
-        var bob = arrow.AddComponent<PositionTweener>();
-        bob.From = at;
-        bob.To = at + new Vector3(0, 0.3f, 0);
-        bob.Duration = 0.45f;
-        bob.Style = TweenStyle.PingPong;
+        SceneKit.Bob(arrow, at, at + new Vector3(0, 0.3f, 0));
         return arrow;
     }
 

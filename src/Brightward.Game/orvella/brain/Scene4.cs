@@ -15,17 +15,13 @@ namespace Brightward.Game.Scenes.Orvella;
 public static class Scene4
 {
     private const string Art = "Orvella/Scene4/";
-    private const string Chin = "Orvella/Scene0/";
+    private const string Chin = ChinArt;
     private const string Nose = "Orvella/Scene1/";
     private const string Head = "Kestrane/Head/";
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var ward = Empty(c, "WardView", 0, 0);
         var (blink, mouth, happy) = Ward(ward.Transform);
         var panel = Empty(c, "BrainSurgeryPanel", 0, 0);
@@ -34,27 +30,21 @@ public static class Scene4
         var fadeCanvas = Canvas.Make("TrimFadeCanvas", CanvasMode.Overlay, 40).Transform;
         Trimming(fadeCanvas, hair);
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        Ending(panel, "The head is healing nicely.", "Brilliant, doctor!");
-        ShellPopups.Fade();
+        Closing(panel, "The head is healing nicely.", "Brilliant, doctor!");
     }
 
     /// <summary>The ward, under the close-up: the child with a clean head bandage, seen when the surgery is over.</summary>
     private static (EyeBlink blink, SceneObject mouth, Image happy) Ward(Transform view)
     {
         WardBackground(view);
-        var patient = Empty(view, "Patient", 0, 0);
-        Picture(patient.Transform, "Body", "Common/Patient/body_b_mint", 0, -250, new Vector2(510, 450));
-        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
-        var mouth = Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs).Object;
+        var patient = Patient(view, 0, 0, "body_b_mint");
+        var (head, blink, mouth) = PatientHead(patient, "b", "eyes_open_green", hair: null);
+        var hs = HeadSize;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         happy.Enabled = false;
         // Drawn on the face's own square, like the hair: the wrap covers the crown down to the forehead.
         Picture(head, "HeadBandage", Art + "head_bandage_wrap", 0, 0, hs);
-        return (blink, mouth, happy);
+        return (blink, mouth.Object, happy);
     }
 
     /// <summary>The close-up of the head with its tool panel and bandage holder; gives back the hair drawn on the head.</summary>
@@ -88,10 +78,10 @@ public static class Scene4
         // The flap goes back here; the staples are drawn over it.
         var headRegion = Region(area, "HeadRegion", 0, 60, 160, 200, "patient");
         var staples = Empty(area, "Stitches", 0, 0);
-        // Thirteen points round the edge of the flap, each staple across the seam; on the left half the stapler works mirrored.
-        var stitchPoints = Enumerable.Range(0, 13).Select(i =>
+        // One point per staple round the edge of the flap, each staple across the seam; on the left half the stapler works mirrored.
+        var stitchPoints = Enumerable.Range(0, staplerCollision.Staples).Select(i =>
         {
-            double a = Math.PI / 2 - i * 2 * Math.PI / 13;
+            double a = Math.PI / 2 - i * 2 * Math.PI / staplerCollision.Staples;
             float x = (float)(100 * Math.Cos(a)), y = 60 + (float)(130 * Math.Sin(a));
             var o = Region(staples.Transform, "StitchPoint" + (i + 1), x, y, 18, 14, "stitch");
             var img = o.AddComponent<Image>().Show(Art + "staple");
@@ -224,20 +214,17 @@ public static class Scene4
         var p = panelTray.Transform;
         var size = new Vector2(140, 140);
 
-        var scissors = Tool<scissorDragBrianSurgery>(p, "Scissors", Chin + "scissors_tray", 0, 130, "scissor", size, new Vector2(30, 30));
-        var blades = Held(scissors, Chin + "scissors_open", new Vector2(120, 200));
-        TipDown(blades, 95);
+        var (scissors, blades) = Scissors<scissorDragBrianSurgery>(p, 0, 130, size);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
         // The panel's trimmer, out while the trimming view is open.
         var trimmerTool = Tool<trimmerDrag>(p, "PanelTrimmer", Art + "trimmer_tray", 0, 130, "Untagged", size, new Vector2(30, 30));
         var buzz = Held(trimmerTool, Art + "trimmer_held_1", new Vector2(90, 155));
         buzz.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
-        trimmerTool.trimmers = Enumerable.Range(1, 3).Select(i => Holder(view, "TrimmerFrame" + i, Art + "trimmer_held_" + i)).ToArray();
+        trimmerTool.trimmers = Enumerable.Range(1, 3).Select(i => Sprite(view, "TrimmerFrame" + i, Art + "trimmer_held_" + i)).ToArray();
         trimmerTool.canMove = true;
 
-        var marker = Tool<markerDrag>(p, "Marker", Chin + "marker_tray", 0, 130, "marker", size, new Vector2(30, 30));
-        Held(marker, Chin + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, _) = Marker<markerDrag>(p, 0, 130, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
@@ -291,20 +278,7 @@ public static class Scene4
         staplerTool.GetComponent<Image>()!.RaycastTarget = false;
         Lists(staplerTool, stapleHints);
 
-        var bottle = Tool<piodineDrag>(p, "Iodine", Chin + "iodine_tray", 0, 130, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDrag>(p, 0, 130, size, iodineHint);
 
         // The broken pieces lie in the skull and take no finger until the scalp is off; the new ones wait on their tray.
         var redBones = bonePlaces.Select((b, i) =>
@@ -339,11 +313,7 @@ public static class Scene4
             var img = slot.AddComponent<Image>().Show(Chin + "screw");
             img.RaycastTarget = false;
             img.Enabled = false;
-            var turn = slot.AddComponent<RotationTweener>();
-            turn.To = new Vector3(0, 0, -360);
-            turn.Duration = 0.3f;
-            turn.Style = TweenStyle.Loop;
-            turn.Enabled = false;
+            ScrewTurn(slot);
             return slot;
         }).ToArray();
         var screwHints = slots.Select((sl, i) => Marker("ScrewHint" + (i + 1), new Vector3(sl.Transform.LocalPosition.X, 60 + sl.Transform.LocalPosition.Y, 0))).ToArray();
@@ -355,36 +325,11 @@ public static class Scene4
         Lists(drill, drillHints);
 
         // The step scripts.
-        var sc = cutLine.AddComponent<scissorCutCollisionBrainSurgery>();
-        sc.collisionPosition = new Vector3(0, 130, 0);
-        sc.scissorDestinationPosition = new Vector3(0, -130, 0);
-        sc.originalParent = panelTray;
-        sc.bandageLeft = halfLeft;
-        sc.bandageRight = halfRight;
-        sc.bandageHolder = holder;
+        var sc = BandageCut<scissorCutCollisionBrainSurgery>(cutLine, view, 130, panelTray, holder, halfLeft, halfRight, blades);
         sc.bandageMainHint = cutHint;
-        sc.targetScissorChild = blades;
-        sc.scissorOpen = Holder(view, "ScissorsOpenPicture", Chin + "scissors_open");
-        sc.scissorClose = Holder(view, "ScissorsClosedPicture", Chin + "scissors_closed");
-        var holding = Resources.Sprite(Chin + "scissors_holding");
-        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
-        {
-            var s = half.AddComponent<scissorCollisionBrainSurgery>();
-            s.hint = hint;
-            s.scissorChild = blades;
-            s.scissorHoldingBandageSprite = holding;
-        }
-        foreach (var x in new[] { -70f, 70f })
-        {
-            var place = Region(holder.Transform, x < 0 ? "SlotLeft" : "SlotRight", x, 5, 110, 110);
-            var img = place.AddComponent<Image>().Show(Chin + "bandage_piece");
-            img.RaycastTarget = false;
-            img.Enabled = false;
-            var d = place.AddComponent<scissorPutCollision>();
-            d.bandageHolder = holder;
-            d.scissorChild = blades;
-            d.scissorOriginalSprite = Resources.Sprite(Chin + "scissors_open");
-        }
+        BandageHalves<scissorDragBrianSurgery, scissorCollisionBrainSurgery, scissorPutCollision>(holder,
+            new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("SlotLeft", "SlotRight"),
+            half => half.scissorChild = blades, drop => drop.scissorChild = blades);
 
         var m = marking.AddComponent<markerCollision>();
         m.collisionPosition = new Vector3(0, 130, 0);
@@ -400,7 +345,7 @@ public static class Scene4
         cut.scalpelHint = scalpelHint;
         cut.markingImage = line;
         cut.skinInjuryImage = skin;
-        cut.skinInjuryCut = Holder(view, "SkinOpenPicture", Art + "skin_opening");
+        cut.skinInjuryCut = Sprite(view, "SkinOpenPicture", Art + "skin_opening");
         cut.brainImage = brain;
         cut.ScalpelCut = AnimatorController.Of(new AnimationClip("ScalpelCut", 2.3f)
             .Position("Scalpel", (0f, new Vector3(0, 130, 0)), (2.3f, new Vector3(0, -130, 0))));
@@ -427,13 +372,13 @@ public static class Scene4
 
         // The scalp: lifted with the tweezer, laid on its plate; that lets the broken bone pieces out.
         var lift = scalp.AddComponent<tweezerCollision>();
-        lift.tweezerHoldingSkin = Holder(view, "TweezerScalpPicture", Art + "tweezer_scalp");
+        lift.tweezerHoldingSkin = Sprite(view, "TweezerScalpPicture", Art + "tweezer_scalp");
         lift.skinPlate = skinPlate;
         lift.skinTweezerHint = liftHint;
         var put = skinPlate.AddComponent<skinCollision>();
         put.redBoneArrayForRaycastEnable = redBones.Select(b => b.thisImage ?? b.GetComponent<Image>()!).ToArray();
         put.skin = skinLaid;
-        put.tweezerWithoutSkinImage = Holder(view, "TweezerPicture", Head + "tweezer_held");
+        put.tweezerWithoutSkinImage = Sprite(view, "TweezerPicture", Head + "tweezer_held");
         put.redBoneHolder = bowl;
         put.tweezerPutHint = putHint;
         put._RedBoneDragHint = redBonesHint;
@@ -487,8 +432,8 @@ public static class Scene4
         io.collisionPosition = new Vector3(-20, 230, 0);
         io.pourImage = stream;
         io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = Holder(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = Holder(view, "JarPicture", Chin + "iodine_jar");
+        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
+        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
         io.piodineRotation = -20f;
         io.thisIsBrainSurgery = true;
 
@@ -591,13 +536,5 @@ public static class Scene4
         trim.MaskingBG = bg;
         trim.FadeImageFromRendererCanvas = cover;
         trim.hairImageFromOriginalCanvas = headHair;
-    }
-
-    /// <summary>A hidden image that only carries a picture for a script to copy.</summary>
-    private static Image Holder(Transform parent, string name, string path)
-    {
-        var img = Picture(parent, name, path, 0, 0);
-        img.Enabled = false;
-        return img;
     }
 }

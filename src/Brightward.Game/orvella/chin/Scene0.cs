@@ -12,32 +12,23 @@ namespace Brightward.Game.Scenes.Orvella;
 /// </summary>
 public static class Scene0
 {
-    private const string Art = "Orvella/Scene0/";
-    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+    private const string Art = ChinArt;
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var exam = Empty(c, "ExamView", 0, 0);
         var panel = Empty(c, "ChinSurgeryPanel", 0, 0);
-        var happy = Exam(exam.Transform, panel);
+        var (happy, tears) = Exam(exam.Transform, panel);
         Surgery(panel.Transform, panel, happy);
         panel.SetActive(false);
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        var fade = Ending(panel, "The chin is all better.", face: ("a", "eyes_open", "hair_short"));
-        fade.tears = SceneObject.Find("Tears");
-        ShellPopups.Fade();
+        Closing(panel, "The chin is all better.", face: ("a", "eyes_open", "hair_short")).tears = tears;
     }
 
     /// <summary>The child is in pain and cries now and then until the operation starts: the fade to the first close-up
     /// puts the tears and the pained mouth away.</summary>
-    private static void Tears(Transform head, ExpressionController faces)
+    private static SceneObject Tears(Transform head, ExpressionController faces)
     {
         var tears = Empty(head, "Tears", 0, 0);
         tears.Transform.SetSiblingIndex(head.Find("Mouth")!.GetSiblingIndex() + 1); // under the happy and thermometer faces
@@ -59,20 +50,17 @@ public static class Scene0
         }
         crier.tears = grow.ToArray();
         crier.tearFade = dry.ToArray();
+        return tears;
     }
 
     /// <summary>The ward view: the patient, the heart machine, the thermometer's reading and the examination tray.</summary>
-    private static Image Exam(Transform view, SceneObject succeedingPanel)
+    private static (Image happy, SceneObject tears) Exam(Transform view, SceneObject succeedingPanel)
     {
         WardBackground(view);
 
-        var patient = Empty(view, "Patient", 0, 0);
-        Picture(patient.Transform, "Body", "Common/Patient/body_a_blue", 0, -250, new Vector2(510, 450));
-        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "a", "eyes_open", hs);
-        Picture(head, "Hair", "Common/Patient/hair_short", 0, 0, hs);
-        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var patient = Patient(view, 0, 0, "body_a_blue");
+        var (head, blink, _) = PatientHead(patient, "a", "eyes_open", "hair_short");
+        var hs = HeadSize;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         var thermoFace = Picture(head, "ThermometerFace", Art + "face_thermometer", 0, 0, hs);
         happy.Enabled = thermoFace.Enabled = false;
@@ -81,23 +69,9 @@ public static class Scene0
         faces.Happy = happy;
         faces.Smile = happy;
         faces.thermometerFace = thermoFace;
-        Tears(head, faces);
+        var tears = Tears(head, faces);
 
-        var ecg = Picture(view, "ECGMachine", Art + "ecg_machine", 0, 0).Object;
-        Slide(ecg, new Vector3(900, 90, 0), new Vector3(430, 90, 0), 0.6f);
-        var screen = Empty(ecg.Transform, "Screen", 0, 20);
-        screen.Rect!.SizeDelta = new Vector2(236, 136);
-        screen.AddComponent<RectMask>();
-        PositionTweener Beat(string name, float y)
-        {
-            var o = Picture(screen.Transform, name, Art + name, 0, y).Object;
-            var tw = Slide(o, new Vector3(-120, y, 0), new Vector3(120, y, 0), 1.2f);
-            tw.Style = TweenStyle.Loop;
-            o.Transform.LocalPosition = new Vector3(0, y, 0);
-            return tw;
-        }
-        var green = Beat("beat_green", 25);
-        var blue = Beat("beat_blue", -30);
+        var heart = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
 
         var display = Picture(view, "ThermometerDisplay", Art + "thermo_display", 0, 0).Object;
         Slide(display, new Vector3(900, -110, 0), new Vector3(440, -110, 0), 0.5f);
@@ -106,48 +80,25 @@ public static class Scene0
         var chest = Region(view, "ChestRegion", 0, -250, 220, 180);
         var face = Region(view, "FaceRegion", 0, -10, 200, 150);
         var mouth = Region(view, "MouthRegion", 0, -40, 150, 90);
-        var gas = new SceneObject("OxygenGas", face.Transform).AddComponent<ParticleSystem>();
-        gas.Object.Transform.LocalPosition = new Vector3(0, -20, 0);
-        gas.Loop = true;
-        gas.PlayOnAwake = false;
-        gas.Rate = 24;
-        gas.Lifetime = (0.6f, 1f);
-        gas.Speed = (60f, 110f);
-        gas.Size = (18f, 34f);
-        gas.StartColor = Color.Hex("#bfe8ff");
-        gas.ColorOverLife = new[] { Color.White, Color.White.WithAlpha(0) };
-        gas.Shape = ParticleShape.Cone;
-        gas.ShapeAngle = 40;
+        var gas = OxygenGas(face.Transform);
 
         var hints = Empty(view, "ExamHints", 0, 0).Transform;
         var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
         var faceHint = Hint(hints, "FaceHint", 120, 10, angle: 30);
         var mouthHint = Hint(hints, "MouthHint", 110, -40, angle: 30);
 
-        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
-        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
-        var steth = Tool<stethoscopeDragChin>(tray.Transform, "Stethoscope", Art + "stethoscope_tray", -250, 10, "stethoscopeTool", new Vector2(130, 130));
-        Held(steth, Art + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
-        var mask = Tool<oxygenMaskDragChin>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", 0, 10, "oxygenTool", new Vector2(150, 115));
-        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
+        var tray = WardTray(view);
+        var steth = Stethoscope<stethoscopeDragChin>(tray.Transform, -250);
+        var mask = OxygenMask<oxygenMaskDragChin>(tray.Transform, 0);
         var thermo = Tool<thermometerDragChin>(tray.Transform, "Thermometer", Art + "thermometer_tray", 250, 10, "thermometerTool", new Vector2(130, 130));
         Held(thermo, Art + "thermometer_held", new Vector2(45, 150)).Transform.LocalPosition = new Vector3(0, 60, 0);
-        steth.Object.GetComponent<HintController>()!.hints = new[] { chestHint };
-        mask.Object.GetComponent<HintController>()!.hints = new[] { faceHint };
-        thermo.Object.GetComponent<HintController>()!.hints = new[] { mouthHint };
+        Lists(steth, new[] { chestHint });
+        Lists(mask, new[] { faceHint });
+        Lists(thermo, new[] { mouthHint });
 
-        var s = chest.AddComponent<stethoscopeCollisionChin>();
-        s.collisionPosition = new Vector3(0, -60, 0);
-        s.originalParent = tray;
-        s.Hint = chestHint.GetComponent<Image>()!;
-        s.ECGMachine = ecg;
-        s.greenbeat = green;
-        s.bluebeat = blue;
-        var o2 = face.AddComponent<oxygenMaskCollideChin>();
-        o2.collisionPosition = new Vector3(0, -18, 0); // pulsed to 1.4, the mask's top stays under the eyes
-        o2.originalParent = tray;
-        o2.Hint = faceHint.GetComponent<Image>()!;
-        o2.oxygenGas = gas;
+        HeartStep<stethoscopeCollisionChin>(chest, tray, chestHint, heart);
+        // Pulsed to 1.4, the mask's top stays under the eyes.
+        OxygenStep<oxygenMaskCollideChin>(face, new Vector3(0, -18, 0), tray, faceHint, gas);
         var t = mouth.AddComponent<thermometerCollideChin>();
         t.collisionPosition = new Vector3(0, -128, 0);
         t.originalParent = tray;
@@ -156,19 +107,8 @@ public static class Scene0
         t.thermometerReading = reading;
         t.succeedingPanel = succeedingPanel;
 
-        var tools = new SceneObject[] { steth.Object, mask.Object, thermo.Object };
-        foreach (var tool in tools)
-        {
-            var img = tool.GetComponent<Image>()!;
-            img.Color = Waiting;
-            img.RaycastTarget = false;
-            tool.SetActive(false);
-        }
-        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        regulator.trayTools = tools;
-        regulator.Tray = tray;
-        regulator.holderPlate = tray;
-        return happy;
+        WardRegulator(tray, steth.Object, mask.Object, thermo.Object);
+        return (happy, tears);
     }
 
     /// <summary>The close-up of the chin with its own tool panel, bandage holder, screw tray and bone dish.</summary>
@@ -206,33 +146,21 @@ public static class Scene0
         var inside = woundMask.Transform;
         Picture(inside, "WoundInside", Art + "wound_inside", 0, 0, new Vector2(360, 360));
         var cutterRegion = Region(inside, "BoneRegion", 0, 25, 220, 110);
-        // Both plates lie on the bone across its crack: the large one high, the small one on the bone's lower edge,
-        // its screw holes where the plate's picture has them (at ±27 of its 160 width).
+        // Both plates lie on the bone across its crack: the large one high, the small one on the bone's lower edge.
         var largePlate = Region(inside, "LargePlateRegion", 0, 38, 220, 90);
-        const float smallY = -10, smallW = 150;
+        const float smallY = ChinLayout.SmallPlateY;
         var smallPlate = Region(inside, "SmallPlateRegion", 0, smallY, 170, 70);
-        var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(smallW, 46));
+        var steel2 = Picture(smallPlate.Transform, "SmallPlateLaid", Art + "plate_small", 0, 0, new Vector2(ChinLayout.SmallPlateWidth, 46));
         steel2.Enabled = false;
-        float holeX = 27f / 160f * smallW;
-        var holes = new[] { Region(inside, "ScrewHole1", -holeX, smallY, 44, 50, "screwFit"), Region(inside, "ScrewHole2", holeX, smallY, 44, 50, "screwFit") };
-        var holeScrews = holes.Select(h =>
-        {
-            var img = Picture(h.Transform, h.Name + "Screw", Art + "screw", 0, 0, new Vector2(40, 40));
-            img.Enabled = false;
-            var turn = img.Object.AddComponent<RotationTweener>();
-            turn.To = new Vector3(0, 0, -360);
-            turn.Duration = 0.3f;
-            turn.Style = TweenStyle.Loop;
-            turn.Enabled = false;
-            return img;
-        }).ToArray();
+        var holes = ChinLayout.Holes.Select((at, i) => Region(inside, "ScrewHole" + (i + 1), at.X, at.Y, 44, 50, "screwFit")).ToArray();
+        var holeScrews = HoleScrews(holes, new Vector2(40, 40));
         var wound = Picture(area, "WoundRim", Art + "wound_rim", 0, 0, new Vector2(20, 360)).Object;
         woundMask.SetActive(false);
         wound.SetActive(false);
 
         var leftEdge = Region(area, "LeftClipRegion", -45, 0, 60, 220);
         var rightEdge = Region(area, "RightClipRegion", 45, 0, 60, 220);
-        var stitches = new[] { 120f, 40f, -40f, -120f }.Select((y, i) =>
+        var stitches = ChinLayout.Stitches.Select((y, i) =>
         {
             var p = Region(area, "StitchPoint" + (i + 1), 0, y, 80, 60);
             p.AddComponent<Image>().Show("Kestrane/Common/stitch").RaycastTarget = false;
@@ -288,10 +216,11 @@ public static class Scene0
         // The hand's fingertip, pulsing, is about (-27, 38) from its centre at angle 30 and (19, 42) at angle -30.
         var plateHint = Hint(h, "LargePlateHint", 100, 10, angle: 30);
         var smallPlateHint = Hint(h, "SmallPlateHint", 40 + 27, smallY - 38, angle: 30);
+        // A hole left of the middle gets the hand from its left, so the hand never covers the other hole.
         SceneObject HoleHint(string name, SceneObject hole, int i)
         {
             var at = hole.Transform.LocalPosition;
-            return i == 0 ? Hint(h, name + 1, at.X - 19, at.Y - 42, angle: -30) : Hint(h, name + (i + 1), at.X + 27, at.Y - 38, angle: 30);
+            return at.X < 0 ? Hint(h, name + (i + 1), at.X - 19, at.Y - 42, angle: -30) : Hint(h, name + (i + 1), at.X + 27, at.Y - 38, angle: 30);
         }
         var screwHints = holes.Select((o, i) => HoleHint("ScrewHint", o, i)).ToArray();
         var drillHints = holes.Select((o, i) => HoleHint("DrillHint", o, i)).ToArray();
@@ -311,30 +240,14 @@ public static class Scene0
         var size = new Vector2(140, 140);
 
         // A little lower than the other tools: the open blades stand 200 tall above their point and must stay in the tray.
-        var scissors = Tool<scissorDragChinSurgery>(p, "Scissors", Art + "scissors_tray", slot.X, slot.Y - 40, "scissor", size, new Vector2(30, 30));
-        var blades = Held(scissors, Art + "scissors_open", new Vector2(120, 200));
-        TipDown(blades, 95);
+        var (scissors, blades) = Scissors<scissorDragChinSurgery>(p, slot.X, slot.Y - 40, size);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
-        var marker = Tool<markerDragChinSurgery>(p, "Marker", Art + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
-        Held(marker, Art + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, _) = Marker<markerDragChinSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
-        var bottle = Tool<piodineDragChinSurgery>(p, "Iodine", Art + "iodine_tray", slot.X, slot.Y, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Art + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Art + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDragChinSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
         var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         // Held leaning, and a little smaller, so that seated at the top of the line the handle stays on the screen.
@@ -377,8 +290,7 @@ public static class Scene0
         var drill = Drill<drillDragChinSurgery>(p, 0, -160, size, new Vector2(30, 30));
         Lists(drill, drillHints);
 
-        var needle = Tool<stitchtoolDragChinSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
-        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        var needle = Needle<stitchtoolDragChinSurgery>(p, slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
         Lists(needle, stitchHints);
 
         var roll = Tool<bandageDragChinSurgery>(p, "Bandage", Art + "bandage_tray", slot.X, slot.Y, "bandage", size, new Vector2(60, 60));
@@ -394,36 +306,11 @@ public static class Scene0
         Lists(bone, new[] { dishHint });
 
         // The step scripts.
-        var sc = cutLine.AddComponent<scissorCutCollisionChinSurgery>();
-        sc.collisionPosition = new Vector3(0, 130, 0);
-        sc.scissorDestinationPosition = new Vector3(0, -130, 0);
-        sc.originalParent = panelTray;
-        sc.bandageLeft = halfLeft;
-        sc.bandageRight = halfRight;
-        sc.bandageHolder = holder;
+        var sc = BandageCut<scissorCutCollisionChinSurgery>(cutLine, view, 130, panelTray, holder, halfLeft, halfRight, blades);
         sc.hintMainBandage = cutHint;
-        sc.targetScissorChild = blades;
-        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Art + "scissors_open");
-        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Art + "scissors_closed");
-        var holding = Resources.Sprite(Art + "scissors_holding");
-        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
-        {
-            var s = half.AddComponent<scissorCollisionChinSurgery>();
-            s.hint = hint;
-            s.scissorChild = blades;
-            s.scissorHoldingBandageSprite = holding;
-        }
-        foreach (var x in new[] { -70f, 70f })
-        {
-            var place = Region(holder.Transform, x < 0 ? "DropLeft" : "DropRight", x, 5, 110, 110);
-            var img = place.AddComponent<Image>().Show(Art + "bandage_piece");
-            img.RaycastTarget = false;
-            img.Enabled = false;
-            var d = place.AddComponent<scissorPutCollisionChinSurgery>();
-            d.bandageHolder = holder;
-            d.scissorChild = blades;
-            d.scissorOriginalSprite = Resources.Sprite(Art + "scissors_open");
-        }
+        BandageHalves<scissorDragChinSurgery, scissorCollisionChinSurgery, scissorPutCollisionChinSurgery>(holder,
+            new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("DropLeft", "DropRight"),
+            half => half.scissorChild = blades, drop => drop.scissorChild = blades);
 
         var m = marking.AddComponent<markerCollisionChinSurgery>();
         m.collisionPosition = new Vector3(0, 165, 0);
@@ -433,15 +320,7 @@ public static class Scene0
             .Fill("MarkLine", (0f, 0f), (1.1f, 1f))
             .Position("Marker", (0f, new Vector3(0, 165, 0)), (1.1f, new Vector3(0, -165, 0))));
 
-        var io = iodine.AddComponent<piodineCollisionChinSurgery>();
-        io.collisionPosition = new Vector3(-20, 230, 0);
-        io.originalParent = bottle.Object;
-        io.piodineHint = iodineHint;
-        io.pourImage = stream;
-        io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Art + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Art + "iodine_jar");
-        io.piodineRotation = -20f;
+        IodinePour<piodineCollisionChinSurgery>(iodine, view, new Vector3(-20, 230, 0), -20f, bottle, iodineHint, stream, paste);
 
         var sw = cut.AddComponent<scalpelWoundCollisionChinSurgery>();
         sw.collisionPosition = new Vector3(0, 10, 0);

@@ -4,7 +4,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>A stitch point of the closed cut: the needle pokes in and the stitch shows; the fourth hands on.</summary>
+/// <summary>A stitch point of the closed cut: the needle pokes in and the stitch shows; the last hands on.</summary>
 public class stitchtoolCollisionChinSurgery : Behaviour
 {
     public Vector3 collisionPosition;
@@ -42,7 +42,7 @@ public class stitchtoolCollisionChinSurgery : Behaviour
         StepTool.SendHome(stitchTool, originalParent);
         StepTool.Trigger(stitchTool, false);
         yield return new WaitSeconds(0.301f);
-        if (stitchCount != 4) yield break;
+        if (stitchCount != ChinLayout.Stitches.Length) yield break;
         StepTool.Freeze(stitchTool);
         StepTool.PanelOut();
         yield return new WaitSeconds(0.43f);

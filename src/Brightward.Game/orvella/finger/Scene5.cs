@@ -14,14 +14,13 @@ namespace Brightward.Game.Scenes.Orvella;
 public static class Scene5
 {
     private const string Art = "Orvella/Scene5/";
-    private const string Chin = "Orvella/Scene0/";
-    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+    private const string Chin = ChinArt;
 
     /// <summary>Where the hand rests, and the stump of its finger in the hand's own units.</summary>
     private static readonly Vector3 HandAt = new(300, -40, 0);
     private static readonly Vector3 Stump = new(-48, 40, 0);
 
-    /// <summary>Colours of the five cells, in the order of the joiner's pairs.</summary>
+    /// <summary>Colours of the cells, one for each of the joiner's pairs, in their order.</summary>
     private static readonly string[] CellColours = { "#ff6f91", "#ffd35c", "#8fe3c7", "#7cc6f2", "#ff8a5c" };
     /// <summary>Places of the five joined cells in the finger, in the order of the pairs: back left, back right, front left, front right, middle.</summary>
     private static readonly Vector2[] Places = { new(0, 190), new(200, 190), new(-110, 50), new(310, 50), new(100, 50) };
@@ -30,11 +29,7 @@ public static class Scene5
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var ward = Empty(c, "WardView", 0, 0);
         var cells = Empty(c, "CellJoinPanel", 0, 0);
         var (blink, glass, locks) = Ward(ward.Transform, cells);
@@ -44,10 +39,7 @@ public static class Scene5
         smile.cellPanel = cells;
         smile.blink = blink;
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        Ending(cells, "The finger is back and healing.");
-        ShellPopups.Fade();
+        Closing(cells, "The finger is back and healing.");
     }
 
     /// <summary>The ward: the child, the hand on its pillow, the heart machine, the ampoule, the dish and the tray with its seven tools.</summary>
@@ -67,13 +59,9 @@ public static class Scene5
 
         // Everything of the patient slides up into place after the opening fade.
         var stage = Empty(view, "PatientStage", 0, -720);
-        var patient = Empty(stage.Transform, "Patient", -110, 0);
-        Picture(patient.Transform, "Body", "Common/Patient/body_b_pink", 0, -250, new Vector2(510, 450));
-        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "b", "eyes_open_blue", hs);
-        Picture(head, "Hair", "Common/Patient/hair_curly", 0, 0, hs);
-        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var patient = Patient(stage.Transform, -110, 0, "body_b_pink");
+        var (head, blink, _) = PatientHead(patient, "b", "eyes_open_blue", "hair_curly");
+        var hs = HeadSize;
         var pain = Picture(head, "MouthPain", "Common/Patient/mouth_pain", 0, 0, hs);
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         pain.Enabled = happy.Enabled = false;
@@ -132,7 +120,7 @@ public static class Scene5
         var tapHint = Hint(hints, "ArmTapHint", 180, -150, shown: true, angle: 30);
         tapHint.SetActive(false);
 
-        var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 195, 0), new Vector3(470, 195, 0));
+        var heart = HeartMachine(view, new Vector3(900, 195, 0), new Vector3(470, 195, 0));
         var ampoule = Picture(view, "InjectionAmpule", "Orvella/Scene1/ampoule", 0, 0, new Vector2(80, 150)).Object;
         Slide(ampoule, new Vector3(-900, -100, 0), new Vector3(-450, -100, 0), 0.6f);
         Trigger(ampoule, 60, 120, on: true);
@@ -154,16 +142,13 @@ public static class Scene5
         var plateHint = Hint(plate.Transform, "PlateHint", 110, 60, angle: 30);
 
         // The tray and its tools, in the order they come out.
-        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
-        var traySlide = Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
+        var tray = WardTray(view, out var traySlide);
         traySlide.Delay = 0.3f;
         tray.AddComponent<trayInitializer>().tweenPoisitonOfTray = traySlide;
         var tt = tray.Transform;
 
-        var mask = Tool<oxygenMaskDrag>(tt, "OxygenMask", "Kestrane/Asthma/oxygen_tray", 0, 10, "oxygenTool", new Vector2(150, 115));
-        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
-        var steth = Tool<stethoscopeDrag>(tt, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
-        Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
+        var mask = OxygenMask<oxygenMaskDrag>(tt, 0);
+        var steth = Stethoscope<stethoscopeDrag>(tt, 0);
         var syringe = Syringe(tt, 0, 10, 90);
         Lists(mask, new[] { faceHint });
         Lists(steth, new[] { chestHint });
@@ -208,19 +193,8 @@ public static class Scene5
         Lists(glass, new[] { fingerHint });
 
         // The step scripts of the ward.
-        var o2 = face.AddComponent<oxygenMaskCollide>();
-        o2.oxygenGas = gas;
-        o2.collisionPosition = new Vector3(0, 20, 0);
-        o2.originalParent = tray;
-        o2.Hint = faceHint.GetComponent<Image>()!;
-        var s = chest.AddComponent<stethoscopeCollision>();
-        s.greenbeat = green;
-        s.bluebeat = blue;
-        s.ECGMachine = ecg;
-        s.originalParent = tray;
-        s.injectionAmpule = ampoule;
-        s.collisionPosition = new Vector3(0, -60, 0);
-        s.Hint = chestHint.GetComponent<Image>()!;
+        OxygenStep<oxygenMaskCollide>(face, new Vector3(0, 20, 0), tray, faceHint, gas);
+        HeartStep<stethoscopeCollision>(chest, tray, chestHint, heart, ampoule);
         var fill = ampoule.AddComponent<injectionCollision>();
         fill.hint = ampouleTapHint;
         fill.originalParent = tray;
@@ -273,16 +247,7 @@ public static class Scene5
         look.fingerInjured = sore;
 
         var tools = new OrvellaDragTool[] { mask, steth, syringe, scissors, tissue, fingerDish, glass }.Select(t => t.Object).ToArray();
-        foreach (var tool in tools)
-        {
-            var img = tool.GetComponent<Image>()!;
-            img.Color = Waiting;
-            img.RaycastTarget = false;
-            tool.SetActive(false);
-        }
-        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        regulator.trayTools = tools;
-        regulator.Tray = tray;
+        var regulator = WardRegulator(tray, tools);
         regulator.holderPlate = plate;
         regulator.isSixthScene = true;
         var intro = new SceneObject("TweenBGAtStart").AddComponent<tweenBGAtStart>();
@@ -334,11 +299,12 @@ public static class Scene5
         laser.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
         laser.Object.SetActive(false);
 
-        var bottomHints = new SceneObject[5];
-        var topHints = new SceneObject[5];
-        var laserHints = new SceneObject[5];
-        var bottomCells = new Image[5];
-        for (int i = 0; i < 5; i++)
+        int cellCount = celljoinerTopCollision.Pairs.Length;
+        var bottomHints = new SceneObject[cellCount];
+        var topHints = new SceneObject[cellCount];
+        var laserHints = new SceneObject[cellCount];
+        var bottomCells = new Image[cellCount];
+        for (int i = 0; i < cellCount; i++)
         {
             var (bottomTag, topTag) = celljoinerTopCollision.Pairs[i];
             var colour = Color.Hex(CellColours[i]);

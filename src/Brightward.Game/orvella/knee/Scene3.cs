@@ -14,9 +14,8 @@ namespace Brightward.Game.Scenes.Orvella;
 public static class Scene3
 {
     private const string Art = "Orvella/Scene3/";
-    private const string Chin = "Orvella/Scene0/";
+    private const string Chin = ChinArt;
     private const float TrayUnit = 200f;
-    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
 
     /// <summary>The nine pieces in the knee, by kind, at local positions on the scrape.</summary>
     private static readonly (string kind, float x, float y)[] Junk =
@@ -28,11 +27,7 @@ public static class Scene3
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var ward = Empty(c, "KneeView", 0, 0);
         var bones = Empty(c, "BonePanel", 0, 0);
         Ward(ward.Transform, bones);
@@ -40,9 +35,7 @@ public static class Scene3
         BoneWork(bones.Transform, bones, fade);
         bones.SetActive(false);
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        ShellPopups.Fade();
+        Closing();
         // The patient tells what happened before the examination starts.
         App.StoryBoardScreen.Build("head_b", "eyes_open_green", "hair_curly", "I fell off my bike and hurt my knee!");
     }
@@ -53,15 +46,10 @@ public static class Scene3
         WardBackground(view);
 
         // The patient sits on the left, drawn smaller; the chest and face regions scale with it.
-        var patient = Empty(view, "Patient", -360, 60);
+        var patient = Patient(view, -360, 60, "body_b_mint");
         patient.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var p = patient.Transform;
-        Picture(p, "Body", "Common/Patient/body_b_mint", 0, -250, new Vector2(510, 450));
-        var head = Empty(p, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
-        Picture(head, "Hair", "Common/Patient/hair_curly", 0, 0, hs);
-        Picture(head, "Mouth", "Common/Patient/mouth_pain", 0, 0, hs);
+        PatientHead(patient, "b", "eyes_open_green", "hair_curly", "mouth_pain");
 
         var chest = Region(p, "ChestRegion", 0, -250, 220, 180);
         var face = Region(p, "FaceRegion", 0, -10, 200, 150);
@@ -86,18 +74,15 @@ public static class Scene3
         Slide(dish, new Vector3(-40, 520, 0), new Vector3(-40, 230, 0), 0.5f);
         var dishHint = Hint(hints, "DishHint", 40, 300, angle: 30);
 
-        var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 130, 0), new Vector3(300, 130, 0));
+        var heart = HeartMachine(view, new Vector3(900, 130, 0), new Vector3(300, 130, 0));
 
         var ampule = Picture(view, "InjectionAmpule", Art + "ampule", 0, 0, new Vector2(56, 120)).Object;
         Slide(ampule, new Vector3(760, -90, 0), new Vector3(585, -90, 0), 0.5f);
 
-        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
-        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
+        var tray = WardTray(view);
         var t = tray.Transform;
-        var steth = Tool<stethoscopeDrag>(t, "Stethoscope", Chin + "stethoscope_tray", -300, 10, "stethoscopeTool", new Vector2(130, 130));
-        Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
-        var mask = Tool<oxygenMaskDragNoseSurgery>(t, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -150, 10, "oxygenTool", new Vector2(150, 115));
-        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
+        var steth = Stethoscope<stethoscopeDrag>(t, -300);
+        var mask = OxygenMask<oxygenMaskDragNoseSurgery>(t, -150);
         var tweezer = Tool<tweezerDragKneeSurgeryCommon>(t, "Tweezer", "Kestrane/Knee/tweezer_tray", 0, 10, "tweezer", new Vector2(110, 110), new Vector2(30, 30));
         Held(tweezer, Art + "tweezer_empty", new Vector2(100, 300)).Transform.LocalPosition = new Vector3(0, 100, 0);
         tweezer.junkHolder = dish;
@@ -128,18 +113,8 @@ public static class Scene3
         fill.Hint = ampuleHint.GetComponent<Image>()!;
         Lists(injection, new[] { ampuleHint }, new[] { spotHint });
 
-        var s = chest.AddComponent<stethoscopeCollisionKneeSurgery>();
-        s.collisionPosition = new Vector3(0, -60, 0);
-        s.originalParent = tray;
-        s.Hint = chestHint.GetComponent<Image>()!;
-        s.ECGMachine = ecg;
-        s.greenbeat = green;
-        s.bluebeat = blue;
-        var o2 = face.AddComponent<oxygenMaskCollideKneeSurgery>();
-        o2.collisionPosition = new Vector3(0, 40, 0);
-        o2.originalParent = tray;
-        o2.Hint = faceHint.GetComponent<Image>()!;
-        o2.oxygenGas = gas;
+        HeartStep<stethoscopeCollisionKneeSurgery>(chest, tray, chestHint, heart);
+        OxygenStep<oxygenMaskCollideKneeSurgery>(face, new Vector3(0, 40, 0), tray, faceHint, gas);
 
         // Templates of the dish's copies: hidden pictures under the dish.
         var templates = new Dictionary<string, SceneObject>();
@@ -192,18 +167,7 @@ public static class Scene3
         ev.OnClick.Add(fill.siphon);
         ev.OnClick.Add(ip.inject);
 
-        var tools = new SceneObject[] { steth.Object, mask.Object, tweezer.Object, cotton.Object, injection.Object };
-        foreach (var tool in tools)
-        {
-            var img = tool.GetComponent<Image>()!;
-            img.Color = Waiting;
-            img.RaycastTarget = false;
-            tool.SetActive(false);
-        }
-        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        regulator.trayTools = tools;
-        regulator.Tray = tray;
-        regulator.holderPlate = tray;
+        WardRegulator(tray, steth.Object, mask.Object, tweezer.Object, cotton.Object, injection.Object);
     }
 
     private static string JunkArt(string kind) => kind == "nail" ? "Brumwick/HeadCase/nail" : Art + "junk_" + kind;

@@ -14,26 +14,18 @@ namespace Brightward.Game.Scenes.Orvella;
 public static class Scene1
 {
     private const string Art = "Orvella/Scene1/";
-    private const string Chin = "Orvella/Scene0/";
-    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
+    private const string Chin = ChinArt;
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var ward = Empty(c, "WardView", 0, 0);
         var panel = Empty(c, "NoseSurgeryPanel", 0, 0);
         var blink = Ward(ward.Transform, panel);
         Surgery(panel.Transform, panel, blink);
         panel.SetActive(false);
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        Ending(panel, "The nose is all better.");
-        ShellPopups.Fade();
+        Closing(panel, "The nose is all better.");
     }
 
     /// <summary>The ward: the patient, the heart machine, the ampoule and the tray with mask, stethoscope and injection.</summary>
@@ -41,16 +33,11 @@ public static class Scene1
     {
         WardBackground(view);
 
-        var patient = Empty(view, "Patient", 0, 0);
-        Picture(patient.Transform, "Body", "Common/Patient/body_b_pink", 0, -250, new Vector2(510, 450));
-        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
-        Picture(head, "Hair", "Common/Patient/hair_pigtails", 0, 0, hs);
-        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var patient = Patient(view, 0, 0, "body_b_pink");
+        var (head, blink, _) = PatientHead(patient, "b", "eyes_open_green", "hair_pigtails");
         Picture(head, "NosePatch", Art + "nose_patch", 0, -42, new Vector2(48, 64));
 
-        var (ecg, green, blue) = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
+        var heart = HeartMachine(view, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
         var ampoule = Picture(view, "InjectionAmpule", Art + "ampoule", 0, 0, new Vector2(80, 150)).Object;
         Slide(ampoule, new Vector3(-900, -90, 0), new Vector3(-430, -90, 0), 0.6f);
 
@@ -67,12 +54,9 @@ public static class Scene1
         var noseTapHint = Hint(hints, "NoseTapHint", 100, -70, shown: true, angle: 30);
         noseTapHint.SetActive(false);
 
-        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
-        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
-        var mask = Tool<oxygenMaskDragNoseSurgery>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", -250, 10, "oxygenTool", new Vector2(150, 115));
-        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
-        var steth = Tool<stethoscopeDrag>(tray.Transform, "Stethoscope", Chin + "stethoscope_tray", 0, 10, "stethoscopeTool", new Vector2(130, 130));
-        Held(steth, Chin + "stethoscope_held", new Vector2(160, 200)).Transform.LocalPosition = new Vector3(0, 75, 0);
+        var tray = WardTray(view);
+        var mask = OxygenMask<oxygenMaskDragNoseSurgery>(tray.Transform, -250);
+        var steth = Stethoscope<stethoscopeDrag>(tray.Transform, 0);
         // The syringe comes out empty: first filled in the ampoule, then emptied in the nose.
         var syringe = Syringe(tray.Transform, 250, 10, 90);
         Trigger(ampoule, 60, 120, on: true);
@@ -92,19 +76,8 @@ public static class Scene1
         Lists(steth, new[] { chestHint });
         Lists(syringe, new[] { ampouleHint }, new[] { noseHint });
 
-        var o2 = face.AddComponent<oxygenMaskCollideNoseSurgery>();
-        o2.oxygenGas = gas;
-        o2.collisionPosition = new Vector3(0, 10, 0);
-        o2.originalParent = tray;
-        o2.Hint = faceHint.GetComponent<Image>()!;
-        var s = chest.AddComponent<stethoscopeCollisionNoseSurgery>();
-        s.greenbeat = green;
-        s.bluebeat = blue;
-        s.ECGMachine = ecg;
-        s.originalParent = tray;
-        s.injectionAmpule = ampoule;
-        s.collisionPosition = new Vector3(0, -60, 0);
-        s.Hint = chestHint.GetComponent<Image>()!;
+        OxygenStep<oxygenMaskCollideNoseSurgery>(face, new Vector3(0, 10, 0), tray, faceHint, gas);
+        HeartStep<stethoscopeCollisionNoseSurgery>(chest, tray, chestHint, heart, ampoule);
         var inj = nose.AddComponent<injectionPrickCollisionNoseSurgery>();
         inj.originalParent = tray;
         inj.NoseSurgeryPanel = noseSurgeryPanel;
@@ -114,18 +87,7 @@ public static class Scene1
         inj.Hint = noseHint.GetComponent<Image>()!;
         inj.tapHint = noseTapHint;
 
-        var tools = new SceneObject[] { mask.Object, steth.Object, syringe.Object };
-        foreach (var tool in tools)
-        {
-            var img = tool.GetComponent<Image>()!;
-            img.Color = Waiting;
-            img.RaycastTarget = false;
-            tool.SetActive(false);
-        }
-        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        regulator.trayTools = tools;
-        regulator.Tray = tray;
-        regulator.holderPlate = tray;
+        WardRegulator(tray, mask.Object, steth.Object, syringe.Object);
         return blink;
     }
 
@@ -168,8 +130,8 @@ public static class Scene1
         stitchLine.AddComponent<Image>().Show(Art + "stitches_1").RaycastTarget = false;
         stitchLine.GetComponent<Image>()!.Enabled = false;
         var stitchData = stitchLine.AddComponent<stitchcollisionDataNoseSurgery>();
-        stitchData.stitchSprites = Enumerable.Range(1, 8).Select(i => Resources.Sprite(Art + "stitches_" + i)).ToArray();
-        var stitchPoints = Enumerable.Range(0, 8).Select(i =>
+        stitchData.stitchSprites = Enumerable.Range(1, stitchCollisionNoseSurgery.Points).Select(i => Resources.Sprite(Art + "stitches_" + i)).ToArray();
+        var stitchPoints = Enumerable.Range(0, stitchCollisionNoseSurgery.Points).Select(i =>
         {
             var p = Region(area, "StitchPoint" + (i + 1), 0, 55 + 96 - i * 27, 70, 24);
             p.GetComponent<BoxCollider2D>()!.Enabled = false;
@@ -232,14 +194,10 @@ public static class Scene1
         var slot = new Vector2(0, 100);
         var size = new Vector2(140, 140);
 
-        var scissors = Tool<scissorDragNoseSurgery>(p, "Scissors", Chin + "scissors_tray", slot.X, slot.Y, "scissor", size, new Vector2(30, 30));
-        var blades = Held(scissors, Chin + "scissors_open", new Vector2(120, 200));
-        TipDown(blades, 95);
+        var (scissors, blades) = Scissors<scissorDragNoseSurgery>(p, slot.X, slot.Y, size);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
-        var marker = Tool<markerDragNoseSurgery>(p, "Marker", Chin + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
-        var markerHeld = Held(marker, Chin + "marker_held", new Vector2(60, 210));
-        markerHeld.Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, markerHeld) = Marker<markerDragNoseSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
@@ -267,17 +225,7 @@ public static class Scene1
         Lists(plate, new[] { plateHint });
         var holes = new[] { (0f, 70f), (-30f, 10f), (30f, 10f), (-30f, -60f), (30f, -60f) };
         var places = holes.Select((o, i) => Region(plate.Transform, "ScrewPlace" + (i + 1), o.Item1, o.Item2, 34, 34, "screwFit")).ToArray();
-        var placeScrews = places.Select(pl =>
-        {
-            var img = Picture(pl.Transform, pl.Name + "Screw", Chin + "screw", 0, 0, new Vector2(34, 34));
-            img.Enabled = false;
-            var turn = img.Object.AddComponent<RotationTweener>();
-            turn.To = new Vector3(0, 0, -360);
-            turn.Duration = 0.3f;
-            turn.Style = TweenStyle.Loop;
-            turn.Enabled = false;
-            return img.Object;
-        }).ToArray();
+        var placeScrews = HoleScrews(places, new Vector2(34, 34)).Select(img => img.Object).ToArray();
 
         var cotton = Tool<cottonDragNoseSurgery>(p, "Cotton", "Kestrane/Common/cotton_tray", slot.X, slot.Y, "cotton", new Vector2(120, 120), new Vector2(60, 60));
         var puff = Picture(cotton.Transform, "CottonPuff", "Brumwick/HeadCase/cotton", 0, 0, new Vector2(70, 70), touch: true);
@@ -288,24 +236,10 @@ public static class Scene1
 
         var drill = Drill<drillDragNoseSurgery>(p, slot.X, slot.Y, size, new Vector2(24, 24));
 
-        var needle = Tool<stitchtoolDragNoseSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitch", size, new Vector2(24, 24));
-        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        var needle = Needle<stitchtoolDragNoseSurgery>(p, slot.X, slot.Y, "stitch", size, new Vector2(24, 24));
         Lists(needle, stitchHints);
 
-        var bottle = Tool<piodineDragNoseSurgery>(p, "Iodine", Chin + "iodine_tray", slot.X, slot.Y, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDragNoseSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
         // Bone pieces: four broken ones in the wound, four new ones on their tray.
         var redBones = spots.Select((at, i) =>
@@ -316,7 +250,7 @@ public static class Scene1
             Lists(b, new[] { dishHint });
             return b;
         }).ToArray();
-        var whiteBones = Enumerable.Range(0, 4).Select(i =>
+        var whiteBones = Enumerable.Range(0, bloodybonesCollisionNoseSurgery.Pieces).Select(i =>
         {
             var b = Tool<whiteboneDragNoseSurgery>(boneTray.Transform, "WhiteBone" + (i + 1), Art + "bone_white", -105 + i * 70, 5, "whiteBone", new Vector2(64, 36), new Vector2(40, 26));
             b.bonePosition = spots[i];
@@ -332,36 +266,11 @@ public static class Scene1
         Lists(drill, drillHints);
 
         // The step scripts.
-        var sc = seam.AddComponent<scissorCutCollisionNoseSurgery>();
-        sc.originalParent = panelTray;
-        sc.bandageHolder = holder;
-        sc.bandageLeft = halfLeft;
-        sc.bandageRight = halfRight;
+        var sc = BandageCut<scissorCutCollisionNoseSurgery>(seam, view, 120, panelTray, holder, halfLeft, halfRight, blades);
         sc.bandageMainHint = cutHint;
-        sc.targetScissorChild = blades;
-        sc.scissorOpen = Sprite(view, "ScissorsOpenPicture", Chin + "scissors_open");
-        sc.scissorClose = Sprite(view, "ScissorsClosedPicture", Chin + "scissors_closed");
-        sc.collisionPosition = new Vector3(0, 120, 0);
-        sc.scissorDestinationPosition = new Vector3(0, -120, 0);
-        var holding = Resources.Sprite(Chin + "scissors_holding");
-        foreach (var (half, hint) in new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) })
-        {
-            var sh = half.AddComponent<scissorCollisionNoseSurgery>();
-            sh.scissorHoldingBandageSprite = holding;
-            sh.hint = hint;
-            sh.scissorChild = blades.Object;
-        }
-        foreach (var x in new[] { -70f, 70f })
-        {
-            var place = Region(holder.Transform, x < 0 ? "DropLeft" : "DropRight", x, 5, 110, 110);
-            var img = place.AddComponent<Image>().Show(Chin + "bandage_piece");
-            img.RaycastTarget = false;
-            img.Enabled = false;
-            var d = place.AddComponent<scissorPutCollisionNoseSurgery>();
-            d.bandageHolder = holder;
-            d.scissorChild = blades.Object;
-            d.scissorOriginalSprite = Resources.Sprite(Chin + "scissors_open");
-        }
+        BandageHalves<scissorDragNoseSurgery, scissorCollisionNoseSurgery, scissorPutCollisionNoseSurgery>(holder,
+            new[] { (halfLeft, leftHalfHint), (halfRight, rightHalfHint) }, ("DropLeft", "DropRight"),
+            half => half.scissorChild = blades.Object, drop => drop.scissorChild = blades.Object);
 
         var m = markLine.AddComponent<markerCollisionNoseSurgery>();
         m.markerHint = markHint;
@@ -442,18 +351,10 @@ public static class Scene1
         cc.cottonbloodhint = patchHint;
         cc.drill = drill.Object;
 
-        var io = iodine.AddComponent<piodineCollisionNoseSurgery>();
+        var io = IodinePour<piodineCollisionNoseSurgery>(iodine, view, new Vector3(-25, 190, 0), -25f, bottle, iodineHint, stream, paste);
         io.blink = blink;
-        io.originalParent = bottle.Object;
-        io.piodineHint = iodineHint;
         io.NoseSurgeryPanel = nosePanel;
-        io.collisionPosition = new Vector3(-25, 190, 0);
-        io.pourImage = stream;
-        io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
         io.swellingImage = swelling;
-        io.piodineRotation = -25f;
 
         var tools = new OrvellaDragTool[] { scissors, marker, scalpel, opener, plate, cotton, drill, needle, bottle }.Select(x => x.Object).ToArray();
         foreach (var tool in tools) tool.SetActive(false);

@@ -4,7 +4,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>A stitch point along the closed cut: one stitch, then the next point opens; the eighth hands on.</summary>
+/// <summary>A stitch point along the closed cut: one stitch, then the next point opens; the last hands on.</summary>
 public class stitchCollisionNoseSurgery : Behaviour
 {
     public Vector3 collisionPosition;
@@ -15,6 +15,8 @@ public class stitchCollisionNoseSurgery : Behaviour
     public Image scalpelCutImage;
     /// <summary>Stitches made so far in this play of the scene.</summary>
     public static int collisionCount;
+    /// <summary>The stitch points along the cut; the scene lays out one region and one stitch picture for each.</summary>
+    public const int Points = 8;
     public SceneObject stitchTool;
 
     private stitchcollisionDataNoseSurgery Data => stitchParent.GetComponent<stitchcollisionDataNoseSurgery>()!;
@@ -55,7 +57,7 @@ public class stitchCollisionNoseSurgery : Behaviour
         yield return new WaitSeconds(0.67f);
         collisionCount++;
         yield return new WaitSeconds(0.01f);
-        if (collisionCount >= 8)
+        if (collisionCount >= Points)
         {
             StartCoroutine(nextTool());
             yield break;

@@ -11,7 +11,7 @@ public class stitchtoolDragNoseSurgery : SwapDragTool
         SetTrigger(false);
         hasBegun = false;
         StartCoroutine(reset());
-        if (stitchCollisionNoseSurgery.collisionCount < 8) return;
+        if (stitchCollisionNoseSurgery.collisionCount < stitchCollisionNoseSurgery.Points) return;
         FlyHome();
         ShowHints(HintList, false);
     }

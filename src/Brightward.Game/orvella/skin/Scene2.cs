@@ -13,30 +13,22 @@ namespace Brightward.Game.Scenes.Orvella;
 public static class Scene2
 {
     private const string Art = "Orvella/Scene2/";
-    private const string Chin = "Orvella/Scene0/";
+    private const string Chin = ChinArt;
     private const string Head = "Kestrane/Head/";
-    private static readonly Color Waiting = new(0.75f, 0.75f, 0.75f, 1f);
 
     /// <summary>Half-axes of the oval the marker draws and the scalpel follows round the patch.</summary>
     private static readonly Vector2 Ring = new(230, 200);
 
     public static void Build()
     {
-        Camera.MakeDefault();
-        SoundControlPanel.Create();
-        var canvas = Canvas.Make("Canvas", CanvasMode.Camera);
-        var c = canvas.Transform;
-
+        var c = Stage();
         var ward = Empty(c, "WardView", 0, 0);
         var panel = Empty(c, "SkinSurgeryPanel", 0, 0);
         var happy = Ward(ward.Transform, panel);
         Surgery(panel.Transform, panel, happy);
         panel.SetActive(false);
 
-        var ui = Canvas.Make("UiCanvas", CanvasMode.Overlay, 10);
-        ShellPopups.Pause(ui.Transform);
-        Ending(panel, "The new skin is healing nicely.");
-        ShellPopups.Fade();
+        Closing(panel, "The new skin is healing nicely.");
         // The surgery opens with a call from the patient; the scene fades in when the talk is over.
         App.PhoneChatScreen.Build("head_b", "eyes_open_green", "hair_pigtails",
             App.PhoneChatScreen.Message("Hello! How is your leg today?", Phone.KidExpression.Sad, "It has a sore patch. It hurts!", "mouth_pain"),
@@ -49,14 +41,10 @@ public static class Scene2
     {
         WardBackground(view);
 
-        var patient = Empty(view, "Patient", 0, 0);
-        Picture(patient.Transform, "Body", "Common/Patient/body_b_mint", 0, -250, new Vector2(510, 450));
+        var patient = Patient(view, 0, 0, "body_b_mint");
         Picture(patient.Transform, "SorePatch", Head + "damaged_patch", 150, -170, new Vector2(64, 56));
-        var head = Empty(patient.Transform, "Head", 0, 80).Transform;
-        var hs = new Vector2(450, 450);
-        var blink = FaceAndLids(patient, head, "b", "eyes_open_green", hs);
-        Picture(head, "Hair", "Common/Patient/hair_pigtails", 0, 0, hs);
-        Picture(head, "Mouth", "Common/Patient/mouth_neutral", 0, 0, hs);
+        var (head, blink, _) = PatientHead(patient, "b", "eyes_open_green", "hair_pigtails");
+        var hs = HeadSize;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
         happy.Enabled = false;
         var faces = patient.AddComponent<ExpressionController>();
@@ -67,31 +55,16 @@ public static class Scene2
         var gas = OxygenGas(face.Transform);
         var faceHint = Hint(Empty(view, "WardHints", 0, 0).Transform, "FaceHint", 120, 10, angle: 30);
 
-        var tray = Picture(view, "Tray", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160)).Object;
-        Slide(tray, new Vector3(0, -560, 0), new Vector3(0, -290, 0));
-        var mask = Tool<oxygenMaskDragChin>(tray.Transform, "OxygenMask", "Kestrane/Asthma/oxygen_tray", 0, 10, "oxygenTool", new Vector2(150, 115));
-        Held(mask, "Kestrane/Asthma/oxygen_held", new Vector2(130, 200)).Transform.LocalPosition = new Vector3(0, -40, 0);
-        mask.Object.GetComponent<HintController>()!.hints = new[] { faceHint };
-
-        var o2 = face.AddComponent<oxygenMaskCollideSkinSurgery>();
-        o2.collisionPosition = new Vector3(0, 40, 0);
-        o2.originalParent = tray;
-        o2.Hint = faceHint.GetComponent<Image>()!;
-        o2.oxygenGas = gas;
+        var tray = WardTray(view);
+        var mask = OxygenMask<oxygenMaskDragChin>(tray.Transform, 0);
+        Lists(mask, new[] { faceHint });
+        OxygenStep<oxygenMaskCollideSkinSurgery>(face, new Vector3(0, 40, 0), tray, faceHint, gas);
 
         // The tray's second entry is no tool: it opens the close-up.
         var opener = new SceneObject("OpenCloseUp", tray.Transform);
         opener.AddComponent<SkinCloseUpOpener>().closeUp = closeUp;
 
-        var maskImage = mask.GetComponent<Image>()!;
-        maskImage.Color = Waiting;
-        maskImage.RaycastTarget = false;
-        mask.Object.SetActive(false);
-        opener.SetActive(false);
-        var regulator = new SceneObject("ToolRegulator").AddComponent<ToolRegulator>();
-        regulator.trayTools = new[] { mask.Object, opener };
-        regulator.Tray = tray;
-        regulator.holderPlate = tray;
+        WardRegulator(tray, mask.Object, opener);
         return happy;
     }
 
@@ -199,25 +172,11 @@ public static class Scene2
         var slot = new Vector2(0, 130);
         var size = new Vector2(140, 140);
 
-        var marker = Tool<markerDragSkinSurgery>(p, "Marker", Chin + "marker_tray", slot.X, slot.Y, "marker", size, new Vector2(30, 30));
-        Held(marker, Chin + "marker_held", new Vector2(60, 210)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        var (marker, _) = Marker<markerDragSkinSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lists(marker, new[] { markHint });
 
-        var bottle = Tool<piodineDragSkinSurgery>(p, "Iodine", Chin + "iodine_tray", slot.X, slot.Y, "Untagged", size);
-        var jar = Picture(bottle.Transform, "IodineJar", Chin + "iodine_jar", 0, 0, new Vector2(90, 130)).Object;
-        jar.Tag = "piodine";
-        Trigger(jar, 60, 80);
-        jar.GetComponent<Image>()!.Enabled = false;
-        jar.SetActive(false);
-        var cap = Picture(bottle.Transform, "IodineCap", Chin + "iodine_cap", 0, 50, new Vector2(50, 30)).Object;
-        cap.GetComponent<Image>()!.Enabled = false;
-        bottle.dragImage = jar;
-        bottle.capImage = cap;
-        bottle.capPosition = new Vector3(45, 95, 0);
-        bottle.capstationaryPosition = new Vector3(0, 50, 0);
-        bottle.stationaryPosition = Vector3.Zero;
-        Lists(bottle, new[] { iodineHint });
+        var bottle = IodineBottle<piodineDragSkinSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
         var scalpel = Tool<scalpelDragSkinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260)), 122);
@@ -234,8 +193,7 @@ public static class Scene2
         var cotton2 = Cotton(p, "Cotton2", "cotton2", slot, size, out var cotton2Stain);
         Lists(cotton2, new[] { outerHint1, outerHint2 });
 
-        var needle = Tool<stitchtoolDragSkinSurgery>(p, "StitchTool", "Kestrane/Common/needle_tray", slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
-        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        var needle = Needle<stitchtoolDragSkinSurgery>(p, slot.X, slot.Y, "stitchTool", size, new Vector2(30, 30));
         Lists(needle, stitchHints);
 
         var roll = Tool<bandageDragSkinSurgery>(p, "Bandage", Head + "bandage_tray", slot.X, slot.Y, "bandageTool", size, new Vector2(60, 60));
@@ -256,15 +214,7 @@ public static class Scene2
             .Fill("MarkRing", (0f, 0f), (2.3f, 1f))
             .Position("Marker", RoundTrip(2.3f)));
 
-        var io = iodine.AddComponent<piodineCollisionSkinSurgery>();
-        io.collisionPosition = new Vector3(-20, 230, 0);
-        io.originalParent = bottle.Object;
-        io.piodineHint = iodineHint;
-        io.pourImage = stream;
-        io.piodinepasteImage = paste;
-        io.piodineTiltJarImage = Sprite(view, "JarTiltPicture", Chin + "iodine_jar_tilt");
-        io.piodineOriginalJarImage = Sprite(view, "JarPicture", Chin + "iodine_jar");
-        io.piodineRotation = -25f;
+        IodinePour<piodineCollisionSkinSurgery>(iodine, view, new Vector3(-20, 230, 0), -25f, bottle, iodineHint, stream, paste);
 
         var sw = cut.AddComponent<scalpelWoundCollisionSkinSurgery>();
         sw.collisionPosition = OnRing(0);

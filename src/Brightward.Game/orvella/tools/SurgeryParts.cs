@@ -5,27 +5,14 @@ using Brightward.Game.Orvella_Module;
 namespace Brightward.Game.Scenes.Orvella;
 
 /// <summary>Building blocks of the Orvella surgery scenes: pictures, drag tools, regions and hint pointers on a canvas.</summary>
-public static class SurgeryParts
+public static partial class SurgeryParts
 {
     /// <summary>A picture at a local position of its parent, at its own size unless one is given.</summary>
-    public static Image Picture(Transform parent, string name, string path, float x, float y, Vector2? size = null, bool touch = false)
-    {
-        var o = SceneObject.Ui(name, parent);
-        var img = o.AddComponent<Image>().Show(path);
-        o.Rect!.SizeDelta = size ?? new Vector2(img.Sprite!.Width, img.Sprite.Height);
-        o.Transform.LocalPosition = new Vector3(x, y, 0);
-        img.RaycastTarget = touch;
-        return img;
-    }
+    public static Image Picture(Transform parent, string name, string path, float x, float y, Vector2? size = null, bool touch = false) =>
+        SceneKit.Picture(parent, name, path, new Vector3(x, y, 0), size, touch);
 
     /// <summary>A plain object with a rect at a local position.</summary>
-    public static SceneObject Empty(Transform parent, string name, float x, float y)
-    {
-        var o = SceneObject.Ui(name, parent);
-        o.Rect!.SizeDelta = Vector2.Zero;
-        o.Transform.LocalPosition = new Vector3(x, y, 0);
-        return o;
-    }
+    public static SceneObject Empty(Transform parent, string name, float x, float y) => SceneKit.Empty(parent, name, new Vector3(x, y, 0));
 
     /// <summary>A trigger region of the given size (canvas units), with a script of its own.</summary>
     public static SceneObject Region(Transform parent, string name, float x, float y, float w, float h, string tag = "Untagged")
@@ -33,15 +20,14 @@ public static class SurgeryParts
         var o = Empty(parent, name, x, y);
         o.Rect!.SizeDelta = new Vector2(w, h);
         o.Tag = tag;
-        o.AddComponent<BoxCollider2D>().Size = new Vector2(w, h);
+        SceneKit.Box(o, new Vector2(w, h));
         return o;
     }
 
     /// <summary>Gives a carried object its trigger (off at rest) and body, so that regions notice it.</summary>
     public static BoxCollider2D Trigger(SceneObject o, float w, float h, bool on = false)
     {
-        var box = o.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(w, h);
+        var box = SceneKit.Box(o, new Vector2(w, h));
         box.Enabled = on;
         o.AddComponent<Body2D>();
         return box;
@@ -98,12 +84,7 @@ public static class SurgeryParts
         var drill = Tool<T>(tray, "Drill", art + "drill_tray", x, y, "drill", size, trigger);
         Held(drill, art + "drill_held", new Vector2(100, 200)).Transform.LocalPosition = new Vector3(0, 94, 0);
         drill.drillRotation = new Vector3(0, 0, 10);
-        var throb = drill.Object.AddComponent<ScaleTweener>();
-        throb.From = Vector3.One;
-        throb.To = new Vector3(1.08f, 1.08f, 1);
-        throb.Duration = 0.08f;
-        throb.Style = TweenStyle.PingPong;
-        throb.Enabled = false;
+        SceneKit.Pulse(drill.Object, 1.08f, 0.08f).Enabled = false;
         return drill;
     }
 
@@ -119,30 +100,17 @@ public static class SurgeryParts
     /// <summary>A hint pointer: a pulsing hand, hidden until a tool shows it.</summary>
     public static SceneObject Hint(Transform parent, string name, float x, float y, bool shown = false, float angle = 0)
     {
-        var img = Picture(parent, name, "Common/Hints/hint_hand", x, y, new Vector2(90, 90));
+        var img = SceneKit.Hand(parent, name, new Vector3(x, y, 0), new Vector2(90, 90));
         img.Enabled = shown;
         img.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
         var o = img.Object;
         o.AddComponent<hintItem>();
-        var pulse = o.AddComponent<ScaleTweener>();
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.2f, 1.2f, 1);
-        pulse.Duration = 0.45f;
-        pulse.Style = TweenStyle.PingPong;
+        SceneKit.Pulse(o, 1.2f, 0.45f);
         return o;
     }
 
     /// <summary>A position tweener between two local positions; the object starts at the first and the tweener waits.</summary>
-    public static PositionTweener Slide(SceneObject o, Vector3 from, Vector3 to, float duration = 0.7f)
-    {
-        var tw = o.AddComponent<PositionTweener>();
-        tw.From = from;
-        tw.To = to;
-        tw.Duration = duration;
-        tw.Enabled = false;
-        o.Transform.LocalPosition = from;
-        return tw;
-    }
+    public static PositionTweener Slide(SceneObject o, Vector3 from, Vector3 to, float duration = 0.7f) => SceneKit.Slide(o, from, to, duration);
 
     /// <summary>The heart machine sliding between two places, with its green and blue beats looping on its screen.</summary>
     public static (SceneObject machine, PositionTweener green, PositionTweener blue) HeartMachine(Transform view, Vector3 from, Vector3 to)

@@ -4,7 +4,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>On the drill: drives a screw home at each hole; after the second the wound closes and the clips come off.</summary>
+/// <summary>On the drill: drives a screw home at each hole; after the last the wound closes and the clips come off.</summary>
 public class drillCollisionChinSurgery : Behaviour
 {
     public int drillCount;
@@ -55,7 +55,7 @@ public class drillCollisionChinSurgery : Behaviour
         StepTool.Sound?.DrillSound(false);
         Transform.SetParent(originalParent.Transform);
         Transform.LocalScale = Vector3.One;
-        if (drillCount != 2)
+        if (drillCount != ChinLayout.Holes.Length)
         {
             Drill.canMove = true;
             Drill.endDrag();

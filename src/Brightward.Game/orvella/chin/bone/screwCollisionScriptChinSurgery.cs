@@ -3,7 +3,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>A hole of the small plate: takes a screw; once both are in, the holes wait for the drill.</summary>
+/// <summary>A hole of the small plate: takes a screw; once all are in, the holes wait for the drill.</summary>
 public class screwCollisionScriptChinSurgery : Behaviour
 {
     public SceneObject screwHint;
@@ -46,7 +46,7 @@ public class screwCollisionScriptChinSurgery : Behaviour
     private IEnumerator retainScrew()
     {
         yield return new WaitSeconds(0.301f);
-        if (collisionCount > 1)
+        if (collisionCount >= ChinLayout.Holes.Length)
         {
             if (hint != null) hint.SetActive(true);
             Slides.Play(screwHolder, false);

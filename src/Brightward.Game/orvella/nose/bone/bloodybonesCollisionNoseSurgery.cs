@@ -12,6 +12,8 @@ public class bloodybonesCollisionNoseSurgery : Behaviour
     public Vector3 collisionPosition;
     /// <summary>Pieces in the dish so far in this play of the scene.</summary>
     public static int collisionCount;
+    /// <summary>The broken pieces in the nose, and the new white ones that take their places.</summary>
+    public const int Pieces = 4;
     public SceneObject bone;
 
     protected override void Start() => collisionCount = 0;
@@ -28,7 +30,7 @@ public class bloodybonesCollisionNoseSurgery : Behaviour
         Tween.ScaleTo(bone, Tween.Hash("scale", new Vector3(0.5f, 0.5f, 0.5f), "islocal", true));
         Tween.RotateTo(bone, Tween.Hash("z", 90, "islocal", true));
         collisionCount++;
-        if (collisionCount != 4) return;
+        if (collisionCount != Pieces) return;
         HintPointers.Finish(hint);
         StepTool.Trigger(Object, false);
         StartCoroutine(takeaway());

@@ -4,7 +4,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>On the drill: drives each screw in; the fifth drilling closes the wound and takes the opener away.</summary>
+/// <summary>On the drill: drives each screw in; the last drilling closes the wound and takes the opener away.</summary>
 public class drillCollisionNoseSurgery : Behaviour
 {
     public SceneObject originalParent;
@@ -41,8 +41,8 @@ public class drillCollisionNoseSurgery : Behaviour
         Drill.Drive(childScrew, false);
         Transform.LocalScale = Vector3.One;
         var drill = Drill;
-        drill.LetGo(drillCount == 5, originalParent);
-        if (drillCount != 5) yield break;
+        drill.LetGo(drillCount == screwCollisionNoseSurgery.Screws, originalParent);
+        if (drillCount != screwCollisionNoseSurgery.Screws) yield break;
         yield return new WaitSeconds(0.301f);
         StepTool.PanelOut();
         yield return new WaitSeconds(0.3f);

@@ -4,7 +4,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Orvella_Module;
 
-/// <summary>A screw place of the nose plate: takes one screw; after the fifth every place waits for the drill.</summary>
+/// <summary>A screw place of the nose plate: takes one screw; after the last every place waits for the drill.</summary>
 public class screwCollisionNoseSurgery : Behaviour
 {
     public SceneObject screwHolder;
@@ -14,6 +14,8 @@ public class screwCollisionNoseSurgery : Behaviour
     public Collider2D[] screwColliders = Array.Empty<Collider2D>();
     /// <summary>Screws put so far in this play of the scene.</summary>
     public static int collisionCount;
+    /// <summary>The plate's screw places; the drill's work is done after as many drillings.</summary>
+    public const int Screws = 5;
     public SceneObject screw;
 
     protected override void Start() => collisionCount = 0;
@@ -36,7 +38,7 @@ public class screwCollisionNoseSurgery : Behaviour
     private IEnumerator retainScrew()
     {
         yield return new WaitSeconds(0.301f);
-        if (collisionCount <= 4)
+        if (collisionCount < Screws)
         {
             NoseSteps.Show(screw, true);
             yield break;

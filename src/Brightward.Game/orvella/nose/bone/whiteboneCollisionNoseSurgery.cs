@@ -31,9 +31,8 @@ public class whiteboneCollisionNoseSurgery : Behaviour
         StepTool.Trigger(bone, false);
         StepTool.Seat(bone, Transform, drag != null ? drag.bonePosition : Vector3.Zero);
         Tween.ScaleTo(bone, Tween.Hash("scale", Vector3.One, "islocal", true));
-        int before = collisionCount;
         collisionCount++;
-        if (before != 3) return;
+        if (collisionCount != bloodybonesCollisionNoseSurgery.Pieces) return;
         HintPointers.Finish(whiteBoneHint);
         if (_Hint != null) _Hint.SetActive(false);
         StepTool.Trigger(Object, false);

@@ -14,7 +14,8 @@ public class staplerCollision : Behaviour
     /// <summary>Staples set in this play of the scene.</summary>
     public static int collisionCount;
 
-    private const int Staples = 13;
+    /// <summary>The staple points round the flap; the scene lays out one region for each.</summary>
+    public const int Staples = 13;
 
     protected override void Awake() => collisionCount = 0;
 
