@@ -43,7 +43,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         var cacheFolder = ArtCache.DefaultFolder(Environment.GetEnvironmentVariable);
         art = new ArtLibrary(files, log, cacheFolder != null ? new ArtCache(cacheFolder, log: log) : null);
         this.fonts = fonts;
-        renderer = new Renderer(art, fonts);
+        renderer = new Renderer(art, fonts, log);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
         ButtonHook.Install(pointer, log);
         SetIcon();

@@ -4,6 +4,7 @@ using Raylib_cs;
 using Transform = Brightward.Engine.Transform;
 using EColor = Brightward.Engine.Color;
 using RColor = Raylib_cs.Color;
+using Material = Brightward.Engine.Material;
 
 namespace Brightward.Desktop;
 
@@ -12,6 +13,7 @@ internal sealed class Renderer : IDisposable
 {
     private readonly ArtLibrary art;
     private readonly FontLibrary fonts;
+    private readonly OutlineShader outline;
     private readonly MaskBuffer masks = new();
     private readonly TextLayout layout = new();
     private readonly Func<int, float> advance;
@@ -27,10 +29,11 @@ internal sealed class Renderer : IDisposable
     private GameFont font = null!;
     private float glyphScale;
 
-    public Renderer(ArtLibrary art, FontLibrary fonts)
+    public Renderer(ArtLibrary art, FontLibrary fonts, LogBook log)
     {
         this.art = art;
         this.fonts = fonts;
+        outline = OutlineShader.ForWindow(log);
         advance = cp => font.Advance(font.GlyphOf(cp)) * glyphScale;
     }
 
@@ -122,7 +125,7 @@ internal sealed class Renderer : IDisposable
             float scale = 0;
             switch (it.Target)
             {
-                case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform); break;
+                case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform) * SizeRatio(sr, sp); break;
                 case SpriteMask { Sprite: { } sp } sm: s = sp; scale = SpriteScale(sm.Transform); break;
                 case Engine.Image { Sprite: { } sp } img: s = sp; scale = ImageScale(img, sp); break;
                 case ParticleSystem { Sprite: { } sp } ps: s = sp; scale = ParticleScale(ps, sp); break;
@@ -152,6 +155,14 @@ internal sealed class Renderer : IDisposable
     }
 
     private static float AxisY(in Matrix3x2 m) => new Vector2(m.M21, m.M22).Length();
+
+    /// <summary>How much larger than its own size a sprite is drawn (1 at its own size).</summary>
+    private static float SizeRatio(SpriteRenderer sr, Sprite s)
+    {
+        if (sr.Size is not { } size) return 1f;
+        var own = s.WorldSize;
+        return Math.Max(Math.Abs(size.X) / Math.Max(1e-6f, own.X), Math.Abs(size.Y) / Math.Max(1e-6f, own.Y));
+    }
 
     /// <summary>Texture pixels per SVG pixel for a picture drawn in the world (100 SVG pixels per unit).</summary>
     private float SpriteScale(Transform t) => SpriteScale(map.ObjectToWindow(t.LocalToWorld));
@@ -185,7 +196,7 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>Draws a picture over a local rect of an object: its texture, or a placeholder when missing.</summary>
     internal void Picture(Sprite? sprite, float shownScale, in Matrix3x2 m, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> unit,
-        bool flipX, bool flipY, RColor c)
+        bool flipX, bool flipY, RColor c, Material? material = null)
     {
         uint tex;
         var uv = new Vector4(0, 0, 1, 1);
@@ -199,17 +210,43 @@ internal sealed class Renderer : IDisposable
         }
         if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
         if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
+        if (sprite != null && material?.Shader == Material.Outline && unit.Length == 4 && outline.Ready)
+        {
+            Outlined(tex, m, min, size, uv, c, material);
+            return;
+        }
         QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
+    }
+
+    private readonly Vector2[] reach = new Vector2[4];
+
+    /// <summary>A picture through the outline shader, on a quad grown past its rect by the outline's widest reach.</summary>
+    private void Outlined(uint tex, in Matrix3x2 m, Vector2 min, Vector2 size, Vector4 uv, RColor c, Material material)
+    {
+        float width = Math.Abs(material.GetFloat("_OutlineWidth")) * (1 + Math.Abs(material.GetFloat("_PerspectiveStrength")));
+        float side = Math.Min(Math.Abs(size.X), Math.Abs(size.Y));
+        float ex = width * side / Math.Max(1e-6f, Math.Abs(size.X)) * OutlineShader.Reach;
+        float ey = width * side / Math.Max(1e-6f, Math.Abs(size.Y)) * OutlineShader.Reach;
+        reach[0] = new Vector2(-ex, -ey);
+        reach[1] = new Vector2(-ex, 1 + ey);
+        reach[2] = new Vector2(1 + ex, 1 + ey);
+        reach[3] = new Vector2(1 + ex, -ey);
+        outline.Begin(material, uv, size);
+        QuadWriter.Polygon(tex, m, min, size, reach, uv, c);
+        outline.End();
+        QuadWriter.Break();
     }
 
     private static readonly Vector2[] Whole = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
-    internal void SpriteQuad(Sprite sprite, Transform t, bool flipX, bool flipY, RColor c)
+    internal void SpriteQuad(Sprite sprite, Transform t, bool flipX, bool flipY, RColor c, Vector2? size = null, Material? material = null)
     {
         var m = map.ObjectToWindow(t.LocalToWorld);
-        var ws = sprite.WorldSize;
+        var own = sprite.WorldSize;
+        var ws = size ?? own;
         var min = -sprite.Pivot * ws;
-        Picture(sprite, SpriteScale(m), m, min, ws, Whole, flipX, flipY, c);
+        float ratio = size is { } s ? Math.Max(Math.Abs(s.X) / Math.Max(1e-6f, own.X), Math.Abs(s.Y) / Math.Max(1e-6f, own.Y)) : 1f;
+        Picture(sprite, SpriteScale(m) * ratio, m, min, ws, Whole, flipX, flipY, c, material);
     }
 
     /// <summary>Texture pixels per SVG pixel for the largest size a system's particles start at.</summary>
@@ -273,8 +310,8 @@ internal sealed class Renderer : IDisposable
         if (sr.Sprite == null) return;
         var c = ToRaylib(sr.Color, groupAlpha);
         if (c.A == 0) return;
-        masks.Masked(sr.MaskInteraction);
-        SpriteQuad(sr.Sprite, sr.Transform, sr.FlipX, sr.FlipY, c);
+        masks.Masked(sr.Material != null ? MaskInteraction.None : sr.MaskInteraction);
+        SpriteQuad(sr.Sprite, sr.Transform, sr.FlipX, sr.FlipY, c, sr.Size, sr.Material);
     }
 
     private void DrawImage(Engine.Image img, float groupAlpha)
@@ -294,7 +331,7 @@ internal sealed class Renderer : IDisposable
             if (n == 0) return;
             Picture(s, scale, m, min, size, fill.AsSpan(0, n), false, false, c);
         }
-        else Picture(s, scale, m, min, size, Whole, false, false, c);
+        else Picture(s, scale, m, min, size, Whole, false, false, c, img.Material);
         if (img.Object.GetComponent<ShineEffect>() is { } shine) Shine(shine, s, scale, m, min, size, c.A / 255f);
     }
 
@@ -436,5 +473,9 @@ internal sealed class Renderer : IDisposable
         return new RColor(B(c.R), B(c.G), B(c.B), B(Math.Clamp(c.A, 0f, 1f) * Math.Clamp(alpha, 0f, 1f)));
     }
 
-    public void Dispose() => masks.Dispose();
+    public void Dispose()
+    {
+        masks.Dispose();
+        outline.Dispose();
+    }
 }

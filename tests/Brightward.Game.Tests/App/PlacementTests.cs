@@ -17,8 +17,6 @@ public class PlacementTests
         ["AdsDemo"] = "the ad layer's demo and test bench: four buttons that show ads on demand, which no screen for children offers",
         ["MoveTool_2"] = "the mover of a cotton drawn on the interface canvas; no level's course holds such a cotton (the Kestrane cottons are sprite tools)",
         ["Cotton_2"] = "the cleaning cotton drawn on the interface canvas; no level's course holds one",
-        ["OutlineShaderController"] = "animates an outline material, and the renderer draws no outlines: on a character it would show nothing",
-        ["SpriteMaterial"] = "holds the outline material for the outline controller, which has no place",
         ["CamFocus2D"] = "no ward step sets a focus to glide to, and the ward's screens are overlay canvases that a camera glide does not move",
         ["ToolRegulatorKneeSurgery"] = "no tool script calls its switch: the knee surgery's tools report to the general regulator, so a knee scene on it could not move past its first tool",
         ["TissueCollision"] = "no step of the head case offers a tissue",
