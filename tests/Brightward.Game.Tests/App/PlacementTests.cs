@@ -9,7 +9,6 @@ public class PlacementTests
     private static readonly Dictionary<string, string> LeftOut = new()
     {
         // Roles the game has for them, not yet given a place: each would change a level's course or the fit of its view.
-        ["ScaleWidthToScreenWidth"] = "not placed yet: it rescales a level's view and the held tools with it; the Kestrane views are drawn for the reference screen, and fitting one moves every place a tool must reach",
         ["MySetAnchor_Vosk"] = "not placed yet: it pins sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
         ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: it sizes sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
         // No screen of the game has a role for these.
