@@ -8,9 +8,6 @@ public class PlacementTests
     /// <summary>Classes no scene of the game gives a role, each with its reason.</summary>
     private static readonly Dictionary<string, string> LeftOut = new()
     {
-        // Roles the game has for them, not yet given a place: each would change a level's course or the fit of its view.
-        ["MySetAnchor_Vosk"] = "not placed yet: it pins sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
-        ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: it sizes sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
         // No screen of the game has a role for these.
         ["G1_D_NeedleCollision"] = "the other script for the knee's one stitching: the knee closes its cut with seven stitches of the tray needle, and stitching the closed cut a second time is a step no level has",
         ["AdsDemo"] = "the ad layer's demo and test bench: four buttons that show ads on demand, which no screen for children offers",
