@@ -24,6 +24,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public double LastPresentSeconds { get; private set; }
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
+    /// <summary>Outline materials are drawn; off, their pictures are drawn plain (for the benchmark's comparison).</summary>
+    public bool Outlines { get => renderer.Outlines; set => renderer.Outlines = value; }
     /// <summary>True while pictures of the open scene are still being made ready.</summary>
     public bool ArtPending => art.Pending;
     /// <summary>Frames drawn so far.</summary>

@@ -37,6 +37,9 @@ internal sealed class Renderer : IDisposable
         advance = cp => font.Advance(font.GlyphOf(cp)) * glyphScale;
     }
 
+    /// <summary>Outline materials are drawn (the benchmark turns them off to weigh them).</summary>
+    public bool Outlines { get; set; } = true;
+
     /// <summary>Items of the last frame's list.</summary>
     public int LastItemCount { get; private set; }
     /// <summary>Texture changes in the last frame (about its number of draw calls).</summary>
@@ -110,6 +113,7 @@ internal sealed class Renderer : IDisposable
         masks.EndMasked();
         if (clip >= 0) Raylib.EndScissorMode();
         clip = -1;
+        outline.EndFrame();
         LastItemCount = items.Count;
         LastTextureChanges = QuadWriter.TextureChanges;
     }
@@ -183,15 +187,22 @@ internal sealed class Renderer : IDisposable
         return Math.Max(sx, sy) * dpi;
     }
 
+    private IReadOnlyList<ClipRect>? clips;
+
+    private void Reclip()
+    {
+        var c = clips![clip];
+        var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+
     private void SetClip(int index, IReadOnlyList<ClipRect> clips)
     {
+        this.clips = clips;
         if (index == clip) return;
         if (clip >= 0) Raylib.EndScissorMode();
         clip = index;
-        if (index < 0) return;
-        var c = clips[index];
-        var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
-        Raylib.BeginScissorMode(x, y, w, h);
+        if (index >= 0) Reclip();
     }
 
     /// <summary>Draws a picture over a local rect of an object: its texture, or a placeholder when missing.</summary>
@@ -210,7 +221,7 @@ internal sealed class Renderer : IDisposable
         }
         if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
         if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
-        if (sprite != null && material?.Shader == Material.Outline && unit.Length == 4 && outline.Ready)
+        if (sprite != null && material?.Shader == Material.Outline && unit.Length == 4 && Outlines && outline.Ready)
         {
             Outlined(tex, m, min, size, uv, c, material);
             return;
@@ -218,23 +229,34 @@ internal sealed class Renderer : IDisposable
         QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
     }
 
-    private readonly Vector2[] reach = new Vector2[4];
+    private readonly Vector2[] grown = new Vector2[4];
 
-    /// <summary>A picture through the outline shader, on a quad grown past its rect by the outline's widest reach.</summary>
+    /// <summary>A picture with its outline, through the outline shader on a quad grown past its rect by the outline's
+    /// widest reach; how far each point lies from the picture's edge comes from the picture's distance buffer.</summary>
     private void Outlined(uint tex, in Matrix3x2 m, Vector2 min, Vector2 size, Vector4 uv, RColor c, Material material)
     {
+        // at its widest swing, as a share of the picture's shorter side
         float width = Math.Abs(material.GetFloat("_OutlineWidth")) * (1 + Math.Abs(material.GetFloat("_PerspectiveStrength")));
-        float side = Math.Min(Math.Abs(size.X), Math.Abs(size.Y));
-        float ex = width * side / Math.Max(1e-6f, Math.Abs(size.X)) * OutlineShader.Reach;
-        float ey = width * side / Math.Max(1e-6f, Math.Abs(size.Y)) * OutlineShader.Reach;
-        reach[0] = new Vector2(-ex, -ey);
-        reach[1] = new Vector2(-ex, 1 + ey);
-        reach[2] = new Vector2(1 + ex, 1 + ey);
-        reach[3] = new Vector2(1 + ex, -ey);
-        outline.Begin(material, uv, size);
-        QuadWriter.Polygon(tex, m, min, size, reach, uv, c);
+        if (!(width > 0))
+        {
+            QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
+            return;
+        }
+        var shown = new Vector2(new Vector2(m.M11, m.M12).Length() * Math.Abs(size.X), new Vector2(m.M21, m.M22).Length() * Math.Abs(size.Y)) * dpi;
+        // a clip of the window must not cut the buffer that the first sight of a picture fills
+        if (clip >= 0) Raylib.EndScissorMode();
+        var distance = outline.DistanceOf(tex, uv, shown, width);
+        if (clip >= 0) Reclip();
+        var (ex, ey) = OutlineShader.Grow(size, width);
+        grown[0] = new Vector2(-ex, -ey);
+        grown[1] = new Vector2(-ex, 1 + ey);
+        grown[2] = new Vector2(1 + ex, 1 + ey);
+        grown[3] = new Vector2(1 + ex, -ey);
+        // the grown quad's texture rect: its left and bottom, then its right and top
+        var grownUv = new Vector4(uv.X + (uv.Z - uv.X) * -ex, uv.W + (uv.Y - uv.W) * -ey, uv.X + (uv.Z - uv.X) * (1 + ex), uv.W + (uv.Y - uv.W) * (1 + ey));
+        outline.Begin(material, uv, distance, grownUv);
+        QuadWriter.Polygon(tex, m, min, size, grown, uv, c);
         outline.End();
-        QuadWriter.Break();
     }
 
     private static readonly Vector2[] Whole = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];

@@ -12,8 +12,9 @@ public class OutlineShaderTests
     [InlineData((int)GlVersion.OpenGlEs20 + 1, "#version 300 es")]
     public void TheShaderIsWrittenInTheDriversShadingLanguage(int glVersion, string header)
     {
-        var source = OutlineShader.Source(OutlineShader.LanguageOf(glVersion));
-        Assert.StartsWith(header + "\n", source.ReplaceLineEndings("\n"));
+        var (reach, line) = OutlineShader.Sources(OutlineShader.LanguageOf(glVersion));
+        Assert.StartsWith(header + "\n", reach.ReplaceLineEndings("\n"));
+        Assert.StartsWith(header + "\n", line.ReplaceLineEndings("\n"));
     }
 
     [Fact]
