@@ -158,11 +158,14 @@ public static class SceneRun
         return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames, draw[SteadyFrames / 2]);
     }
 
-    /// <summary>What the outlines add to a frame's drawing: frames without and with them in turns of four (without,
+    /// <summary>What the outlines add to a frame's drawing once their looks are made: frames without and with them in turns of four (without,
     /// with, with, without), the median over the turns of each turn's difference; the turns keep the machine's changing
     /// load out of it.</summary>
     private static double OutlineCost(GameHost host, DesktopPlatform platform)
     {
+        // A round of the outline's looks first: each is made once, the first time it is shown.
+        double warm = host.Time.RealTime + 2.5;
+        for (int i = 0; i < 2000 && host.Time.RealTime < warm; i++) host.Step();
         var diff = new double[SteadyFrames];
         for (int i = 0; i < diff.Length; i++)
         {

@@ -6,8 +6,10 @@ using Material = Brightward.Engine.Material;
 namespace Brightward.Desktop;
 
 /// <summary>The outline material: a soft light around a picture's alpha edge that sways and runs round as the material's
-/// offset grows. How far each point lies from the edge is worked out once per picture and size into a small buffer; each
-/// frame then only reads it. Built for the driver's shading language; when it cannot be built, pictures are drawn plain.</summary>
+/// offset grows. How far each point lies from the edge is worked out once per picture and size, and from it a round of
+/// the line's looks, each once; a frame then only cross-fades two of them under the picture with the plain drawing, which
+/// software GL does far faster than any shader of ours. Built for the driver's shading language; when it cannot be built,
+/// pictures are drawn plain.</summary>
 internal sealed class OutlineShader : IDisposable
 {
     /// <summary>How far past its rect a picture's outline may reach, in outline widths (its widest swing and a little).</summary>
@@ -36,36 +38,25 @@ internal sealed class OutlineShader : IDisposable
                 ring += alphaAt(uv + vec2(cos(t), sin(t)) * reach);
             }
             float share = min(ring / 16.0, 0.5);
-            float away = alphaAt(uv) >= 0.5 ? 0.0 : cos(3.1415927 * share);
-            OUT = vec4(away, away, away, 1.0);
+            float here = alphaAt(uv);
+            float away = here >= 0.5 ? 0.0 : cos(3.1415927 * share);
+            OUT = vec4(away, here, 0.0, 1.0);
         }
         """;
 
-    // The picture with its line under it: the line as wide as the sway makes it on each side, brighter where the shimmer is.
+    // One look of the line, white with its strength in alpha (the drawing tints it), none where the picture covers it: as
+    // wide as the sway makes it on each side, brighter where the shimmer is.
     private const string LineBody = """
         uniform sampler2D texture0;
-        uniform sampler2D distanceMap;
-        uniform vec4 colDiffuse;
-        uniform vec4 uvRect;
-        uniform vec4 grown;
-        uniform vec4 outlineColor;
         uniform float perspectiveStrength;
         uniform vec2 swayTowards;
         uniform vec2 shimmerAt;
 
         void main()
         {
-            vec2 uv = fragTexCoord;
-            vec2 inside = step(uvRect.xy, uv) * step(uv, uvRect.zw);
-            vec4 picture = TEX(texture0, uv) * inside.x * inside.y * fragColor * colDiffuse;
-            // inside the picture nothing of the line shows
-            if (picture.a >= 0.99)
-            {
-                OUT = picture;
-                return;
-            }
-            vec2 at = (uv - grown.xy) / (grown.zw - grown.xy);
-            float away = TEX(distanceMap, at).r;
+            vec2 at = fragTexCoord;
+            vec4 measured = TEX(texture0, at);
+            float away = measured.r;
             vec2 d = at - vec2(0.5);
             vec2 n = d / max(length(d), 0.000001);
             // the line swells on the side it turns towards and thins on the other, as if the picture turned a little
@@ -75,10 +66,8 @@ internal sealed class OutlineShader : IDisposable
             // a brighter stretch runs round the picture (twice round: the angle doubled)
             vec2 twice = vec2(n.x * n.x - n.y * n.y, 2.0 * n.x * n.y);
             float shimmer = 0.7 + 0.3 * dot(twice, shimmerAt);
-            float a = outlineColor.a * near * shimmer * fragColor.a * colDiffuse.a;
-            float outA = picture.a + a * (1.0 - picture.a);
-            vec3 rgb = (picture.rgb * picture.a + outlineColor.rgb * a * (1.0 - picture.a)) / max(outA, 0.0001);
-            OUT = vec4(rgb, outA);
+            // where the picture covers it wholly, none of it is drawn
+            OUT = vec4(1.0, 1.0, 1.0, near * shimmer * (1.0 - step(0.99, measured.g)));
         }
         """;
 
@@ -91,7 +80,7 @@ internal sealed class OutlineShader : IDisposable
         : glVersion == (int)GlVersion.OpenGlEs20 + 1 ? Language.Gles300
         : Language.Glsl330;
 
-    /// <summary>The two fragment shaders (the distance pass, the line) in a shading language.</summary>
+    /// <summary>The two fragment shaders (the distance pass, a look of the line) in a shading language.</summary>
     public static (string reach, string line) Sources(Language language)
     {
         string head = language switch
@@ -133,7 +122,7 @@ internal sealed class OutlineShader : IDisposable
     private readonly Func<Language> language;
     private Shader reachShader, lineShader;
     private bool tried;
-    private int uvRectLoc, reachLoc, lineRectLoc, grownLoc, distanceLoc, colorLoc, strengthLoc, swayLoc, shimmerLoc;
+    private int uvRectLoc, reachLoc, strengthLoc, swayLoc, shimmerLoc;
 
     /// <summary>Outline shaders compiled by a function (raylib's, for a real window) in a shading language; a failure is
     /// said once through the warning.</summary>
@@ -173,10 +162,6 @@ internal sealed class OutlineShader : IDisposable
         (reachShader, lineShader) = (r, l);
         uvRectLoc = Raylib.GetShaderLocation(r, "uvRect");
         reachLoc = Raylib.GetShaderLocation(r, "reach");
-        lineRectLoc = Raylib.GetShaderLocation(l, "uvRect");
-        grownLoc = Raylib.GetShaderLocation(l, "grown");
-        distanceLoc = Raylib.GetShaderLocation(l, "distanceMap");
-        colorLoc = Raylib.GetShaderLocation(l, "outlineColor");
         strengthLoc = Raylib.GetShaderLocation(l, "perspectiveStrength");
         swayLoc = Raylib.GetShaderLocation(l, "swayTowards");
         shimmerLoc = Raylib.GetShaderLocation(l, "shimmerAt");
@@ -190,17 +175,29 @@ internal sealed class OutlineShader : IDisposable
     private sealed class Buffer
     {
         public RenderTexture2D Target;
-        public long LastFrame;
+        /// <summary>Where the look's line is: strips of squares, in its unit square (left, bottom, right, top).</summary>
+        public readonly List<Vector4> Strips = new();
+        /// <summary>The painted look as a plain texture (software GL draws those on its fast path, not render targets).</summary>
+        public Texture2D Copy;
+        public double LastUsed;
+
+        public void Unload()
+        {
+            if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
+            if (Copy.Id != 0) Raylib.UnloadTexture(Copy);
+        }
     }
 
     private readonly Dictionary<Key, Buffer> buffers = new();
-    private readonly List<Key> stale = new();
-    private long frame;
+    // seconds of the window's clock, taken once a frame
+    private double now;
 
     /// <summary>The distance buffer of a picture (texture and rect) shown at a size in pixels with an outline width (a
     /// share of its shorter side, at its widest swing); made when first asked for. It covers the picture grown by
     /// <see cref="Grow"/>.</summary>
-    public Texture2D DistanceOf(uint texture, Vector4 uv, Vector2 shownPixels, float width)
+    public Texture2D DistanceOf(uint texture, Vector4 uv, Vector2 shownPixels, float width) => DistanceOf(texture, uv, shownPixels, width, out _);
+
+    private Texture2D DistanceOf(uint texture, Vector4 uv, Vector2 shownPixels, float width, out Key key)
     {
         var pic = new Vector2(Math.Max(1f, Math.Abs(shownPixels.X)), Math.Max(1f, Math.Abs(shownPixels.Y)));
         // sizes a picture grows or shrinks through share a buffer: a new one only every fifth of an octave
@@ -208,38 +205,47 @@ internal sealed class OutlineShader : IDisposable
         pic *= MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest) * 4) / 4) / longest;
         var (ex, ey) = Grow(pic, width);
         int w = Math.Clamp((int)MathF.Ceiling(pic.X * (1 + 2 * ex)), 1, 2048), h = Math.Clamp((int)MathF.Ceiling(pic.Y * (1 + 2 * ey)), 1, 2048);
-        var key = new Key(texture, uv, w, h, width);
+        key = new Key(texture, uv, w, h, width);
         if (!buffers.TryGetValue(key, out var b))
         {
             b = new Buffer { Target = Raylib.LoadRenderTexture(w, h) };
             buffers[key] = b;
             Measure(b.Target, texture, uv, pic, ex, ey, width);
         }
-        b.LastFrame = frame;
-        if (buffers.Count > MaxBuffers) DropOldest();
+        b.LastUsed = now;
+        if (buffers.Count > MaxBuffers) DropOldest(buffers, key);
         return b.Target.Texture;
     }
 
     /// <summary>Fills a buffer with how far each point of the grown quad lies from the picture's edge.</summary>
     private void Measure(RenderTexture2D target, uint texture, Vector4 uv, Vector2 pic, float ex, float ey, float width)
     {
-        int w = target.Texture.Width, h = target.Texture.Height;
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Raylib_cs.Color(255, 255, 255, 255));
-        Raylib.BeginShaderMode(reachShader);
         var rect = new Vector4(Math.Min(uv.X, uv.Z), Math.Min(uv.Y, uv.W), Math.Max(uv.X, uv.Z), Math.Max(uv.Y, uv.W));
         // the width is a share of the picture's shorter side, the same on both axes
         float side = Math.Min(pic.X, pic.Y);
         var perSide = new Vector2((rect.Z - rect.X) * side / pic.X, (rect.W - rect.Y) * side / pic.Y);
         Raylib.SetShaderValue(reachShader, uvRectLoc, rect, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(reachShader, reachLoc, perSide * width, ShaderUniformDataType.Vec2);
-        // the buffer's top row is the picture's top: the texture's rows are upside down in a render target
         Vector2 T(float ux, float uy) => new(uv.X + (uv.Z - uv.X) * ux, uv.W + (uv.Y - uv.W) * uy);
-        QuadWriter.Quad(texture, new Vector2(0, 0), new Vector2(0, h), new Vector2(w, h), new Vector2(w, 0),
-            T(-ex, 1 + ey), T(-ex, -ey), T(1 + ex, -ey), T(1 + ex, 1 + ey), new Raylib_cs.Color(255, 255, 255, 255));
+        Fill(target, reachShader, new Raylib_cs.Color(255, 255, 255, 255), texture, T(-ex, 1 + ey), T(-ex, -ey), T(1 + ex, -ey), T(1 + ex, 1 + ey));
+    }
+
+    /// <summary>Draws a texture over a whole buffer through a shader, with no blending; the texture points of the buffer's
+    /// corners from its top left round to its top right. The buffer's top row is the picture's top (a render target's
+    /// rows are upside down).</summary>
+    private static void Fill(RenderTexture2D target, Shader shader, Raylib_cs.Color clear, uint texture, Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3)
+    {
+        int w = target.Texture.Width, h = target.Texture.Height;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(clear);
+        Rlgl.DisableColorBlend();
+        Raylib.BeginShaderMode(shader);
+        QuadWriter.Quad(texture, new Vector2(0, 0), new Vector2(0, h), new Vector2(w, h), new Vector2(w, 0), t0, t1, t2, t3,
+            new Raylib_cs.Color(255, 255, 255, 255));
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
         Raylib.EndTextureMode();
         QuadWriter.Break();
     }
@@ -252,58 +258,126 @@ internal sealed class OutlineShader : IDisposable
         return (side / Math.Max(1e-6f, Math.Abs(size.X)), side / Math.Max(1e-6f, Math.Abs(size.Y)));
     }
 
-    /// <summary>Starts drawing a picture (its texture rect) with its line: the material's values, the distance buffer, and
-    /// the texture rect of the grown quad the buffer covers.</summary>
-    public void Begin(Material m, Vector4 uv, Texture2D distance, Vector4 grownUv)
+    /// <summary>Looks of the line in a round of the offset (at the usual speed a round takes two seconds).</summary>
+    public const int Looks = 32;
+
+    /// <summary>Side of the squares, in pixels of a look, that a look is drawn in: only those the line touches.</summary>
+    private const int Tile = 8;
+
+    private readonly record struct LookKey(Key Picture, float Strength, int Sway, int Shimmer);
+
+    private readonly Dictionary<LookKey, Buffer> looks = new();
+
+    /// <summary>The look of a picture's line at the material's offset, and the strips of its unit square it lies in; the
+    /// distance buffer of the picture as <see cref="DistanceOf"/> gives it.</summary>
+    public (Texture2D look, IReadOnlyList<Vector4> strips) LookOf(uint texture, Vector4 uv, Vector2 shownPixels, float width, Material m)
     {
-        Raylib.BeginShaderMode(lineShader);
-        var rect = new Vector4(Math.Min(uv.X, uv.Z), Math.Min(uv.Y, uv.W), Math.Max(uv.X, uv.Z), Math.Max(uv.Y, uv.W));
-        Raylib.SetShaderValue(lineShader, lineRectLoc, rect, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(lineShader, grownLoc, grownUv, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValueTexture(lineShader, distanceLoc, distance);
-        var c = m.GetColor("_OutlineColor");
-        Raylib.SetShaderValue(lineShader, colorLoc, new Vector4(c.R, c.G, c.B, Math.Clamp(c.A, 0f, 1f)), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(lineShader, strengthLoc, m.GetFloat("_PerspectiveStrength"), ShaderUniformDataType.Float);
-        // The offset turns the outline round: the sway at the perspective's speed, the bright stretch the other way.
-        float phase = m.GetFloat("_OutlineOffset") * MathF.Tau;
-        float sway = phase * m.GetFloat("_PerspectiveSpeed");
-        Raylib.SetShaderValue(lineShader, swayLoc, new Vector2(MathF.Cos(sway), MathF.Sin(sway)), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(lineShader, shimmerLoc, new Vector2(MathF.Cos(-phase), MathF.Sin(-phase)), ShaderUniformDataType.Vec2);
+        var distance = DistanceOf(texture, uv, shownPixels, width, out var key);
+        var b = Look(key, distance, MathF.Round(m.GetFloat("_OutlineOffset") * Looks), m);
+        return (b.Copy, b.Strips);
     }
 
-    public void End()
+    // The look at the offset's step: the sway turned by the offset times the perspective's speed, the bright stretch
+    // turned back by the offset; looks of the same turns are shared.
+    private Buffer Look(Key picture, Texture2D distance, float step, Material m)
     {
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndShaderMode();
-        QuadWriter.Break();
+        float strength = m.GetFloat("_PerspectiveStrength");
+        float offset = step / Looks;
+        int sway = Turn(offset * m.GetFloat("_PerspectiveSpeed")), shimmer = Turn(-offset);
+        var key = new LookKey(picture, strength, sway, shimmer);
+        if (!looks.TryGetValue(key, out var b))
+        {
+            var target = Raylib.LoadRenderTexture(Math.Max(1, distance.Width / 2), Math.Max(1, distance.Height / 2));
+            Paint(target, distance, strength, sway, shimmer);
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            b = new Buffer();
+            FindStrips(image, b.Strips);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
+            b.Copy = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            Raylib.UnloadRenderTexture(target);
+            Raylib.SetTextureFilter(b.Copy, TextureFilter.Bilinear);
+            looks[key] = b;
+            if (looks.Count > MaxLooks) DropOldest(looks, key);
+        }
+        b.LastUsed = now;
+        return b;
     }
 
-    private const int MaxBuffers = 16;
-
-    private void DropOldest()
+    /// <summary>The squares of a look (its rows from the bottom) that hold any of the line, joined along each row.</summary>
+    private static unsafe void FindStrips(Raylib_cs.Image image, List<Vector4> strips)
     {
-        var oldest = buffers.MinBy(kv => kv.Value.LastFrame).Key;
-        Raylib.UnloadRenderTexture(buffers[oldest].Target);
-        buffers.Remove(oldest);
+        int w = image.Width, h = image.Height;
+        var px = (byte*)image.Data;
+        for (int ty = 0; ty < h; ty += Tile)
+        {
+            int start = -1;
+            for (int tx = 0; tx <= w; tx += Tile)
+            {
+                bool any = false;
+                for (int y = ty; y < Math.Min(h, ty + Tile) && !any && tx < w; y++)
+                    for (int x = tx; x < Math.Min(w, tx + Tile); x++)
+                        if (px[(y * w + x) * 4 + 3] > 1) { any = true; break; }
+                if (any && start < 0) start = tx;
+                if (!any && start >= 0)
+                {
+                    strips.Add(new Vector4((float)start / w, (float)ty / h, (float)Math.Min(w, tx) / w, (float)Math.Min(h, ty + Tile) / h));
+                    start = -1;
+                }
+            }
+        }
     }
 
-    /// <summary>End of a drawn frame: buffers no picture asked for in a while are let go.</summary>
+    // A turn (whole turns of 1) as one of the round's steps.
+    private static int Turn(float turns) => ((int)MathF.Round(turns * Looks) % Looks + Looks) % Looks;
+
+    private void Paint(RenderTexture2D target, Texture2D distance, float strength, int sway, int shimmer)
+    {
+        float a = sway * MathF.Tau / Looks, b = shimmer * MathF.Tau / Looks;
+        Raylib.SetShaderValue(lineShader, strengthLoc, strength, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(lineShader, swayLoc, new Vector2(MathF.Cos(a), MathF.Sin(a)), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(lineShader, shimmerLoc, new Vector2(MathF.Cos(b), MathF.Sin(b)), ShaderUniformDataType.Vec2);
+        Fill(target, lineShader, new Raylib_cs.Color(255, 255, 255, 0), distance.Id, new Vector2(0, 1), new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1));
+    }
+
+    private const int MaxBuffers = 16, MaxLooks = 4 * Looks;
+    private const double KeepSeconds = 5;
+
+    private static void DropOldest<T>(Dictionary<T, Buffer> kept, T keep) where T : notnull
+    {
+        var oldest = kept.Where(kv => !kv.Key.Equals(keep)).MinBy(kv => kv.Value.LastUsed).Key;
+        kept[oldest].Unload();
+        kept.Remove(oldest);
+    }
+
+    /// <summary>End of a drawn frame: buffers and looks no picture asked for in the last seconds are let go (a look comes
+    /// round again once a round of the offset, two seconds at the usual speed).</summary>
     public void EndFrame()
     {
-        frame++;
-        foreach (var (k, b) in buffers) if (frame - b.LastFrame > 120) stale.Add(k);
-        foreach (var k in stale)
+        now = Raylib.GetTime();
+        Sweep(buffers, oldBuffers);
+        Sweep(looks, oldLooks);
+    }
+
+    private readonly List<Key> oldBuffers = new();
+    private readonly List<LookKey> oldLooks = new();
+
+    private void Sweep<T>(Dictionary<T, Buffer> kept, List<T> old) where T : notnull
+    {
+        foreach (var (k, b) in kept) if (now - b.LastUsed > KeepSeconds) old.Add(k);
+        foreach (var k in old)
         {
-            Raylib.UnloadRenderTexture(buffers[k].Target);
-            buffers.Remove(k);
+            kept[k].Unload();
+            kept.Remove(k);
         }
-        stale.Clear();
+        old.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var b in buffers.Values) Raylib.UnloadRenderTexture(b.Target);
+        foreach (var b in buffers.Values.Concat(looks.Values)) b.Unload();
         buffers.Clear();
+        looks.Clear();
         if (reachShader.Id != 0) Raylib.UnloadShader(reachShader);
         if (lineShader.Id != 0) Raylib.UnloadShader(lineShader);
         reachShader = lineShader = default;

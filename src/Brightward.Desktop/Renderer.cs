@@ -229,34 +229,34 @@ internal sealed class Renderer : IDisposable
         QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
     }
 
-    private readonly Vector2[] grown = new Vector2[4];
-
-    /// <summary>A picture with its outline, through the outline shader on a quad grown past its rect by the outline's
-    /// widest reach; how far each point lies from the picture's edge comes from the picture's distance buffer.</summary>
+    /// <summary>A picture over its outline: the look of the line at the material's offset, tinted with the outline's
+    /// colour, on a quad grown past the picture's rect by the line's widest reach, drawn only in the strips it lies in.</summary>
     private void Outlined(uint tex, in Matrix3x2 m, Vector2 min, Vector2 size, Vector4 uv, RColor c, Material material)
     {
         // at its widest swing, as a share of the picture's shorter side
         float width = Math.Abs(material.GetFloat("_OutlineWidth")) * (1 + Math.Abs(material.GetFloat("_PerspectiveStrength")));
-        if (!(width > 0))
+        if (width > 0)
         {
-            QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
-            return;
+            var shown = new Vector2(new Vector2(m.M11, m.M12).Length() * Math.Abs(size.X), new Vector2(m.M21, m.M22).Length() * Math.Abs(size.Y)) * dpi;
+            // a clip of the window must not cut the buffers that the first sight of a picture fills
+            if (clip >= 0) Raylib.EndScissorMode();
+            var (look, strips) = outline.LookOf(tex, uv, shown, width, material);
+            if (clip >= 0) Reclip();
+            var (ex, ey) = OutlineShader.Grow(size, width);
+            var at = min - new Vector2(ex, ey) * size;
+            var span = size * new Vector2(1 + 2 * ex, 1 + 2 * ey);
+            var line = material.GetColor("_OutlineColor");
+            var tint = ToRaylib(line with { A = 1 }, Math.Clamp(line.A, 0f, 1f) * c.A / 255f);
+            var toWindow = m;
+            Vector2 W(float u, float v) => Vector2.Transform(at + new Vector2(u, v) * span, toWindow);
+            for (int i = 0; i < strips.Count; i++)
+            {
+                var r = strips[i];
+                QuadWriter.Quad(look.Id, W(r.X, r.W), W(r.X, r.Y), W(r.Z, r.Y), W(r.Z, r.W),
+                    new Vector2(r.X, r.W), new Vector2(r.X, r.Y), new Vector2(r.Z, r.Y), new Vector2(r.Z, r.W), tint);
+            }
         }
-        var shown = new Vector2(new Vector2(m.M11, m.M12).Length() * Math.Abs(size.X), new Vector2(m.M21, m.M22).Length() * Math.Abs(size.Y)) * dpi;
-        // a clip of the window must not cut the buffer that the first sight of a picture fills
-        if (clip >= 0) Raylib.EndScissorMode();
-        var distance = outline.DistanceOf(tex, uv, shown, width);
-        if (clip >= 0) Reclip();
-        var (ex, ey) = OutlineShader.Grow(size, width);
-        grown[0] = new Vector2(-ex, -ey);
-        grown[1] = new Vector2(-ex, 1 + ey);
-        grown[2] = new Vector2(1 + ex, 1 + ey);
-        grown[3] = new Vector2(1 + ex, -ey);
-        // the grown quad's texture rect: its left and bottom, then its right and top
-        var grownUv = new Vector4(uv.X + (uv.Z - uv.X) * -ex, uv.W + (uv.Y - uv.W) * -ey, uv.X + (uv.Z - uv.X) * (1 + ex), uv.W + (uv.Y - uv.W) * (1 + ey));
-        outline.Begin(material, uv, distance, grownUv);
-        QuadWriter.Polygon(tex, m, min, size, grown, uv, c);
-        outline.End();
+        QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
     }
 
     private static readonly Vector2[] Whole = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
