@@ -131,7 +131,11 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public void Attach(GameHost h)
     {
         host = h;
-        h.Scenes.Unloading += _ => switchClock.Restart();
+        h.Scenes.Unloading += _ =>
+        {
+            switchClock.Restart();
+            renderer.ForgetOutlines();
+        };
         h.Scenes.Loaded += _ => PrepareScene();
     }
 

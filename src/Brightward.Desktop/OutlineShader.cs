@@ -373,11 +373,17 @@ internal sealed class OutlineShader : IDisposable
         old.Clear();
     }
 
-    public void Dispose()
+    /// <summary>Lets every buffer and look go.</summary>
+    public void Forget()
     {
         foreach (var b in buffers.Values.Concat(looks.Values)) b.Unload();
         buffers.Clear();
         looks.Clear();
+    }
+
+    public void Dispose()
+    {
+        Forget();
         if (reachShader.Id != 0) Raylib.UnloadShader(reachShader);
         if (lineShader.Id != 0) Raylib.UnloadShader(lineShader);
         reachShader = lineShader = default;

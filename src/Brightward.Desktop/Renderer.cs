@@ -495,6 +495,9 @@ internal sealed class Renderer : IDisposable
         return new RColor(B(c.R), B(c.G), B(c.B), B(Math.Clamp(c.A, 0f, 1f) * Math.Clamp(alpha, 0f, 1f)));
     }
 
+    /// <summary>Lets the outlines' buffers go (the scene that showed them is leaving).</summary>
+    public void ForgetOutlines() => outline.Forget();
+
     public void Dispose()
     {
         masks.Dispose();
