@@ -59,10 +59,13 @@ public sealed class GrownUpCheck : Behaviour
         var events = hold.Object.AddComponent<UiEvents>();
         events.OnPress.Add(() => holding = true);
         events.OnRelease.Add(() => holding = false);
+        // the button darkens from the left as it is held, under its caption
         var bar = SceneObject.Ui("GrownUpFill", hold.Transform);
         bar.Rect!.Stretch();
+        bar.Transform.SetAsFirstSibling();
         fill = bar.AddComponent<Image>();
-        fill.Color = Color.White.WithAlpha(0.45f);
+        fill.Sprite = hold.Sprite;
+        fill.Color = Color.Hex("#1e7a50").WithAlpha(0.7f);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
