@@ -132,11 +132,18 @@ public static class SafeFile
     /// Every write goes to the end of the file, also when another program appends to it at the same time.</summary>
     public static FileStream OpenAppend(string path, long maxBytes)
     {
-        if (EntryOf(path) is Entry.Link or Entry.Other && !Directory.Exists(path)) File.Delete(path);
+        RemoveOddEntry(path);
         RotateIfOver(path, maxBytes);
         var fs = OpenNoFollow(path, FileAccess.Write, create: true);
         if (!MakeAppendOnly(fs.SafeFileHandle)) fs.Seek(0, SeekOrigin.End);
         return fs;
+    }
+
+    // A link (to anything) or a pipe, device or socket where one of the game's files goes; a real folder stays.
+    private static void RemoveOddEntry(string path)
+    {
+        var entry = EntryOf(path);
+        if (entry == Entry.Link || (entry == Entry.Other && !Directory.Exists(path))) File.Delete(path);
     }
 
     /// <summary>What is at a path itself, links not followed.</summary>
@@ -194,7 +201,7 @@ public static class SafeFile
     /// with the process, however it ends.</summary>
     public static FileStream? TryLock(string path)
     {
-        if (EntryOf(path) is Entry.Link or Entry.Other && !Directory.Exists(path)) File.Delete(path);
+        RemoveOddEntry(path);
         if (OperatingSystem.IsWindows())
         {
             try { return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }

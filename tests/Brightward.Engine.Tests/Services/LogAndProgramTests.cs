@@ -48,12 +48,14 @@ public sealed class LogAndProgramTests : IDisposable
     [Theory]
     [InlineData("a file")]
     [InlineData("nothing")]
+    [InlineData("a folder")]
     public void A_log_that_is_a_link_is_replaced_never_written_through(string target)
     {
         if (OperatingSystem.IsWindows()) return;
         var path = Path.Combine(folder, "game.log");
         var elsewhere = Path.Combine(folder, "elsewhere");
         if (target == "a file") File.WriteAllText(elsewhere, "someone else's\n");
+        if (target == "a folder") Directory.CreateDirectory(elsewhere);
         File.CreateSymbolicLink(path, elsewhere);
         var log = new LogBook();
         log.OpenFile(path);
@@ -62,6 +64,7 @@ public sealed class LogAndProgramTests : IDisposable
         Assert.Null(new FileInfo(path).LinkTarget);
         Assert.EndsWith("[Warning] written here", File.ReadAllText(path).TrimEnd());
         Assert.Equal(target == "a file" ? "someone else's\n" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.Equal(target == "a folder", Directory.Exists(elsewhere) && !Directory.EnumerateFileSystemEntries(elsewhere).Any());
     }
 
     [Fact]
