@@ -177,6 +177,7 @@ public sealed class ProgramRunTests : IDisposable
     [SkippableTheory]
     [InlineData("unreadable", "cannot be read")]
     [InlineData("damaged", "could not be moved aside")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void Preferences_in_a_folder_the_game_cannot_write_are_left_whole_and_the_game_runs(string kind, string warning)
     {
         Skip.If(OperatingSystem.IsWindows(), "Unix file modes");

@@ -234,14 +234,14 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
-    public void Two_writers_of_one_file_never_share_a_temporary_file()
+    public async Task Two_writers_of_one_file_never_share_a_temporary_file()
     {
         // two copies of the game saving at the same moment: each write must land whole
         var writers = Enumerable.Range(0, 2).Select(w => Task.Run(() =>
         {
             for (int i = 0; i < 300; i++) SafeFile.WriteAtomically(File, $"{{\"w{w}\": {{\"int\": {i}}}}}");
         })).ToArray();
-        Task.WaitAll(writers);
+        await Task.WhenAll(writers);
         var last = PrefStore.Open(File);
         Assert.Equal(299, last.GetInt("w0") + last.GetInt("w1"));
         Assert.Equal(new[] { File }, Directory.GetFiles(folder));
