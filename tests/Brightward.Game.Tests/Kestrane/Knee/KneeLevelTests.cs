@@ -123,6 +123,52 @@ public class KneeLevelTests
         Assert.Equal(8, hand.Manager.tool_no);
     }
 
+    /// <summary>A child lets the dropper go beyond the upper point, so that the point catches it on its glide home, then
+    /// takes it again, drags it onto the upper clip, holds it there a second and lets go somewhere else: the dropper
+    /// stays on its point, ready to squeeze, and the level plays on to its end.</summary>
+    [Fact]
+    public void A_parked_dropper_dragged_away_stays_parked_and_the_knee_plays_to_the_end()
+    {
+        var hand = new KneeHand().PlayTo(8);
+        var d = hand.D;
+        hand.Drops("DropperCollider_lower");
+        var dropper = hand.Ready("dropper");
+        var place = hand.Any("DropperCollider_upper").Transform;
+        var upper = d.CentreOf(place.Object);
+        // Round the right of the knee and over the top, and let go above the upper point.
+        var beyond = new Vector3(upper.X - 1.6f, upper.Y + 2.0f, 0);
+        var at = d.CentreOf(dropper);
+        d.PressAt(at);
+        foreach (var p in new[] { new Vector3(6.5f, at.Y + 2, 0), new Vector3(6.5f, beyond.Y, 0), beyond })
+        {
+            var from = at;
+            for (int i = 1; i <= 10; i++) d.MoveTo(Vector3.Lerp(from, p, i / 10f));
+            at = p;
+        }
+        Assert.Equal("MoveToolTag", dropper.Tag); // not caught on the way there
+        d.Release().Seconds(0.5f);
+        Assert.Same(place, dropper.Transform.Parent);
+
+        var parked = d.CentreOf(dropper);
+        var clip = d.CentreOf(hand.Any("upper_clip"));
+        d.PressAt(parked);
+        for (int i = 1; i <= 8; i++) d.MoveTo(Vector3.Lerp(parked, clip, i / 8f));
+        d.Seconds(1f);
+        d.MoveTo(clip + new Vector3(-2.5f, -1.5f, 0)).Release().Seconds(1.5f);
+        Assert.Same(place, dropper.Transform.Parent);
+        Assert.Equal(parked, d.CentreOf(dropper));
+
+        var held = hand.Any("dropper_held");
+        while (dropper.Transform.Parent == place)
+        {
+            d.Until(() => held.Tag == "MoveToolTag" || dropper.Transform.Parent != place, 3, "dropper ready to squeeze");
+            if (dropper.Transform.Parent == place) d.Tap(held);
+        }
+        hand.UntilStep(9);
+        for (int step = 9; step < KneeHand.Steps.Length; step++) hand.Play(step);
+        d.Until(() => hand.Any("wellDone").ActiveInHierarchy, 8, "completion panel");
+    }
+
     [Fact]
     public void The_grinder_points_at_the_lower_cut_first_then_at_the_upper_one_and_comes_back_mirrored()
     {
