@@ -44,10 +44,10 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
     {
         if (Untagged) return;
         // A picture swap still pending from the last return would hide the tool in the hand: do it now instead.
-        if (IsInvoking("ChangeImages") || IsInvoking(nameof(ReleaseSwap)))
+        if (IsInvoking("ChangeImages") || IsInvoking(ToolDrag.ReleaseSwap))
         {
             CancelInvoke("ChangeImages");
-            CancelInvoke(nameof(ReleaseSwap));
+            CancelInvoke(ToolDrag.ReleaseSwap);
             ChangeImages();
         }
         tray_img.Enabled = false;
@@ -70,17 +70,13 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
         if (Transform.Parent != bottom_tray.Transform) Transform.SetParent(bottom_tray.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", returnPosition, "time", 0.25f, "islocal", true));
         EndExtra();
-        Invoke(nameof(ReleaseSwap), ReleaseSwapDelay);
+        Invoke(ToolDrag.ReleaseSwap, ReleaseSwapDelay);
         if (HandlesPulse) SetPulse(true);
         ShowHints(false);
     }
 
-    /// <summary>The picture swap of a release. A place that caught the tool on its glide home keeps it as its step left
-    /// it: held picture shown, locked.</summary>
-    public void ReleaseSwap()
-    {
-        if (Transform.Parent == bottom_tray.Transform) ChangeImages();
-    }
+    /// <summary>The picture swap of a release; a tool caught on its glide home keeps its held picture and its lock.</summary>
+    public void ReleaseSwap() => ToolDrag.SwapAtHome(this, bottom_tray, ChangeImages);
 
     public virtual void ChangeImages()
     {
