@@ -91,10 +91,11 @@ public sealed class ArtCache
         long raw = (long)width * height * 4;
         try
         {
-            // Only a regular file of a sane length is opened: a pipe or a device in its place reads as empty.
-            var info = new FileInfo(path);
-            if (!info.Exists || info.Length <= HeaderSize || info.Length > HeaderSize + raw + raw / 8 + 1024) return null;
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            // Only a regular file of the folder itself, of a sane length, is opened: never a link (which could lead
+            // to a pipe, a device or any file of the machine), and the length is the opened file's own.
+            if (SafeFile.EntryOf(path) != SafeFile.Entry.Regular) return null;
+            using var file = SafeFile.OpenNoFollow(path, FileAccess.Read);
+            if (!file.CanSeek || file.Length <= HeaderSize || file.Length > HeaderSize + raw + raw / 8 + 1024) return null;
             Span<byte> head = stackalloc byte[HeaderSize];
             file.ReadExactly(head);
             if (!head[..8].SequenceEqual(Magic) || !head.Slice(8, 32).SequenceEqual(key)
@@ -102,13 +103,13 @@ public sealed class ArtCache
                 return null;
             ulong sum = BinaryPrimitives.ReadUInt64LittleEndian(head[48..]);
             var rgba = new byte[raw];
-            using (var z = new ZLibStream(file, CompressionMode.Decompress))
+            using (var z = new ZLibStream(file, CompressionMode.Decompress, leaveOpen: true))
             {
                 z.ReadExactly(rgba);
                 if (z.ReadByte() != -1) return null;
             }
             if (Checksum(rgba) != sum) return null;
-            Touch(path);
+            Touch(file);
             return new SvgRasterizer.Pixels(width, height, rgba);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException or NotSupportedException)
@@ -118,10 +119,10 @@ public sealed class ArtCache
     }
 
     // The last use decides what the size limit removes first.
-    private void Touch(string path)
+    private void Touch(FileStream file)
     {
         if (!writable) return;
-        try { File.SetLastWriteTimeUtc(path, DateTime.UtcNow); }
+        try { File.SetLastWriteTimeUtc(file.SafeFileHandle, DateTime.UtcNow); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 
@@ -133,10 +134,17 @@ public sealed class ArtCache
         if (Interlocked.CompareExchange(ref writing, 1, 0) == 0) Task.Run(Drain);
     }
 
-    /// <summary>Waits until the queued pictures are written (tests, and the end of the run).</summary>
-    public void Flush()
+    /// <summary>Waits until the queued pictures are written, at most the given time (tests, and the end of the
+    /// run); false when they were not.</summary>
+    public bool Flush(TimeSpan limit)
     {
-        while (Volatile.Read(ref writing) != 0) Thread.Sleep(1);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (Volatile.Read(ref writing) != 0)
+        {
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) > limit) return false;
+            Thread.Sleep(1);
+        }
+        return true;
     }
 
     private void Drain()
@@ -171,6 +179,8 @@ public sealed class ArtCache
                 file.Write(head);
                 using (var z = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true)) z.Write(pixels.Rgba);
             }
+            // A folder named like the entry (nothing the cache made) would keep every later run from writing it.
+            if (SafeFile.EntryOf(path) == SafeFile.Entry.Other && Directory.Exists(path)) Directory.Delete(path, recursive: true);
             // A reader sees the old file or the whole new one, never half of one.
             File.Move(temp, path, overwrite: true);
             return true;
@@ -201,6 +211,8 @@ public sealed class ArtCache
                     continue;
                 }
                 if (!f.Name.EndsWith(Extension, StringComparison.Ordinal)) continue;
+                // a link is no picture of ours, and its target's size is none of the folder's
+                if (f.LinkTarget != null) { Delete(f); continue; }
                 files.Add(f);
                 total += f.Length;
             }

@@ -96,6 +96,7 @@ internal sealed class ArtLibrary : IDisposable
     public void Begin(IReadOnlyDictionary<Sprite, float> wanted, string label)
     {
         Finish();
+        batch = null; // still not there: the new scene asks again for what it shows
         UnloadExcept(wanted);
         var b = new Batch { Label = label };
         foreach (var (sprite, shown) in wanted)
@@ -150,8 +151,19 @@ internal sealed class ArtLibrary : IDisposable
     public void Finish()
     {
         if (batch == null) return;
-        ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne();
+        if (!Arrived(batch, WaitLimit)) return;
         UploadSome(TimeSpan.MaxValue);
+    }
+
+    /// <summary>Longest wait for a scene's pictures: a picture that never comes (a file that blocks, a stuck disk)
+    /// must not stop the frames, and with them the game's own clock.</summary>
+    internal static readonly TimeSpan WaitLimit = TimeSpan.FromSeconds(20);
+
+    private bool Arrived(Batch b, TimeSpan limit)
+    {
+        if (((IAsyncResult)b.Work).AsyncWaitHandle.WaitOne(limit)) return true;
+        log.WarningOnce($"Scene \"{b.Label}: its pictures were not ready after {limit.TotalSeconds:0} s; the game goes on and shows them as they come.");
+        return false;
     }
 
     /// <summary>Gives the running scene's pictures a moment to come from the art cache, so that a switch often shows
@@ -383,7 +395,7 @@ internal sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
-        if (batch != null) ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne();
+        if (batch != null) Arrived(batch, TimeSpan.FromSeconds(5));
         batch = null;
         foreach (var t in textures.Values) Release(t);
         Release(solid);

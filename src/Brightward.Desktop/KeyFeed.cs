@@ -12,7 +12,7 @@ internal sealed class KeyFeed
         [KeyboardKey.Escape] = Key.Escape, [KeyboardKey.Enter] = Key.Enter, [KeyboardKey.KpEnter] = Key.Enter,
         [KeyboardKey.Space] = Key.Space, [KeyboardKey.Backspace] = Key.Back, [KeyboardKey.Left] = Key.Left,
         [KeyboardKey.Right] = Key.Right, [KeyboardKey.Up] = Key.Up, [KeyboardKey.Down] = Key.Down,
-        [KeyboardKey.F1] = Key.F1, [KeyboardKey.F12] = Key.F12,
+        [KeyboardKey.F1] = Key.F1, [KeyboardKey.F12] = Key.F12, [KeyboardKey.R] = Key.R,
     };
 
     // A quick Alt+Enter can put Alt's release in the same poll as Enter: Alt down in the frame before still counts.

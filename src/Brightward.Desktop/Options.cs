@@ -53,7 +53,7 @@ public sealed class Options
                 {
                     var v = Value();
                     if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0) || double.IsInfinity(s))
-                    { error = $"--seconds needs a positive number of seconds, not \"{v}\"."; return null; }
+                    { error = $"--seconds needs a positive number of seconds, not \"{Shown(v)}\"."; return null; }
                     o.Seconds = s;
                     break;
                 }
@@ -64,7 +64,7 @@ public sealed class Options
                 case "--seed":
                 {
                     var v = Value();
-                    if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) { error = $"--seed needs a whole number, not \"{v}\"."; return null; }
+                    if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) { error = $"--seed needs a whole number, not \"{Shown(v)}\"."; return null; }
                     o.Seed = n;
                     break;
                 }
@@ -75,13 +75,13 @@ public sealed class Options
                     if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
                         || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
                         || w < MinWidth || h < MinHeight || w > 16384 || h > 16384)
-                    { error = $"--size needs WIDTHxHEIGHT of at least {MinWidth}x{MinHeight}, not \"{v}\"."; return null; }
+                    { error = $"--size needs WIDTHxHEIGHT of at least {MinWidth}x{MinHeight}, not \"{Shown(v)}\"."; return null; }
                     o.Width = w;
                     o.Height = h;
                     break;
                 }
                 default:
-                    error = $"Unknown option \"{a}\" (see --help).";
+                    error = $"Unknown option \"{Shown(a)}\" (see --help).";
                     return null;
             }
         }
@@ -90,6 +90,8 @@ public sealed class Options
         if (o.Headless && o.Seconds == null) o.Seconds = 10;
         return o;
     }
+
+    private static string Shown(string? text) => Brightward.Engine.ShownText.Escape(text ?? "");
 
     /// <summary>Smallest window the game lays out well in.</summary>
     public const int MinWidth = 640, MinHeight = 360;

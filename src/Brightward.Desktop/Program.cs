@@ -21,7 +21,7 @@ public static class Program
         var scenes = options.DrawingCheck ? Checks.DrawingCheck.Registry() : GameScenes.Registry();
         if (options.Scene != null && !scenes.Contains(options.Scene))
         {
-            Console.Error.WriteLine($"Brightward: there is no scene \"{options.Scene}\". Scenes: {string.Join(", ", scenes.BuildOrder)}.");
+            Console.Error.WriteLine($"Brightward: there is no scene \"{ShownText.Escape(options.Scene)}\". Scenes: {string.Join(", ", scenes.BuildOrder)}.");
             return 2;
         }
         if (!options.Headless && !Display.Available(Environment.GetEnvironmentVariable))
@@ -41,17 +41,31 @@ public static class Program
             log.Error($"The game stopped on an unexpected error: {e.ExceptionObject}");
             log.Flush();
         };
-        string? folder = null;
-        try { folder = DataFolder.Path; }
+        string? folder = null, folderWarning = null;
+        try { folder = DataFolder.Find(Environment.GetEnvironmentVariable, out folderWarning); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             log.Warning($"The game's data folder could not be made ({ex.Message}); nothing is kept after this run.");
         }
+        using var onlyCopy = folder != null ? HoldFolder(folder, log) : null;
+        if (folder != null && onlyCopy == null)
+        {
+            Console.Error.WriteLine($"Brightward: another copy of the game is running with the data folder {folder}; this copy ends, so that the two never write over each other's progress.");
+            return 3;
+        }
         if (folder != null)
         {
             log.OpenFile(Path.Combine(folder, "brightward.log"));
-            prefs = PrefStore.Open(Path.Combine(folder, "preferences.json"), log);
+            if (folderWarning != null) log.Warning(folderWarning);
+            // a file the game cannot make sense of must never keep it from starting
+            try { prefs = PrefStore.Open(Path.Combine(folder, "preferences.json"), log); }
+            catch (Exception ex)
+            {
+                log.Error($"Preferences could not be opened ({ex.Message}); the game runs on defaults without saving.");
+                prefs = null;
+            }
         }
+        else if (folderWarning != null) log.Warning(folderWarning);
         var setup = GameScenes.Setup(prefs, log, options.Seed);
         setup = new GameSetup
         {
@@ -78,6 +92,25 @@ public static class Program
             log.Flush();
             signals.Finished();
         }
+    }
+
+    /// <summary>One copy of the game per data folder: a second one would write over the first one's progress. Gives
+    /// the held lock, or null when another copy holds it; where no lock can be made (a folder the game may not write)
+    /// the game runs without one.</summary>
+    private static IDisposable? HoldFolder(string folder, LogBook log)
+    {
+        try { return SafeFile.TryLock(Path.Combine(folder, "brightward.lock")); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Debug($"The data folder's lock could not be taken ({ex.Message}); this copy runs without it.");
+            return NoLock.Instance;
+        }
+    }
+
+    private sealed class NoLock : IDisposable
+    {
+        public static readonly NoLock Instance = new();
+        public void Dispose() { }
     }
 
     private static void Loop(GameHost host, double stopAt, QuitSignals signals)

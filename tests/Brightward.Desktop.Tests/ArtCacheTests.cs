@@ -83,14 +83,55 @@ public sealed class ArtCacheTests : IDisposable
                 break;
         }
         Assert.Null(cache.Read(key, 8, 4));
-        if (damage == "directory")
-        {
-            // A folder in the way cannot be replaced: the picture is drawn anew, and the game goes on.
-            Assert.False(cache.Write(key, px));
-            return;
-        }
+        // A folder in the way is taken away too: it would keep every later run from writing the picture.
         Assert.True(cache.Write(key, px));
         Assert.Equal(px.Rgba, cache.Read(key, 8, 4)!.Rgba);
+    }
+
+    public static TheoryData<string> LinkTargets => new() { "a picture elsewhere", "a pipe" };
+
+    [Theory]
+    [MemberData(nameof(LinkTargets))]
+    public async Task AnEntryThatIsALinkIsNeverFollowedAndIsReplacedByAPictureOfItsOwn(string target)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var cache = new ArtCache(folder);
+        var key = ArtCache.Key(Svg, 8, 4);
+        var px = Pixels(8, 4, 6);
+        cache.Write(key, px);
+        var file = OnlyFile();
+        // a target path longer than any size check on the link itself would let through
+        var outside = Path.Combine(folder + "-outside", new string('d', 200), "target");
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        if (target == "a pipe")
+        {
+            File.Delete(file);
+            using var mk = Process.Start("mkfifo", outside);
+            mk.WaitForExit();
+        }
+        else File.Move(file, outside);
+        var stamp = File.GetLastWriteTimeUtc(outside);
+        File.CreateSymbolicLink(file, outside);
+        try
+        {
+            Assert.Null(await Task.Run(() => cache.Read(key, 8, 4)).WaitAsync(TimeSpan.FromSeconds(30)));
+            Assert.True(cache.Write(key, px));
+            Assert.Null(new FileInfo(file).LinkTarget);
+            Assert.Equal(px.Rgba, cache.Read(key, 8, 4)!.Rgba);
+            Assert.Equal(stamp, File.GetLastWriteTimeUtc(outside));
+        }
+        finally { Directory.Delete(folder + "-outside", true); }
+    }
+
+    [Fact]
+    public void WaitingForTheWritesHasALimit()
+    {
+        using var stuck = new ManualResetEventSlim();
+        var cache = new ArtCache(folder, ArtCache.DefaultLimit, null, p => { stuck.Wait(); return new MemoryStream(); });
+        cache.WriteLater(ArtCache.Key(Svg, 8, 4), Pixels(8, 4, 7));
+        Assert.False(cache.Flush(TimeSpan.FromSeconds(0.5)));
+        stuck.Set();
+        Assert.True(cache.Flush(TimeSpan.FromSeconds(60)));
     }
 
     [Fact]
@@ -102,7 +143,7 @@ public sealed class ArtCacheTests : IDisposable
         Assert.False(cache.Write(key, Pixels(8, 4, 4)));
         Assert.False(cache.Write(key, Pixels(8, 4, 4)));
         cache.WriteLater(key, Pixels(8, 4, 4));
-        cache.Flush();
+        Assert.True(cache.Flush(TimeSpan.FromSeconds(60)));
         Assert.False(cache.Writable);
         Assert.Null(cache.Read(key, 8, 4));
         Assert.Empty(Directory.GetFiles(folder));
@@ -137,7 +178,7 @@ public sealed class ArtCacheTests : IDisposable
             keys.Add(key);
             // Random pixels do not compress: about 6.4 kB a file.
             cache.WriteLater(key, Pixels(40, 40 + i, i));
-            cache.Flush();
+            Assert.True(cache.Flush(TimeSpan.FromSeconds(60)));
             File.SetLastWriteTimeUtc(Directory.GetFiles(folder, "*.art").OrderBy(File.GetLastWriteTimeUtc).Last(), DateTime.UtcNow.AddMinutes(i - 100));
         }
         File.WriteAllText(Path.Combine(folder, "old.art.1.x.tmp"), "half written");

@@ -128,6 +128,7 @@ public class InputFeedTests
         // A quick Escape: pressed and released before the frame, still in raylib's queue.
         { [KeyboardKey.Escape], false, [Key.Escape], false },
         { [KeyboardKey.Space, KeyboardKey.Left, KeyboardKey.A], false, [Key.Space, Key.Left], false },
+        { [KeyboardKey.R], false, [Key.R], false },
         { [KeyboardKey.F11], false, [], true },
         { [KeyboardKey.Enter], true, [], true },
         { [KeyboardKey.KpEnter], true, [], true },

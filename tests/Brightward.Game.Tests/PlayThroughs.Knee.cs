@@ -29,30 +29,28 @@ public partial class PlayThroughs
             Assert.False(source.Clip!.Missing, source.Clip.Name); // every sound the level asks for exists
         hand.Zoom();
 
-        hand.Play(0); // the line drawn down the knee
-        Assert.Equal(1f, hand.Any("markerline_img").GetComponent<Image>()!.FillAmount, 2);
-        hand.Play(1); // the cut along it
+        hand.Play(0); // the cut down the knee
         Assert.Equal(0.83f, hand.Any("cut_image").GetComponent<Image>()!.FillAmount, 2);
-        hand.Play(2); // the retractor holds the wound open
+        hand.Play(1); // the retractor holds the wound open
         d.Seconds(0.3f);
         Assert.Equal(1f, hand.Any("mask_img").Transform.LocalScale.X, 3);
-        hand.Play(3); // the membrane pulled aside
-        hand.Play(4); // the knee cap lifted out
+        hand.Play(2); // the membrane pulled aside
+        hand.Play(3); // the knee cap lifted out
         Assert.False(hand.Any("knee_cap").Transform.IsChildOf(hand.Any("mask_img").Transform));
-        for (int step = 5; step <= 8; step++) hand.Play(step); // both bones cut and clipped
+        for (int step = 4; step <= 7; step++) hand.Play(step); // both bones cut and clipped
         Assert.True(hand.Any("upper_bonecut").GetComponent<Image>()!.Enabled);
         Assert.Same(hand.Any("LowerBone").Transform, hand.Any("lower_clip").Transform.Parent);
         Assert.Same(hand.Any("UpperBone").Transform, hand.Any("upper_clip").Transform.Parent);
-        hand.Play(9); // two drops on each bone
-        hand.Play(10); // an injection in each bone
-        hand.Play(11); // the membrane back, the retractor leaves and the needle comes
+        hand.Play(8); // two drops on each bone
+        hand.Play(9); // an injection in each bone
+        hand.Play(10); // the membrane back, the retractor leaves and the needle comes
         Assert.Equal(0f, hand.Any("mask_img").Transform.LocalScale.X, 3);
-        hand.Play(12); // seven stitches
+        hand.Play(11); // seven stitches
         Assert.All(Enumerable.Range(1, 7), i => Assert.True(hand.Any("stitch_" + i).Transform.GetChild(0).Object.ActiveSelf));
-        hand.Play(13); // medicine on the stitches
-        hand.Play(14); // rubbed in with the cotton
+        hand.Play(12); // medicine on the stitches
+        hand.Play(13); // rubbed in with the cotton
         Assert.Equal(15, hand.Any("cotton").GetComponent<G1_D_Cotton>()!.collision_no);
-        hand.Play(15); // the bandage
+        hand.Play(14); // the bandage
 
         var panel = hand.Any("wellDone");
         d.Until(() => panel.ActiveInHierarchy, 8, "completion panel");

@@ -27,20 +27,18 @@ public partial class PlayThroughs
         hand.Undress();
         var d = hand.D;
 
-        // Open: draw the line, cut along it, then the retractor halves spread the chest and the view zooms in.
-        hand.Mark();
-        Assert.Equal(1f, hand.Any("marker_line").GetComponent<Image>()!.FillAmount, 3);
+        // Open: cut along the drawn line, then the retractor halves spread the chest and the view zooms in.
         hand.Bring("knife", "KnifeCollider");
         d.Seconds(0.6f);
         hand.Stroke(hand.Any("knife_held"), 150);
         Assert.Equal(1f, hand.Any("cut_image").GetComponent<Image>()!.FillAmount, 3);
-        hand.UntilStep(2);
+        hand.UntilStep(1);
 
         var forceps = hand.Ready("forceps");
         hand.Carry(forceps, d.CentreOf(hand.Any("forcepColl_top")), () => hand.Any("forcep_top").Transform.Parent!.Object.Name == "forcepColl_top");
         d.Seconds(0.5f);
         hand.Carry(forceps, d.CentreOf(hand.Any("forcepColl_bottom")), () => forceps.Tag == "Untagged");
-        hand.UntilStep(3);
+        hand.UntilStep(2);
         d.Until(() => hand.Any("zoom_knee").ActiveInHierarchy, 3, "zoom view");
 
         // Inside: pull both membranes aside with the stick.
@@ -51,14 +49,14 @@ public partial class PlayThroughs
         hand.BringAgain(stick, "tissueColl_bottom");
         d.Seconds(0.4f);
         hand.Stroke(hand.Any("stick_inpos"), 3);
-        hand.UntilStep(4);
+        hand.UntilStep(3);
         Assert.True(stick.GetComponent<G2_D_Stick>()!.tissueRemoved);
 
         // Suck the blood away: attach the tube, then switch the machine on.
         hand.Bring("tube", "TubeCollider");
         d.Seconds(0.4f);
         d.Tap(hand.Any("on_button"));
-        hand.UntilStep(5);
+        hand.UntilStep(4);
 
         // Lift the broken piece out and hand it over.
         hand.Bring("tweezer", "TweezerCollider");
@@ -66,25 +64,21 @@ public partial class PlayThroughs
         var handTray = hand.Any("hand_tray");
         d.Seconds(0.5f);
         for (int i = 0; i < 12 && hand.Any("tweezer_held").Tag == "MoveToolTag"; i++) d.MoveTo(Vector3.Lerp(d.CentreOf(hand.Any("tweezer")), d.CentreOf(handTray), 0.3f));
-        hand.UntilStep(6);
+        hand.UntilStep(5);
         Assert.True(hand.Any("bone").Transform.IsChildOf(handTray.Transform));
 
-        // Grind both sides, set and drive both screws, clip the rib.
+        // Grind both sides, drive both screws, clip the rib.
         var sides = Free.Sides.InAnyOrder("grinderColl_right", "grinderColl_left");
         var grinder = hand.Bring("grinder", sides[0]);
         hand.BringAgain(grinder, sides[1]);
-        hand.UntilStep(7);
-        var screw = hand.Bring("screw", "screwColl_right");
-        hand.BringAgain(screw, "screwColl_left");
-        hand.UntilStep(8);
-        Assert.True(hand.Any("screw_left").ActiveSelf && hand.Any("screw_right").ActiveSelf);
+        hand.UntilStep(6);
         // From the tray the left screw lies beyond the right one: the drill meets the right one first.
         var drill = hand.Bring("drill", "drillColl_right");
         hand.BringAgain(drill, "drillColl_left");
-        hand.UntilStep(9);
+        hand.UntilStep(7);
         Assert.Equal(hand.Any("mask").Transform, hand.Any("ClipCollider").Transform.Parent);
         hand.Bring("clip", "ClipCollider");
-        hand.UntilStep(10);
+        hand.UntilStep(8);
         Assert.True(hand.Any("clip_placed").ActiveInHierarchy);
 
         // Membranes back: the view returns to the patient and the retractor lets the chest close.
@@ -95,12 +89,12 @@ public partial class PlayThroughs
         hand.BringAgain(stick, "tissueBack_bottom");
         d.Seconds(0.4f);
         hand.Stroke(hand.Any("stick_inpos"), 3);
-        hand.UntilStep(11);
+        hand.UntilStep(9);
         d.Until(() => !hand.Any("zoom_knee").ActiveInHierarchy, 4, "patient view");
 
         // Close: the heart is shocked, four stitches, medicine wiped with cotton and the bandage.
         hand.Bring("shock", "ShockCollider");
-        hand.UntilStep(12, 10);
+        hand.UntilStep(10, 10);
         Assert.True(hand.Any("heart_glow").ActiveInHierarchy);
         var needle = hand.Ready("needle");
         for (int i = 4; i >= 1; i--)
@@ -108,13 +102,13 @@ public partial class PlayThroughs
             d.Until(() => needle.Tag == "MoveToolTag", 5, "needle ready for stitch " + i);
             hand.Carry(needle, d.CentreOf(hand.Any("stitch_" + i)), () => needle.Tag == "Untagged");
         }
-        hand.UntilStep(13);
+        hand.UntilStep(11);
         Assert.All(Enumerable.Range(1, 4), i => Assert.True(hand.Any("stitch_" + i).Transform.GetChild(0).Object.ActiveSelf));
         hand.Bring("medicine_bottle", "MedicineCollider");
-        hand.UntilStep(14);
+        hand.UntilStep(12);
         var cotton = hand.Ready("cotton");
         hand.Rub(cotton, hand.Any("medicine"), 15);
-        hand.UntilStep(15);
+        hand.UntilStep(13);
         hand.Bring("bandage", "bandage_place");
 
         var panel = hand.Any("wellDone");

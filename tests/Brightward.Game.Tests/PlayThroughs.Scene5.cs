@@ -46,11 +46,11 @@ public partial class PlayThroughs
         Carry(d, "Scissors", "BandageRight", "HolderPlate");
         Assert.True(d.Find("PlateLeft").GetComponent<Image>()!.Enabled && d.Find("PlateRight").GetComponent<Image>()!.Enabled);
 
-        // The tissue wipes the blood: in and out until it is clean.
+        // The tissue wipes the blood: rubbed to and fro across it until it is clean.
         Ready(d, "Tissue");
         var blood = d.Find("Blood").GetComponent<Image>()!;
         var spot = d.CentreOf(blood.Object) + new Vector3(-0.3f, 0.2f, 0);
-        var aside = spot + new Vector3(0, 3.5f, 0);
+        var aside = spot + new Vector3(0, 1.2f, 0);
         var from = d.CentreOf(d.Find("Tissue"));
         d.PressAt(from);
         for (int k = 1; k <= 6; k++) d.MoveTo(Vector3.Lerp(from, spot, k / 6f));

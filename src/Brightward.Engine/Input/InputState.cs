@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Brightward.Engine;
 
 /// <summary>Keys the game listens to.</summary>
-public enum Key { None, Escape, Enter, Space, Back, Left, Right, Up, Down, F1, F12 }
+public enum Key { None, Escape, Enter, Space, Back, Left, Right, Up, Down, F1, F12, R }
 
 /// <summary>Input of the current frame, filled by the platform.</summary>
 public sealed class InputState

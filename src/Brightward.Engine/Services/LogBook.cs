@@ -18,7 +18,10 @@ public sealed class LogBook
     private readonly HashSet<string> onceSeen = new();
     private readonly object fileLock = new();
     private readonly Stopwatch sinceFlush = Stopwatch.StartNew();
-    private StreamWriter? file;
+    private FileStream? file;
+    // lines wait here and go to the file whole, in one write each time: another copy appending to the same log
+    // never tears a line
+    private readonly System.Text.StringBuilder pending = new();
     private string? filePath;
     private long fileLimit = DefaultFileLimit, fileBytes;
 
@@ -28,8 +31,9 @@ public sealed class LogBook
     /// <summary>Lines kept so far (at most the last 5000).</summary>
     public IReadOnlyList<LogLine> Lines => lines;
 
-    /// <summary>Also writes lines to a file (appending, moved to "NAME.1" once it reaches the limit); failures to
-    /// open are logged and the game logs to the console only.</summary>
+    /// <summary>Also writes lines to a file (appending, moved to "NAME.1" once it reaches the limit; a link in its
+    /// place is replaced by a file, never written through); failures to open are logged and the game logs to the
+    /// console only.</summary>
     public void OpenFile(string path, long limit = DefaultFileLimit)
     {
         lock (fileLock)
@@ -53,9 +57,8 @@ public sealed class LogBook
     {
         file?.Dispose();
         file = null;
-        var fs = SafeFile.OpenAppend(filePath!, fileLimit);
-        fileBytes = fs.Length;
-        file = new StreamWriter(fs) { AutoFlush = false };
+        file = SafeFile.OpenAppend(filePath!, fileLimit);
+        fileBytes = file.Length;
     }
 
     public void Debug(string text) => Add(LogLevel.Debug, text);
@@ -101,9 +104,10 @@ public sealed class LogBook
             try
             {
                 var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} [{level}] {text}";
-                file.WriteLine(line);
+                pending.Append(line).Append('\n');
                 fileBytes += line.Length + 1;
-                if (fileBytes >= fileLimit) { file.Flush(); Reopen(); }
+                if (fileBytes >= fileLimit) { FlushFile(); if (file != null) Reopen(); }
+                else if (pending.Length >= 64 * 1024) FlushFile();
                 // a warning or an error may be the last line before a crash: it goes to disk at once
                 else if (level >= LogLevel.Warning) FlushFile();
             }
@@ -127,7 +131,13 @@ public sealed class LogBook
     private void FlushFile()
     {
         sinceFlush.Restart();
-        try { file?.Flush(); }
+        if (file == null || pending.Length == 0) return;
+        try
+        {
+            file.Write(System.Text.Encoding.UTF8.GetBytes(pending.ToString()));
+            file.Flush();
+        }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { file = null; }
+        pending.Clear();
     }
 }

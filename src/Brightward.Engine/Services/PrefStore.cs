@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -70,7 +71,11 @@ public sealed class PrefStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            SafeFile.WriteAtomically(path, Serialize(), flushToDisk: true);
+            var text = Serialize();
+            // a file the next start would refuse to read would lose everything: the last one that fits stays
+            if (Encoding.UTF8.GetByteCount(text) > MaxFileBytes)
+                throw new IOException($"the preferences have grown past {MaxFileBytes} bytes, more than the game reads back");
+            SafeFile.WriteAtomically(path, text, flushToDisk: true);
             dirty = false;
             lastSaveError = null;
         }
@@ -94,12 +99,17 @@ public sealed class PrefStore
                 _ => new JsonObject { ["string"] = (string)v },
             };
         }
-        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+        var text = root.ToJsonString(Indented);
+        // indenting must never take a store the reader would take past the reader's limit
+        return Encoding.UTF8.GetByteCount(text) <= MaxFileBytes ? text : root.ToJsonString();
     }
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private void Load()
     {
         if (path == null) return;
+        SafeFile.RemoveLeftovers(path);
         var read = SafeFile.ReadText(path, MaxFileBytes);
         read = read with { Reason = read.Reason.TrimEnd('.') };
         switch (read.Status)
@@ -121,7 +131,7 @@ public sealed class PrefStore
                     }
                     return;
                 }
-                catch (Exception ex) when (ex is JsonException or FormatException) { read = read with { Reason = ex.Message.TrimEnd('.') }; }
+                catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException) { read = read with { Reason = ex.Message.TrimEnd('.') }; }
                 break;
         }
         values.Clear();
@@ -142,13 +152,17 @@ public sealed class PrefStore
     /// whole is no store (not JSON, not an object, a key twice).</summary>
     private int ReadEntries(string text)
     {
-        using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+        // keys twice are looked for here, not by the parser: it stops on a key that is half a surrogate pair
+        using var doc = JsonDocument.Parse(text);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("not an object");
         int dropped = 0;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var p in doc.RootElement.EnumerateObject())
         {
-            var value = Entry(p.Value);
-            if (value != null) values[p.Name] = value;
+            var name = JsonText.Name(p);
+            if (name != null && !seen.Add(name)) throw new FormatException($"the key \"{ShownText.Escape(name)}\" is there twice");
+            var value = name != null ? Entry(p.Value) : null;
+            if (value != null) values[name!] = value;
             else dropped++;
         }
         return dropped;
@@ -159,13 +173,13 @@ public sealed class PrefStore
         if (e.ValueKind != JsonValueKind.Object) return null;
         using var it = e.EnumerateObject();
         if (!it.MoveNext()) return null;
-        var (kind, v) = (it.Current.Name, it.Current.Value);
+        var (kind, v) = (JsonText.Name(it.Current), it.Current.Value);
         if (it.MoveNext()) return null;
         return kind switch
         {
             "int" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i) => i,
             "float" when v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out float f) && float.IsFinite(f) => f,
-            "string" when v.ValueKind == JsonValueKind.String => v.GetString(),
+            "string" => JsonText.String(v),
             _ => null,
         };
     }

@@ -18,6 +18,7 @@ public static class AppServices
         new SceneObject("LocalNotification").AddComponent<LOcalNotification>();
         new SceneObject("Analytics").AddComponent<QuillAnalytics>();
         new SceneObject("Consent").AddComponent<GDPRScript>();
+        GrownUpCheck.Get(); // ready for the first link out of the game, above every scene
     }
 
     private static void MakeAdLayer()

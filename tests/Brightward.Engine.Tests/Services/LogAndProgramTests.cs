@@ -24,6 +24,50 @@ public sealed class LogAndProgramTests : IDisposable
     }
 
     [Fact]
+    public void Two_logs_on_one_file_append_and_neither_writes_over_the_other()
+    {
+        // what two copies of the game on one data folder do
+        var path = Path.Combine(folder, "game.log");
+        var a = new LogBook();
+        var b = new LogBook();
+        a.OpenFile(path);
+        b.OpenFile(path);
+        for (int i = 0; i < 100; i++)
+        {
+            a.Info($"a {i}");
+            a.Flush();
+            b.Info($"b {i}");
+            b.Flush();
+        }
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(200, lines.Length);
+        Assert.Equal(100, lines.Count(l => l.Contains("[Info] b ")));
+        Assert.All(lines, l => Assert.Matches(@"^\S+ \S+ \[Info\] [ab] \d+$", l));
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("nothing")]
+    [InlineData("a folder")]
+    public void A_log_that_is_a_link_is_replaced_never_written_through(string target)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = Path.Combine(folder, "game.log");
+        var elsewhere = Path.Combine(folder, "elsewhere");
+        if (target == "a file") File.WriteAllText(elsewhere, "someone else's\n");
+        if (target == "a folder") Directory.CreateDirectory(elsewhere);
+        File.CreateSymbolicLink(path, elsewhere);
+        var log = new LogBook();
+        log.OpenFile(path);
+        log.Warning("written here");
+
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.EndsWith("[Warning] written here", File.ReadAllText(path).TrimEnd());
+        Assert.Equal(target == "a file" ? "someone else's\n" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.Equal(target == "a folder", Directory.Exists(elsewhere) && !Directory.EnumerateFileSystemEntries(elsewhere).Any());
+    }
+
+    [Fact]
     public void An_outside_program_is_found_only_by_absolute_path_never_in_the_current_folder()
     {
         if (OperatingSystem.IsWindows()) return;

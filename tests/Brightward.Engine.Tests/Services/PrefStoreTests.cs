@@ -108,6 +108,8 @@ public sealed class PrefStoreTests : IDisposable
     [InlineData("{}")]
     [InlineData("{\"bool\": true}")]
     [InlineData("[1]")]
+    [InlineData("{\"string\": \"\\ud800\"}")] // half a surrogate pair: no text at all
+    [InlineData("{\"\\udc00\": 1}")]
     public void One_bad_entry_is_dropped_with_one_warning_and_every_good_value_is_kept(string bad)
     {
         System.IO.File.WriteAllText(File, $$$"""
@@ -171,13 +173,91 @@ public sealed class PrefStoreTests : IDisposable
     {
         var log = new LogBook();
         var d = new Driver(new GameSetup { Scenes = new SceneRegistry().Add("Test", () => { }), Prefs = PrefStore.Open(File, log), Log = log }).Start("Test");
-        Directory.CreateDirectory(File + ".tmp"); // the temporary file cannot be made
+        Directory.CreateDirectory(File); // the new file cannot be renamed into place
         Prefs.SetInt("score", 1);
         d.Seconds(5);
         Assert.Single(log.Lines, l => l.Text.StartsWith("Preferences not saved"));
-        Directory.Delete(File + ".tmp");
+        Directory.Delete(File);
         d.Seconds(1.1f);
         Assert.Equal(1, PrefStore.Open(File).GetInt("score"));
+    }
+
+    [Theory]
+    [InlineData("{\"\\ud800\": {\"int\": 1}, \"gameplay-3\": {\"int\": 1}}")]
+    [InlineData("{\"gameplay-3\": {\"int\": 1}, \"x\\udfff\": {\"string\": \"\\udfff\"}}")]
+    public void A_key_with_half_a_surrogate_pair_is_a_damaged_entry_never_a_stop(string content)
+    {
+        System.IO.File.WriteAllText(File, content);
+        var log = new LogBook();
+        var store = PrefStore.Open(File, log);
+        Assert.Equal(1, store.GetInt("gameplay-3"));
+        Assert.Contains("1 damaged entry was dropped", Assert.Single(log.Lines, l => l.Level == LogLevel.Warning).Text);
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_is_read()
+    {
+        System.IO.File.WriteAllBytes(File, [0xEF, 0xBB, 0xBF, .. "{\"gameplay-3\": {\"int\": 1}}"u8]);
+        var log = new LogBook();
+        Assert.Equal(1, PrefStore.Open(File, log).GetInt("gameplay-3"));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void What_is_written_always_fits_what_the_next_start_reads()
+    {
+        // about 3 MB written compact; indented it would pass the reader's limit
+        var store = PrefStore.Open(File);
+        for (int i = 0; i < 150_000; i++) store.SetInt($"k{i:d6}", 1);
+        store.Save();
+        Assert.InRange(new FileInfo(File).Length, 1, PrefStore.MaxFileBytes);
+        Assert.Equal(1, PrefStore.Open(File).GetInt("k149999"));
+
+        // past the limit even compact: the last file that fits is kept, with a warning
+        var log = new LogBook();
+        store.Log = log;
+        store.SetString("huge", new string('x', PrefStore.MaxFileBytes));
+        store.Save();
+        Assert.Contains("Preferences not saved", Assert.Single(log.Lines).Text);
+        var again = PrefStore.Open(File);
+        Assert.Equal(1, again.GetInt("k149999"));
+        Assert.False(again.HasKey("huge"));
+    }
+
+    [Fact]
+    public void A_write_cut_short_by_a_full_disk_leaves_no_temporary_file_and_the_old_file_whole()
+    {
+        System.IO.File.WriteAllText(File, "old");
+        Assert.Throws<IOException>(() => SafeFile.WriteAtomically(File, new string('n', 10_000), create: tmp => new FullDisk(tmp)));
+        Assert.Equal("old", System.IO.File.ReadAllText(File));
+        Assert.Equal(new[] { File }, Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public async Task Two_writers_of_one_file_never_share_a_temporary_file()
+    {
+        // two copies of the game saving at the same moment: each write must land whole
+        var writers = Enumerable.Range(0, 2).Select(w => Task.Run(() =>
+        {
+            for (int i = 0; i < 300; i++) SafeFile.WriteAtomically(File, $"{{\"w{w}\": {{\"int\": {i}}}}}");
+        })).ToArray();
+        await Task.WhenAll(writers);
+        var last = PrefStore.Open(File);
+        Assert.Equal(299, last.GetInt("w0") + last.GetInt("w1"));
+        Assert.Equal(new[] { File }, Directory.GetFiles(folder));
+    }
+
+    /// <summary>A file that takes the first few bytes and then reports the disk full.</summary>
+    private sealed class FullDisk(string path) : FileStream(path, FileMode.CreateNew)
+    {
+        private int written;
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (written > 0) throw new IOException("No space left on device");
+            base.Write(buffer[..Math.Min(100, buffer.Length)]);
+            written += 100;
+            throw new IOException("No space left on device");
+        }
     }
 
     private static void Run(string program, params string[] args)

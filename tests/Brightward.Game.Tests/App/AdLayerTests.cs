@@ -182,13 +182,13 @@ public class AdLayerTests
         using var stage = new AppStage("");
         var prefs = stage.FileStore();
         File.WriteAllText(Path.Combine(Path.GetDirectoryName(prefs.FilePath)!, AdSettings.FileName),
-            "{\"interstitial\": false, \"cardSeconds\": 1e39, \"loadSeconds\": -1, \"rewardSeconds\": 2, \"sdk\": \"yes\", \"banner\": 0}");
+            "{\"interstitial\": false, \"cardSeconds\": 1e39, \"loadSeconds\": -1, \"rewardSeconds\": 2, \"sdk\": \"yes\", \"banner\": 0, \"\\ud800\": true}");
         var d = stage.Driver(prefs).Start("Ward");
         var settings = d.Host.GetSystem<AdService>().Settings;
         Assert.Equal((5f, 0.5f, 2f, true), (settings.CardSeconds, settings.LoadSeconds, settings.RewardSeconds, settings.SdkStarts));
         Assert.DoesNotContain(AdFormat.Interstitial, settings.Loads);
         Assert.Contains(AdFormat.Banner, settings.Loads);
-        Assert.Contains("4 damaged entries were ignored", Assert.Single(d.Log.Lines, l => l.Level == LogLevel.Warning).Text);
+        Assert.Contains("5 damaged entries were ignored", Assert.Single(d.Log.Lines, l => l.Level == LogLevel.Warning).Text);
     }
 
     [Fact]
@@ -196,9 +196,14 @@ public class AdLayerTests
     {
         using var stage = new AppStage("");
         var prefs = stage.FileStore();
-        Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(prefs.FilePath)!, AdSettings.FileName + ".tmp"));
+        // the folder of the files is no folder: nothing can be written in it
+        var folder = Path.GetDirectoryName(prefs.FilePath)!;
+        Directory.Delete(folder);
+        File.WriteAllText(folder, "");
         var d = stage.Driver(prefs).Start("Ward");
         _ = d.Host.GetSystem<AdService>().Settings;
-        Assert.Contains("could not be written", Assert.Single(d.Log.Lines, l => l.Level == LogLevel.Warning).Text);
+        Assert.Contains("could not be written", Assert.Single(d.Log.Lines, l => l.Level == LogLevel.Warning && l.Text.StartsWith("Ad settings")).Text);
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
     }
 }

@@ -3,22 +3,21 @@ using static Brightward.Game.AppUi;
 
 namespace Brightward.Game.Tests.App;
 
-/// <summary>A new player's first minute: the splash, then the parents' question, and only then ads.</summary>
+/// <summary>A new player's first minute: the parents' question as soon as it has loaded, and ads only after the answer.</summary>
 public class FirstLaunchTests
 {
     private static bool Up(Driver d, string name) => d.FindAny(name) is { ActiveInHierarchy: true };
 
     [Fact]
-    public void TheSplashIsSeenThenTheQuestionAndNoAdBeforeTheAnswer()
+    public void TheQuestionComesOnceLoadedAndNoAdBeforeTheAnswer()
     {
         using var stage = new AppStage("all");
         var d = stage.Driver(consentAnswered: false).Start("Splash").Frames(3);
         AdsWrapper.Instance.ShowBanner(AdSize.Banner, AdPosition.Top); // a screen asking for its banner early
-        d.Seconds(3.7f);
-        Assert.Equal("Splash", d.Host.Scenes.ActiveName);
-        Assert.False(Up(d, "ConsentDialog"), "the question hides the splash");
+        d.Until(() => Up(d, "ConsentDialog"), 2f, "the question");
+        Assert.Equal("Splash", d.Host.Scenes.ActiveName); // over the splash, which goes on under it
 
-        d.UntilScene("Ward", 1f).Seconds(4f);
+        d.UntilScene("Ward", 5f).Seconds(4f);
         Assert.True(Up(d, "ConsentDialog"));
         Assert.False(AdService.Current.Started);
         Assert.False(Up(d, "AdCard"));

@@ -117,4 +117,31 @@ public class NoticeTests
         Assert.Equal(new[] { "daily", "later" }, NoticeService.Current.Pending.Select(n => n.Title).Order());
         Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Warning);
     }
+
+    [Fact]
+    public void TheScheduleFileNeverGrowsPastWhatTheNextStartReads()
+    {
+        using var stage = new AppStage("none");
+        var prefs = stage.FileStore();
+        var folder = Path.GetDirectoryName(prefs.FilePath)!;
+        var d = stage.Driver(prefs).Start("Ward");
+        var notices = NoticeService.Current;
+        notices.RegisterChannel(new NoticeChannel("channel_id", "Default Channel", "d", 4));
+        var start = DateTime.Now.AddMinutes(-1);
+        var text = new string('t', 1000);
+        for (int i = 0; i < 300; i++) notices.Send(new ScheduledNotice($"n{i}", text, "icon_0", "icon_1", start, TimeSpan.FromMinutes(1), ""), "channel_id");
+        // every due repeating notice goes on the shown list each time it comes round
+        for (int round = 0; round < 4; round++)
+        {
+            notices.Now = () => start.AddMinutes(round + 1);
+            notices.ShowDue();
+        }
+
+        var file = Path.Combine(folder, NoticeService.FileName);
+        Assert.InRange(new FileInfo(file).Length, 1, NoticeService.MaxFileBytes);
+        var again = stage.Driver(stage.FileStore(folder)).Start("Ward");
+        Assert.Equal(300, NoticeService.Current.Pending.Count);
+        Assert.NotEmpty(NoticeService.Current.Shown);
+        Assert.DoesNotContain(again.Log.Lines, l => l.Level == LogLevel.Warning);
+    }
 }

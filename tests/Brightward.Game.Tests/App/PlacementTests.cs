@@ -8,6 +8,10 @@ public class PlacementTests
     /// <summary>Classes no scene of the game gives a role, each with its reason.</summary>
     private static readonly Dictionary<string, string> LeftOut = new()
     {
+        // No tool list can hold these and keep the tray managers' fixed step positions.
+        ["G1_D_Marker"] = "a marker step before the knife would move every later knee step one place on: the stick could no longer stay in the wound until the injection at position 9 hands it back; the knife cuts without a drawn line",
+        ["G2_D_Marker"] = "a marker step before the knife would move the forceps off position 1, where the rib cage's zoom brings the next tool; the cut's line is drawn when the level opens",
+        ["G2_D_Screw"] = "a screw step before the drill would move the membranes' return off position 8, after which the closing retractor brings the next tool; the screws sit loose in their holes when the level opens",
         // No screen of the game has a role for these.
         ["G1_D_NeedleCollision"] = "the other script for the knee's one stitching: the knee closes its cut with seven stitches of the tray needle, and stitching the closed cut a second time is a step no level has",
         ["AdsDemo"] = "the ad layer's demo and test bench: four buttons that show ads on demand, which no screen for children offers",

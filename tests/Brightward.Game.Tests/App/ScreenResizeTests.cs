@@ -79,6 +79,22 @@ public class ScreenResizeTests
     }
 
     [Fact]
+    public void TheRKeyFitsEveryFitOfBothModulesAgain()
+    {
+        var d = Stage();
+        d.Host.MakeCurrent();
+        var sized = new[] { "Backdrop", "Wide", "WideVosk" }.Select(d.Find).ToList();
+        var pinned = new[] { "Corner", "CornerVosk" }.Select(d.Find).ToList();
+        var scales = sized.Select(o => o.Transform.LocalScale).ToList();
+        var places = pinned.Select(o => o.Transform.Position).ToList();
+        foreach (var o in sized) o.Transform.LocalScale = new Vector3(3, 3, 1);
+        foreach (var o in pinned) o.Transform.Position = new Vector3(1, 2, 0);
+        d.PressKey(Key.R);
+        Assert.Equal(scales, sized.Select(o => o.Transform.LocalScale));
+        Assert.Equal(places, pinned.Select(o => o.Transform.Position));
+    }
+
+    [Fact]
     public void ADragGoesOnThroughAResize()
     {
         var hand = new AsthmaHand();

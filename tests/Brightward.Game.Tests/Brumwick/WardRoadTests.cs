@@ -86,8 +86,11 @@ public class WardRoadTests
         d.Tap(d.Find("Level8"));
         d.Until(() => d.Host.Scenes.ActiveName != "SelectionScreen", 7, "the pick loads");
         Assert.Equal("EyeCase", d.Host.Scenes.ActiveName);
-        // And the settings bar of a case leads back to the map; left open on the case selection, it still opens on its first tap here.
+        // And the settings bar of a case leads back to the map; left open on the case selection, its first tap here
+        // plays the fold and the second opens it.
         new WardHand(d);
+        d.Tap(d.Find("SettingsButton")).Seconds(0.7f);
+        Assert.Equal(0, d.Prefs.GetInt("Setting"));
         d.Tap(d.Find("SettingsButton")).Seconds(0.7f);
         d.Tap(d.Find("HomeButton")).UntilScene("SelectionScreen", 1);
     }

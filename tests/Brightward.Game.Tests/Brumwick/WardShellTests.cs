@@ -101,6 +101,23 @@ public class WardShellTests
         Assert.Equal(0, d.Prefs.GetInt("Setting"));
     }
 
+    /// <summary>The bar's state is kept across scenes: left open, the next scene's first tap plays the fold.</summary>
+    [Fact]
+    public void A_bar_left_open_is_folded_by_the_first_tap_in_the_next_scene()
+    {
+        var d = new Driver(GameScenes.Setup()).Start("SelectionScene");
+        d.Tap(d.Find("SettingsButton")).Seconds(0.7f);
+        d.Host.Scenes.Load("SelectionScene");
+        d.Frames(2);
+        float folded = d.Find("HomeButton").Transform.LocalPosition.Y;
+        d.Tap(d.Find("SettingsButton")).Seconds(0.7f);
+        Assert.Equal(0, d.Prefs.GetInt("Setting"));
+        Assert.Equal(folded, d.Find("HomeButton").Transform.LocalPosition.Y, 1);
+        d.Tap(d.Find("SettingsButton")).Seconds(0.7f);
+        Assert.Equal(1, d.Prefs.GetInt("Setting"));
+        Assert.Equal(-105f, d.Find("HomeButton").Transform.LocalPosition.Y, 1);
+    }
+
     [Fact]
     public void The_start_scene_hands_over_after_three_seconds_and_the_splash_play_reaches_the_selection()
     {

@@ -41,6 +41,8 @@ public static class FreePlay
         {
             d.Until(() => Shown(d, name) != null, 8, $"{name} to leave {level.Scene} ({way.Name})");
             d.Seconds(0.3f).Tap(Shown(d, name)!).Seconds(1.2f);
+            // The ward's bar keeps its state across scenes: one left open folds at the first tap here.
+            if (name == "SettingsButton" && d.Prefs.GetInt("Setting") == 0) d.Tap(Shown(d, name)!).Seconds(1.2f);
         }
         d.Until(() => d.Host.Scenes.ActiveName != level.Scene, 8, $"out of {level.Scene} ({way.Name})");
         return d.Host.Scenes.ActiveName;

@@ -13,6 +13,10 @@ public sealed class PressRecord
     public readonly HashSet<string> Tapped = new();
     /// <summary>Where each pressed object stood when the play first pressed it.</summary>
     public readonly Dictionary<string, Vector3> Home = new();
+    /// <summary>What each pressed object was a child of when the play first pressed it.</summary>
+    public readonly Dictionary<string, string?> HomeParent = new();
+    /// <summary>For each pressed object, the places it reached that took it in (it stood in them as their child).</summary>
+    public readonly Dictionary<string, HashSet<string>> TookIn = new();
     private readonly HashSet<string> moved = new();
 
     private static readonly ConcurrentDictionary<string, PressRecord> recorded = new();
@@ -26,16 +30,25 @@ public sealed class PressRecord
         var d = level.Start();
         SceneObject? current = null;
         int moves = 0;
+        // Whether the pressed tool stands in a place it reached now; looked at whenever something touches and at each press.
+        void Note()
+        {
+            if (current == null || !record.Reached.TryGetValue(current.Name, out var reached)) return;
+            for (var t = current.Transform.Parent; t != null; t = t.Parent)
+                if (reached.Contains(t.Object.Name)) TookInSet(record, current.Name).Add(t.Object.Name);
+        }
         // What the pressed tool touches until the next press (its turn, its way home, what its step sets going) is its own.
         d.Host.TriggerEntered += (a, b) =>
         {
             if (current == null) return;
+            Note();
             var reached = ReachedSet(record, current.Name);
             if (Within(a.Object, current)) reached.Add(b.Object.Name);
             if (Within(b.Object, current)) reached.Add(a.Object.Name);
         };
         void Close()
         {
+            Note();
             if (current != null && d.Moves != moves) record.moved.Add(current.Name);
         }
         d.BeforePress = at =>
@@ -45,6 +58,7 @@ public sealed class PressRecord
             if (current == null) return at;
             record.Pressed.Add(current.Name);
             record.Home.TryAdd(current.Name, current.Transform.Position);
+            record.HomeParent.TryAdd(current.Name, current.Transform.Parent?.Object.Name);
             moves = d.Moves;
             return at;
         };
@@ -60,11 +74,19 @@ public sealed class PressRecord
     private static HashSet<string> ReachedSet(PressRecord r, string name) =>
         r.Reached.TryGetValue(name, out var set) ? set : r.Reached[name] = new HashSet<string>();
 
+    private static HashSet<string> TookInSet(PressRecord r, string name) =>
+        r.TookIn.TryGetValue(name, out var set) ? set : r.TookIn[name] = new HashSet<string>();
+
     /// <summary>What the tool reached, pressed by itself or by a part of it (a tray picture and its held picture are one tool).</summary>
-    public IReadOnlySet<string> ReachedBy(SceneObject tool)
+    public IReadOnlySet<string> ReachedBy(SceneObject tool) => By(tool, Reached);
+
+    /// <summary>The places that took the tool in, itself or a part of it.</summary>
+    public IReadOnlySet<string> TookInBy(SceneObject tool) => By(tool, TookIn);
+
+    private static IReadOnlySet<string> By(SceneObject tool, Dictionary<string, HashSet<string>> sets)
     {
         var all = new HashSet<string>();
-        void Add(SceneObject o) { if (Reached.TryGetValue(o.Name, out var set)) all.UnionWith(set); }
+        void Add(SceneObject o) { if (sets.TryGetValue(o.Name, out var set)) all.UnionWith(set); }
         for (var t = tool.Transform; t != null; t = t.Parent) Add(t.Object);
         var stack = new Stack<Transform>(new[] { tool.Transform });
         while (stack.Count > 0)
@@ -78,16 +100,20 @@ public sealed class PressRecord
 }
 
 /// <summary>A small child's wrong moves before the presses of a level's steps, chosen by a seed: the tool about to be used
-/// dropped on empty space and on other places, other things tapped and dragged, the pause or settings opened and closed.</summary>
+/// dropped on empty space and on other places, a tool parked at its work dragged away, other things tapped and dragged,
+/// the pause or settings opened and closed.</summary>
 public sealed class WrongMoves
 {
     private readonly Driver d;
     private readonly PressRecord record;
     private readonly Random rng;
+    /// <summary>Chooses the drags of parked tools, apart from the other moves so that those stay as each seed had them.</summary>
+    private readonly Random parkedRng;
     private readonly List<string> made = new();
 
     /// <summary>How far (in world units) a dragged tool's touch areas keep from the places its own step uses.</summary>
     private const float Margin = 0.8f;
+    private const float ParkedMargin = 0.15f;
 
     private int presses;
     private string? lastPressed;
@@ -97,6 +123,7 @@ public sealed class WrongMoves
         this.d = d;
         this.record = record;
         rng = new Random(seed);
+        parkedRng = new Random(seed + 7919);
     }
 
     /// <summary>The last moves made, for a failure's message.</summary>
@@ -113,8 +140,12 @@ public sealed class WrongMoves
         // puffs, a dropper's squeezes) the child keeps tapping.
         bool again = tool != null && tool.Name == lastPressed && record.Tapped.Contains(tool.Name);
         lastPressed = tool?.Name;
-        if (presses++ == 0 || again || tool == null || Ended() || rng.NextDouble() < 0.35) return press;
-        var was = tool.Transform.Position;
+        bool first = presses++ == 0;
+        var was = tool?.Transform.Position ?? Vector3.Zero;
+        // A tool standing at its work is taken and dragged off now and then, whatever else the child does.
+        bool parked = !first && !again && tool != null && !Ended() && !record.Tapped.Contains(tool.Name) && Parked(tool)
+            && parkedRng.NextDouble() < 0.5 && DragParkedAway(press, tool);
+        if (first || again || tool == null || Ended() || rng.NextDouble() < 0.35) return parked ? Again(press, tool!, was) : press;
         int count = rng.Next(1, 4);
         for (int i = 0; i < count && !Ended(); i++)
         {
@@ -128,6 +159,12 @@ public sealed class WrongMoves
                 default: if (rng.NextDouble() < 0.5) OpenAndCloseMenus(); else TapEmpty(); break;
             }
         }
+        return Again(press, tool, was);
+    }
+
+    /// <summary>Where to press the tool after the wrong moves.</summary>
+    private Vector3 Again(Vector3 press, SceneObject tool, Vector3 was)
+    {
         d.Seconds(0.5f); // the child pauses before the right move
         // The script presses where the tool stood: give it time to come home (a pulsing tool may take the point only now and
         // then). A tool the script meant to catch on its way home has arrived meanwhile: press it where it is now.
@@ -181,10 +218,10 @@ public sealed class WrongMoves
     private static float Reach(Collider2D c) { var (_, half) = Bounds(c); return MathF.Max(half.X, half.Y); }
 
     /// <summary>Whether a path keeps a touch area of the given reach clear of the tool's own places.</summary>
-    private bool Clear(Vector3 from, Vector3 to, List<Collider2D> avoid, float reach = 0)
+    private bool Clear(Vector3 from, Vector3 to, List<Collider2D> avoid, float reach = 0, float margin = Margin)
     {
         if (avoid.Count == 0) return true;
-        float keep = Margin + reach;
+        float keep = margin + reach;
         var boxes = avoid.Select(Bounds).ToList();
         int samples = Math.Max(4, (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.1f));
         for (int i = 0; i <= samples; i++)
@@ -231,9 +268,16 @@ public sealed class WrongMoves
     private bool InTray(SceneObject tool) =>
         record.Home.TryGetValue(tool.Name, out var home) && Vector3.Distance(home, tool.Transform.Position) < 0.3f;
 
+    /// <summary>Whether the tool stands at its work in the patient: put into a place there, no longer where the play first took it from.</summary>
+    private bool Parked(SceneObject tool)
+    {
+        var root = Root(tool);
+        return record.HomeParent.TryGetValue(root.Name, out var parent) && root.Transform.Parent?.Object.Name != parent;
+    }
+
     /// <summary>Takes the tool up and carries it to a point and lets go, unless its touch areas (the held picture's too, as
     /// it shows once held) would pass over its own places on the way there or on its glide home: then it is put back.</summary>
-    private void CarryTool(Vector3 press, Vector3 to, SceneObject tool, List<Collider2D> avoid, string what)
+    private void CarryTool(Vector3 press, Vector3 to, SceneObject tool, List<Collider2D> avoid, string what, int hold = -1, float margin = Margin)
     {
         d.PressAt(press);
         var finger = press;
@@ -242,7 +286,7 @@ public sealed class WrongMoves
         var parts = d.ActiveComponents<Collider2D>().Where(c => c.Enabled && Own(root, c.Object))
             .Select(c => (at: new Vector3(c.Center, 0) - finger, reach: Reach(c))).ToList();
         if (parts.Count == 0) parts.Add((Vector3.Zero, 0f));
-        if (!parts.All(p => Clear(press + p.at, to + p.at, avoid, p.reach)))
+        if (!parts.All(p => Clear(press + p.at, to + p.at, avoid, p.reach, margin)))
         {
             made.Add(tool.Name + " taken up and put back");
             d.MoveTo(press).Release().Seconds(0.6f);
@@ -251,8 +295,26 @@ public sealed class WrongMoves
         made.Add(what);
         int steps = rng.Next(4, 14);
         for (int i = 1; i <= steps; i++) d.MoveTo(Vector3.Lerp(finger, to, i / (float)steps));
-        if (rng.NextDouble() < 0.3) d.Frames(rng.Next(1, 20)); // held there a moment
+        if (hold >= 0) d.Frames(hold);
+        else if (rng.NextDouble() < 0.3) d.Frames(rng.Next(1, 20)); // held there a moment
         d.Release().Seconds(0.6f);
+    }
+
+    /// <summary>A tool that stands at its work in the patient, taken up there, carried off, held about a second and let go
+    /// elsewhere: it must stay at its work or go back where it can be taken again.</summary>
+    private bool DragParkedAway(Vector3 press, SceneObject tool)
+    {
+        // Only the places that take this tool in could catch it on the way; others leave it alone.
+        var places = record.TookInBy(tool);
+        var avoid = d.ActiveComponents<Collider2D>().Where(c => c.Enabled && places.Contains(c.Object.Name) && !Own(tool, c.Object)).ToList();
+        var root = Root(tool);
+        var parts = d.ActiveComponents<Collider2D>().Where(c => c.Enabled && Own(root, c.Object))
+            .Select(c => (at: new Vector3(c.Center, 0) - press, reach: Reach(c))).DefaultIfEmpty((at: Vector3.Zero, reach: 0f)).ToList();
+        // It starts among its own places: the way off only keeps its touch areas clear of them, without the wider margin.
+        var cand = EmptyPoint(p => parts.All(q => Clear(press + q.at, p + q.at, avoid, q.reach, ParkedMargin)));
+        if (cand is not { } to) return false;
+        CarryTool(press, to, tool, avoid, $"{tool.Name} parked at its work, dragged away", hold: 50 + parkedRng.Next(20), margin: ParkedMargin);
+        return true;
     }
 
     private void DropOnEmpty(Vector3 press, SceneObject tool)

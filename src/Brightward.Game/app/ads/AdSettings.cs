@@ -45,7 +45,7 @@ public sealed class AdSettings
                     if (!read.Ok) throw new IOException(read.Reason);
                     dropped = s.ReadFile(read.Text);
                 }
-                catch (Exception ex) when (ex is IOException or JsonException or FormatException)
+                catch (Exception ex) when (ex is IOException or JsonException or FormatException or InvalidOperationException)
                 {
                     s = new AdSettings();
                     host.Log.Warning($"Ad settings {path} could not be read ({ex.Message}); every format loads.");
@@ -76,12 +76,13 @@ public sealed class AdSettings
             bool? flag = v.ValueKind switch { JsonValueKind.True => true, JsonValueKind.False => false, _ => null };
             float? secs = v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out float f) && f >= 0f && f <= MaxSeconds ? f : null;
             bool ok = true;
-            switch (p.Name)
+            switch (JsonText.Name(p))
             {
                 case "sdk": if (ok = flag != null) SdkStarts = flag!.Value; break;
                 case "loadSeconds": if (ok = secs != null) LoadSeconds = secs!.Value; break;
                 case "cardSeconds": if (ok = secs != null) CardSeconds = Math.Max(0.5f, secs!.Value); break;
                 case "rewardSeconds": if (ok = secs != null) RewardSeconds = secs!.Value; break;
+                case null: ok = false; break;
                 default:
                     if (TryFormat(p.Name, out var format) && (ok = flag != null)) { if (flag!.Value) Loads.Add(format); else Loads.Remove(format); }
                     break;

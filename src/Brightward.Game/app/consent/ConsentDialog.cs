@@ -33,13 +33,28 @@ public sealed class ConsentDialog : Behaviour
         closed.Add(onClosed);
         if (panel != null) return;
         var back = Backdrop(Transform, "ConsentDialog", 0.5f);
-        var frame = Picture(back.Transform, "ConsentPanel", "App/Consent/consent_panel", Vector2.Zero, new Vector2(920, 640)).Transform;
-        Label(frame, "For grown-ups", 46, Ink, new Vector2(0, 100), new Vector2(760, 60)).Bold = true;
+        var frame = ParentsPanel(back.Transform, "ConsentPanel");
         Label(frame, "Brightward is free because it shows ads.\nMay our ad partners use data about this device\nto choose ads that suit you?",
             30, Ink, new Vector2(0, -10), new Vector2(780, 150));
         Choice(frame, "ConsentYes", "Yes, that's fine", "App/Common/button_wide_green", -190, true);
         Choice(frame, "ConsentNo", "No, thank you", "App/Common/button_wide_blue", 190, false);
         panel = back;
+    }
+
+    /// <summary>The panel of a question for grown-ups, with its title: the consent dialog's, and the grown-up check's.</summary>
+    internal static Transform ParentsPanel(Transform parent, string name)
+    {
+        var frame = Picture(parent, name, "App/Consent/consent_panel", Vector2.Zero, new Vector2(920, 640)).Transform;
+        Label(frame, "For grown-ups", 46, Ink, new Vector2(0, 100), new Vector2(760, 60)).Bold = true;
+        return frame;
+    }
+
+    /// <summary>A wide button of a question for grown-ups, with its caption.</summary>
+    internal static Image WideButton(Transform parent, string name, string caption, string picture, float x)
+    {
+        var b = Picture(parent, name, picture, new Vector2(x, -190), new Vector2(340, 120), touches: true);
+        Label(b.Transform, caption, 32, Color.White, new Vector2(0, 4), new Vector2(320, 90)).Outline = Ink;
+        return b;
     }
 
     protected override void Update()
@@ -57,10 +72,6 @@ public sealed class ConsentDialog : Behaviour
         foreach (var d in done) d(answer);
     }
 
-    private void Choice(Transform parent, string name, string caption, string picture, float x, bool answer)
-    {
-        var b = Picture(parent, name, picture, new Vector2(x, -190), new Vector2(340, 120), touches: true);
-        b.Object.AddComponent<Button>().OnClick.Add(() => Close(answer));
-        Label(b.Transform, caption, 32, Color.White, new Vector2(0, 4), new Vector2(320, 90)).Outline = Ink;
-    }
+    private void Choice(Transform parent, string name, string caption, string picture, float x, bool answer) =>
+        WideButton(parent, name, caption, picture, x).Object.AddComponent<Button>().OnClick.Add(() => Close(answer));
 }

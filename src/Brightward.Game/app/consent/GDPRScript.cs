@@ -1,4 +1,3 @@
-using System.Collections;
 using Brightward.Engine;
 
 namespace Brightward.Game;
@@ -41,20 +40,8 @@ public sealed class GDPRScript : Behaviour
             return;
         }
         _consentForm = consentForm;
-        if (ConsentInformation.ConsentStatus != ConsentStatus.Required) return;
-        if (FindObjectOfType<IStartupSplash>() == null) _consentForm!.Show(OnShowForm);
-        else
-        {
-            // A new player sees the splash whole; the question comes on the screen after it.
-            DontDestroyOnLoad(Object);
-            StartCoroutine(ShowAfterSplash());
-        }
-    }
-
-    private IEnumerator ShowAfterSplash()
-    {
-        yield return new WaitWhile(() => FindObjectOfType<IStartupSplash>() != null);
-        _consentForm!.Show(OnShowForm);
+        // Shown as soon as it has loaded; the ad layer waits for the answer on its own.
+        if (ConsentInformation.ConsentStatus == ConsentStatus.Required) _consentForm!.Show(OnShowForm);
     }
 
     public void OnShowForm(FormError? error)

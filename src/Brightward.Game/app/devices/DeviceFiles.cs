@@ -24,8 +24,12 @@ public static class DeviceFiles
     public static string Quote(string text)
     {
         var sb = new StringBuilder(text.Length + 2).Append('"');
-        foreach (var ch in text)
+        for (int i = 0; i < text.Length; i++)
         {
+            char ch = text[i];
+            // half of a surrogate pair is no text UTF-8 can hold: it is written as the replacement character
+            if (char.IsHighSurrogate(ch) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) { sb.Append(ch).Append(text[++i]); continue; }
+            if (char.IsSurrogate(ch)) { sb.Append("\\ufffd"); continue; }
             switch (ch)
             {
                 case '"': sb.Append("\\\""); break;

@@ -142,7 +142,7 @@ public sealed class NoticeService : IFrameSystem
             if (!read.Ok) throw new IOException(read.Reason);
             dropped = Read(read.Text);
         }
-        catch (Exception ex) when (ex is IOException or JsonException or FormatException)
+        catch (Exception ex) when (ex is IOException or JsonException or FormatException or InvalidOperationException)
         {
             channels.Clear(); pending.Clear(); shown.Clear();
             h.Log.Warning($"Notices {path} could not be read ({ex.Message}); starting with none.");
@@ -176,8 +176,7 @@ public sealed class NoticeService : IFrameSystem
         return dropped;
     }
 
-    private static string? Str(JsonElement o, string name) =>
-        o.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+    private static string? Str(JsonElement o, string name) => o.TryGetProperty(name, out var v) ? JsonText.String(v) : null;
 
     private static NoticeChannel? ReadChannel(JsonElement c)
     {
@@ -207,14 +206,41 @@ public sealed class NoticeService : IFrameSystem
         if (host == null) return;
         var path = DeviceFiles.PathOf(host, FileName);
         if (path == null) return;
+        try { DeviceFiles.WriteAtomically(path, FitToReader()); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { host.Log.WarningOnce($"Notices not saved: {ex.Message}"); }
+    }
+
+    /// <summary>The file's text, within what <see cref="Open"/> reads back: past that the oldest shown notices are
+    /// forgotten first, then the last scheduled ones.</summary>
+    private string FitToReader()
+    {
+        var text = Serialize();
+        int excess = Encoding.UTF8.GetByteCount(text) - MaxFileBytes, dropped = 0;
+        while (excess > 0 && (shown.Count > 0 || pending.Count > 0))
+        {
+            int old = 0;
+            while (excess > 0 && old < shown.Count) excess -= Encoding.UTF8.GetByteCount(Write(shown[old++])) + 1;
+            shown.RemoveRange(0, old);
+            int last = pending.Count;
+            while (excess > 0 && last > 0) excess -= Encoding.UTF8.GetByteCount(Write(pending[--last])) + 1;
+            dropped += old + pending.Count - last;
+            pending.RemoveRange(last, pending.Count - last);
+            text = Serialize();
+            excess = Encoding.UTF8.GetByteCount(text) - MaxFileBytes;
+        }
+        if (dropped > 0) host!.Log.WarningOnce($"Notices: the file would pass {MaxFileBytes} bytes; the oldest shown and the last scheduled notices are forgotten.");
+        return text;
+    }
+
+    private string Serialize()
+    {
         var q = DeviceFiles.Quote;
         var sb = new StringBuilder("{\n  \"channels\": [");
         sb.AppendJoin(",", channels.Select(c =>
             $"\n    {{\"id\": {q(c.Id)}, \"name\": {q(c.Name)}, \"description\": {q(c.Description)}, \"importance\": {c.Importance}}}"));
         sb.Append("\n  ],\n  \"pending\": [").AppendJoin(",", pending.Select(Write));
         sb.Append("\n  ],\n  \"shown\": [").AppendJoin(",", shown.Select(Write)).Append("\n  ]\n}\n");
-        try { DeviceFiles.WriteAtomically(path, sb.ToString()); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { host.Log.WarningOnce($"Notices not saved: {ex.Message}"); }
+        return sb.ToString();
     }
 
     private static string Write(ScheduledNotice n)

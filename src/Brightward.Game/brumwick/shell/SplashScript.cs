@@ -65,7 +65,7 @@ public class SplashScript : Behaviour
     public void RateUsClicked() => StartCoroutine("RateClickedDelay");
     public void PrivacyClicked() => StartCoroutine("PrivacyClickedDelay");
 
-    private IEnumerator MoreClickedDelay() { yield return new WaitSeconds(0.3f); App.OpenUrl(WardLinks.MoreGames); }
-    private IEnumerator RateClickedDelay() { yield return new WaitSeconds(0.3f); App.OpenUrl(WardLinks.StorePage); }
-    private IEnumerator PrivacyClickedDelay() { yield return new WaitSeconds(0.3f); App.OpenUrl(WardLinks.PrivacyPage); }
+    private IEnumerator MoreClickedDelay() { yield return new WaitSeconds(0.3f); GrownUpCheck.OpenUrl(WardLinks.MoreGames); }
+    private IEnumerator RateClickedDelay() { yield return new WaitSeconds(0.3f); GrownUpCheck.OpenUrl(WardLinks.StorePage); }
+    private IEnumerator PrivacyClickedDelay() { yield return new WaitSeconds(0.3f); GrownUpCheck.OpenUrl(WardLinks.PrivacyPage); }
 }

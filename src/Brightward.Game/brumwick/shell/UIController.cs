@@ -14,8 +14,6 @@ public class UIController : Behaviour
     {
         _SoundController = FindObjectOfType<SoundController>()!;
         _DontDestroy = FindObjectOfType<DontDestroy>();
-        // Every scene builds its bar folded: a bar left open in the last scene must not make the first tap here fold it.
-        MyUtils.SetInt("Setting", 0);
         if (MyUtils.GetInt("Music") == 1 && sound.GetComponent<Image>() is { } img) img.Sprite = soundOff;
     }
 

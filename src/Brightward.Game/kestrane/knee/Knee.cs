@@ -6,7 +6,7 @@ using static Brightward.Game.Scenes.Kestrane.CanvasLayout;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
-/// <summary>The knee surgery: tap the sore knee, then mark, open, mend and close it with fifteen steps from the sliding tray.</summary>
+/// <summary>The knee surgery: tap the sore knee, then open, mend and close it with fourteen steps from the sliding tray.</summary>
 public static class Knee
 {
     private const string Art = "Kestrane/Knee/";
@@ -45,7 +45,7 @@ public static class Knee
         var grinder = Grinder(tray, view);
         manager.tools = new List<SceneObject>
         {
-            Marker(tray, view), Knife(tray, view), Forceps(tray, view), Stick(tray, view), Tweezer(tray, view),
+            Knife(tray, view), Forceps(tray, view), Stick(tray, view), Tweezer(tray, view),
             grinder, Clip<G1_D_LowerClip>(tray, view, "lower_clip", view.LowerBone), grinder,
             Clip<G1_D_UpperClip>(tray, view, "upper_clip", view.UpperBone), Dropper(tray, view), Injection(tray, view),
             Needle(tray, view), Medicine(tray, view), Cotton(tray, view), Bandage(tray, view, kneeOnChar),
@@ -102,7 +102,7 @@ public static class Knee
     {
         public SceneObject Mask = null!, Wound = null!, Tissue = null!, KneeCap = null!, HandTray = null!;
         public SceneObject UpperBone = null!, LowerBone = null!, UpperCut = null!, UpperPiece = null!, LowerPiece = null!;
-        public SceneObject MarkerRegion = null!, KnifeRegion = null!, StickRegion = null!, TweezerRegion = null!, ForcepRight = null!, ForcepLeft = null!;
+        public SceneObject KnifeRegion = null!, StickRegion = null!, TweezerRegion = null!, ForcepRight = null!, ForcepLeft = null!;
         public SceneObject GrinderLower = null!, GrinderUpper = null!, DropLower = null!, DropUpper = null!;
         public SceneObject InjectLower = null!, InjectUpper = null!, MedicineRegion = null!, BandageRegions = null!, BandageRegion = null!;
         public List<SceneObject> StitchMarkers = new();
@@ -112,10 +112,6 @@ public static class Knee
     {
         var v = new ZoomView();
         Img(knee, "leg", Art + "leg", 0, -20, 420, 900);
-
-        // The line the cut follows: the marker parks at its top and slides 2.8 units per stroke, 143 strokes to the end.
-        v.MarkerRegion = Region(knee, "MarkerCollider", -40, 65, new Vector2(40, 135), new Vector2(150, 150), marker: false);
-        FillLine(Img(v.MarkerRegion, "markerline_img", Art + "marker_line", 40, -65, 20, 400), FillMethod.Vertical, 1);
 
         // The cut: the scalpel slides 2.8 units per stroke in its region, so the region is shrunk to fit the wound.
         v.KnifeRegion = Region(knee, "KnifeCollider", 0, 2, new Vector2(75, 195), new Vector2(150, 150), marker: false);
@@ -185,20 +181,6 @@ public static class Knee
     }
 
     // ---------------------------------------------------------------- tools
-
-    private static SceneObject Marker(SceneObject tray, ZoomView v)
-    {
-        // The held marker's tip is the tool's own point, so that the tip parks on the line's top; its body leans
-        // down towards the hand, as a pen does that draws a line towards the one who holds it.
-        var (tool, held) = Tool(tray, "skin_marker", Common + "marker_tray", Common + "marker_held", new Vector2(60, 210), new Vector2(0, -100), Vector2.Zero, 180);
-        var relay = Relay(held, new Vector2(80, 220));
-        var marker = tool.AddComponent<G1_D_Marker>();
-        marker.markerline_img = v.MarkerRegion.Transform.Find("markerline_img")!.Object.GetComponent<Image>()!;
-        // The arrow points at the line's top from the side, clear of a banner over the screen's top.
-        marker.hint = Hint(v.MarkerRegion, "marker_hint", 125, 125, -90);
-        relay.OnDrag.Add(marker.Marker_Drag);
-        return tool;
-    }
 
     private static SceneObject Knife(SceneObject tray, ZoomView v)
     {

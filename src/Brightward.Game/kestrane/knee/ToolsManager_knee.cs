@@ -26,8 +26,8 @@ public class ToolsManager_knee : Behaviour
     /// <summary>Brings the tray in with the tool at the current list position.</summary>
     public void BringTray()
     {
-        // The tools before positions 4, 7 and 9 stay in the patient after their step.
-        if (tool_no is not (0 or 4 or 7 or 9)) tools[tool_no - 1].SetActive(false);
+        // The tools before positions 3, 6 and 8 stay in the patient after their step.
+        if (tool_no is not (0 or 3 or 6 or 8)) tools[tool_no - 1].SetActive(false);
         curr_tool = tools[tool_no];
         curr_tool.SetActive(true);
         curr_tool.Tag = "MoveToolTag";
@@ -54,13 +54,13 @@ public class ToolsManager_knee : Behaviour
         yield return new WaitSeconds(0.3f);
     }
 
-    /// <summary>A step is done: the tray leaves and the next tool follows, except after position 10 (the retractor brings it).</summary>
+    /// <summary>A step is done: the tray leaves and the next tool follows, except after position 9 (the retractor brings it).</summary>
     public void TrayBack()
     {
         Tween.MoveTo(tray, Tween.Hash("x", 800, "time", 0.7f, "islocal", true, "easetype", "easeInBack"));
         int before = tool_no;
         tool_no++;
-        if (before != 10) Invoke("BringTray", 0.8f);
+        if (before != 9) Invoke("BringTray", 0.8f);
     }
 
     /// <summary>Plays the end-of-step burst at a point local to an object.</summary>

@@ -6,7 +6,7 @@ using static Brightward.Game.Scenes.Kestrane.CanvasLayout;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
-/// <summary>The rib-cage surgery: mark and cut the chest and spread it, mend the broken rib inside, then close, stitch and bandage.</summary>
+/// <summary>The rib-cage surgery: cut the chest and spread it, mend the broken rib inside, then close, stitch and bandage.</summary>
 public static class Ribcage
 {
     private const string Art = "Kestrane/Ribcage/";
@@ -51,8 +51,8 @@ public static class Ribcage
         var stick = Stick(tray, inside);
         manager.tools = new List<SceneObject>
         {
-            Marker(tray, chest), Knife(tray, chest), Forceps(tray, chest), stick, Tube(tray, inside, machine), Tweezer(tray, inside),
-            Grinder(tray, inside), Screw(tray, inside), Drill(tray, inside), Clip(tray, inside), stick, Shock(tray, chest),
+            Knife(tray, chest), Forceps(tray, chest), stick, Tube(tray, inside, machine), Tweezer(tray, inside),
+            Grinder(tray, inside), Drill(tray, inside), Clip(tray, inside), stick, Shock(tray, chest),
             Needle(tray, chest), Medicine(tray, chest), Cotton(tray, chest), Bandage(tray, chest),
         };
         Park<ToolsManager_2>(manager.tools);
@@ -70,7 +70,7 @@ public static class Ribcage
     /// <summary>The objects of the patient view that the tools are given.</summary>
     private sealed class ChestView
     {
-        public SceneObject Root = null!, MarkerRegion = null!, KnifeRegion = null!, MarkerLine = null!, Wound = null!;
+        public SceneObject Root = null!, KnifeRegion = null!, MarkerLine = null!, Wound = null!;
         public SceneObject ForcepTop = null!, ForcepBottom = null!, ShockRegion = null!, RibCage = null!;
         public SceneObject MedicineRegion = null!, BandageRegions = null!, BandageRegion = null!;
         public List<SceneObject> StitchMarkers = new();
@@ -95,12 +95,8 @@ public static class Ribcage
         const float s = 1.6f;
         v.KnifeRegion = Region(v.Root, "KnifeCollider", Cut.X - s * 72, Cut.Y - s * 73, new Vector2(15, 73), new Vector2(90, 90), marker: false);
         v.KnifeRegion.Transform.LocalScale = new Vector3(s, s, 1);
+        // The line is drawn before the child comes: the knife follows it and fades it once the cut is through.
         v.MarkerLine = Img(v.KnifeRegion, "marker_line", Art + "marker_line", 72, 73, 130, 12);
-        FillLine(v.MarkerLine, FillMethod.Horizontal);
-        // The marker moves 2.8 units per stroke, 400 in all: its region is shrunk so that its path spans the same line.
-        const float m = 208f / 400f;
-        v.MarkerRegion = Region(v.Root, "MarkerCollider", Cut.X - 104 + 148 * m, Cut.Y - 70 * m, new Vector2(-148, 70), new Vector2(200, 200), marker: false);
-        v.MarkerRegion.Transform.LocalScale = new Vector3(m, m, 1);
         FillLine(Img(v.KnifeRegion, "cut_image", Art + "chest_cut", 72, 73, 118, 12), FillMethod.Horizontal).Enabled = false;
 
         v.Wound = Img(v.Root, "openwound_img", Art + "wound_open", Cut.X, Cut.Y, 290, 160);
@@ -187,8 +183,7 @@ public static class Ribcage
         public SceneObject Mask = null!, TissueUpper = null!, TissueLower = null!, TissueBack = null!;
         public SceneObject TissueTop = null!, TissueBottom = null!, BackTop = null!, BackBottom = null!;
         public SceneObject Bone = null!, TweezerRegion = null!, HandTray = null!, TubeRegion = null!;
-        public SceneObject GrinderLeft = null!, GrinderRight = null!, ClipRegion = null!;
-        public SceneObject ScrewLeft = null!, ScrewRight = null!, DrillLeft = null!, DrillRight = null!;
+        public SceneObject GrinderLeft = null!, GrinderRight = null!, DrillLeft = null!, DrillRight = null!, ClipRegion = null!;
     }
 
     /// <summary>The rib cage seen close: a broken rib under two membranes.</summary>
@@ -219,9 +214,9 @@ public static class Ribcage
         v.GrinderLeft = Region(ribs, "grinderColl_left", 95, 80, new Vector2(-75, -25), new Vector2(100, 100));
         v.GrinderRight = Region(ribs, "grinderColl_right", 180, 80, new Vector2(-48, -30), new Vector2(100, 100));
 
-        // Each hole holds its screw as child 0, the drill's target as child 1 and its mark as child 2.
-        (v.ScrewLeft, v.DrillLeft) = ScrewPlace(ribs, "left", 70, 22);
-        (v.ScrewRight, v.DrillRight) = ScrewPlace(ribs, "right", 205, 22);
+        // The screws sit loose in their holes: each is child 0 of the place that holds its drill target.
+        v.DrillLeft = ScrewPlace(ribs, "left", 70, 22);
+        v.DrillRight = ScrewPlace(ribs, "right", 205, 22);
 
         // The clip's place waits out of play until the drill has set both screws.
         var waiting = Ui(ribs, "clip_waiting", 0, 0, 10, 10);
@@ -234,21 +229,17 @@ public static class Ribcage
         return v;
     }
 
-    private static (SceneObject hole, SceneObject drill) ScrewPlace(SceneObject ribs, string side, float x, float y)
+    private static SceneObject ScrewPlace(SceneObject ribs, string side, float x, float y)
     {
-        var place = Ui(ribs, "screwColl_" + side, x, y, 10, 10);
-        Box(place, Vector2.Zero, new Vector2(80, 80));
+        var place = Ui(ribs, "screw_" + side + "_place", x, y, 10, 10);
         var screw = Img(place, "screw_" + side, Art + "screw", 0, 0, 44, 44);
-        screw.SetActive(false);
         var turn = screw.AddComponent<RotationTweener>();
         turn.From = Vector3.Zero;
         turn.To = new Vector3(0, 0, -360);
         turn.Duration = 0.5f;
         turn.Style = TweenStyle.Loop;
         turn.Enabled = false;
-        var drill = Region(place, "drillColl_" + side, 0, 0, new Vector2(79, -201), new Vector2(100, 100));
-        Img(place, "screw_hole_" + side, Art + "screw_hole", 0, 0, 54, 54);
-        return (place, drill);
+        return Region(place, "drillColl_" + side, 0, 0, new Vector2(79, -201), new Vector2(100, 100));
     }
 
     /// <summary>The suction machine beside the patient: gauge, bulb, blood jar and its switch.</summary>
@@ -273,18 +264,6 @@ public static class Ribcage
     }
 
     // ---------------------------------------------------------------- tools
-
-    private static SceneObject Marker(SceneObject tray, ChestView v)
-    {
-        // The tip is the tool's own point; turned at the line, the pen's body trails behind it.
-        var (tool, held) = Tool(tray, "skin_marker", Common + "marker_tray", Common + "marker_held", new Vector2(50, 175), new Vector2(0, -84), Vector2.Zero, 0);
-        var relay = Relay(held, new Vector2(70, 190));
-        var marker = tool.AddComponent<G2_D_Marker>();
-        marker.markerline_img = v.MarkerLine.GetComponent<Image>()!;
-        marker.hint = Hint(v.Root, "marker_hint", Cut.X - 104, Cut.Y + 60, 0);
-        relay.OnDrag.Add(marker.Marker_Drag);
-        return tool;
-    }
 
     private static SceneObject Knife(SceneObject tray, ChestView v)
     {
@@ -384,15 +363,6 @@ public static class Ribcage
         g.hint_left = Hint(v.GrinderLeft, "grinder_hint_left", 0, 80, 0);
         g.hint_right = Hint(v.GrinderRight, "grinder_hint_right", 0, 80, 0);
         g.boneParticles = Dust(disc);
-        return tool;
-    }
-
-    private static SceneObject Screw(SceneObject tray, InsideView v)
-    {
-        var (tool, _) = Tool(tray, "screw", Art + "screw_tray", Art + "screw_held", new Vector2(50, 117), new Vector2(0, -54), Vector2.Zero, 0);
-        var s = tool.AddComponent<G2_D_Screw>();
-        s.hint_left = Hint(v.ScrewLeft, "screw_hint_left", 0, 70, 0);
-        s.hint_right = Hint(v.ScrewRight, "screw_hint_right", 0, 70, 0);
         return tool;
     }
 

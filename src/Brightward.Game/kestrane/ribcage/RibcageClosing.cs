@@ -8,7 +8,7 @@ public class RibcageClosing : Behaviour
     public ToolsManager_2 toolsManager = null!;
     public SceneObject zoom_bg = null!;
     /// <summary>The list position after which nothing else brings the tray.</summary>
-    public int afterTool = 10;
+    public int afterTool = 8;
     public bool started;
 
     protected override void Update()

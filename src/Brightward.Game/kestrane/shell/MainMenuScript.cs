@@ -47,18 +47,18 @@ public class MainMenuScript : Behaviour
     private IEnumerator RateClickedDelay()
     {
         yield return new WaitSeconds(0.3f);
-        App.OpenUrl(KestraneLinks.StoreDetails + App.Identifier);
+        GrownUpCheck.OpenUrl(KestraneLinks.StoreDetails + App.Identifier);
     }
 
     private IEnumerator MoreClickedDelay()
     {
         yield return new WaitSeconds(0.3f);
-        App.OpenUrl(KestraneLinks.DeveloperPage);
+        GrownUpCheck.OpenUrl(KestraneLinks.DeveloperPage);
     }
 
-    public void PrivacyClicked() => App.OpenUrl(KestraneLinks.PrivacyPage);
+    public void PrivacyClicked() => GrownUpCheck.OpenUrl(KestraneLinks.PrivacyPage);
 
-    public void PrivacyClick() => App.OpenUrl(KestraneLinks.PrivacyPage);
+    public void PrivacyClick() => GrownUpCheck.OpenUrl(KestraneLinks.PrivacyPage);
 
     private IEnumerator DestroyPlayTween()
     {

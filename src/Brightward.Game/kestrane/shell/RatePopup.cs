@@ -18,7 +18,7 @@ public class RatePopup : Behaviour
     public void RateNow()
     {
         MyUtils.SetBool(MyConstants.RATECLICKED, true);
-        App.OpenUrl(KestraneLinks.StorePage);
+        GrownUpCheck.OpenUrl(KestraneLinks.StorePage);
         SlideOut();
     }
 

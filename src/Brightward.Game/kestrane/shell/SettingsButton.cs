@@ -95,6 +95,6 @@ public class SettingsButton : Behaviour
     public void RateButtonClick()
     {
         SoundController._SC.PlayButtonTap();
-        App.OpenUrl(KestraneLinks.StorePage);
+        GrownUpCheck.OpenUrl(KestraneLinks.StorePage);
     }
 }

@@ -62,9 +62,7 @@ public class SoundController : Behaviour
     {
         // The player's choice stays; effects start switched on only on a fresh install.
         if (!Prefs.HasKey(MyConstants.SFX_KEY_SOUND)) MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, true);
-        // A fresh install has no music choice of the module yet: it starts with the game's own music switch, so the
-        // settings show what the player hears.
-        if (!Prefs.HasKey(MyConstants.KEY_SOUND)) MyUtils.SetBool(MyConstants.KEY_SOUND, Prefs.GetInt(GameMusic.MusicKey) == 1);
+        // No music choice stored reads off: a fresh install is silent in the module until music is switched on.
         if (!live)
         {
             DontDestroyOnLoad(Object);

@@ -4,7 +4,7 @@ using Brightward.Engine;
 
 namespace Brightward.Game.Kestrane_Module;
 
-/// <summary>The rib-cage level's sliding tray: one tool per step in list order; the zoom and the closing hand out after steps 2 and 10.</summary>
+/// <summary>The rib-cage level's sliding tray: one tool per step in list order; the zoom and the closing hand out after steps 1 and 8.</summary>
 public class ToolsManager_2 : Behaviour
 {
     public SceneObject tray = null!;
@@ -66,13 +66,13 @@ public class ToolsManager_2 : Behaviour
         tool.Transform.LocalScale = s;
     }
 
-    /// <summary>A step is done: the tray leaves and the next tool follows 1 s later, except after positions 2 and 10.</summary>
+    /// <summary>A step is done: the tray leaves and the next tool follows 1 s later, except after positions 1 and 8.</summary>
     public void TrayBack()
     {
         Tween.MoveTo(tray, Tween.Hash("x", 800, "time", 0.7f, "islocal", true, "easetype", "easeInBack"));
         int k = tool_no;
         tool_no = k + 1;
-        if (k != 2 && k != 10) Invoke("BringTray", 1.0f);
+        if (k != 1 && k != 8) Invoke("BringTray", 1.0f);
     }
 
     /// <summary>A short pop of an object's scale.</summary>

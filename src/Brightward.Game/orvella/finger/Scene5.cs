@@ -90,7 +90,10 @@ public static class Scene5
         blood.AddComponent<Image>().Show(Art + "hand_blood").RaycastTarget = false;
         blood.GetComponent<Image>()!.Color = Color.White.WithAlpha(0.75f);
         blood.Transform.LocalPosition = Vector3.Zero;
-        blood.GetComponent<BoxCollider2D>()!.Offset = new Vector2(-20, 10);
+        // The tissue counts its entries: a small core lets a rub across the drawn blood leave and enter it each time.
+        var core = blood.GetComponent<BoxCollider2D>()!;
+        core.Offset = new Vector2(-20, 10);
+        core.Size = new Vector2(60, 60);
         var handRegion = Region(ht, "HandRegion", Stump.X, Stump.Y, 130, 130);
         var fingerPlace = Empty(ht, "FingerPlace", Stump.X, Stump.Y + 20);
 

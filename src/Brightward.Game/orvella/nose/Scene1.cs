@@ -85,7 +85,9 @@ public static class Scene1
         inj.collisionPosition = new Vector3(42, -78, 0);
         inj.collisionRotation = new Vector3(0, 0, 35);
         inj.Hint = noseHint.GetComponent<Image>()!;
-        inj.tapHint = noseTapHint;
+        var tapPointer = new SceneObject("SeatedSyringeTapPointer").AddComponent<SeatedSyringeTapPointer>();
+        tapPointer.prick = inj;
+        tapPointer.pointer = noseTapHint;
 
         WardRegulator(tray, mask.Object, steth.Object, syringe.Object);
         return blink;

@@ -13,8 +13,6 @@ public class injectionPrickCollisionNoseSurgery : Behaviour
     public Vector3 collisionPosition;
     public Vector3 collisionRotation;
     public Image Hint;
-    /// <summary>Tap pointer, shown while the seated injection waits for the tap.</summary>
-    public SceneObject tapHint;
     public SceneObject injection;
     /// <summary>The injection waits for the player's tap.</summary>
     public bool isCollided;
@@ -22,7 +20,6 @@ public class injectionPrickCollisionNoseSurgery : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag("injectionFilled")) return;
-        if (tapHint != null) tapHint.SetActive(true);
         injection = other.Object;
         injection.Tag = "Untagged";
         StepTool.Trigger(Object, false);
@@ -51,7 +48,6 @@ public class injectionPrickCollisionNoseSurgery : Behaviour
     private IEnumerator injectionPrick()
     {
         yield return new WaitSeconds(0.2f);
-        if (tapHint != null) tapHint.SetActive(false);
         yield return new WaitSeconds(0.5f);
         var img = injection.GetComponent<Image>();
         for (int i = 0; i < injectionEmptyingImages.Length; i++)

@@ -16,20 +16,17 @@ public class piodineCollisionNoseSurgery : JarPourStep
         yield return null;
         yield return Pour(stopSound: true);
         yield return new WaitSeconds(1.01f);
-        var drag = StepTool.Drag(piodineParent);
-        if (drag != null)
-        {
-            drag.canMove = true;
-            drag.endDrag();
-        }
+        var drag = StepTool.Drag(piodineParent)!;
+        drag.canMove = true;
+        drag.endDrag();
         piodinepasteImage.CrossFadeAlpha(0f, 1f, false);
-        if (swellingImage != null) swellingImage.CrossFadeAlpha(0f, 1f, false);
+        swellingImage.CrossFadeAlpha(0f, 1f, false);
         yield return new WaitSeconds(1.1f);
         StepTool.PanelOut();
         yield return new WaitSeconds(0.301f);
-        if (drag != null) drag.canMove = false;
+        drag.canMove = false;
         Fade_Orvella.Instance?.fadePrep();
         Fade_Orvella.Instance?.fadeIn(NoseSurgeryPanel, true);
-        if (blink != null) blink.Enabled = true;
+        blink.Enabled = true;
     }
 }

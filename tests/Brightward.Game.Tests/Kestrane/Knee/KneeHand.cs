@@ -81,7 +81,7 @@ public sealed class KneeHand
     /// <summary>The level's steps as a player makes them, in tray order; each ends when the manager has moved on.</summary>
     public static readonly string[] Steps =
     {
-        "mark", "cut", "retract", "pull membrane", "lift knee cap", "cut lower bone", "clip lower bone", "cut upper bone",
+        "cut", "retract", "pull membrane", "lift knee cap", "cut lower bone", "clip lower bone", "cut upper bone",
         "clip upper bone", "drops", "injections", "membrane back", "stitches", "medicine", "cotton", "bandage",
     };
 
@@ -99,47 +99,42 @@ public sealed class KneeHand
         switch (step)
         {
             case 0:
-                Bring("skin_marker", "MarkerCollider");
-                D.Seconds(0.4f);
-                Stroke(D.Find("skin_marker_held"), 145);
-                break;
-            case 1:
                 Bring("knife", "KnifeCollider");
                 D.Seconds(0.4f);
                 // The parked scalpel's handle runs off the top of the close-up: the finger strokes its blade.
                 var knife = (RectTransform)D.Find("knife_held").Transform;
                 Stroke(knife.TransformPoint(new Vector3(0, 70, 0)), 160);
                 break;
-            case 2:
+            case 1:
                 var forceps = Ready("forceps");
                 var right = Any("forcep_right");
                 Carry(forceps, D.CentreOf(Any("forcepColl_right")), () => right.Transform.Parent!.Object.Name == "forcepColl_right");
                 D.Seconds(0.5f);
                 Carry(forceps, D.CentreOf(Any("forcepColl_left")), () => forceps.Tag == "Untagged");
                 break;
-            case 3:
+            case 2:
                 Bring("stick", "StickCollider");
                 D.Seconds(0.4f);
                 Stroke(D.Find("stick_inpos"), 3);
                 break;
-            case 4: Bring("tweezer", "TweezerCollider"); break;
-            case 5: Bring("grinder", "GrinderCollider_lower"); break;
-            case 6: Bring("lower_clip", "LowerBone"); break;
-            case 7: Bring("grinder", "GrinderCollider_upper"); break;
-            case 8: Bring("upper_clip", "UpperBone"); break;
-            case 9:
+            case 3: Bring("tweezer", "TweezerCollider"); break;
+            case 4: Bring("grinder", "GrinderCollider_lower"); break;
+            case 5: Bring("lower_clip", "LowerBone"); break;
+            case 6: Bring("grinder", "GrinderCollider_upper"); break;
+            case 7: Bring("upper_clip", "UpperBone"); break;
+            case 8:
                 foreach (var place in new[] { "DropperCollider_lower", "DropperCollider_upper" }) Drops(place);
                 break;
-            case 10:
+            case 9:
                 foreach (var place in new[] { "InjectionCollider_lower", "InjectionCollider_upper" }) Inject(place);
                 break;
-            case 11:
+            case 10:
                 var stick = Any("stick_inpos");
                 D.Until(() => stick.Tag == "MoveToolTag", 3, "stick usable again");
                 Stroke(stick, 3);
                 Ready("needle"); // brought by the retractor as it leaves, not by a step's end
                 return;
-            case 12:
+            case 11:
                 var needle = Ready("needle");
                 for (int i = 7; i >= 1; i--) // from the bottom up, so that the needle passes no point on its way
                 {
@@ -147,14 +142,14 @@ public sealed class KneeHand
                     Carry(needle, D.CentreOf(Any("stitch_" + i)), () => needle.Tag == "Untagged");
                 }
                 break;
-            case 13: Bring("medicine_bottle", "MedicineCollider"); break;
-            case 14:
+            case 12: Bring("medicine_bottle", "MedicineCollider"); break;
+            case 13:
                 var cotton = Ready("cotton");
                 Rub(cotton, Any("medicine"), 15);
                 break;
-            case 15: Bring("bandage", "BandageCollider"); return;
+            case 14: Bring("bandage", "BandageCollider"); return;
         }
-        UntilStep(step < 11 ? step + 1 : step);
+        UntilStep(step < 10 ? step + 1 : step);
     }
 
     /// <summary>Parks the dropper on a place and squeezes it twice.</summary>

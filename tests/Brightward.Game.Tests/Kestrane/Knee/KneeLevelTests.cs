@@ -27,20 +27,20 @@ public class KneeLevelTests
         hand.D.Tap(hand.Any("knee"));
         float tapped = hand.D.Host.Time.GameTime;
         hand.D.Tap(hand.Any("knee")); // a second tap before the view changes starts nothing more
-        hand.D.Until(() => hand.Any("skin_marker").Tag == "MoveToolTag", 4, "first tool");
+        hand.D.Until(() => hand.Any("knife").Tag == "MoveToolTag", 4, "first tool");
         Assert.InRange(hand.D.Host.Time.GameTime - tapped, 2.4f - 0.05f, 2.4f + 0.05f);
         Assert.False(hand.Any("knee_hint").ActiveSelf);
         hand.D.Seconds(1);
         Assert.Equal(new Vector3(1.2f, 1.2f, 1.2f), hand.Any("zoom_knee").Transform.LocalScale);
-        Assert.Single(hand.Any("skin_marker").GetComponents<ScaleTweener>()); // one pulse: one tray, one tool
+        Assert.Single(hand.Any("knife").GetComponents<ScaleTweener>()); // one pulse: one tray, one tool
     }
 
     [Fact]
-    public void The_tools_before_positions_4_7_and_9_stay_in_the_patient_and_the_others_leave()
+    public void The_tools_before_positions_3_6_and_8_stay_in_the_patient_and_the_others_leave()
     {
-        var hand = new KneeHand().PlayTo(9);
+        var hand = new KneeHand().PlayTo(8);
         foreach (var stays in new[] { "stick", "lower_clip", "upper_clip" }) Assert.True(hand.Any(stays).ActiveInHierarchy, stays);
-        foreach (var gone in new[] { "skin_marker", "knife", "forceps", "tweezer", "grinder" }) Assert.False(hand.Any(gone).ActiveSelf, gone);
+        foreach (var gone in new[] { "knife", "forceps", "tweezer", "grinder" }) Assert.False(hand.Any(gone).ActiveSelf, gone);
         hand.Ready("dropper");
     }
 
@@ -52,35 +52,30 @@ public class KneeLevelTests
     {
         var hand = new KneeHand().Zoom();
         var d = hand.D;
-        hand.Bring("skin_marker", "MarkerCollider");
-        d.Seconds(0.4f);
-        var line = hand.Any("markerline_img").GetComponent<Image>()!;
-        Free.ChildStroke.Make(d, () => d.CentreOf(hand.Any("skin_marker_held")), new Vector3(0, -1, 0), () => line.FillAmount >= 1f - 1e-4f, seed);
-        hand.UntilStep(1);
         hand.Bring("knife", "KnifeCollider");
         d.Seconds(0.4f);
         var cut = hand.Any("cut_image").GetComponent<Image>()!;
         Free.ChildStroke.Make(d, () => d.CentreOf(hand.Any("knife_held")), new Vector3(0, -1, 0), () => cut.FillAmount >= 0.83f - 1e-4f, seed);
-        hand.Play(2);
+        hand.Play(1);
         hand.Bring("stick", "StickCollider");
         d.Seconds(0.4f);
         var stick = hand.Any("stick_inpos");
         Free.ChildStroke.Make(d, () => d.CentreOf(stick), new Vector3(0, -1, 0), () => stick.Tag == "Untagged", seed);
-        for (int step = 4; step <= 10; step++) hand.Play(step);
+        for (int step = 3; step <= 9; step++) hand.Play(step);
         d.Until(() => stick.Tag == "MoveToolTag", 8, "stick back in play");
         Free.ChildStroke.Make(d, () => d.CentreOf(stick), new Vector3(0, -1, 0), () => stick.Tag == "Untagged", seed);
         hand.Ready("needle");
+        hand.Play(11);
         hand.Play(12);
-        hand.Play(13);
         var cotton = hand.Ready("cotton");
         Free.ChildRub.Make(d, cotton, hand.Any("medicine"), () => cotton.Tag == "Untagged", seed);
-        hand.Play(15);
+        hand.Play(14);
     }
 
     [Fact]
     public void Strokes_up_or_sideways_do_not_cut()
     {
-        var hand = new KneeHand().PlayTo(1);
+        var hand = new KneeHand().Zoom();
         var knife = hand.Bring("knife", "KnifeCollider");
         hand.D.Seconds(0.4f);
         var at = knife.Transform.LocalPosition;
@@ -96,15 +91,15 @@ public class KneeLevelTests
     [Fact]
     public void The_first_injection_keeps_the_tray_and_the_second_hands_the_turn_to_the_stick()
     {
-        var hand = new KneeHand().PlayTo(10);
+        var hand = new KneeHand().PlayTo(9);
         var stick = hand.Any("stick_inpos");
         hand.Inject("InjectionCollider_lower");
-        Assert.Equal(10, hand.Manager.tool_no);
+        Assert.Equal(9, hand.Manager.tool_no);
         Assert.Equal("Untagged", stick.Tag);
         Assert.Equal("MoveToolTag", hand.Any("injection").Tag); // usable again for the other place
 
         hand.Inject("InjectionCollider_upper");
-        Assert.Equal(11, hand.Manager.tool_no);
+        Assert.Equal(10, hand.Manager.tool_no);
         Assert.Equal("MoveToolTag", stick.Tag);
         Assert.True(stick.GetComponent<ScaleTweener>()!.Enabled);
         hand.D.Seconds(3);
@@ -114,7 +109,7 @@ public class KneeLevelTests
     [Fact]
     public void A_squeeze_while_a_drop_falls_lets_no_second_drop()
     {
-        var hand = new KneeHand().PlayTo(9);
+        var hand = new KneeHand().PlayTo(8);
         var dropper = hand.Bring("dropper", "DropperCollider_lower").GetComponent<G1_D_Dropper>()!;
         hand.D.Seconds(0.4f);
         var held = hand.Any("dropper_held");
@@ -125,26 +120,72 @@ public class KneeLevelTests
         hand.D.Seconds(1.5f);
         Assert.Equal(0, dropper.drop_no);
         Assert.Same(hand.Tray.Transform, dropper.Transform.Parent); // home for the other place, the tray still in
-        Assert.Equal(9, hand.Manager.tool_no);
+        Assert.Equal(8, hand.Manager.tool_no);
+    }
+
+    /// <summary>A child lets the dropper go beyond the upper point, so that the point catches it on its glide home, then
+    /// takes it again, drags it onto the upper clip, holds it there a second and lets go somewhere else: the dropper
+    /// stays on its point, ready to squeeze, and the level plays on to its end.</summary>
+    [Fact]
+    public void A_parked_dropper_dragged_away_stays_parked_and_the_knee_plays_to_the_end()
+    {
+        var hand = new KneeHand().PlayTo(8);
+        var d = hand.D;
+        hand.Drops("DropperCollider_lower");
+        var dropper = hand.Ready("dropper");
+        var place = hand.Any("DropperCollider_upper").Transform;
+        var upper = d.CentreOf(place.Object);
+        // Round the right of the knee and over the top, and let go above the upper point.
+        var beyond = new Vector3(upper.X - 1.6f, upper.Y + 2.0f, 0);
+        var at = d.CentreOf(dropper);
+        d.PressAt(at);
+        foreach (var p in new[] { new Vector3(6.5f, at.Y + 2, 0), new Vector3(6.5f, beyond.Y, 0), beyond })
+        {
+            var from = at;
+            for (int i = 1; i <= 10; i++) d.MoveTo(Vector3.Lerp(from, p, i / 10f));
+            at = p;
+        }
+        Assert.Equal("MoveToolTag", dropper.Tag); // not caught on the way there
+        d.Release().Seconds(0.5f);
+        Assert.Same(place, dropper.Transform.Parent);
+
+        var parked = d.CentreOf(dropper);
+        var clip = d.CentreOf(hand.Any("upper_clip"));
+        d.PressAt(parked);
+        for (int i = 1; i <= 8; i++) d.MoveTo(Vector3.Lerp(parked, clip, i / 8f));
+        d.Seconds(1f);
+        d.MoveTo(clip + new Vector3(-2.5f, -1.5f, 0)).Release().Seconds(1.5f);
+        Assert.Same(place, dropper.Transform.Parent);
+        Assert.Equal(parked, d.CentreOf(dropper));
+
+        var held = hand.Any("dropper_held");
+        while (dropper.Transform.Parent == place)
+        {
+            d.Until(() => held.Tag == "MoveToolTag" || dropper.Transform.Parent != place, 3, "dropper ready to squeeze");
+            if (dropper.Transform.Parent == place) d.Tap(held);
+        }
+        hand.UntilStep(9);
+        for (int step = 9; step < KneeHand.Steps.Length; step++) hand.Play(step);
+        d.Until(() => hand.Any("wellDone").ActiveInHierarchy, 8, "completion panel");
     }
 
     [Fact]
     public void The_grinder_points_at_the_lower_cut_first_then_at_the_upper_one_and_comes_back_mirrored()
     {
-        var hand = new KneeHand().PlayTo(5);
+        var hand = new KneeHand().PlayTo(4);
         var grinder = hand.Ready("grinder");
         hand.D.PressOn(grinder);
         Assert.True(Shown(hand.Any("GrinderCollider_lower_hint")));
         Assert.False(Shown(hand.Any("GrinderCollider_upper_hint")));
         hand.D.Release().Seconds(0.5f);
+        hand.Play(4);
         hand.Play(5);
-        hand.Play(6);
         hand.Ready("grinder");
         hand.D.PressOn(grinder);
         Assert.True(Shown(hand.Any("GrinderCollider_upper_hint")));
         Assert.False(Shown(hand.Any("GrinderCollider_lower_hint"))); // switched off at its cut
         hand.D.Release().Seconds(0.5f);
-        hand.Play(7);
+        hand.Play(6);
         Assert.True(grinder.Transform.LocalScale.X < 0);
         Assert.Equal(0f, grinder.Transform.LocalScale.Z);
         Assert.False(hand.Any("upper_bonepiece").Transform.IsChildOf(hand.Any("zoom_knee").Transform));
@@ -153,18 +194,18 @@ public class KneeLevelTests
     [Fact]
     public void The_upper_clip_on_the_lower_bone_only_goes_home()
     {
-        var hand = new KneeHand().PlayTo(8);
+        var hand = new KneeHand().PlayTo(7);
         var tool = hand.Bring("upper_clip", "LowerBone");
         hand.D.Seconds(0.5f);
         Assert.Same(hand.Tray.Transform, tool.Transform.Parent);
         Assert.Equal("MoveToolTag", tool.Tag);
-        Assert.Equal(8, hand.Manager.tool_no);
+        Assert.Equal(7, hand.Manager.tool_no);
     }
 
     [Fact]
     public void The_right_half_over_the_left_edge_goes_home_and_stays_the_half_in_hand()
     {
-        var hand = new KneeHand().PlayTo(2);
+        var hand = new KneeHand().PlayTo(1);
         var forceps = hand.Ready("forceps");
         var left = hand.D.CentreOf(hand.Any("forcepColl_left"));
         var from = hand.D.CentreOf(forceps);
@@ -181,7 +222,7 @@ public class KneeLevelTests
     [Fact]
     public void Between_stitches_a_release_away_from_a_point_sends_the_needle_home_and_keeps_the_count()
     {
-        var hand = new KneeHand().PlayTo(12);
+        var hand = new KneeHand().PlayTo(11);
         var needle = hand.Ready("needle");
         hand.Carry(needle, hand.D.CentreOf(hand.Any("stitch_7")), () => needle.Tag == "Untagged");
         hand.D.Until(() => needle.Tag == "MoveToolTag", 3, "needle free");

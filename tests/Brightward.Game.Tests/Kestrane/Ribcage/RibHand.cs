@@ -28,16 +28,6 @@ public sealed class RibHand
         return this;
     }
 
-    /// <summary>Draws the cut's line with the marker, the level's first step.</summary>
-    public RibHand Mark()
-    {
-        Bring("skin_marker", "MarkerCollider");
-        D.Seconds(0.6f);
-        Stroke(Any("skin_marker_held"), 150);
-        UntilStep(1);
-        return this;
-    }
-
     /// <summary>Runs until the tool is out on a tray that has come to rest.</summary>
     public SceneObject Ready(string tool)
     {

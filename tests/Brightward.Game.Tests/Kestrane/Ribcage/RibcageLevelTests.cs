@@ -9,9 +9,9 @@ public class RibcageLevelTests
 {
     [Theory]
     [InlineData(0, true)]
-    [InlineData(2, false)] // the zoom brings the next tool
-    [InlineData(9, true)]
-    [InlineData(10, false)] // the closing retractor brings it
+    [InlineData(1, false)] // the zoom brings the next tool
+    [InlineData(7, true)]
+    [InlineData(8, false)] // the closing retractor brings it
     public void A_finished_step_brings_the_next_tool_a_second_later_except_after_the_forceps_and_the_membranes(int step, bool next)
     {
         var hand = new RibHand();
@@ -56,7 +56,6 @@ public class RibcageLevelTests
         var hand = new RibHand();
         hand.Any("zoom_knee").SetActive(true);
         var screw = hand.Any("screw_left");
-        screw.SetActive(true); // as the screw step leaves it
         hand.Manager.StartCoroutine("Pop", screw);
         float peak = 0;
         for (int f = 0; f < 20; f++)

@@ -10,7 +10,7 @@ public class RibcageToolTests
     [Fact]
     public void The_knife_cuts_only_while_the_finger_moves_right_and_only_after_it_has_settled()
     {
-        var hand = new RibHand().Undress().Mark();
+        var hand = new RibHand().Undress();
         hand.Bring("knife", "KnifeCollider");
         var cut = hand.Any("cut_image").GetComponent<Image>()!;
         hand.Stroke(hand.Any("knife_held"), 10); // within the first half second
@@ -26,7 +26,7 @@ public class RibcageToolTests
     public void The_stick_taken_again_while_it_glides_home_stays_in_the_hand()
     {
         var hand = new RibHand();
-        hand.Manager.tool_no = 3;
+        hand.Manager.tool_no = 2;
         hand.Manager.BringTray();
         hand.Any("zoom_knee").SetActive(true);
         var stick = hand.Bring("stick", "tissueColl_top");
@@ -47,7 +47,7 @@ public class RibcageToolTests
         var button = hand.Any("on_button");
         hand.D.Tap(button);
         Assert.False(hand.Any("blood").GetComponent<Image>()!.Enabled);
-        hand.Manager.tool_no = 4;
+        hand.Manager.tool_no = 3;
         hand.Manager.BringTray();
         hand.Any("zoom_knee").SetActive(true);
         hand.Bring("tube", "TubeCollider");
@@ -55,7 +55,7 @@ public class RibcageToolTests
         hand.D.Seconds(0.5f);
         Assert.True(hand.Any("blood").GetComponent<Image>()!.Enabled);
         Assert.Equal("Untagged", hand.Any("tube_held").Tag);
-        hand.UntilStep(5, 4);
+        hand.UntilStep(4, 4);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class RibcageToolTests
     public void The_grinder_taken_to_the_left_side_first_grinds_only_that_side()
     {
         var hand = new RibHand();
-        hand.Manager.tool_no = 6;
+        hand.Manager.tool_no = 5;
         hand.Manager.BringTray();
         hand.Any("zoom_knee").SetActive(true);
         var grinder = hand.Bring("grinder", "grinderColl_left");
@@ -79,40 +79,40 @@ public class RibcageToolTests
         Assert.Equal(1, grinder.GetComponent<G2_D_Grinder>()!.collision_no);
         Assert.True(hand.Any("grinderColl_right").GetComponent<Collider2D>()!.Enabled);
         hand.BringAgain(grinder, "grinderColl_right");
-        hand.UntilStep(7);
-        hand.Bring("screw", "screwColl_left");
+        hand.UntilStep(6);
+        hand.Bring("drill", "drillColl_left");
     }
 
     [Fact]
     public void The_drill_taken_to_the_left_screw_first_drives_only_that_screw()
     {
-        var hand = ScrewStep();
-        var screw = hand.Bring("screw", "screwColl_right");
-        hand.BringAgain(screw, "screwColl_left");
-        hand.UntilStep(8);
+        var hand = new RibHand();
+        hand.Manager.tool_no = 6;
+        hand.Manager.BringTray();
+        hand.Any("zoom_knee").SetActive(true);
         var drill = hand.Bring("drill", "drillColl_left");
         hand.D.Seconds(0.5f);
         Assert.Equal(1, drill.GetComponent<G2_D_Drill>()!.collision_no);
         Assert.True(hand.Any("drillColl_right").GetComponent<Collider2D>()!.Enabled);
         hand.BringAgain(drill, "drillColl_right");
-        hand.UntilStep(9);
+        hand.UntilStep(7);
     }
 
     [Fact]
     public void A_released_tool_glides_back_to_its_tray_slot()
     {
         var hand = new RibHand().Undress();
-        var marker = hand.Ready("skin_marker");
-        hand.Carry(marker, new Vector3(-4, 2, 0), () => false);
+        var knife = hand.Ready("knife");
+        hand.Carry(knife, new Vector3(-4, 2, 0), () => false);
         hand.D.Seconds(0.4f);
-        Assert.Equal(CanvasKit.Slot, marker.Transform.LocalPosition);
+        Assert.Equal(CanvasKit.Slot, knife.Transform.LocalPosition);
     }
 
     /// <summary>The cotton out on the tray and the medicine spread on the stitches.</summary>
     private static (RibHand hand, SceneObject cotton, SceneObject medicine) CottonStep()
     {
         var hand = new RibHand().Undress();
-        hand.Manager.tool_no = 14;
+        hand.Manager.tool_no = 12;
         hand.Manager.BringTray();
         var medicine = hand.Any("medicine");
         medicine.Transform.LocalScale = Vector3.One;
@@ -128,7 +128,7 @@ public class RibcageToolTests
         Assert.Equal(9, cotton.GetComponent<G2_D_Cotton>()!.collision_no);
         hand.Rub(cotton, medicine, 6);
         Assert.Equal("Untagged", cotton.Tag);
-        hand.UntilStep(15, 3);
+        hand.UntilStep(13, 3);
     }
 
     [Theory]
@@ -139,7 +139,7 @@ public class RibcageToolTests
     {
         var (hand, cotton, medicine) = CottonStep();
         Free.ChildRub.Make(hand.D, cotton, medicine, () => cotton.Tag == "Untagged", seed);
-        hand.UntilStep(15, 3);
+        hand.UntilStep(13, 3);
     }
 
     /// <summary>A tool not in the level's own list, put on the tray as the next one.</summary>
@@ -164,36 +164,37 @@ public class RibcageToolTests
         return tool;
     }
 
-    /// <summary>The screw out on the tray over the zoomed rib cage.</summary>
-    private static RibHand ScrewStep()
+    private static SceneObject Hole(RibHand hand, string name, float x)
     {
-        var hand = new RibHand();
-        hand.Manager.tool_no = 7;
-        hand.Manager.BringTray();
-        hand.Any("zoom_knee").SetActive(true);
-        return hand;
+        var hole = SceneObject.Ui(name, hand.Any("myChar").Transform);
+        hole.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(x, 150), new Vector2(10, 10));
+        hole.AddComponent<BoxCollider2D>().Size = new Vector2(60, 60);
+        SceneObject.Ui("screw", hole.Transform).SetActive(false);
+        SceneObject.Ui("unused", hole.Transform);
+        SceneObject.Ui("mark", hole.Transform).AddComponent<Image>();
+        return hole;
     }
 
     [Fact]
     public void Two_screws_in_two_holes_end_the_step_and_a_hole_takes_one_screw()
     {
-        var hand = ScrewStep();
-        // From the tray the left hole lies beyond the right one: the right one comes first.
-        var right = hand.Any("screwColl_right");
-        var screw = hand.Bring("screw", "screwColl_right");
-        Assert.True(right.Transform.GetChild(0).Object.ActiveSelf);
-        Assert.False(right.Transform.GetChild(2).Object.GetComponent<Image>()!.Enabled); // the hole's mark
-        Assert.Equal("Untagged", screw.Tag);
-        Assert.Equal(CanvasKit.Slot, screw.Transform.LocalPosition); // straight back in the tray
+        var hand = new RibHand().Undress();
+        var left = Hole(hand, "screwColl_left", -300);
+        var right = Hole(hand, "screwColl_right", 300);
+        hand.D.Seconds(3); // the knife is out first
+        var screw = Extra<G2_D_Screw>(hand, "screw_tool", s => { s.hint_left = SceneObject.Ui("hl", s.Transform); s.hint_right = SceneObject.Ui("hr", s.Transform); });
         var script = screw.GetComponent<G2_D_Screw>()!;
-        hand.BringAgain(screw, "screwColl_right");
+        hand.Bring("screw_tool", "screwColl_left");
+        Assert.True(left.Transform.GetChild(0).Object.ActiveSelf);
+        Assert.Equal("Untagged", screw.Tag);
+        hand.BringAgain(screw, "screwColl_left");
         Assert.Equal(1, script.collision_no);
         hand.D.Seconds(0.5f);
-        Assert.Equal(7, hand.Manager.tool_no);
-        hand.BringAgain(screw, "screwColl_left");
+        int step = hand.Manager.tool_no;
+        hand.BringAgain(screw, "screwColl_right");
         Assert.Equal(2, script.collision_no);
         hand.D.Seconds(0.25f);
-        Assert.Equal(8, hand.Manager.tool_no);
+        Assert.Equal(step + 1, hand.Manager.tool_no);
     }
 
     [Fact]
@@ -215,21 +216,27 @@ public class RibcageToolTests
     public void The_marker_draws_its_line_in_143_rightward_strokes_and_goes_home()
     {
         var hand = new RibHand().Undress();
-        var marker = hand.Bring("skin_marker", "MarkerCollider");
+        var place = SceneObject.Ui("MarkerCollider", hand.Any("myChar").Transform);
+        place.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(300, 100), new Vector2(10, 10));
+        place.AddComponent<BoxCollider2D>().Size = new Vector2(80, 80);
+        var line = SceneObject.Ui("marker_line_test", place.Transform).AddComponent<Image>();
+        line.Type = ImageType.Filled;
+        line.FillAmount = 0;
+        hand.D.Seconds(3); // the knife is out first
+        var marker = Extra<G2_D_Marker>(hand, "marker_tool", m => { m.markerline_img = line; m.hint = SceneObject.Ui("h", m.Transform); });
+        hand.Bring("marker_tool", "MarkerCollider");
         hand.D.Seconds(0.6f);
         var script = marker.GetComponent<G2_D_Marker>()!;
-        var line = script.markerline_img;
         for (int i = 0; i < 142; i++) StrokeRight(hand, script, i);
         Assert.True(line.FillAmount < 1f);
         StrokeRight(hand, script, 142);
         Assert.Equal(1f, line.FillAmount);
         StrokeRight(hand, script, 143);
         Assert.Equal(1f, line.FillAmount);
+        int step = hand.Manager.tool_no;
         hand.D.Seconds(0.6f);
-        Assert.Equal(1, hand.Manager.tool_no);
+        Assert.Equal(step + 1, hand.Manager.tool_no);
         Assert.Equal(hand.Tray.Transform, marker.Transform.Parent);
-        hand.D.Seconds(1f);
-        Assert.True(hand.Any("knife").ActiveSelf); // the knife comes to cut along the line
     }
 
     /// <summary>One drag event on the marker with the finger one pixel further right.</summary>

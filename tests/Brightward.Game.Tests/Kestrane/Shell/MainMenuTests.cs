@@ -1,3 +1,4 @@
+using Brightward.Game.Tests.App;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
 
@@ -40,6 +41,7 @@ public class MainMenuTests
     {
         var d = Shell.Open("MainMenu").Seconds(2.1f);
         d.Tap(d.Find(button)).Seconds(0.4f);
+        GrownUp.Pass(d);
         Assert.Equal(new[] { url }, d.Platform.OpenedUrls);
         Assert.False(d.Prefs.HasKey("RATE_CLICKED"));
     }

@@ -1,3 +1,4 @@
+using Brightward.Game.Tests.App;
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
@@ -150,6 +151,7 @@ public class SelectionScreenTests
         d.Seconds(1.5f);
         Assert.Equal(0f, popup.Transform.LocalPosition.Y, 1);
         d.Tap(d.Find("RateNow")).Seconds(1f);
+        GrownUp.Pass(d);
         Assert.Equal(1, d.Prefs.GetInt("RATE_CLICKED"));
         Assert.Single(d.Platform.OpenedUrls);
         Assert.Equal(-1000f, popup.Transform.LocalPosition.Y, 1);

@@ -43,14 +43,16 @@ public class SettingsPanelTests
         Assert.EndsWith("button_music_off", image.Sprite!.Path);
     }
 
+    /// <summary>A fresh install has no music choice in the module: it reads off, whatever the game's own music switch.</summary>
     [Theory]
-    [InlineData(1, "button_music_on")]
-    [InlineData(0, "button_music_off")]
-    public void On_a_fresh_install_the_music_button_follows_the_games_music_switch_and_the_music_with_it(int gameMusic, string picture)
+    [InlineData(1)]
+    [InlineData(0)]
+    public void On_a_fresh_install_the_module_is_silent_and_its_music_button_shows_off(int gameMusic)
     {
         var d = Shell.Open("MainMenu", p => p.SetInt("musictoggle", gameMusic)).Seconds(2.1f);
-        Assert.EndsWith(picture, d.FindComponent<SettingsButton>()!.musicBtnImage.Sprite!.Path);
-        Assert.Equal(gameMusic == 1, SoundController._SC._MainMenuBG.IsPlaying);
+        Assert.EndsWith("button_music_off", d.FindComponent<SettingsButton>()!.musicBtnImage.Sprite!.Path);
+        Assert.False(SoundController._SC._MainMenuBG.IsPlaying || SoundController._SC._bgMusic.IsPlaying);
+        Assert.False(d.Prefs.HasKey("keysound"));
     }
 
     [Fact]

@@ -40,6 +40,26 @@ public class MoveToolTests
         Assert.Equal(-3f, cotton.Transform.Position.X, 2);
     }
 
+    /// <summary>A place that takes the tool in while it glides home (a step's catch) keeps it as the step has it: the
+    /// release's picture swap leaves the held picture showing.</summary>
+    [Fact]
+    public void ATool_CaughtOnItsGlideHome_KeepsItsHeldPicture()
+    {
+        var d = ToolFixture.Start();
+        var cotton = d.Find("cotton");
+        var held = d.FindAny("cotton_held")!;
+        d.UntilPickable(cotton);
+        d.DragTo(cotton, new Vector3(3, 0, 0), release: false);
+        d.Release().Frames(3);
+        d.Host.MakeCurrent();
+        var place = new SceneObject("Place");
+        cotton.Transform.SetParent(place.Transform);
+        cotton.Tag = "Untagged";
+        d.Seconds(0.4f);
+        Assert.True(held.ActiveSelf);
+        Assert.False(TrayPictureShown(cotton));
+    }
+
     [Fact]
     public void ATool_NotYetOffered_IgnoresPressAndDrag()
     {

@@ -52,8 +52,10 @@ public class ClosingTests
         Assert.True(f.D.Log.Contains("flipping again"));
     }
 
+    /// <summary>The stapler's trigger comes back 1.761 s after a contact, wherever it lies: let go over the next point,
+    /// it staples that one then.</summary>
     [Fact]
-    public void A_stapler_let_go_over_the_next_point_staples_it_only_when_picked_up_again()
+    public void A_stapler_let_go_over_the_next_point_staples_it_when_its_trigger_comes_back()
     {
         var f = new BrainFixture();
         var stapler = Stapler(f);
@@ -62,12 +64,11 @@ public class ClosingTests
         // Let go where it sits, over the next point, once the first staple is in.
         var next = f.At("StitchPoint11");
         stapler.Transform.Position = next;
-        f.D.Release().Seconds(2f);
-        Assert.Equal(1, staplerCollision.collisionCount);
-        Assert.False(f.D.Find("StitchPoint11").GetComponent<Image>()!.Enabled);
+        f.D.Release().Seconds(0.4f);
+        Assert.Equal(0, staplerCollision.collisionCount);
         Assert.False(stapler.GetComponent<BoxCollider2D>()!.Enabled);
-
-        f.Carry(stapler, release: true, next + new Vector3(0.05f, 0, 0));
+        f.D.Seconds(0.3f);
+        Assert.Equal(1, staplerCollision.collisionCount);
         f.D.Seconds(2f);
         Assert.True(f.D.Find("StitchPoint11").GetComponent<Image>()!.Enabled);
         Assert.Equal(2, staplerCollision.collisionCount);

@@ -60,6 +60,18 @@ public class KneeCleaningTests
         }
     }
 
+    /// <summary>The patch picture is missing from the blood: the wipe fails in its contact and the error says where,
+    /// instead of wiping a white patch for ever.</summary>
+    [Fact]
+    public void A_blood_patch_without_its_picture_fails_in_the_contact_and_is_logged()
+    {
+        var d = Knee(1f);
+        EngineObject.Destroy(d.Find("KneeBlood").GetComponent<Image>()!);
+        d.Seconds(0.2f);
+        KneeSteps.Wipe(d, 1);
+        Assert.Contains(d.Log.Lines, l => l.Level == LogLevel.Error && l.Text.StartsWith("cottonCollisionKneeSurgery contact on KneeBlood failed"));
+    }
+
     [Fact]
     public void The_injection_works_only_after_it_is_set_and_only_once()
     {

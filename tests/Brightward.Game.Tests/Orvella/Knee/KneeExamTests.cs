@@ -20,7 +20,7 @@ public class KneeExamTests
         SurgeryParts.Held(mask, "Kestrane/Asthma/oxygen_held");
         var s = chest.AddComponent<stethoscopeCollisionKneeSurgery>();
         s.originalParent = tray;
-        s.ECGMachine = SurgeryParts.Empty(c, "ECGMachine", 0, 0);
+        (s.ECGMachine, s.greenbeat, s.bluebeat) = SurgeryParts.HeartMachine(c, new Vector3(900, 90, 0), new Vector3(430, 90, 0));
         var scroll = new SceneObject("Scroll").AddComponent<ScrollView>();
         new SceneObject("ScrollManager").AddComponent<scrollManager>().scrolling = scroll;
     });

@@ -59,6 +59,21 @@ public sealed class ExamToolTests
             && d.Find("Tray").GetComponent<PositionTweener>() is not { Enabled: true }, 5, tool + " ready")
          .Drag(d.Find(tool), d.Find(region));
 
+    /// <summary>A prop the scene forgot fails in the step that uses it, and the error names the step.</summary>
+    [Theory]
+    [InlineData("Mask", "Face", "oxygenMaskCollide contact on Face failed")]
+    [InlineData("Stethoscope", "Chest", "Routine \"Activate\" of Chest failed")]
+    public void A_missing_gas_or_heart_trace_fails_in_its_step_and_is_logged(string tool, string region, string error)
+    {
+        var d = Ward();
+        d.FindComponent<oxygenMaskCollide>()!.oxygenGas = null!;
+        d.FindComponent<stethoscopeCollision>()!.greenbeat = null!;
+        if (tool == "Stethoscope") d.FindComponent<ToolRegulator>()!.SwitchTool();
+        Use(d, tool, region);
+        d.Seconds(1f);
+        Assert.Contains(d.Log.Lines, l => l.Level == LogLevel.Error && l.Text.StartsWith(error));
+    }
+
     [Fact]
     public void The_mask_gives_gas_for_a_moment_then_goes_home_and_the_stethoscope_comes_out()
     {

@@ -145,10 +145,9 @@ public sealed class HandToolTests
         Assert.True(Out(d, "Spare"));
     }
 
-    /// <summary>A child rubs: one entry, then back and forth inside the blood without leaving it. Each stroke of some
-    /// length is a wipe, a wiggle on the spot is none.</summary>
+    /// <summary>Each entry of the tissue is one wipe: moving about inside the blood without leaving it wipes no more.</summary>
     [Fact]
-    public void Rubbing_inside_the_blood_wipes_without_leaving_it()
+    public void Moving_about_inside_the_blood_is_no_new_wipe()
     {
         var d = Tissue();
         var blood = d.Find("Blood").GetComponent<Image>()!;
@@ -156,20 +155,10 @@ public sealed class HandToolTests
         var spot = d.CentreOf(blood.Object);
         d.PressAt(tissue).MoveTo(Vector3.Lerp(tissue, spot, 0.5f)).MoveTo(spot).Frames(1);
         Assert.Equal(0.65f, blood.Color.A, 3);
-        d.MoveTo(spot + new Vector3(0.1f, 0, 0)).MoveTo(spot).Frames(2);
+        foreach (var x in new[] { -0.6f, 0.6f, -0.6f, 0.6f, 0f })
+            d.MoveTo(spot + new Vector3(x / 2, 0.05f, 0)).MoveTo(spot + new Vector3(x, -0.05f, 0)).Frames(1);
         Assert.Equal(0.65f, blood.Color.A, 3);
-        var left = spot + new Vector3(-0.6f, 0.1f, 0);
-        var right = spot + new Vector3(0.6f, -0.1f, 0);
-        for (int stroke = 0; stroke < 12 && blood.Color.A > 0; stroke++)
-        {
-            var (from, to) = stroke % 2 == 0 ? (left, right) : (right, left);
-            for (int k = 1; k <= 5; k++) d.MoveTo(Vector3.Lerp(from, to, k / 5f));
-            d.Frames(1);
-        }
-        Assert.Equal(0f, blood.Color.A);
-        Assert.Equal(1f, d.Find("TissueStain").GetComponent<Image>()!.Color.A);
-        d.Release().Seconds(1.8f);
-        Assert.True(Out(d, "Spare"));
+        d.Release();
     }
 
     /// <summary>The dish with the finger in its bowl, the hand, and a stray finger that can be pushed onto the hand later.</summary>

@@ -84,8 +84,9 @@ public sealed class SyringeSceneTests
         var d = Open("Scene1");
         PlayThroughs.CheckUpAndInjection(d, "NoseRegion", tap: false);
         var pointer = d.FindAny("NoseTapHint");
+        d.Seconds(0.6f); // the syringe takes a tap half a second after it is seated
         Assert.True(pointer is { ActiveInHierarchy: true }, "tap pointer at the nose");
-        d.Seconds(0.6f).Tap(d.Find("Injection"));
+        d.Tap(d.Find("Injection"));
         d.Seconds(0.4f);
         Assert.False(pointer!.ActiveInHierarchy);
     }

@@ -33,7 +33,8 @@ public static class HeadCase
         var scrape = WardParts.Picture(c, "Scrape", Art + "scrape", Wound, new Vector2(110, 80));
         var minor = WardParts.Region(c, "InjurySmall", Art + "injury_small", Wound + new Vector3(0, -14, 0), new Vector2(40, 30), new Vector2(70, 60), on: false);
         var nail = WardParts.Region(c, "Nail", Art + "nail", Wound, new Vector2(46, 70), new Vector2(60, 80), on: false);
-        var dirt = WardParts.Region(c, "Dirt", Art + "dirt_patch", Wound, new Vector2(130, 100), new Vector2(130, 100));
+        // The cotton counts its entries: a small core lets a rub across the drawn dirt leave and enter it each time.
+        var dirt = WardParts.Region(c, "Dirt", Art + "dirt_patch", Wound, new Vector2(130, 100), new Vector2(20, 20));
         _ = scrape;
 
         var manager = new SceneObject("HeadSurgeryGameManager").AddComponent<HeadSurgeryGameManager>();

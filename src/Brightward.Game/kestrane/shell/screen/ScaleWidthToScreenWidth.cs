@@ -11,8 +11,8 @@ public class ScaleWidthToScreenWidth : Behaviour
 
     protected override void Start() => Resize();
 
-    // The window is the device's screen: a resize stands for the developer key that fits again.
-    protected override void Update() { if (Screen.Resized) Resize(); }
+    // The R key fits again, and so does a resize of the window, which is the device's screen here.
+    protected override void Update() { if (Screen.Resized || Input.KeyPressed(Key.R)) Resize(); }
 
     public void Resize()
     {

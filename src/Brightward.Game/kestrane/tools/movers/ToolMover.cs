@@ -49,9 +49,12 @@ public abstract class ToolMover<TPicture> : Behaviour where TPicture : Component
     protected override void OnPointerUp()
     {
         if (CompareTag("Untagged")) return;
-        Glide();
+        Glide(ToolDrag.ReleaseSwap);
         Released();
     }
+
+    /// <summary>The picture swap of a release; a tool caught on its glide home keeps its held picture.</summary>
+    public void ReleaseSwap() => ToolDrag.SwapAtHome(this, bottom_tray, ChangeImages);
 
     /// <summary>Back to the tray picture.</summary>
     public virtual void ChangeImages()
@@ -73,11 +76,11 @@ public abstract class ToolMover<TPicture> : Behaviour where TPicture : Component
     }
 
     /// <summary>The glide to the resting place; the pictures swap just before it ends.</summary>
-    private void Glide()
+    private void Glide(string swap = "ChangeImages")
     {
         Tween.MoveTo(Object, Tween.Hash("position", returnPosition, "time", 0.25f, "islocal", true));
         Tween.RotateTo(Object, Tween.Hash("z", end_rot, "time", 0.25f, "islocal", true));
-        Invoke("ChangeImages", 0.23f);
+        Invoke(swap, 0.23f);
     }
 
     /// <summary>Extra work of a press.</summary>

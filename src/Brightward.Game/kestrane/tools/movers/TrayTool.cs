@@ -44,9 +44,10 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
     {
         if (Untagged) return;
         // A picture swap still pending from the last return would hide the tool in the hand: do it now instead.
-        if (IsInvoking("ChangeImages"))
+        if (IsInvoking("ChangeImages") || IsInvoking(ToolDrag.ReleaseSwap))
         {
             CancelInvoke("ChangeImages");
+            CancelInvoke(ToolDrag.ReleaseSwap);
             ChangeImages();
         }
         tray_img.Enabled = false;
@@ -65,12 +66,17 @@ public abstract class TrayTool<TManager> : Behaviour where TManager : Behaviour
     public virtual void EndDrag()
     {
         if (Untagged) return;
+        // Let go while it stands in a place, it goes home to its slot, where it can be taken again.
+        if (Transform.Parent != bottom_tray.Transform) Transform.SetParent(bottom_tray.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", returnPosition, "time", 0.25f, "islocal", true));
         EndExtra();
-        Invoke("ChangeImages", ReleaseSwapDelay);
+        Invoke(ToolDrag.ReleaseSwap, ReleaseSwapDelay);
         if (HandlesPulse) SetPulse(true);
         ShowHints(false);
     }
+
+    /// <summary>The picture swap of a release; a tool caught on its glide home keeps its held picture and its lock.</summary>
+    public void ReleaseSwap() => ToolDrag.SwapAtHome(this, bottom_tray, ChangeImages);
 
     public virtual void ChangeImages()
     {

@@ -12,8 +12,8 @@ public class MySetAnchor_Vosk : Behaviour
 
     protected override void Start() => SetAnchorMethod();
 
-    // The window is the device's screen: a resize stands for the developer key that fits again.
-    protected override void Update() { if (Screen.Resized) SetAnchorMethod(); }
+    // The R key fits again, and so does a resize of the window, which is the device's screen here.
+    protected override void Update() { if (Screen.Resized || Input.KeyPressed(Key.R)) SetAnchorMethod(); }
 
     public void SetAnchorMethod()
     {

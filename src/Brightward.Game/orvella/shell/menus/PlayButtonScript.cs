@@ -22,9 +22,9 @@ public class PlayButtonScript : Behaviour
         Engine.Scenes.Load("SelectionScreen");
     }
 
-    public void RateClicked() => App.OpenUrl(MyConstants.RATE_URL);
+    public void RateClicked() => GrownUpCheck.OpenUrl(MyConstants.RATE_URL);
 
-    public void MoreClicked() => App.OpenUrl(MyConstants.MORE_URL);
+    public void MoreClicked() => GrownUpCheck.OpenUrl(MyConstants.MORE_URL);
 
-    public void PrivacyClicked() => App.OpenUrl(MyConstants.PRIVACY);
+    public void PrivacyClicked() => GrownUpCheck.OpenUrl(MyConstants.PRIVACY);
 }

@@ -91,6 +91,6 @@ public class SettingsButton : Behaviour
     public void RateButtonClick()
     {
         SoundControlPanel.Instance?.ButtontapSound();
-        App.OpenUrl(MyConstants.RATE_URL);
+        GrownUpCheck.OpenUrl(MyConstants.RATE_URL);
     }
 }

@@ -4,7 +4,7 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>The splash: stores the first-launch defaults once, then moves on to build index 1 after 4 s.</summary>
-public class SplashManager : Behaviour, IStartupSplash
+public class SplashManager : Behaviour
 {
     protected override void Start()
     {

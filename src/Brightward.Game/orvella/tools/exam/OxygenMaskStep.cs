@@ -32,7 +32,7 @@ public abstract class OxygenMaskStep : Behaviour
         oxygenMask = other.Object;
         HintPointers.Finish(Hint == null ? null : Hint.Object);
         StepTool.Catch(oxygenMask, this, collisionPosition);
-        if (PulseScale == null && oxygenGas != null) oxygenGas.Play();
+        if (PulseScale == null) oxygenGas.Play();
         StartCoroutine(moveback());
     }
 
@@ -47,11 +47,11 @@ public abstract class OxygenMaskStep : Behaviour
         {
             Tween.ScaleTo(oxygenMask, Tween.Hash("scale", Vector3.One * scale, "islocal", true));
             yield return new WaitSeconds(0.5f);
-            if (oxygenGas != null) oxygenGas.Play();
+            oxygenGas.Play();
         }
         StepTool.Sound?.playOxygenMaskSound();
         yield return new WaitSeconds(FlowTime);
-        if (oxygenGas != null) oxygenGas.Stop();
+        oxygenGas.Stop();
         oxygenMask.Transform.SetParent(originalParent.Transform);
         yield return new WaitSeconds(RestTime);
         if (StopsHiss) StepTool.Sound?.stopOxygenMaskSound();

@@ -45,20 +45,20 @@ public abstract class StethoscopeStep : Behaviour
 
     private void Beats(bool on)
     {
-        if (greenbeat != null) greenbeat.Enabled = on;
-        if (bluebeat != null) bluebeat.Enabled = on;
+        greenbeat.Enabled = on;
+        bluebeat.Enabled = on;
     }
 
     private IEnumerator Activate()
     {
         yield return new WaitSeconds(0.7f);
-        if (ECGMachine != null) StepTool.Tray?.Induct(ECGMachine);
+        StepTool.Tray?.Induct(ECGMachine);
         Beats(true);
         StepTool.Sound?.playECGSound();
         yield return new WaitSeconds(3.5f);
         StepTool.Sound?.stopECGSound();
         Beats(false);
-        if (ECGMachine != null) StepTool.Tray?.takeback(ECGMachine);
+        StepTool.Tray?.takeback(ECGMachine);
         stethoscope.Transform.SetParent(originalParent.Transform);
         yield return new WaitSeconds(RestTime);
         StepTool.SendHome(stethoscope, originalParent);

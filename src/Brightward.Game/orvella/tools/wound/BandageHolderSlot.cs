@@ -15,7 +15,8 @@ public abstract class BandageHolderSlot<TScissors> : Behaviour where TScissors :
     public Sprite scissorOriginalSprite;
     public SceneObject scissor;
 
-    protected override void Awake() => bandageCount = 0;
+    // Set back when each place's script starts, so that a new play of the scene counts from nought.
+    protected override void Start() => bandageCount = 0;
 
     /// <summary>The scissors' held picture turns back to the empty one.</summary>
     protected abstract void ShowEmptyScissors();

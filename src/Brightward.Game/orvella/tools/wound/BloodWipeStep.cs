@@ -15,16 +15,17 @@ public abstract class BloodWipeStep : Behaviour
     public Color bloodColor;
     public SceneObject cotton;
 
-    private Image? Stain => cottonBlood == null ? null : cottonBlood.GetComponent<Image>();
-    private Image? Blood => GetComponent<Image>();
+    // A missing picture is a scene fault: it fails here and the contact's error names it.
+    private Image Stain => cottonBlood.GetComponent<Image>()!;
+    private Image Blood => GetComponent<Image>()!;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag("cotton")) return;
         cotton = other.Object;
         StepTool.Sound?.playCottonSound();
-        cottonColor = Stain?.Color ?? Color.White;
-        bloodColor = Blood?.Color ?? Color.White;
+        cottonColor = Stain.Color;
+        bloodColor = Blood.Color;
         if (bloodColor.A >= 0.1f)
         {
             cleanBlood();
@@ -54,8 +55,8 @@ public abstract class BloodWipeStep : Behaviour
 
     private void Apply()
     {
-        if (Stain is { } s) s.Color = cottonColor;
-        if (Blood is { } b) b.Color = bloodColor;
+        Stain.Color = cottonColor;
+        Blood.Color = bloodColor;
     }
 
     /// <summary>The hint of the wiping is marked done.</summary>

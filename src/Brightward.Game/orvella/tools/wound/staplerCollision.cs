@@ -67,8 +67,7 @@ public class staplerCollision : Behaviour
             Mirror();
         }
         staplerHook.Transform.EulerAngles = new Vector3(0, 0, -29);
-        // Lying free it must not staple the point it happens to lie on; a press switches the trigger on again.
-        if (drag.hasBegun) StepTool.Trigger(Object, true);
+        StepTool.Trigger(Object, true);
         collisionCount++;
         if (collisionCount != Staples) yield break;
         StepTool.PanelOut();

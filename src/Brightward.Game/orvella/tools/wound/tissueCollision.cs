@@ -5,9 +5,8 @@ using Brightward.Engine;
 namespace Brightward.Game.Orvella_Module;
 
 /// <summary>
-/// Blood on the patient that the common tissue wipes off: every entry of the tissue is one wipe, and so is every
-/// <see cref="rubLength"/> of rubbing inside it, the blood a tenth fainter and the tissue a tenth bloodier; when it is
-/// nearly gone the tray hands out the next tool.
+/// Blood on the patient that the common tissue wipes off: every entry of the tissue is one wipe, the blood a
+/// tenth fainter and the tissue a tenth bloodier; when it is nearly gone the tray hands out the next tool.
 /// </summary>
 public class tissueCollision : Behaviour
 {
@@ -18,49 +17,18 @@ public class tissueCollision : Behaviour
     public SceneObject hint;
     public Image tissueBlood;
     public SceneObject handShake;
-    /// <summary>How far, in the blood's own units, the tissue rubs to and fro inside it for one more wipe: a child
-    /// rubs rather than lifting out and coming back.</summary>
-    public float rubLength = 60f;
-    private Vector3 rubFrom;
-    private float rubbed;
-    private bool rubbing;
 
     protected override void Awake() => blood = GetComponent<Image>()!;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag("tissueTool")) return;
-        rubbing = true;
-        rubbed = 0;
-        rubFrom = Transform.InverseTransformPoint(other.Object.Transform.Position);
-        Wipe(other);
-    }
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        if (!rubbing || !other.CompareTag("tissueTool")) return;
-        var at = Transform.InverseTransformPoint(other.Object.Transform.Position);
-        rubbed += Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(rubFrom.X, rubFrom.Y));
-        rubFrom = at;
-        if (rubbed < rubLength) return;
-        rubbed = 0;
-        Wipe(other);
-    }
-
-    protected override void OnTriggerExit2D(Collider2D other)
-    {
-        if (other.CompareTag("tissueTool")) rubbing = false;
-    }
-
-    private void Wipe(Collider2D other)
-    {
         Twitch();
         var sound = StepTool.Sound;
         if (sound != null && !sound.tissueSound.IsPlaying) sound.playTissueSound();
         tissue = other.Object;
         alfaFadeOut();
         if (blood.Color.A >= 0.1f) return;
-        rubbing = false;
         HintPointers.Finish(hint);
         StepTool.Trigger(Object, false);
         StepTool.Trigger(tissue, false);
