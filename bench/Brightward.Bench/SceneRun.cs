@@ -18,6 +18,7 @@ public static class SceneRun
         public string Scene = "";
         public double Cold, Warm, ColdWorst, WarmWorst;
         public (double median, double p99, int calls, double bytes, double draw) Small, Large;
+        public double Outline;
     }
 
     public static int Run(string[] args)
@@ -78,7 +79,11 @@ public static class SceneRun
                 var (time, worst) = Switch(host, platform, names[i]);
                 if (round == 0) { rows[i].Cold = time; rows[i].ColdWorst = worst; }
                 if (round == 1) { rows[i].Warm = time; rows[i].WarmWorst = worst; }
-                if (round == 1 && !memoryOnly) rows[i].Small = Steady(host, platform);
+                if (round == 1 && !memoryOnly)
+                {
+                    rows[i].Small = Steady(host, platform);
+                    rows[i].Outline = OutlineCost(host, platform);
+                }
             }
             GC.Collect();
             GC.WaitForPendingFinalizers();
@@ -153,6 +158,31 @@ public static class SceneRun
         return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames, draw[SteadyFrames / 2]);
     }
 
+    /// <summary>What the outlines add to a frame's drawing once their looks are made: frames without and with them in turns of four (without,
+    /// with, with, without), the median over the turns of each turn's difference; the turns keep the machine's changing
+    /// load out of it.</summary>
+    private static double OutlineCost(GameHost host, DesktopPlatform platform)
+    {
+        // A round of the outline's looks first: each is made once, the first time it is shown.
+        double warm = host.Time.RealTime + 2.5;
+        for (int i = 0; i < 2000 && host.Time.RealTime < warm; i++) host.Step();
+        var diff = new double[SteadyFrames];
+        for (int i = 0; i < diff.Length; i++)
+        {
+            double d = 0;
+            foreach (bool on in new[] { false, true, true, false })
+            {
+                platform.Outlines = on;
+                host.Step();
+                d += (on ? 1 : -1) * platform.LastPresentSeconds * 500;
+            }
+            diff[i] = d;
+        }
+        platform.Outlines = true;
+        Array.Sort(diff);
+        return diff[diff.Length / 2];
+    }
+
     /// <summary>Median time from starting the program to its first drawn frame, over a few starts with the cache warm.</summary>
     private static (double median, double min)? Launch(string cacheHome, string dir)
     {
@@ -187,11 +217,11 @@ public static class SceneRun
     private static void Print(List<Row> rows, List<(double rss, double managed, double native)> rss, (double median, double min)? launch, string build)
     {
         string F(double v) => v < 0 ? "n/a" : v.ToString("0.0", Inv);
-        Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"worst",6} | {"720p med",8} {"draw",5} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
+        Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"worst",6} | {"720p med",8} {"draw",5} {"outl",5} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
         foreach (var r in rows)
-            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.draw),5} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
-        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.draw)),5} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
-        Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second; draw: median time of a frame's drawing and presenting");
+            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.draw),5} {r.Outline.ToString("0.00", Inv),5} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
+        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.draw)),5} {rows.Max(r => r.Outline).ToString("0.00", Inv),5} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
+        Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second; draw: median time of a frame's drawing and presenting; outl: what the outlines add to it (frames alternately without and with them)");
         PrintMemory(rss);
         Console.WriteLine(launch is { } l
             ? $"launch to first drawn frame (warm cache, {build}): median {F(l.median)} ms, best {F(l.min)} ms"

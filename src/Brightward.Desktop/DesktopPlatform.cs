@@ -24,6 +24,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public double LastPresentSeconds { get; private set; }
     /// <summary>Texture changes (about the draw calls) of the last frame.</summary>
     public int LastTextureChanges => renderer.LastTextureChanges;
+    /// <summary>Outline materials are drawn; off, their pictures are drawn plain (for the benchmark's comparison).</summary>
+    public bool Outlines { get => renderer.Outlines; set => renderer.Outlines = value; }
     /// <summary>True while pictures of the open scene are still being made ready.</summary>
     public bool ArtPending => art.Pending;
     /// <summary>Frames drawn so far.</summary>
@@ -43,7 +45,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         var cacheFolder = ArtCache.DefaultFolder(Environment.GetEnvironmentVariable);
         art = new ArtLibrary(files, log, cacheFolder != null ? new ArtCache(cacheFolder, log: log) : null);
         this.fonts = fonts;
-        renderer = new Renderer(art, fonts);
+        renderer = new Renderer(art, fonts, log);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
         ButtonHook.Install(pointer, log);
         SetIcon();
@@ -129,7 +131,11 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     public void Attach(GameHost h)
     {
         host = h;
-        h.Scenes.Unloading += _ => switchClock.Restart();
+        h.Scenes.Unloading += _ =>
+        {
+            switchClock.Restart();
+            renderer.ForgetOutlines();
+        };
         h.Scenes.Loaded += _ => PrepareScene();
     }
 

@@ -18,6 +18,9 @@ internal static class QuadWriter
         lastTexture = 0;
     }
 
+    /// <summary>The batch was drawn out of turn (a shader change): the next quad starts a new draw call.</summary>
+    public static void Break() => lastTexture = 0;
+
     /// <summary>A quad given by four window points and their texture coordinates.</summary>
     public static void Quad(uint texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3,
         Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3, Raylib_cs.Color c)

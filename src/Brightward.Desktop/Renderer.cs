@@ -4,6 +4,7 @@ using Raylib_cs;
 using Transform = Brightward.Engine.Transform;
 using EColor = Brightward.Engine.Color;
 using RColor = Raylib_cs.Color;
+using Material = Brightward.Engine.Material;
 
 namespace Brightward.Desktop;
 
@@ -12,6 +13,7 @@ internal sealed class Renderer : IDisposable
 {
     private readonly ArtLibrary art;
     private readonly FontLibrary fonts;
+    private readonly OutlineShader outline;
     private readonly MaskBuffer masks = new();
     private readonly TextLayout layout = new();
     private readonly Func<int, float> advance;
@@ -27,12 +29,16 @@ internal sealed class Renderer : IDisposable
     private GameFont font = null!;
     private float glyphScale;
 
-    public Renderer(ArtLibrary art, FontLibrary fonts)
+    public Renderer(ArtLibrary art, FontLibrary fonts, LogBook log)
     {
         this.art = art;
         this.fonts = fonts;
+        outline = OutlineShader.ForWindow(log);
         advance = cp => font.Advance(font.GlyphOf(cp)) * glyphScale;
     }
+
+    /// <summary>Outline materials are drawn (the benchmark turns them off to weigh them).</summary>
+    public bool Outlines { get; set; } = true;
 
     /// <summary>Items of the last frame's list.</summary>
     public int LastItemCount { get; private set; }
@@ -107,6 +113,7 @@ internal sealed class Renderer : IDisposable
         masks.EndMasked();
         if (clip >= 0) Raylib.EndScissorMode();
         clip = -1;
+        outline.EndFrame();
         LastItemCount = items.Count;
         LastTextureChanges = QuadWriter.TextureChanges;
     }
@@ -122,7 +129,7 @@ internal sealed class Renderer : IDisposable
             float scale = 0;
             switch (it.Target)
             {
-                case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform); break;
+                case SpriteRenderer { Sprite: { } sp } sr: s = sp; scale = SpriteScale(sr.Transform) * SizeRatio(sr, sp); break;
                 case SpriteMask { Sprite: { } sp } sm: s = sp; scale = SpriteScale(sm.Transform); break;
                 case Engine.Image { Sprite: { } sp } img: s = sp; scale = ImageScale(img, sp); break;
                 case ParticleSystem { Sprite: { } sp } ps: s = sp; scale = ParticleScale(ps, sp); break;
@@ -153,6 +160,14 @@ internal sealed class Renderer : IDisposable
 
     private static float AxisY(in Matrix3x2 m) => new Vector2(m.M21, m.M22).Length();
 
+    /// <summary>How much larger than its own size a sprite is drawn (1 at its own size).</summary>
+    private static float SizeRatio(SpriteRenderer sr, Sprite s)
+    {
+        if (sr.Size is not { } size) return 1f;
+        var own = s.WorldSize;
+        return Math.Max(Math.Abs(size.X) / Math.Max(1e-6f, own.X), Math.Abs(size.Y) / Math.Max(1e-6f, own.Y));
+    }
+
     /// <summary>Texture pixels per SVG pixel for a picture drawn in the world (100 SVG pixels per unit).</summary>
     private float SpriteScale(Transform t) => SpriteScale(map.ObjectToWindow(t.LocalToWorld));
 
@@ -172,20 +187,27 @@ internal sealed class Renderer : IDisposable
         return Math.Max(sx, sy) * dpi;
     }
 
-    private void SetClip(int index, IReadOnlyList<ClipRect> clips)
+    private IReadOnlyList<ClipRect>? clips;
+
+    private void Reclip()
     {
-        if (index == clip) return;
-        if (clip >= 0) Raylib.EndScissorMode();
-        clip = index;
-        if (index < 0) return;
-        var c = clips[index];
+        var c = clips![clip];
         var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
         Raylib.BeginScissorMode(x, y, w, h);
     }
 
+    private void SetClip(int index, IReadOnlyList<ClipRect> clips)
+    {
+        this.clips = clips;
+        if (index == clip) return;
+        if (clip >= 0) Raylib.EndScissorMode();
+        clip = index;
+        if (index >= 0) Reclip();
+    }
+
     /// <summary>Draws a picture over a local rect of an object: its texture, or a placeholder when missing.</summary>
     internal void Picture(Sprite? sprite, float shownScale, in Matrix3x2 m, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> unit,
-        bool flipX, bool flipY, RColor c)
+        bool flipX, bool flipY, RColor c, Material? material = null)
     {
         uint tex;
         var uv = new Vector4(0, 0, 1, 1);
@@ -199,17 +221,54 @@ internal sealed class Renderer : IDisposable
         }
         if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
         if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
+        if (sprite != null && material?.Shader == Material.Outline && unit.Length == 4 && Outlines && outline.Ready)
+        {
+            Outlined(tex, m, min, size, uv, c, material);
+            return;
+        }
         QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
+    }
+
+    /// <summary>A picture over its outline: the look of the line at the material's offset, tinted with the outline's
+    /// colour, on a quad grown past the picture's rect by the line's widest reach, drawn only in the strips it lies in.</summary>
+    private void Outlined(uint tex, in Matrix3x2 m, Vector2 min, Vector2 size, Vector4 uv, RColor c, Material material)
+    {
+        // at its widest swing, as a share of the picture's shorter side
+        float width = Math.Abs(material.GetFloat("_OutlineWidth")) * (1 + Math.Abs(material.GetFloat("_PerspectiveStrength")));
+        if (width > 0)
+        {
+            var shown = new Vector2(new Vector2(m.M11, m.M12).Length() * Math.Abs(size.X), new Vector2(m.M21, m.M22).Length() * Math.Abs(size.Y)) * dpi;
+            // a clip of the window must not cut the buffers that the first sight of a picture fills
+            if (clip >= 0) Raylib.EndScissorMode();
+            var (look, strips) = outline.LookOf(tex, uv, shown, width, material);
+            if (clip >= 0) Reclip();
+            var (ex, ey) = OutlineShader.Grow(size, width);
+            var at = min - new Vector2(ex, ey) * size;
+            var span = size * new Vector2(1 + 2 * ex, 1 + 2 * ey);
+            var line = material.GetColor("_OutlineColor");
+            var tint = ToRaylib(line with { A = 1 }, Math.Clamp(line.A, 0f, 1f) * c.A / 255f);
+            var toWindow = m;
+            Vector2 W(float u, float v) => Vector2.Transform(at + new Vector2(u, v) * span, toWindow);
+            for (int i = 0; i < strips.Count; i++)
+            {
+                var r = strips[i];
+                QuadWriter.Quad(look.Id, W(r.X, r.W), W(r.X, r.Y), W(r.Z, r.Y), W(r.Z, r.W),
+                    new Vector2(r.X, r.W), new Vector2(r.X, r.Y), new Vector2(r.Z, r.Y), new Vector2(r.Z, r.W), tint);
+            }
+        }
+        QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
     }
 
     private static readonly Vector2[] Whole = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
-    internal void SpriteQuad(Sprite sprite, Transform t, bool flipX, bool flipY, RColor c)
+    internal void SpriteQuad(Sprite sprite, Transform t, bool flipX, bool flipY, RColor c, Vector2? size = null, Material? material = null)
     {
         var m = map.ObjectToWindow(t.LocalToWorld);
-        var ws = sprite.WorldSize;
+        var own = sprite.WorldSize;
+        var ws = size ?? own;
         var min = -sprite.Pivot * ws;
-        Picture(sprite, SpriteScale(m), m, min, ws, Whole, flipX, flipY, c);
+        float ratio = size is { } s ? Math.Max(Math.Abs(s.X) / Math.Max(1e-6f, own.X), Math.Abs(s.Y) / Math.Max(1e-6f, own.Y)) : 1f;
+        Picture(sprite, SpriteScale(m) * ratio, m, min, ws, Whole, flipX, flipY, c, material);
     }
 
     /// <summary>Texture pixels per SVG pixel for the largest size a system's particles start at.</summary>
@@ -273,8 +332,8 @@ internal sealed class Renderer : IDisposable
         if (sr.Sprite == null) return;
         var c = ToRaylib(sr.Color, groupAlpha);
         if (c.A == 0) return;
-        masks.Masked(sr.MaskInteraction);
-        SpriteQuad(sr.Sprite, sr.Transform, sr.FlipX, sr.FlipY, c);
+        masks.Masked(sr.Material != null ? MaskInteraction.None : sr.MaskInteraction);
+        SpriteQuad(sr.Sprite, sr.Transform, sr.FlipX, sr.FlipY, c, sr.Size, sr.Material);
     }
 
     private void DrawImage(Engine.Image img, float groupAlpha)
@@ -294,7 +353,7 @@ internal sealed class Renderer : IDisposable
             if (n == 0) return;
             Picture(s, scale, m, min, size, fill.AsSpan(0, n), false, false, c);
         }
-        else Picture(s, scale, m, min, size, Whole, false, false, c);
+        else Picture(s, scale, m, min, size, Whole, false, false, c, img.Material);
         if (img.Object.GetComponent<ShineEffect>() is { } shine) Shine(shine, s, scale, m, min, size, c.A / 255f);
     }
 
@@ -436,5 +495,12 @@ internal sealed class Renderer : IDisposable
         return new RColor(B(c.R), B(c.G), B(c.B), B(Math.Clamp(c.A, 0f, 1f) * Math.Clamp(alpha, 0f, 1f)));
     }
 
-    public void Dispose() => masks.Dispose();
+    /// <summary>Lets the outlines' buffers go (the scene that showed them is leaving).</summary>
+    public void ForgetOutlines() => outline.Forget();
+
+    public void Dispose()
+    {
+        masks.Dispose();
+        outline.Dispose();
+    }
 }

@@ -9,7 +9,7 @@ public class SceneArtTests
 {
     private static IReadOnlyDictionary<Sprite, float> Shown(Driver d, int width, int height)
     {
-        var renderer = new Renderer(new ArtLibrary(FileAssets.Default(), d.Log), new FontLibrary(d.Log));
+        var renderer = new Renderer(new ArtLibrary(FileAssets.Default(), d.Log), new FontLibrary(d.Log), d.Log);
         return renderer.ShownSprites(d.Host, width, height, 1f);
     }
 
@@ -34,6 +34,20 @@ public class SceneArtTests
         var shown = Shown(d, width, height);
         Assert.Equal(sprite, shown[d.Host.Assets.Sprite("Common/Effects/star_full")], 3);
         Assert.Equal(image, shown[d.Host.Assets.Sprite("Kestrane/Asthma/spray_tray")], 3);
+    }
+
+    [Fact]
+    public void ASpriteDrawnLargerThanItsOwnSizeIsAskedForLarger()
+    {
+        var d = new Driver(new GameSetup
+        {
+            Scenes = new SceneRegistry().Add("Art", () =>
+            {
+                var sr = new SceneObject("Wide").AddComponent<SpriteRenderer>().Show("Common/Effects/sparkle");
+                sr.Size = sr.Sprite!.WorldSize * new Vector2(3, 2);
+            }),
+        }).Start("Art");
+        Assert.Equal(0.72f * 3, Shown(d, 1280, 720)[d.Host.Assets.Sprite("Common/Effects/sparkle")], 3);
     }
 
     [Theory]

@@ -55,8 +55,8 @@ public partial class PlayThroughs
         VoskSteps.BoneWork(d);
         Assert.False(Out(d, "LineDot13"));
         Assert.Equal(0f, d.Find("OpenKnee").Transform.LocalScale.X, 3);
-        Assert.Equal(Resources.Sprite("Orvella/Scene3/staples_7"), d.Find("StapledSkin").GetComponent<Image>()!.Sprite);
-        Assert.Equal(0f, d.Find("BoneBlood").GetComponent<Image>()!.Color.A, 3);
+        Assert.Equal(Resources.Sprite("Orvella/Scene3/staples_7"), d.Find("StapledSkin").GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal(0f, d.Find("BoneBlood").GetComponent<SpriteRenderer>()!.Color.A, 3);
         Assert.True(d.Log.Contains("end"));
 
         d.Until(() => Out(d, "WinPopup"), 20, "the final popup");

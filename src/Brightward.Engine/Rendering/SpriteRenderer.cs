@@ -14,6 +14,10 @@ public sealed class SpriteRenderer : Component, IRenderable
     public string SortingLayerName { get; set; } = "Default";
     public int SortingOrder { get; set; }
     public MaskInteraction MaskInteraction { get; set; }
+    /// <summary>Size drawn, in world units; unset, the sprite's own size.</summary>
+    public System.Numerics.Vector2? Size { get; set; }
+    /// <summary>The shader and properties the sprite is drawn with; unset, it is drawn plain.</summary>
+    public Material? Material { get; set; }
 
     /// <summary>Sets the sprite by resource path.</summary>
     public SpriteRenderer Show(string path)

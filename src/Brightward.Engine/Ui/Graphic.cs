@@ -6,6 +6,8 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
     /// <summary>"Receives touches": the element catches the pointer.</summary>
     public bool RaycastTarget { get; set; } = true;
+    /// <summary>The shader and properties the element is drawn with; unset, it is drawn plain.</summary>
+    public Material? Material { get; set; }
     internal float crossFadeAlpha = 1f;
 
     /// <summary>Extra alpha from cross-fades (1 when none ran).</summary>

@@ -105,16 +105,45 @@ public class LookTests
     [Fact]
     public void TheOutlineOfTheSpriteScrollsWithTime()
     {
-        ShaderMaterial material = null!;
+        Material material = null!;
         Fixture.Run(() =>
         {
             var tool = new SceneObject("Tool");
-            tool.AddComponent<SpriteRenderer>();
-            material = tool.AddComponent<SpriteMaterial>().material;
+            material = tool.AddComponent<SpriteRenderer>().Material = new Material(Material.Outline);
             tool.AddComponent<OutlineShaderController>().outlineColor = Color.Hex("#ffd35c");
         }).Seconds(2f);
         Assert.Equal(1f, material.GetFloat("_OutlineOffset"), 1);
         Assert.Equal(Color.Hex("#ffd35c"), material.GetColor("_OutlineColor"));
         Assert.Equal(0.01f, material.GetFloat("_OutlineWidth"));
+    }
+
+    [Theory]
+    [InlineData("Scene0")]
+    [InlineData("Scene1")]
+    [InlineData("Scene2")]
+    [InlineData("Scene3")]
+    [InlineData("Scene4")]
+    [InlineData("Scene5")]
+    public void EverySurgerysPatientIsOutlinedAndItsControllerWritesEachFrame(string scene)
+    {
+        var d = new Driver(GameScenes.Setup(new PrefStore())).Start(scene).Frames(2);
+        foreach (var part in new[] { "Body", "Face" })
+        {
+            var picture = d.Find(part).GetComponent<Graphic>()!;
+            var material = picture.Material!;
+            Assert.Equal(Material.Outline, material.Shader);
+            var outline = picture.Object.GetComponent<OutlineShaderController>()!;
+            Assert.Same(material, outline.outlineMaterial);
+            Assert.Equal(Color.White, material.GetColor("_OutlineColor"));
+            Assert.Equal((0.01f, 0.5f, 1f), (material.GetFloat("_OutlineWidth"), material.GetFloat("_PerspectiveStrength"), material.GetFloat("_PerspectiveSpeed")));
+            // what the controller holds reaches the material in the very next frame
+            float before = material.GetFloat("_OutlineOffset");
+            outline.outlineColor = Color.Hex("#ff8a5c");
+            outline.outlineWidth = 0.02f;
+            d.Frames(1);
+            Assert.Equal(Color.Hex("#ff8a5c"), material.GetColor("_OutlineColor"));
+            Assert.Equal(0.02f, material.GetFloat("_OutlineWidth"));
+            Assert.Equal(before + 0.5f / 60f, material.GetFloat("_OutlineOffset"), 4);
+        }
     }
 }

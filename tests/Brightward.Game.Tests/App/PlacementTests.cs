@@ -8,10 +8,6 @@ public class PlacementTests
     /// <summary>Classes no scene of the game gives a role, each with its reason.</summary>
     private static readonly Dictionary<string, string> LeftOut = new()
     {
-        // Roles the game has for them, not yet given a place: each would change a level's course or the fit of its view.
-        ["ScaleWidthToScreenWidth"] = "not placed yet: it rescales a level's view and the held tools with it; the Kestrane views are drawn for the reference screen, and fitting one moves every place a tool must reach",
-        ["MySetAnchor_Vosk"] = "not placed yet: it pins sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
-        ["ScaleWidthToScreenWidth_Vosk"] = "not placed yet: it sizes sprite scenery, and the knee bone work is drawn on the scene's interface canvas",
         // No tool list can hold these and keep the tray managers' fixed step positions.
         ["G1_D_Marker"] = "a marker step before the knife would move every later knee step one place on: the stick could no longer stay in the wound until the injection at position 9 hands it back; the knife cuts without a drawn line",
         ["G2_D_Marker"] = "a marker step before the knife would move the forceps off position 1, where the rib cage's zoom brings the next tool; the cut's line is drawn when the level opens",
@@ -21,8 +17,6 @@ public class PlacementTests
         ["AdsDemo"] = "the ad layer's demo and test bench: four buttons that show ads on demand, which no screen for children offers",
         ["MoveTool_2"] = "the mover of a cotton drawn on the interface canvas; no level's course holds such a cotton (the Kestrane cottons are sprite tools)",
         ["Cotton_2"] = "the cleaning cotton drawn on the interface canvas; no level's course holds one",
-        ["OutlineShaderController"] = "animates an outline material, and the renderer draws no outlines: on a character it would show nothing",
-        ["SpriteMaterial"] = "holds the outline material for the outline controller, which has no place",
         ["CamFocus2D"] = "no ward step sets a focus to glide to, and the ward's screens are overlay canvases that a camera glide does not move",
         ["ToolRegulatorKneeSurgery"] = "no tool script calls its switch: the knee surgery's tools report to the general regulator, so a knee scene on it could not move past its first tool",
         ["TissueCollision"] = "no step of the head case offers a tissue",

@@ -5,7 +5,7 @@ namespace Brightward.Game;
 /// <summary>Animates an outline material: writes its colour and widths every frame and scrolls its offset.</summary>
 public sealed class OutlineShaderController : Behaviour
 {
-    public ShaderMaterial? outlineMaterial;
+    public Material? outlineMaterial;
     public Color outlineColor = Color.White;
     public float outlineWidth = 0.01f;
     public float perspectiveStrength = 0.5f;
@@ -15,7 +15,7 @@ public sealed class OutlineShaderController : Behaviour
 
     protected override void Awake()
     {
-        if (outlineMaterial == null) outlineMaterial = GetComponent<SpriteMaterial>()?.material;
+        if (outlineMaterial == null) outlineMaterial = GetComponent<SpriteRenderer>()?.Material ?? GetComponent<Graphic>()?.Material;
     }
 
     protected override void Update()
@@ -27,5 +27,12 @@ public sealed class OutlineShaderController : Behaviour
         outlineMaterial.SetFloat("_PerspectiveSpeed", perspectiveSpeed);
         offset += offsetSpeed * Time.DeltaTime;
         outlineMaterial.SetFloat("_OutlineOffset", offset);
+    }
+
+    /// <summary>Gives a picture an outline material and the controller that drives it, with the default look.</summary>
+    public static OutlineShaderController On(Graphic picture)
+    {
+        picture.Material = new Material(Material.Outline);
+        return picture.Object.AddComponent<OutlineShaderController>();
     }
 }

@@ -96,8 +96,7 @@ public static class BloodCount
     private static SceneObject ZoomView(out List<SceneObject> spots, out SceneObject knifeRegion, out SceneObject dragHint,
         out SceneObject cut, out SceneObject forcepRight, out SceneObject forcepLeft)
     {
-        var view = new SceneObject("ZoomView");
-        Backdrop(view, Art + "zoom_arm");
+        var view = KestraneParts.ZoomView("ZoomView", Art + "zoom_arm", -5);
         spots = new List<SceneObject>();
         foreach (var (x, y) in new[] { (-3.4f, 1.0f), (3.3f, 1.3f), (2.5f, -1.3f) })
         {
@@ -148,8 +147,7 @@ public static class BloodCount
     private static SceneObject ZoomView2(out List<SceneObject> dropRegions, out SceneObject injectionRegion,
         out ParticleSystem blood1, out ParticleSystem blood2)
     {
-        var view = new SceneObject("ZoomView2");
-        Backdrop(view, Art + "zoom_inside");
+        var view = KestraneParts.ZoomView("ZoomView2", Art + "zoom_inside", -5);
         dropRegions = new List<SceneObject>();
         foreach (var (x, y) in new[] { (-4.4f, 1.2f), (-1.5f, -1.5f) })
         {
@@ -415,12 +413,6 @@ public static class BloodCount
         bob.To = from + by;
         bob.Duration = duration;
         bob.Style = style;
-    }
-
-    private static void Backdrop(SceneObject view, string path)
-    {
-        var bg = Put(view, "background", path, 0, 0, -5, "Background");
-        bg.AddComponent<BgScaleToScreenSize>();
     }
 
     /// <summary>Blood spurting a moment from the vein into the syringe.</summary>

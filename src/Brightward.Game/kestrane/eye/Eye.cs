@@ -37,7 +37,7 @@ public static class Eye
         patch.SortingOrder = 8;
         patch.Enabled = false;
 
-        var zoom = new SceneObject("ZoomScene");
+        var zoom = KestraneParts.ZoomView("ZoomScene", Art + "zoom_bg", 0);
         var view = CloseUpView(zoom);
 
         var switcher = new SceneObject("SwitchScene").AddComponent<SwitchScene>();
@@ -86,7 +86,6 @@ public static class Eye
     /// <summary>The eye filling the screen: half shut at first; its problems show once the forceps hold it open.</summary>
     private static CloseUpParts CloseUpView(SceneObject zoom)
     {
-        Sprite(zoom, "zoom_bg", Art + "zoom_bg", Vector3.Zero, "Background", 0);
         var eye = new SceneObject("EyeCloseUp", zoom.Transform);
         eye.Transform.LocalPosition = CloseUp;
         var normal = Sprite(eye, "normal_eye", Art + "normal_eye", Vector3.Zero, "Default", 1, local: true).GetComponent<SpriteRenderer>()!;

@@ -35,7 +35,7 @@ public static class Stomach
 
         var character = new SceneObject("CharacterView");
         var belly = Patient(character);
-        var zoom = new SceneObject("ZoomView");
+        var zoom = KestraneParts.ZoomView("ZoomView", Art + "zoom_bg", 1);
         var inside = Inside(zoom);
 
         var tools = new List<SceneObject>
@@ -187,7 +187,6 @@ public static class Stomach
     /// <summary>The inside of the tummy: the stomach under two flaps, with what it holds.</summary>
     private static Opened Inside(SceneObject view)
     {
-        Sprite(view, "zoom_bg", Art + "zoom_bg", Vector3.Zero, "Background", 1);
         var stomach = new SceneObject("Stomach", view.Transform).At(StomachAt.X, StomachAt.Y);
         Sprite(stomach, "stomach_open", Art + "stomach_open", Vector3.Zero, "Default", 2);
         var full = Sprite(stomach, "stomach_full", Art + "stomach_full", Vector3.Zero, "Default", 6).GetComponent<SpriteRenderer>()!;

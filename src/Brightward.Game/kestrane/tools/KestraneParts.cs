@@ -234,6 +234,18 @@ public static class KestraneParts
         return t;
     }
 
+    /// <summary>A zoom view whose own picture is its backdrop, drawn as wide as the 1280 x 720 screen shows: the view fits
+    /// that width to the screen's, with everything under it, and the held tools grow by what it shrank.</summary>
+    public static SceneObject ZoomView(string name, string backdrop, int order)
+    {
+        var view = new SceneObject(name);
+        var sr = view.AddComponent<SpriteRenderer>().Show(backdrop);
+        sr.SortingLayerName = "Background";
+        sr.SortingOrder = order;
+        view.AddComponent<ScaleWidthToScreenWidth>();
+        return view;
+    }
+
     /// <summary>A sprite, a child when a parent is given, on the top layer unless told otherwise.</summary>
     public static SceneObject Sprite(SceneObject? parent, string name, string path, float x, float y, int order, string layer = "Top")
     {

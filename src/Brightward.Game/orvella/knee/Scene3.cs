@@ -28,8 +28,10 @@ public static class Scene3
     public static void Build()
     {
         var c = Stage();
+        // The ward is drawn under the bone work, which is made of sprites on the tray of its own sequencer.
+        c.GetComponent<Canvas>()!.SortingLayerName = "Background";
         var ward = Empty(c, "KneeView", 0, 0);
-        var bones = Empty(c, "BonePanel", 0, 0);
+        var bones = new SceneObject("BonePanel");
         Ward(ward.Transform, bones);
         var fade = Ending(bones, "The knee is all better.", face: ("b", "eyes_open_green", "hair_curly"));
         BoneWork(bones.Transform, bones, fade);
@@ -179,27 +181,30 @@ public static class Scene3
     /// </summary>
     private static void BoneWork(Transform view, SceneObject panel, Fade_Orvella fade)
     {
-        Picture(view, "BoneBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
-        Picture(view, "BoneLeg", "Kestrane/Knee/leg", 0, 0, new Vector2(420, 900)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        Picture(view, "KneeGlow", "Kestrane/Knee/knee_glow", 0, 0);
-        // The bone work is laid out in camera units (the close-up spans 10 of them top to bottom).
-        var stage = Empty(view, "BoneStage", 0, 40);
-        stage.Transform.LocalScale = new Vector3(Unit, Unit, 1);
+        // Sprites in camera units: the close-up spans the screen's width, the knee keeps to the screen's middle and the
+        // tray to its bottom edge, each placed again when the window changes size.
+        var bg = Piece(view, "BoneBackground", Chin + "closeup_bg", 0, 0);
+        bg.Object.AddComponent<ScaleWidthToScreenWidth_Vosk>();
+        Pin(bg.Object, MyAnchorPoint.Center);
+        var centre = Pin(Spot(view, "BoneCentre", 0, 0), MyAnchorPoint.Center).Transform;
+        Piece(centre, "BoneLeg", "Kestrane/Knee/leg", 0, 0, new Vector2(420, 900) / Unit).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        Piece(centre, "KneeGlow", "Kestrane/Knee/knee_glow", 0, 0, new Vector2(90, 90) / Unit);
+        var stage = Spot(centre, "BoneStage", 0, 40 / Unit);
         var st = stage.Transform;
 
-        // The sequencer slides its tray by whole units (0 in view, 7 out of view): a holder 200 pixels to the unit.
-        var holder = Empty(view, "BoneTrayHolder", 0, -290);
-        holder.Transform.LocalScale = new Vector3(TrayUnit, TrayUnit, 1);
-        var boneTray = Empty(holder.Transform, "BoneTray", 7, 0);
-        var trayPicture = Picture(boneTray.Transform, "BoneTrayPicture", "Kestrane/Common/tray", 0, 0, new Vector2(900, 160));
-        trayPicture.Transform.LocalScale = new Vector3(1 / TrayUnit, 1 / TrayUnit, 1);
+        // The sequencer slides its tray by whole units (0 in view, 7 out of view): a holder 200 canvas pixels to the unit,
+        // its middle 70 pixels above the screen's bottom edge.
+        var bottom = Pin(Spot(view, "BoneTrayAnchor", 0, 0), MyAnchorPoint.CenterBottom);
+        var holder = Spot(bottom.Transform, "BoneTrayHolder", 0, 70 / Unit);
+        holder.Transform.LocalScale = new Vector3(TrayUnit / Unit, TrayUnit / Unit, 1);
+        var boneTray = Spot(holder.Transform, "BoneTray", 7, 0);
+        Piece(boneTray.Transform, "BoneTrayPicture", SceneKit.TrayArt, 0, 0, new Vector2(900, 160) / TrayUnit);
         // One slot in the tray's middle, in camera units again: one tool is out at a time.
-        var slot = Empty(boneTray.Transform, "BoneToolSlot", 0, 0);
+        var slot = Spot(boneTray.Transform, "BoneToolSlot", 0, 0);
         slot.Transform.LocalScale = new Vector3(Unit / TrayUnit, Unit / TrayUnit, 1);
         var tools = KneeSteps(st, slot.Transform);
         // One burst of stars over the knee for every finished step.
-        var sparkle = Brumwick.WardParts.Sparkle(view, "BoneSparkle");
-        sparkle.Transform.LocalPosition = new Vector3(0, 60, 0);
+        var sparkle = Sparkle(st, 0, 20 / Unit);
         foreach (var t in tools)
         {
             foreach (var step in t.GetComponents<VoskCutStep>()) step.sparkle = sparkle;
@@ -210,7 +215,7 @@ public static class Scene3
             if (t.GetComponent<Cotton_Vosk>() is { } cv) cv.sparkle = sparkle;
         }
 
-        var end = Empty(view, "BoneWorkEnd", 0, 0);
+        var end = Spot(view, "BoneWorkEnd", 0, 0);
         end.SetActive(false);
         end.AddComponent<SceneStartCalls>().calls.Add(() => fade.StartCoroutine(FadeBack(fade, panel)));
         var manager = new SceneObject("KneeSurgeryManager", view).AddComponent<KneeSurgeryManager_Vosk>();
@@ -222,18 +227,66 @@ public static class Scene3
     /// <summary>Canvas pixels to the camera unit.</summary>
     private const float Unit = 72f;
 
+    /// <summary>A sprite at a local position, drawn at a size in camera units when one is given.</summary>
+    private static SpriteRenderer Piece(Transform parent, string name, string path, float x, float y, Vector2? size = null)
+    {
+        var o = new SceneObject(name, parent).At(x, y);
+        var sr = o.AddComponent<SpriteRenderer>().Show(path);
+        sr.Size = size;
+        return sr;
+    }
+
+    /// <summary>An empty object at a local position: a holder or a place.</summary>
+    private static SceneObject Spot(Transform parent, string name, float x, float y) => new SceneObject(name, parent).At(x, y);
+
+    /// <summary>A trigger box of a size in camera units, at a local position.</summary>
+    private static SceneObject Area(Transform parent, string name, float x, float y, float w, float h)
+    {
+        var o = Spot(parent, name, x, y);
+        SceneKit.Box(o, new Vector2(w, h));
+        return o;
+    }
+
+    /// <summary>Keeps an object on a point of the screen.</summary>
+    private static SceneObject Pin(SceneObject o, MyAnchorPoint at)
+    {
+        o.AddComponent<MySetAnchor_Vosk>()._MyAnchorPoint = at;
+        return o;
+    }
+
+    /// <summary>The stars over the knee, in camera units.</summary>
+    private static ParticleSystem Sparkle(Transform parent, float x, float y)
+    {
+        var ps = Spot(parent, "BoneSparkle", x, y).AddComponent<ParticleSystem>();
+        ps.Show("Common/Effects/sparkle");
+        ps.Duration = 1f;
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        ps.Burst(0f, 22);
+        ps.Lifetime = (0.6f, 1.1f);
+        ps.Speed = (1.7f, 3.6f);
+        ps.Size = (0.22f, 0.47f);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 120f;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 0.28f;
+        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        ps.SortingOrder = 50;
+        return ps;
+    }
+
     /// <summary>The knee's targets and the tools that work on them, in camera units, in the order of use.</summary>
     private static SceneObject[] KneeSteps(Transform st, Transform slot)
     {
-        Picture(st, "BoneKnee", Art + "knee_hurt", 0, 0, new Vector2(4.2f, 4.9f));
+        Piece(st, "BoneKnee", Art + "knee_hurt", 0, 0, new Vector2(4.2f, 4.9f));
 
         // The marker draws the line dot by dot (fourteen dots), its hint is the fifteenth child.
-        var line = Region(st, "MarkerCollider", 0, 0.2f, 0.8f, 2.6f);
+        var line = Area(st, "MarkerCollider", 0, 0.2f, 0.8f, 2.6f);
         var draw = new AnimationClip("MarkLine", 1f);
         for (int i = 0; i < 14; i++)
         {
             float y = 1.3f - i * 0.2f;
-            var dot = Picture(line.Transform, $"LineDot{i}", Chin + "mark_line", 0, y, new Vector2(0.1f, 0.22f));
+            var dot = Piece(line.Transform, $"LineDot{i}", Chin + "mark_line", 0, y, new Vector2(0.1f, 0.22f));
             dot.Object.SetActive(false);
             draw.Active($"LineDot{i}", (0f, false), (0.06f * i + 0.05f, true));
         }
@@ -241,11 +294,11 @@ public static class Scene3
         HintAt(line.Transform, "MarkerHint", 0.7f, 0.6f);
         Player(line, draw);
 
-        var cutTarget = Region(st, "KnifeCollider", 0, 0.2f, 0.8f, 2.6f);
+        var cutTarget = Area(st, "KnifeCollider", 0, 0.2f, 0.8f, 2.6f);
         cutTarget.SetActive(false);
-        var cut = Empty(cutTarget.Transform, "Cut", 0, 0);
+        var cut = Spot(cutTarget.Transform, "Cut", 0, 0);
         cut.SetActive(false);
-        var cutLine = Picture(cut.Transform, "CutLine", Chin + "wound_line", 0, 0, new Vector2(0.3f, 2.6f)).Object;
+        var cutLine = Piece(cut.Transform, "CutLine", Chin + "wound_line", 0, 0, new Vector2(0.3f, 2.6f)).Object;
         HintAt(cutTarget.Transform, "KnifeHint", 0.7f, 0.6f);
         var slice = new AnimationClip("Slice", 0.5f)
             .Position("Knife", (0f, new Vector3(0.3f, 1.8f, 0)), (0.45f, new Vector3(0.3f, -0.8f, 0)))
@@ -253,20 +306,20 @@ public static class Scene3
         Player(cutTarget, slice);
 
         // The opened knee grows from the cut; the bones, the old rod and their targets are inside it.
-        var open = Picture(st, "OpenKnee", "Kestrane/Knee/wound_inside", 0, 0.2f, new Vector2(2.6f, 3.4f)).Object;
+        var open = Piece(st, "OpenKnee", "Kestrane/Knee/wound_inside", 0, 0.2f, new Vector2(2.6f, 3.4f)).Object;
         open.Transform.LocalScale = new Vector3(0, 1, 1);
         var o = open.Transform;
-        var bone1 = Picture(o, "Femur", "Kestrane/Knee/femur", 0, 0.95f, new Vector2(1f, 1.5f)).Object;
-        var bone2 = Picture(o, "Tibia", "Kestrane/Knee/tibia", 0, -0.95f, new Vector2(1f, 1.5f)).Object;
-        var piece1 = Picture(o, "FemurEnd", "Kestrane/Knee/femur_end", 0, 0.25f, new Vector2(1.1f, 0.35f)).Object;
-        var piece2 = Picture(o, "TibiaTop", "Kestrane/Knee/tibia_top", 0, -0.25f, new Vector2(1f, 0.32f)).Object;
+        var bone1 = Piece(o, "Femur", "Kestrane/Knee/femur", 0, 0.95f, new Vector2(1f, 1.5f)).Object;
+        var bone2 = Piece(o, "Tibia", "Kestrane/Knee/tibia", 0, -0.95f, new Vector2(1f, 1.5f)).Object;
+        var piece1 = Piece(o, "FemurEnd", "Kestrane/Knee/femur_end", 0, 0.25f, new Vector2(1.1f, 0.35f)).Object;
+        var piece2 = Piece(o, "TibiaTop", "Kestrane/Knee/tibia_top", 0, -0.25f, new Vector2(1f, 0.32f)).Object;
         piece1.SetActive(false);
         piece2.SetActive(false);
-        var insideBlood = Picture(o, "InsideBlood", Art + "knee_blood", -0.5f, -0.1f, new Vector2(0.9f, 0.7f)).Object;
-        var rod = Picture(o, "OldRod", "Kestrane/Knee/piston", 0.75f, 0, new Vector2(0.35f, 0.7f)).Object;
+        var insideBlood = Piece(o, "InsideBlood", Art + "knee_blood", -0.5f, -0.1f, new Vector2(0.9f, 0.7f)).Object;
+        var rod = Piece(o, "OldRod", "Kestrane/Knee/piston", 0.75f, 0, new Vector2(0.35f, 0.7f)).Object;
 
         // The clips sit on a half-size frame at the knee's middle, which their opening and closing moves expect.
-        var frame = Empty(st, "ClipFrame", 0, 0);
+        var frame = Spot(st, "ClipFrame", 0, 0);
         frame.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         var clipAt1 = ClipTarget(frame.Transform, "ClipCollider", new Vector2(-1f, 0.4f));
         var clipAt2 = ClipTarget(frame.Transform, "ClipCollider2", new Vector2(1f, 0.4f));
@@ -285,12 +338,12 @@ public static class Scene3
         var capAt = Target(o, "SmallBoneCollider", 0, 0, 1f, 0.6f, nested: false);
 
         // After the closing: the blood the cotton wipes, the stapled skin and the staple spots, bottom to top.
-        var blood = Region(st, "BloodCollider", 0, 0.2f, 1.8f, 2.8f);
-        Picture(blood.Transform, "BoneBlood", Art + "knee_blood", 0, 0, new Vector2(1.8f, 2.6f));
+        var blood = Area(st, "BloodCollider", 0, 0.2f, 1.8f, 2.8f);
+        Piece(blood.Transform, "BoneBlood", Art + "knee_blood", 0, 0, new Vector2(1.8f, 2.6f));
         HintAt(blood.Transform, "BloodHint", 1f, 0.3f);
         blood.SetActive(false);
-        var skinFrame = Empty(st, "SkinFrame", -1.8f, 1.8f);
-        var skin = Picture(skinFrame.Transform, "StapledSkin", Art + "staples_0", 1.8f, -1.6f, new Vector2(0.95f, 2.6f)).Object;
+        var skinFrame = Spot(st, "SkinFrame", -1.8f, 1.8f);
+        var skin = Piece(skinFrame.Transform, "StapledSkin", Art + "staples_0", 1.8f, -1.6f, new Vector2(0.95f, 2.6f)).Object;
         skin.SetActive(false);
         var stapleAt = new SceneObject[8];
         for (int i = 0; i < 8; i++)
@@ -299,10 +352,10 @@ public static class Scene3
             stapleAt[i].SetActive(i == 0);
         }
 
-        var stripTarget = Region(st, "PattiCollider", 0, 0.2f, 1.2f, 2.6f);
+        var stripTarget = Area(st, "PattiCollider", 0, 0.2f, 1.2f, 2.6f);
         stripTarget.SetActive(false);
         HintAt(stripTarget.Transform, "PattiHint", 0.9f, 0.6f);
-        var applied = Picture(st, "KneeStrip", Chin + "bandage_patch", 0, 0.2f, new Vector2(2.9f, 1.3f));
+        var applied = Piece(st, "KneeStrip", Chin + "bandage_patch", 0, 0.2f, new Vector2(2.9f, 1.3f));
         applied.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         applied.Enabled = false;
 
@@ -388,7 +441,7 @@ public static class Scene3
         Reveal(cap, capAt);
 
         var stapler = VoskTool(slot, "Stapler", Art + "stapler_body", new Vector2(1.2f, 0.7f), Art + "stapler_body", new Vector2(1.2f, 0.7f), Vector2.Zero);
-        Picture(stapler.Transform.GetChild(0), "StaplerHandle", Art + "stapler_handle", -0.05f, 0.3f, new Vector2(1.2f, 0.35f));
+        Piece(stapler.Transform.GetChild(0), "StaplerHandle", Art + "stapler_handle", -0.05f, 0.3f, new Vector2(1.2f, 0.35f));
         var sv = stapler.AddComponent<Stapler_Vosk>();
         sv.SetPos = new Vector3(0.1f, 0.2f, 0);
         sv.StaplerCollider = stapleAt;
@@ -421,7 +474,7 @@ public static class Scene3
     /// <summary>A clip's target on the clip frame: the object at the frame's middle, its trigger where the clip goes.</summary>
     private static SceneObject ClipTarget(Transform frame, string name, Vector2 at)
     {
-        var t = Empty(frame, name, 0, 0);
+        var t = Spot(frame, name, 0, 0);
         var box = t.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(1f, 1.6f);
         box.Offset = at;
@@ -433,8 +486,8 @@ public static class Scene3
     /// <summary>A hidden target with its hint: as the first child, or inside a first child holder when nested.</summary>
     private static SceneObject Target(Transform parent, string name, float x, float y, float w, float h, bool nested = true)
     {
-        var t = Region(parent, name, x, y, w, h);
-        var holder = nested ? Empty(t.Transform, "HintHolder", 0, 0).Transform : t.Transform;
+        var t = Area(parent, name, x, y, w, h);
+        var holder = nested ? Spot(t.Transform, "HintHolder", 0, 0).Transform : t.Transform;
         HintAt(holder, name + "Hint", w / 2 + 0.3f, 0.3f);
         t.SetActive(false);
         return t;
@@ -443,7 +496,7 @@ public static class Scene3
     /// <summary>The bone cut line a second-marker target draws (its second child).</summary>
     private static SceneObject LineOn(SceneObject target, string bone)
     {
-        var l = Picture(target.Transform, bone + "Line", "Kestrane/Knee/cut_line", 0, 0, new Vector2(0.12f, 1f)).Object;
+        var l = Piece(target.Transform, bone + "Line", "Kestrane/Knee/cut_line", 0, 0, new Vector2(0.12f, 1f)).Object;
         l.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         l.SetActive(false);
         Player(target, new AnimationClip(bone + "Mark", 0.9f)
@@ -457,9 +510,9 @@ public static class Scene3
     /// <summary>A bone-work tool: tray icon, its held picture as first child (hidden), its collider and drag.</summary>
     private static SceneObject VoskTool(Transform slot, string name, string icon, Vector2 iconSize, string held, Vector2 heldSize, Vector2 heldOffset)
     {
-        var img = Picture(slot, name, icon, 0, 0.1f, iconSize);
+        var img = Piece(slot, name, icon, 0, 0.1f, iconSize);
         var o = img.Object;
-        var h = Picture(o.Transform, name + "Held", held, heldOffset.X, heldOffset.Y, heldSize);
+        var h = Piece(o.Transform, name + "Held", held, heldOffset.X, heldOffset.Y, heldSize);
         h.Object.SetActive(false);
         o.AddComponent<BoxCollider2D>().Size = new Vector2(Math.Max(iconSize.X, 0.6f), Math.Max(iconSize.Y, 0.6f));
         o.AddComponent<Body2D>();
@@ -486,12 +539,14 @@ public static class Scene3
         if (hint != null) tool.GetComponent<Tool_Drag_Vosk>()!.hints = new[] { hint.Object };
     }
 
-    /// <summary>A hint hand in camera units, hidden until its tool is held.</summary>
+    /// <summary>A pulsing hint hand in camera units, hidden until its tool is held.</summary>
     private static void HintAt(Transform parent, string name, float x, float y, float size = 1.2f)
     {
-        var h = Hint(parent, name, x, y, shown: true, angle: 30);
-        h.Rect!.SizeDelta = new Vector2(size, size);
-        h.SetActive(false);
+        var h = Piece(parent, name, SceneKit.HintHand, x, y, new Vector2(size, size));
+        h.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        h.Object.AddComponent<hintItem>();
+        SceneKit.Pulse(h.Object, 1.2f, 0.45f);
+        h.Object.SetActive(false);
     }
 
     /// <summary>An animation player on a target, off until the step plays it.</summary>

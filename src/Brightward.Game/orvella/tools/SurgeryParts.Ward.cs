@@ -43,11 +43,11 @@ public static partial class SurgeryParts
         return fade;
     }
 
-    /// <summary>The patient at a place of the view, with the body drawn under the head.</summary>
+    /// <summary>The patient at a place of the view, with the body drawn under the head; body and face are outlined.</summary>
     public static SceneObject Patient(Transform view, float x, float y, string body)
     {
         var patient = Empty(view, "Patient", x, y);
-        Picture(patient.Transform, "Body", "Common/Patient/" + body, 0, -250, new Vector2(510, 450));
+        OutlineShaderController.On(Picture(patient.Transform, "Body", "Common/Patient/" + body, 0, -250, new Vector2(510, 450)));
         return patient;
     }
 

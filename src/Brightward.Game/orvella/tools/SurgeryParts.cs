@@ -243,7 +243,8 @@ public static partial class SurgeryParts
     /// <summary>The patient's face, eyes and blinking lids (skin "a" or "b"); the blink sits on the patient object.</summary>
     public static EyeBlink FaceAndLids(SceneObject patient, Transform head, string skin, string eyes, Vector2 size)
     {
-        Picture(head, "Face", "Common/Patient/head_" + skin, 0, 0, size);
+        // A soft moving outline keeps the patient easy to find for a small child.
+        OutlineShaderController.On(Picture(head, "Face", "Common/Patient/head_" + skin, 0, 0, size));
         Picture(head, "Eyes", "Common/Patient/" + eyes, 0, 0, size);
         var half = Picture(head, "EyesHalf", $"Common/Patient/eyelids_{skin}_1", 0, 0, size);
         var closed = Picture(head, "EyesClosed", $"Common/Patient/eyelids_{skin}_2", 0, 0, size);

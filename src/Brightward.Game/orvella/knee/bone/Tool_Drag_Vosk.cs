@@ -14,7 +14,7 @@ public class Tool_Drag_Vosk : Behaviour
     public SceneObject? OldParent;
     public SceneObject? MovingTool;
     public SceneObject[] hints = Array.Empty<SceneObject>();
-    public Image? ToolIcon;
+    public SpriteRenderer? ToolIcon;
     public Vector3 retPos;
     public float rotate_value;
     public float rotate_back_value;
@@ -26,7 +26,7 @@ public class Tool_Drag_Vosk : Behaviour
     {
         OldParent = Transform.Parent?.Object;
         MovingTool = VoskParts.Child(Object, 0);
-        ToolIcon = GetComponent<Image>();
+        ToolIcon = GetComponent<SpriteRenderer>();
         order = VoskParts.Order(MovingTool);
     }
 

@@ -43,4 +43,33 @@ public class VoskLayoutTests
         Assert.Equal(corner.Y, p.Y, 3);
         Assert.True(p.X > 0 && p.Y > 0);
     }
+
+    private static float ShownWidth(Driver d, string name)
+    {
+        var o = d.FindAny(name)!;
+        return o.GetComponent<SpriteRenderer>()!.Sprite!.WorldSize.X * o.Transform.LocalScale.X;
+    }
+
+    [Fact]
+    public void TheKneesBoneWorkFitsTheScreenAgainOnAResizeAndPlaysOn()
+    {
+        var d = VoskSteps.AtBones();
+        Assert.Equal(1280f / 72f, ShownWidth(d, "BoneBackground"), 3);
+        Assert.Equal(new Vector3(0, -5, 0), d.Find("BoneTrayAnchor").Transform.Position);
+        VoskSteps.BoneWork(d, until: "Clip1");
+        (d.Platform.Width, d.Platform.Height) = (1024, 768);
+        d.Frames(1);
+        Assert.Equal(10f / 768f * 1024f, ShownWidth(d, "BoneBackground"), 3);
+        Assert.Equal(new Vector3(0, -5, 0), d.Find("BoneTrayAnchor").Transform.Position);
+        VoskSteps.BoneWork(d, from: "Clip1");
+        Assert.True(d.Log.Contains("end"));
+    }
+
+    [Fact]
+    public void TheKneeSurgeryPlaysThroughInA4By3Window()
+    {
+        var d = new Driver(GameScenes.Setup(new PrefStore()), 1024, 768).Start("Scene3");
+        PlayThroughs.PlayScene3(d);
+        Assert.Equal(10f / 768f * 1024f, ShownWidth(d, "BoneBackground"), 3);
+    }
 }

@@ -87,11 +87,11 @@ public class VoskStepTests
         VoskSteps.BoneWork(d, until: "Stapler");
         for (int i = 0; i < 7; i++) VoskSteps.Use(d, "Stapler", "StaplerCollider");
         VoskSteps.Ready(d, "Stapler");
-        Assert.Equal(Resources.Sprite("Orvella/Scene3/staples_7"), d.Find("StapledSkin").GetComponent<Image>()!.Sprite);
+        Assert.Equal(Resources.Sprite("Orvella/Scene3/staples_7"), d.Find("StapledSkin").GetComponent<SpriteRenderer>()!.Sprite);
         VoskSteps.Use(d, "Stapler", "StaplerCollider");
         VoskSteps.Ready(d, "BoneCotton");
         Assert.False(d.FindAny("Stapler")!.ActiveSelf);
-        Assert.Equal(Resources.Sprite("Orvella/Scene3/staples_7"), d.Find("StapledSkin").GetComponent<Image>()!.Sprite);
+        Assert.Equal(Resources.Sprite("Orvella/Scene3/staples_7"), d.Find("StapledSkin").GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public class VoskStepTests
         VoskSteps.BoneWork(d, until: "BoneCotton");
         VoskSteps.Stroke(d, "BoneCotton", "BloodCollider", strokes);
         d.Seconds(0.2f);
-        Assert.Equal(clean ? 0f : 0.1f, d.Find("BoneBlood").GetComponent<Image>()!.Color.A, 2);
+        Assert.Equal(clean ? 0f : 0.1f, d.Find("BoneBlood").GetComponent<SpriteRenderer>()!.Color.A, 2);
         Assert.Equal(clean ? "Untagged" : "move", d.Find("BoneCotton").Tag);
     }
 
@@ -115,6 +115,6 @@ public class VoskStepTests
         Assert.False(d.Log.Contains("end"));
         VoskSteps.Use(d, "BoneStrip", "PattiCollider");
         Assert.True(d.FindAny("BoneWorkEnd")!.ActiveInHierarchy);
-        Assert.InRange(d.Find("KneeStrip").GetComponent<Image>()!.Color.A, 0.01f, 0.99f);
+        Assert.InRange(d.Find("KneeStrip").GetComponent<SpriteRenderer>()!.Color.A, 0.01f, 0.99f);
     }
 }

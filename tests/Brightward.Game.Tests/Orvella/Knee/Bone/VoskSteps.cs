@@ -60,11 +60,14 @@ internal static class VoskSteps
         ("Stapler", "StaplerCollider", 8), ("BoneCotton", "BloodCollider", 11), ("BoneStrip", "PattiCollider", 1),
     };
 
-    /// <summary>The whole bone work, from the first marker to the strip, or up to (not including) a tool.</summary>
-    internal static void BoneWork(Driver d, string? until = null)
+    /// <summary>The whole bone work, from the first marker (or a later tool) to the strip, or up to (not including) a tool.</summary>
+    internal static void BoneWork(Driver d, string? until = null, string? from = null)
     {
+        bool started = from == null;
         foreach (var (tool, target, times) in Moves)
         {
+            started |= tool == from;
+            if (!started) continue;
             if (tool == until) { Ready(d, tool); return; }
             if (tool == "BoneCotton") Stroke(d, tool, target, times);
             else for (int i = 0; i < times; i++) Use(d, tool, target);
