@@ -21,6 +21,9 @@ internal sealed class Renderer : IDisposable
     // The letterbox: where in the window the scene is shown, and its size.
     private Vector2 offset;
     private int shownWidth = 1, shownHeight = 1;
+    private Letterbox box;
+    // A tool in the player's hand is drawn to the window's edge, over the bars.
+    private SceneObject? held;
     private Camera? camera;
     private float dpi = 1f;
     private int clip = -1;
@@ -43,7 +46,9 @@ internal sealed class Renderer : IDisposable
     public void Prepare(GameHost host, Letterbox box, float dpiScale)
     {
         offset = new Vector2(box.X, box.Y);
+        this.box = box;
         BuildView(host, box.Width, box.Height, dpiScale);
+        held = box.HasBars ? HeldTool(host) : null;
         art.TakeFinished();
         var items = host.RenderList.Items;
         bool anyMask = false, anyMasked = false;
@@ -89,24 +94,26 @@ internal sealed class Renderer : IDisposable
     {
         var list = host.RenderList;
         var items = list.Items;
-        clip = -1;
+        clip = NoClip;
         QuadWriter.ResetCount();
         for (int i = 0; i < items.Count; i++)
         {
             var it = items[i];
-            SetClip(it.Clip, list.Clips);
+            bool free = held != null && Under(it.Target.Object, held);
+            SetClip(it.Clip, list.Clips, free);
+            bool ground = box.HasBars && !free && (it.Clip < 0 || CoversBox(list.Clips[it.Clip]));
             switch (it.Target)
             {
-                case SpriteRenderer sr: DrawSprite(sr, it.GroupAlpha); break;
-                case Engine.Image img: DrawImage(img, it.GroupAlpha); break;
+                case SpriteRenderer sr: DrawSprite(sr, it.GroupAlpha, ground); break;
+                case Engine.Image img: DrawImage(img, it.GroupAlpha, ground); break;
                 case Text t: DrawText(t, it.GroupAlpha); break;
                 case TextMesh tm: DrawTextMesh(tm, it.GroupAlpha); break;
                 case ParticleSystem ps: DrawParticles(ps, it.GroupAlpha); break;
             }
         }
         masks.EndMasked();
-        if (clip >= 0) Raylib.EndScissorMode();
-        clip = -1;
+        if (clip != NoClip) Raylib.EndScissorMode();
+        clip = NoClip;
         LastItemCount = items.Count;
         LastTextureChanges = QuadWriter.TextureChanges;
     }
@@ -172,34 +179,135 @@ internal sealed class Renderer : IDisposable
         return Math.Max(sx, sy) * dpi;
     }
 
-    private void SetClip(int index, IReadOnlyList<ClipRect> clips)
+    // Scissor states besides a clip rect's index: none (the whole window), or the scene's box inside the bars.
+    private const int NoClip = -1, BoxClip = -2, BarClip = -3;
+
+    /// <summary>Clips an item to its clip rect; else, with bars, to the scene's box unless it is free to reach over them.</summary>
+    private void SetClip(int index, IReadOnlyList<ClipRect> clips, bool free)
     {
-        if (index == clip) return;
-        if (clip >= 0) Raylib.EndScissorMode();
-        clip = index;
-        if (index < 0) return;
-        var c = clips[index];
+        int want = index >= 0 ? index : box.HasBars && !free ? BoxClip : NoClip;
+        if (want == clip) return;
+        if (clip != NoClip) Raylib.EndScissorMode();
+        clip = want;
+        if (want == NoClip) return;
+        if (want == BoxClip) { Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height); return; }
+        var c = clips[want];
         var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
         Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    /// <summary>True when a clip rect takes in the whole box (a mask over the whole screen clips nothing of it).</summary>
+    private bool CoversBox(in ClipRect c)
+    {
+        var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
+        return x <= box.X && y <= box.Y && x + w >= box.X + box.Width && y + h >= box.Y + box.Height;
+    }
+
+    /// <summary>What the player holds: the object pressed on its collider, or the element being dragged; a pane over
+    /// the whole screen (a map being scrolled) is no tool.</summary>
+    private SceneObject? HeldTool(GameHost host)
+    {
+        var o = host.Pointer.Held ?? host.Ui.Dragged;
+        if (o?.Transform is not RectTransform rt) return o;
+        var c = new Vector3[4];
+        rt.GetWorldCorners(c);
+        var a = map.ToWindow(new Vector2(c.Min(p => p.X), c.Min(p => p.Y)));
+        var b = map.ToWindow(new Vector2(c.Max(p => p.X), c.Max(p => p.Y)));
+        bool whole = Math.Min(a.X, b.X) <= box.X + 1 && Math.Max(a.X, b.X) >= box.X + box.Width - 1
+            && Math.Min(a.Y, b.Y) <= box.Y + 1 && Math.Max(a.Y, b.Y) >= box.Y + box.Height - 1;
+        return whole ? null : o;
+    }
+
+    private static bool Under(SceneObject o, SceneObject root)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent) if (t.Object == root) return true;
+        return false;
     }
 
     /// <summary>Draws a picture over a local rect of an object: its texture, or a placeholder when missing.</summary>
     internal void Picture(Sprite? sprite, float shownScale, in Matrix3x2 m, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> unit,
         bool flipX, bool flipY, RColor c)
     {
-        uint tex;
-        var uv = new Vector4(0, 0, 1, 1);
+        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv, out _)) return;
+        QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
+    }
+
+    /// <summary>The texture and texture rect a picture is drawn from (flips applied), with the texture's size in pixels;
+    /// false while it is still being made.</summary>
+    private bool TextureOf(Sprite? sprite, float shownScale, bool flipX, bool flipY, out uint tex, out Vector4 uv, out Vector2 pixels)
+    {
+        uv = new Vector4(0, 0, 1, 1);
+        pixels = Vector2.One;
         if (sprite == null) (tex, uv) = art.Solid;
         else
         {
             var t = art.For(sprite, shownScale);
-            if (t == ArtLibrary.NotYet) return;
-            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
-            else tex = art.Placeholder.Id;
+            tex = 0;
+            if (t == ArtLibrary.NotYet) return false;
+            if (t != null) { tex = t.Texture.Id; uv = t.Uv; pixels = new Vector2(t.Texture.Width, t.Texture.Height); }
+            else { tex = art.Placeholder.Id; pixels = new Vector2(art.Placeholder.Width, art.Placeholder.Height); }
         }
         if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
         if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
-        QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
+        return true;
+    }
+
+    /// <summary>The scene's ground goes on into the bars: a picture that spans the box along a bar's edge (and a good part
+    /// of it across) is drawn over that bar as well, and where it ends short of the window's edge its last row or column
+    /// of pixels is stretched on to it. Backdrops and the dim under a popup so fill the window; smaller things stay inside.</summary>
+    private void Continue(Sprite? sprite, float shownScale, Matrix3x2 m, Vector2 min, Vector2 size, bool flipX, bool flipY, RColor c)
+    {
+        if (MathF.Abs(m.M12) > 1e-4f * MathF.Abs(m.M11) || MathF.Abs(m.M21) > 1e-4f * MathF.Abs(m.M22)) return;
+        var a = Vector2.Transform(min, m);
+        var b = Vector2.Transform(min + size, m);
+        float x0 = Math.Min(a.X, b.X), x1 = Math.Max(a.X, b.X), y0 = Math.Min(a.Y, b.Y), y1 = Math.Max(a.Y, b.Y);
+        const float slack = 1.5f;
+        bool sides = box.Width < box.WindowWidth;
+        bool spans = sides
+            ? y0 <= box.Y + slack && y1 >= box.Y + box.Height - slack && x1 - x0 >= box.Width / 4f
+            : x0 <= box.X + slack && x1 >= box.X + box.Width - slack && y1 - y0 >= box.Height / 4f;
+        if (!spans) return;
+        bool first = sides ? x0 <= box.X + slack : y0 <= box.Y + slack;
+        bool second = sides ? x1 >= box.X + box.Width - slack : y1 >= box.Y + box.Height - slack;
+        if (!first && !second) return;
+        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv, out var pixels)) return;
+        var (barA, barB) = box.Bars;
+        if (first) Into(barA, 0f);
+        if (second) Into(barB, sides ? box.WindowWidth : box.WindowHeight);
+
+        void Into((int x, int y, int w, int h) bar, float edge)
+        {
+            if (bar.w <= 0 || bar.h <= 0) return;
+            if (clip != NoClip) Raylib.EndScissorMode();
+            clip = BarClip;
+            Raylib.BeginScissorMode(bar.x, bar.y, bar.w, bar.h);
+            QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
+            // The window's edge in the picture's own units, and the strip from the picture's end to it.
+            if (sides)
+            {
+                float lx = (edge - m.M31) / m.M11;
+                float e = Inset(MathF.Abs(uv.Z - uv.X) * pixels.X);
+                if (lx < min.X) Strip(new Vector2(lx, min.Y), new Vector2(min.X - lx, size.Y), U(e));
+                else if (lx > min.X + size.X) Strip(new Vector2(min.X + size.X, min.Y), new Vector2(lx - min.X - size.X, size.Y), U(1 - e));
+            }
+            else
+            {
+                float ly = (edge - m.M32) / m.M22;
+                float e = Inset(MathF.Abs(uv.W - uv.Y) * pixels.Y);
+                if (ly < min.Y) Strip(new Vector2(min.X, ly), new Vector2(size.X, min.Y - ly), V(e));
+                else if (ly > min.Y + size.Y) Strip(new Vector2(min.X, min.Y + size.Y), new Vector2(size.X, ly - min.Y - size.Y), V(1 - e));
+            }
+            Raylib.EndScissorMode();
+            clip = NoClip;
+        }
+
+        // The row or column taken lies a little inside the picture's end: clear of a neighbour's texels in the atlas and
+        // of an outline drawn round the picture's own edge.
+        static float Inset(float texels) => Math.Min(0.5f, Math.Max(0.01f, 0.5f / Math.Max(1f, texels)));
+        // One column (u) or row (v) of the texture.
+        Vector4 U(float t) { float u = uv.X + (uv.Z - uv.X) * t; return new Vector4(u, uv.Y, u, uv.W); }
+        Vector4 V(float t) { float v = uv.W + (uv.Y - uv.W) * t; return new Vector4(uv.X, v, uv.Z, v); }
+        void Strip(Vector2 smin, Vector2 ssize, Vector4 suv) => QuadWriter.Polygon(tex, m, smin, ssize, Whole, suv, c);
     }
 
     private static readonly Vector2[] Whole = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
@@ -268,16 +376,20 @@ internal sealed class Renderer : IDisposable
         map = keep;
     }
 
-    private void DrawSprite(SpriteRenderer sr, float groupAlpha)
+    private void DrawSprite(SpriteRenderer sr, float groupAlpha, bool ground)
     {
         if (sr.Sprite == null) return;
         var c = ToRaylib(sr.Color, groupAlpha);
         if (c.A == 0) return;
         masks.Masked(sr.MaskInteraction);
         SpriteQuad(sr.Sprite, sr.Transform, sr.FlipX, sr.FlipY, c);
+        if (!ground || sr.MaskInteraction != MaskInteraction.None) return;
+        var m = map.ObjectToWindow(sr.Transform.LocalToWorld);
+        var ws = sr.Sprite.WorldSize;
+        Continue(sr.Sprite, SpriteScale(m), m, -sr.Sprite.Pivot * ws, ws, sr.FlipX, sr.FlipY, c);
     }
 
-    private void DrawImage(Engine.Image img, float groupAlpha)
+    private void DrawImage(Engine.Image img, float groupAlpha, bool ground)
     {
         var c = ToRaylib(img.Color, groupAlpha * img.CrossFadeValue);
         if (c.A == 0) return;
@@ -294,7 +406,11 @@ internal sealed class Renderer : IDisposable
             if (n == 0) return;
             Picture(s, scale, m, min, size, fill.AsSpan(0, n), false, false, c);
         }
-        else Picture(s, scale, m, min, size, Whole, false, false, c);
+        else
+        {
+            Picture(s, scale, m, min, size, Whole, false, false, c);
+            if (ground) Continue(s, scale, m, min, size, false, false, c);
+        }
         if (img.Object.GetComponent<ShineEffect>() is { } shine) Shine(shine, s, scale, m, min, size, c.A / 255f);
     }
 
