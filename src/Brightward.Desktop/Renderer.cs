@@ -181,6 +181,9 @@ internal sealed class Renderer : IDisposable
 
     // Scissor states besides a clip rect's index: none (the whole window), or the scene's box inside the bars.
     private const int NoClip = -1, BoxClip = -2, BarClip = -3;
+    // The column or row a picture runs on with lies this share inside its end: clear of a neighbour's texels in the
+    // atlas and of an outline drawn round the picture's own edge.
+    private const float Inset = 0.01f;
 
     /// <summary>Clips an item to its clip rect; else, with bars, to the scene's box unless it is free to reach over them.</summary>
     private void SetClip(int index, IReadOnlyList<ClipRect> clips, bool free)
@@ -228,24 +231,22 @@ internal sealed class Renderer : IDisposable
     internal void Picture(Sprite? sprite, float shownScale, in Matrix3x2 m, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> unit,
         bool flipX, bool flipY, RColor c)
     {
-        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv, out _)) return;
+        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv)) return;
         QuadWriter.Polygon(tex, m, min, size, unit, uv, c);
     }
 
-    /// <summary>The texture and texture rect a picture is drawn from (flips applied), with the texture's size in pixels;
-    /// false while it is still being made.</summary>
-    private bool TextureOf(Sprite? sprite, float shownScale, bool flipX, bool flipY, out uint tex, out Vector4 uv, out Vector2 pixels)
+    /// <summary>The texture and texture rect a picture is drawn from (flips applied); false while it is still being made.</summary>
+    private bool TextureOf(Sprite? sprite, float shownScale, bool flipX, bool flipY, out uint tex, out Vector4 uv)
     {
         uv = new Vector4(0, 0, 1, 1);
-        pixels = Vector2.One;
         if (sprite == null) (tex, uv) = art.Solid;
         else
         {
             var t = art.For(sprite, shownScale);
             tex = 0;
             if (t == ArtLibrary.NotYet) return false;
-            if (t != null) { tex = t.Texture.Id; uv = t.Uv; pixels = new Vector2(t.Texture.Width, t.Texture.Height); }
-            else { tex = art.Placeholder.Id; pixels = new Vector2(art.Placeholder.Width, art.Placeholder.Height); }
+            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
+            else tex = art.Placeholder.Id;
         }
         if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
         if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
@@ -270,7 +271,7 @@ internal sealed class Renderer : IDisposable
         bool first = sides ? x0 <= box.X + slack : y0 <= box.Y + slack;
         bool second = sides ? x1 >= box.X + box.Width - slack : y1 >= box.Y + box.Height - slack;
         if (!first && !second) return;
-        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv, out var pixels)) return;
+        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv)) return;
         var (barA, barB) = box.Bars;
         if (first) Into(barA, 0f);
         if (second) Into(barB, sides ? box.WindowWidth : box.WindowHeight);
@@ -282,28 +283,24 @@ internal sealed class Renderer : IDisposable
             clip = BarClip;
             Raylib.BeginScissorMode(bar.x, bar.y, bar.w, bar.h);
             QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
-            // The window's edge in the picture's own units, and the strip from the picture's end to it.
+            // The window's edge in the picture's own units, and the strip from the picture's end to it, where its last
+            // column or row runs on: its edge colours, as the bars of a wall, a floor, a road or grass.
             if (sides)
             {
                 float lx = (edge - m.M31) / m.M11;
-                float e = Inset(MathF.Abs(uv.Z - uv.X) * pixels.X);
-                if (lx < min.X) Strip(new Vector2(lx, min.Y), new Vector2(min.X - lx, size.Y), U(e));
-                else if (lx > min.X + size.X) Strip(new Vector2(min.X + size.X, min.Y), new Vector2(lx - min.X - size.X, size.Y), U(1 - e));
+                if (lx < min.X) Strip(new Vector2(lx, min.Y), new Vector2(min.X - lx, size.Y), U(Inset));
+                else if (lx > min.X + size.X) Strip(new Vector2(min.X + size.X, min.Y), new Vector2(lx - min.X - size.X, size.Y), U(1 - Inset));
             }
             else
             {
                 float ly = (edge - m.M32) / m.M22;
-                float e = Inset(MathF.Abs(uv.W - uv.Y) * pixels.Y);
-                if (ly < min.Y) Strip(new Vector2(min.X, ly), new Vector2(size.X, min.Y - ly), V(e));
-                else if (ly > min.Y + size.Y) Strip(new Vector2(min.X, min.Y + size.Y), new Vector2(size.X, ly - min.Y - size.Y), V(1 - e));
+                if (ly < min.Y) Strip(new Vector2(min.X, ly), new Vector2(size.X, min.Y - ly), V(Inset));
+                else if (ly > min.Y + size.Y) Strip(new Vector2(min.X, min.Y + size.Y), new Vector2(size.X, ly - min.Y - size.Y), V(1 - Inset));
             }
             Raylib.EndScissorMode();
             clip = NoClip;
         }
 
-        // The row or column taken lies a little inside the picture's end: clear of a neighbour's texels in the atlas and
-        // of an outline drawn round the picture's own edge.
-        static float Inset(float texels) => Math.Min(0.5f, Math.Max(0.01f, 0.5f / Math.Max(1f, texels)));
         // One column (u) or row (v) of the texture.
         Vector4 U(float t) { float u = uv.X + (uv.Z - uv.X) * t; return new Vector4(u, uv.Y, u, uv.W); }
         Vector4 V(float t) { float v = uv.W + (uv.Y - uv.W) * t; return new Vector4(uv.X, v, uv.Z, v); }
@@ -473,19 +470,20 @@ internal sealed class Renderer : IDisposable
         masks.Masked(MaskInteraction.None);
         var (min, size) = t.Rect.LocalRect;
         var m = map.ObjectToWindow(t.Transform.LocalToWorld);
+        float fontSize = t.ShrinkToFit ? FitSize(t.Value, t.FontSize, t.Bold, m, size) : t.FontSize;
         if (t.Outline.A > 0)
         {
             // The outline fades with the text: its own alpha times the text's drawn alpha.
             var oc = ToRaylib(t.Outline, c.A / 255f);
-            float d = t.FontSize * 0.06f;
+            float d = fontSize * 0.06f;
             for (int k = 0; k < 8; k++)
             {
                 float a = k * MathF.PI / 4;
                 var off = new Vector2(MathF.Cos(a) * d, MathF.Sin(a) * d);
-                TextBlock(t.Value, t.FontSize, t.Bold, t.Alignment, m, min + off, size, oc, size.X);
+                TextBlock(t.Value, fontSize, t.Bold, t.Alignment, m, min + off, size, oc, size.X);
             }
         }
-        TextBlock(t.Value, t.FontSize, t.Bold, t.Alignment, m, min, size, c, size.X);
+        TextBlock(t.Value, fontSize, t.Bold, t.Alignment, m, min, size, c, size.X);
     }
 
     private void DrawTextMesh(TextMesh tm, float groupAlpha)
@@ -496,6 +494,16 @@ internal sealed class Renderer : IDisposable
         masks.Masked(MaskInteraction.None);
         var m = map.ObjectToWindow(tm.Transform.LocalToWorld);
         TextBlock(tm.Text, tm.Size, false, tm.Alignment, m, Vector2.Zero, Vector2.Zero, c, 0);
+    }
+
+    /// <summary>The font size at which a text fits its box on the lines it has.</summary>
+    private float FitSize(string text, float size, bool bold, in Matrix3x2 m, Vector2 box)
+    {
+        font = fonts.For(size * AxisY(m) * dpi, bold);
+        glyphScale = size / font.BaseSize;
+        layout.Run(text, advance, 0);
+        // a hair smaller, so that rounding in the wrap does not break the line after all
+        return size * TextLayout.FitScale(layout.Width * 1.01f, layout.Lines.Count, size, box);
     }
 
     /// <summary>Lays out and draws a text in a local rect (a point when the rect is empty), y up, lines going down.</summary>

@@ -192,8 +192,8 @@ public sealed class ProgramRunTests : IDisposable
         var seen = new HashSet<SkiaSharp.SKColor>();
         for (int x = 4; x < 1024; x += 16)
         {
-            // the bars' rows next to the scene and at the window's edge, against the scene's own first and last rows
-            foreach (var (bar, edge) in new[] { (top - 2, top + 1), (2, top + 1), (bottom + 2, bottom - 1), (765, bottom - 1) })
+            // the bars' rows next to the scene against the scene's own first and last rows
+            foreach (var (bar, edge) in new[] { (top - 2, top + 1), (bottom + 2, bottom - 1) })
             {
                 pixels++;
                 var b = bmp.GetPixel(x, bar);

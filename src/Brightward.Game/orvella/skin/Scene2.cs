@@ -83,7 +83,8 @@ public static class Scene2
     private static void Surgery(Transform view, SceneObject skinPanel, Image happy)
     {
         Picture(view, "CloseupBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
-        var area = Empty(view, "LegArea", 110, -10).Transform;
+        // A little low, so that the cotton rubbed over the upper sore stays below the banner ad.
+        var area = Empty(view, "LegArea", 110, -30).Transform;
         Picture(area, "LegSkin", Art + "leg_skin", 0, 0, new Vector2(900, 560));
 
         // Under the infected patch: the open wound and its blood, hidden until the patch is lifted away.

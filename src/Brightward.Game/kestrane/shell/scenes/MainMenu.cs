@@ -25,9 +25,10 @@ public static class MainMenu
         canvas.BlocksWorldPointer = true;
         canvas.Object.SetActive(false);
         var menu = canvas.Object.AddComponent<MainMenuScript>();
-        // The name keeps inside the ribbon's pink band (about four fifths of the logo's width).
-        KestraneParts.UiImage(canvas.Object, "Logo", "Kestrane/Common/logo", new Vector2(0, 172), new Vector2(720, 360));
-        KestraneParts.UiText(canvas.Object, "Title", "Kestrane Hospital", new Vector2(0, 163), new Vector2(560, 90), 60, "#ffffff").Outline = Color.Hex("#5a3b2e");
+        // The name keeps inside the ribbon's pink band (about four fifths of the logo's width); the heart on top stays
+        // below the banner ad.
+        KestraneParts.UiImage(canvas.Object, "Logo", "Kestrane/Common/logo", new Vector2(0, 140), new Vector2(640, 320));
+        KestraneParts.UiText(canvas.Object, "Title", "Kestrane Hospital", new Vector2(0, 132), new Vector2(500, 80), 54, "#ffffff").Outline = Color.Hex("#5a3b2e");
         var play = KestraneParts.UiButton(canvas.Object, "Play", "Common/UI/button_play_big", new Vector2(0, -110), 230, menu.PlayClicked);
         KestraneParts.Throb(play, 1.06f);
         menu.play = play;
