@@ -100,12 +100,14 @@ internal sealed class Renderer : IDisposable
         {
             var it = items[i];
             bool free = held != null && Under(it.Target.Object, held);
-            SetClip(it.Clip, list.Clips, free);
-            bool ground = box.HasBars && !free && (it.Clip < 0 || CoversBox(list.Clips[it.Clip]));
+            // A mask over the whole screen (a scrolling map) clips nothing of it: with bars its view is the window.
+            bool screenMask = box.HasBars && it.Clip >= 0 && CoversBox(list.Clips[it.Clip]);
+            SetClip(screenMask ? -1 : it.Clip, list.Clips, free || screenMask);
+            bool ground = box.HasBars && !free && (it.Clip < 0 || screenMask);
             switch (it.Target)
             {
                 case SpriteRenderer sr: DrawSprite(sr, it.GroupAlpha, ground); break;
-                case Engine.Image img: DrawImage(img, it.GroupAlpha, ground); break;
+                case Engine.Image img: DrawImage(img, it.GroupAlpha, ground, tiled: screenMask); break;
                 case Text t: DrawText(t, it.GroupAlpha); break;
                 case TextMesh tm: DrawTextMesh(tm, it.GroupAlpha); break;
                 case ParticleSystem ps: DrawParticles(ps, it.GroupAlpha); break;
@@ -256,7 +258,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>The scene's ground goes on into the bars: a picture that spans the box along a bar's edge (and a good part
     /// of it across) is drawn over that bar as well, and where it ends short of the window's edge its last row or column
     /// of pixels is stretched on to it. Backdrops and the dim under a popup so fill the window; smaller things stay inside.</summary>
-    private void Continue(Sprite? sprite, float shownScale, Matrix3x2 m, Vector2 min, Vector2 size, bool flipX, bool flipY, RColor c)
+    private void Continue(Sprite? sprite, float shownScale, Matrix3x2 m, Vector2 min, Vector2 size, bool flipX, bool flipY, RColor c,
+        bool tiled = false)
     {
         if (MathF.Abs(m.M12) > 1e-4f * MathF.Abs(m.M11) || MathF.Abs(m.M21) > 1e-4f * MathF.Abs(m.M22)) return;
         var a = Vector2.Transform(min, m);
@@ -264,9 +267,10 @@ internal sealed class Renderer : IDisposable
         float x0 = Math.Min(a.X, b.X), x1 = Math.Max(a.X, b.X), y0 = Math.Min(a.Y, b.Y), y1 = Math.Max(a.Y, b.Y);
         const float slack = 1.5f;
         bool sides = box.Width < box.WindowWidth;
+        // Pieces laid side by side in a scrolling view (the map's hills) each count: together they span the box.
         bool spans = sides
-            ? y0 <= box.Y + slack && y1 >= box.Y + box.Height - slack && x1 - x0 >= box.Width / 4f
-            : x0 <= box.X + slack && x1 >= box.X + box.Width - slack && y1 - y0 >= box.Height / 4f;
+            ? (tiled || (y0 <= box.Y + slack && y1 >= box.Y + box.Height - slack)) && x1 - x0 >= box.Width / 4f
+            : (tiled || (x0 <= box.X + slack && x1 >= box.X + box.Width - slack)) && y1 - y0 >= box.Height / 4f;
         if (!spans) return;
         bool first = sides ? x0 <= box.X + slack : y0 <= box.Y + slack;
         bool second = sides ? x1 >= box.X + box.Width - slack : y1 >= box.Y + box.Height - slack;
@@ -386,7 +390,7 @@ internal sealed class Renderer : IDisposable
         Continue(sr.Sprite, SpriteScale(m), m, -sr.Sprite.Pivot * ws, ws, sr.FlipX, sr.FlipY, c);
     }
 
-    private void DrawImage(Engine.Image img, float groupAlpha, bool ground)
+    private void DrawImage(Engine.Image img, float groupAlpha, bool ground, bool tiled = false)
     {
         var c = ToRaylib(img.Color, groupAlpha * img.CrossFadeValue);
         if (c.A == 0) return;
@@ -406,7 +410,7 @@ internal sealed class Renderer : IDisposable
         else
         {
             Picture(s, scale, m, min, size, Whole, false, false, c);
-            if (ground) Continue(s, scale, m, min, size, false, false, c);
+            if (ground) Continue(s, scale, m, min, size, false, false, c, tiled);
         }
         if (img.Object.GetComponent<ShineEffect>() is { } shine) Shine(shine, s, scale, m, min, size, c.A / 255f);
     }
