@@ -15,8 +15,9 @@ public static class MainMenu
         // The doctor keeps to the bottom left corner on any screen; the nurse leans a little towards the finger.
         var corner = new SceneObject("DoctorCorner").AddComponent<MySetAnchor>();
         corner._MyAnchorPoint = MySetAnchor.MyAnchorPoint.LeftBottom;
-        KestraneParts.Sprite(corner.Object, "Doctor", "Orvella/Menu/doctor", 3.29f, 3.4f, 2, "Default");
-        var lean = KestraneParts.Sprite(null, "Nurse", "Orvella/Menu/nurse", 5.7f, -1.7f, 2, "Default").AddComponent<LookAtMouse>();
+        // Both stand clear of the round buttons in the bottom left corner and of the privacy button on the right.
+        KestraneParts.Sprite(corner.Object, "Doctor", "Orvella/Menu/doctor", 4.5f, 3.4f, 2, "Default");
+        var lean = KestraneParts.Sprite(null, "Nurse", "Orvella/Menu/nurse", 4.6f, -1.7f, 2, "Default").AddComponent<LookAtMouse>();
         lean.maxDistance = 0.25f;
         lean.speed = 3f;
         new SceneObject("BannerController").AddComponent<BannerController>();
