@@ -232,7 +232,7 @@ public static class Scene4
         Lean(markerHeld);
         Lists(marker, new[] { markHint });
 
-        var scalpel = Tool<scalpelDrag>(p, "Scalpel", "Kestrane/Common/knife_tray", 0, slotY, "scalpel", size, new Vector2(30, 30));
+        var scalpel = Tool<scalpelDrag>(p, "Scalpel", "Orvella/Common/scalpel_tray", 0, slotY, "scalpel", size, new Vector2(30, 30));
         TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182)), 85, tilt: 50);
         Lists(scalpel, new[] { scalpelHint });
 
@@ -252,7 +252,7 @@ public static class Scene4
         jaws.SetActive(false);
         Lists(plier, new[] { splinterHint, holderHint });
 
-        var tweezer = Tool<tweezerDrag>(p, "Tweezer", Head + "tweezer_tray", 0, slotY, "tweezer", size, new Vector2(30, 30));
+        var tweezer = Tool<tweezerDrag>(p, "Tweezer", "Orvella/Common/tweezer_tray", 0, slotY, "tweezer", size, new Vector2(30, 30));
         var grip = Held(tweezer, Head + "tweezer_held", new Vector2(230, 70));
         // Held from above on the right: the tips, where the tweezer takes hold, are at the finger.
         grip.Transform.LocalEulerAngles = new Vector3(0, 0, 225);

@@ -251,7 +251,7 @@ public static class Scene0
 
         var bottle = IodineBottle<piodineDragChinSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
-        var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Orvella/Common/scalpel_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         // Held leaning, and a little smaller, so that seated at the top of the line the handle stays on the screen.
         var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
         TipDown(blade, 85, tilt: 50);

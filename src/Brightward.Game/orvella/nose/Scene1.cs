@@ -203,7 +203,7 @@ public static class Scene1
         Lean(markerHeld);
         Lists(marker, new[] { markHint });
 
-        var scalpel = Tool<scalpelDragNoseSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        var scalpel = Tool<scalpelDragNoseSurgery>(p, "Scalpel", "Orvella/Common/scalpel_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         // Held leaning, and a little smaller, so that seated at the top of the line the handle stays below the banner ad.
         var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
         TipDown(blade, 85, tilt: 50);
