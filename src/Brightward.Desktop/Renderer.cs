@@ -102,7 +102,10 @@ internal sealed class Renderer : IDisposable
             bool free = held != null && Under(it.Target.Object, held);
             // A mask over the whole screen (a scrolling map) clips nothing of it: with bars its view is the window.
             bool screenMask = box.HasBars && it.Clip >= 0 && CoversBox(list.Clips[it.Clip]);
-            SetClip(screenMask ? -1 : it.Clip, list.Clips, free || screenMask);
+            // A picture that stands in the scene goes on over the bars as a wider window would show it (a child's
+            // body, a tray); one wholly outside the box (parked, waiting to slide in) stays hidden.
+            bool inScene = box.HasBars && (it.Clip < 0 || screenMask) && ReachesIntoBox(it.Target);
+            SetClip(screenMask ? -1 : it.Clip, list.Clips, free || screenMask || inScene);
             bool ground = box.HasBars && !free && (it.Clip < 0 || screenMask);
             switch (it.Target)
             {
@@ -221,6 +224,31 @@ internal sealed class Renderer : IDisposable
         bool whole = Math.Min(a.X, b.X) <= box.X + 1 && Math.Max(a.X, b.X) >= box.X + box.Width - 1
             && Math.Min(a.Y, b.Y) <= box.Y + 1 && Math.Max(a.Y, b.Y) >= box.Y + box.Height - 1;
         return whole ? null : o;
+    }
+
+    /// <summary>True when a sprite or an interface picture is drawn at least partly inside the scene's box.</summary>
+    private bool ReachesIntoBox(Component c)
+    {
+        Vector2 min, size;
+        Matrix3x2 m;
+        switch (c)
+        {
+            case SpriteRenderer { Sprite: { } sp } sr:
+                m = map.ObjectToWindow(sr.Transform.LocalToWorld);
+                size = sp.WorldSize;
+                min = -sp.Pivot * size;
+                break;
+            case Engine.Image img:
+                m = map.ObjectToWindow(img.Transform.LocalToWorld);
+                (min, size) = img.Rect.LocalRect;
+                break;
+            default: return false;
+        }
+        Span<Vector2> p = [Vector2.Transform(min, m), Vector2.Transform(min + size, m),
+            Vector2.Transform(new Vector2(min.X, min.Y + size.Y), m), Vector2.Transform(new Vector2(min.X + size.X, min.Y), m)];
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var q in p) { x0 = Math.Min(x0, q.X); y0 = Math.Min(y0, q.Y); x1 = Math.Max(x1, q.X); y1 = Math.Max(y1, q.Y); }
+        return x1 > box.X && x0 < box.X + box.Width && y1 > box.Y && y0 < box.Y + box.Height;
     }
 
     private static bool Under(SceneObject o, SceneObject root)
