@@ -219,20 +219,10 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
-        DrawBars();
         if (ScreenshotPath != null && !ScreenshotTaken && ScreenshotDue?.Invoke(h) == true) TakeScreenshot();
         Raylib.EndDrawing();
         if (++FramesDrawn == 1) log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after launch.");
         LastPresentSeconds = Stopwatch.GetElapsedTime(t0).TotalSeconds;
-    }
-
-    /// <summary>Covers what lies outside the scene's box (parked objects, the scene's edges) in its background colour.</summary>
-    private void DrawBars()
-    {
-        if (!box.HasBars) return;
-        var (a, b) = box.Bars;
-        Raylib.DrawRectangle(a.x, a.y, a.w, a.h, renderer.Background);
-        Raylib.DrawRectangle(b.x, b.y, b.w, b.h, renderer.Background);
     }
 
     /// <summary>Draws the frame once more and writes it as a PNG (when the run ends before a due frame).</summary>
@@ -243,7 +233,6 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(renderer.Background);
         renderer.Draw(h);
-        DrawBars();
         TakeScreenshot();
         Raylib.EndDrawing();
     }

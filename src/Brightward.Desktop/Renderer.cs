@@ -23,6 +23,9 @@ internal sealed class Renderer : IDisposable
     // The letterbox: where in the window the scene is shown, and its size.
     private Vector2 offset;
     private int shownWidth = 1, shownHeight = 1;
+    private Letterbox box;
+    // A tool in the player's hand is drawn to the window's edge, over the bars.
+    private SceneObject? held;
     private Camera? camera;
     private float dpi = 1f;
     private int clip = -1;
@@ -49,7 +52,9 @@ internal sealed class Renderer : IDisposable
     public void Prepare(GameHost host, Letterbox box, float dpiScale)
     {
         offset = new Vector2(box.X, box.Y);
+        this.box = box;
         BuildView(host, box.Width, box.Height, dpiScale);
+        held = box.HasBars ? HeldTool(host) : null;
         art.TakeFinished();
         var items = host.RenderList.Items;
         bool anyMask = false, anyMasked = false;
@@ -95,24 +100,31 @@ internal sealed class Renderer : IDisposable
     {
         var list = host.RenderList;
         var items = list.Items;
-        clip = -1;
+        clip = NoClip;
         QuadWriter.ResetCount();
         for (int i = 0; i < items.Count; i++)
         {
             var it = items[i];
-            SetClip(it.Clip, list.Clips);
+            bool free = held != null && Under(it.Target.Object, held);
+            // A mask over the whole screen (a scrolling map) clips nothing of it: with bars its view is the window.
+            bool screenMask = box.HasBars && it.Clip >= 0 && CoversBox(list.Clips[it.Clip]);
+            // A picture that stands in the scene goes on over the bars as a wider window would show it (a child's
+            // body, a tray); one wholly outside the box (parked, waiting to slide in) stays hidden.
+            bool inScene = box.HasBars && (it.Clip < 0 || screenMask) && ReachesIntoBox(it.Target);
+            SetClip(screenMask ? -1 : it.Clip, list.Clips, free || screenMask || inScene);
+            bool ground = box.HasBars && !free && (it.Clip < 0 || screenMask);
             switch (it.Target)
             {
-                case SpriteRenderer sr: DrawSprite(sr, it.GroupAlpha); break;
-                case Engine.Image img: DrawImage(img, it.GroupAlpha); break;
+                case SpriteRenderer sr: DrawSprite(sr, it.GroupAlpha, ground); break;
+                case Engine.Image img: DrawImage(img, it.GroupAlpha, ground, tiled: screenMask); break;
                 case Text t: DrawText(t, it.GroupAlpha); break;
                 case TextMesh tm: DrawTextMesh(tm, it.GroupAlpha); break;
                 case ParticleSystem ps: DrawParticles(ps, it.GroupAlpha); break;
             }
         }
         masks.EndMasked();
-        if (clip >= 0) Raylib.EndScissorMode();
-        clip = -1;
+        if (clip != NoClip) Raylib.EndScissorMode();
+        clip = NoClip;
         outline.EndFrame();
         LastItemCount = items.Count;
         LastTextureChanges = QuadWriter.TextureChanges;
@@ -187,40 +199,92 @@ internal sealed class Renderer : IDisposable
         return Math.Max(sx, sy) * dpi;
     }
 
+    // Scissor states besides a clip rect's index: none (the whole window), or the scene's box inside the bars.
+    private const int NoClip = -1, BoxClip = -2, BarClip = -3;
+    // The column or row a picture runs on with lies this share inside its end: clear of a neighbour's texels in the
+    // atlas and of an outline drawn round the picture's own edge.
+    private const float Inset = 0.01f;
+
+    /// <summary>Clips an item to its clip rect; else, with bars, to the scene's box unless it is free to reach over them.</summary>
+    private void SetClip(int index, IReadOnlyList<ClipRect> clips, bool free)
+    {
+        this.clips = clips;
+        int want = index >= 0 ? index : box.HasBars && !free ? BoxClip : NoClip;
+        if (want == clip) return;
+        if (clip != NoClip) Raylib.EndScissorMode();
+        clip = want;
+        if (want != NoClip) Reclip();
+    }
+
     private IReadOnlyList<ClipRect>? clips;
 
+    /// <summary>Begins the scissor of the current clip state again (after something drew without it).</summary>
     private void Reclip()
     {
+        if (clip == BoxClip) { Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height); return; }
         var c = clips![clip];
         var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
         Raylib.BeginScissorMode(x, y, w, h);
     }
 
-    private void SetClip(int index, IReadOnlyList<ClipRect> clips)
+    /// <summary>True when a clip rect takes in the whole box (a mask over the whole screen clips nothing of it).</summary>
+    private bool CoversBox(in ClipRect c)
     {
-        this.clips = clips;
-        if (index == clip) return;
-        if (clip >= 0) Raylib.EndScissorMode();
-        clip = index;
-        if (index >= 0) Reclip();
+        var (x, y, w, h) = map.ScissorOf(c.MinX, c.MinY, c.MaxX, c.MaxY);
+        return x <= box.X && y <= box.Y && x + w >= box.X + box.Width && y + h >= box.Y + box.Height;
+    }
+
+    /// <summary>What the player holds: the object pressed on its collider, or the element being dragged; a pane over
+    /// the whole screen (a map being scrolled) is no tool.</summary>
+    private SceneObject? HeldTool(GameHost host)
+    {
+        var o = host.Pointer.Held ?? host.Ui.Dragged;
+        if (o?.Transform is not RectTransform rt) return o;
+        var c = new Vector3[4];
+        rt.GetWorldCorners(c);
+        var a = map.ToWindow(new Vector2(c.Min(p => p.X), c.Min(p => p.Y)));
+        var b = map.ToWindow(new Vector2(c.Max(p => p.X), c.Max(p => p.Y)));
+        bool whole = Math.Min(a.X, b.X) <= box.X + 1 && Math.Max(a.X, b.X) >= box.X + box.Width - 1
+            && Math.Min(a.Y, b.Y) <= box.Y + 1 && Math.Max(a.Y, b.Y) >= box.Y + box.Height - 1;
+        return whole ? null : o;
+    }
+
+    /// <summary>True when a sprite or an interface picture is drawn at least partly inside the scene's box.</summary>
+    private bool ReachesIntoBox(Component c)
+    {
+        Vector2 min, size;
+        Matrix3x2 m;
+        switch (c)
+        {
+            case SpriteRenderer { Sprite: { } sp } sr:
+                m = map.ObjectToWindow(sr.Transform.LocalToWorld);
+                size = sp.WorldSize;
+                min = -sp.Pivot * size;
+                break;
+            case Engine.Image img:
+                m = map.ObjectToWindow(img.Transform.LocalToWorld);
+                (min, size) = img.Rect.LocalRect;
+                break;
+            default: return false;
+        }
+        Span<Vector2> p = [Vector2.Transform(min, m), Vector2.Transform(min + size, m),
+            Vector2.Transform(new Vector2(min.X, min.Y + size.Y), m), Vector2.Transform(new Vector2(min.X + size.X, min.Y), m)];
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var q in p) { x0 = Math.Min(x0, q.X); y0 = Math.Min(y0, q.Y); x1 = Math.Max(x1, q.X); y1 = Math.Max(y1, q.Y); }
+        return x1 > box.X && x0 < box.X + box.Width && y1 > box.Y && y0 < box.Y + box.Height;
+    }
+
+    private static bool Under(SceneObject o, SceneObject root)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent) if (t.Object == root) return true;
+        return false;
     }
 
     /// <summary>Draws a picture over a local rect of an object: its texture, or a placeholder when missing.</summary>
     internal void Picture(Sprite? sprite, float shownScale, in Matrix3x2 m, Vector2 min, Vector2 size, ReadOnlySpan<Vector2> unit,
         bool flipX, bool flipY, RColor c, Material? material = null)
     {
-        uint tex;
-        var uv = new Vector4(0, 0, 1, 1);
-        if (sprite == null) (tex, uv) = art.Solid;
-        else
-        {
-            var t = art.For(sprite, shownScale);
-            if (t == ArtLibrary.NotYet) return;
-            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
-            else tex = art.Placeholder.Id;
-        }
-        if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
-        if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
+        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv)) return;
         if (sprite != null && material?.Shader == Material.Outline && unit.Length == 4 && Outlines && outline.Ready)
         {
             Outlined(tex, m, min, size, uv, c, material);
@@ -239,9 +303,9 @@ internal sealed class Renderer : IDisposable
         {
             var shown = new Vector2(new Vector2(m.M11, m.M12).Length() * Math.Abs(size.X), new Vector2(m.M21, m.M22).Length() * Math.Abs(size.Y)) * dpi;
             // a clip of the window must not cut the buffers that the first sight of a picture fills
-            if (clip >= 0) Raylib.EndScissorMode();
+            if (clip != NoClip) Raylib.EndScissorMode();
             var (look, strips) = outline.LookOf(tex, uv, shown, width, material);
-            if (clip >= 0) Reclip();
+            if (clip != NoClip) Reclip();
             var (ex, ey) = OutlineShader.Grow(size, width);
             var at = min - new Vector2(ex, ey) * size;
             var span = size * new Vector2(1 + 2 * ex, 1 + 2 * ey);
@@ -257,6 +321,80 @@ internal sealed class Renderer : IDisposable
             }
         }
         QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
+    }
+
+    /// <summary>The texture and texture rect a picture is drawn from (flips applied); false while it is still being made.</summary>
+    private bool TextureOf(Sprite? sprite, float shownScale, bool flipX, bool flipY, out uint tex, out Vector4 uv)
+    {
+        uv = new Vector4(0, 0, 1, 1);
+        if (sprite == null) (tex, uv) = art.Solid;
+        else
+        {
+            var t = art.For(sprite, shownScale);
+            tex = 0;
+            if (t == ArtLibrary.NotYet) return false;
+            if (t != null) { tex = t.Texture.Id; uv = t.Uv; }
+            else tex = art.Placeholder.Id;
+        }
+        if (flipX) (uv.X, uv.Z) = (uv.Z, uv.X);
+        if (flipY) (uv.Y, uv.W) = (uv.W, uv.Y);
+        return true;
+    }
+
+    /// <summary>The scene's ground goes on into the bars: a picture that spans the box along a bar's edge (and a good part
+    /// of it across) is drawn over that bar as well, and where it ends short of the window's edge its last row or column
+    /// of pixels is stretched on to it. Backdrops and the dim under a popup so fill the window; smaller things stay inside.</summary>
+    private void Continue(Sprite? sprite, float shownScale, Matrix3x2 m, Vector2 min, Vector2 size, bool flipX, bool flipY, RColor c,
+        bool tiled = false)
+    {
+        if (MathF.Abs(m.M12) > 1e-4f * MathF.Abs(m.M11) || MathF.Abs(m.M21) > 1e-4f * MathF.Abs(m.M22)) return;
+        var a = Vector2.Transform(min, m);
+        var b = Vector2.Transform(min + size, m);
+        float x0 = Math.Min(a.X, b.X), x1 = Math.Max(a.X, b.X), y0 = Math.Min(a.Y, b.Y), y1 = Math.Max(a.Y, b.Y);
+        const float slack = 1.5f;
+        bool sides = box.Width < box.WindowWidth;
+        // Pieces laid side by side in a scrolling view (the map's hills) each count: together they span the box.
+        bool spans = sides
+            ? (tiled || (y0 <= box.Y + slack && y1 >= box.Y + box.Height - slack)) && x1 - x0 >= box.Width / 4f
+            : (tiled || (x0 <= box.X + slack && x1 >= box.X + box.Width - slack)) && y1 - y0 >= box.Height / 4f;
+        if (!spans) return;
+        bool first = sides ? x0 <= box.X + slack : y0 <= box.Y + slack;
+        bool second = sides ? x1 >= box.X + box.Width - slack : y1 >= box.Y + box.Height - slack;
+        if (!first && !second) return;
+        if (!TextureOf(sprite, shownScale, flipX, flipY, out uint tex, out var uv)) return;
+        var (barA, barB) = box.Bars;
+        if (first) Into(barA, 0f);
+        if (second) Into(barB, sides ? box.WindowWidth : box.WindowHeight);
+
+        void Into((int x, int y, int w, int h) bar, float edge)
+        {
+            if (bar.w <= 0 || bar.h <= 0) return;
+            if (clip != NoClip) Raylib.EndScissorMode();
+            clip = BarClip;
+            Raylib.BeginScissorMode(bar.x, bar.y, bar.w, bar.h);
+            QuadWriter.Polygon(tex, m, min, size, Whole, uv, c);
+            // The window's edge in the picture's own units, and the strip from the picture's end to it, where its last
+            // column or row runs on: its edge colours, as the bars of a wall, a floor, a road or grass.
+            if (sides)
+            {
+                float lx = (edge - m.M31) / m.M11;
+                if (lx < min.X) Strip(new Vector2(lx, min.Y), new Vector2(min.X - lx, size.Y), U(Inset));
+                else if (lx > min.X + size.X) Strip(new Vector2(min.X + size.X, min.Y), new Vector2(lx - min.X - size.X, size.Y), U(1 - Inset));
+            }
+            else
+            {
+                float ly = (edge - m.M32) / m.M22;
+                if (ly < min.Y) Strip(new Vector2(min.X, ly), new Vector2(size.X, min.Y - ly), V(Inset));
+                else if (ly > min.Y + size.Y) Strip(new Vector2(min.X, min.Y + size.Y), new Vector2(size.X, ly - min.Y - size.Y), V(1 - Inset));
+            }
+            Raylib.EndScissorMode();
+            clip = NoClip;
+        }
+
+        // One column (u) or row (v) of the texture.
+        Vector4 U(float t) { float u = uv.X + (uv.Z - uv.X) * t; return new Vector4(u, uv.Y, u, uv.W); }
+        Vector4 V(float t) { float v = uv.W + (uv.Y - uv.W) * t; return new Vector4(uv.X, v, uv.Z, v); }
+        void Strip(Vector2 smin, Vector2 ssize, Vector4 suv) => QuadWriter.Polygon(tex, m, smin, ssize, Whole, suv, c);
     }
 
     private static readonly Vector2[] Whole = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
@@ -327,16 +465,20 @@ internal sealed class Renderer : IDisposable
         map = keep;
     }
 
-    private void DrawSprite(SpriteRenderer sr, float groupAlpha)
+    private void DrawSprite(SpriteRenderer sr, float groupAlpha, bool ground)
     {
         if (sr.Sprite == null) return;
         var c = ToRaylib(sr.Color, groupAlpha);
         if (c.A == 0) return;
         masks.Masked(sr.Material != null ? MaskInteraction.None : sr.MaskInteraction);
         SpriteQuad(sr.Sprite, sr.Transform, sr.FlipX, sr.FlipY, c, sr.Size, sr.Material);
+        if (!ground || sr.MaskInteraction != MaskInteraction.None) return;
+        var m = map.ObjectToWindow(sr.Transform.LocalToWorld);
+        var ws = sr.Size ?? sr.Sprite.WorldSize;
+        Continue(sr.Sprite, SpriteScale(m) * SizeRatio(sr, sr.Sprite), m, -sr.Sprite.Pivot * ws, ws, sr.FlipX, sr.FlipY, c);
     }
 
-    private void DrawImage(Engine.Image img, float groupAlpha)
+    private void DrawImage(Engine.Image img, float groupAlpha, bool ground, bool tiled = false)
     {
         var c = ToRaylib(img.Color, groupAlpha * img.CrossFadeValue);
         if (c.A == 0) return;
@@ -353,7 +495,11 @@ internal sealed class Renderer : IDisposable
             if (n == 0) return;
             Picture(s, scale, m, min, size, fill.AsSpan(0, n), false, false, c);
         }
-        else Picture(s, scale, m, min, size, Whole, false, false, c, img.Material);
+        else
+        {
+            Picture(s, scale, m, min, size, Whole, false, false, c, img.Material);
+            if (ground) Continue(s, scale, m, min, size, false, false, c, tiled);
+        }
         if (img.Object.GetComponent<ShineEffect>() is { } shine) Shine(shine, s, scale, m, min, size, c.A / 255f);
     }
 
@@ -416,19 +562,20 @@ internal sealed class Renderer : IDisposable
         masks.Masked(MaskInteraction.None);
         var (min, size) = t.Rect.LocalRect;
         var m = map.ObjectToWindow(t.Transform.LocalToWorld);
+        float fontSize = t.ShrinkToFit ? FitSize(t.Value, t.FontSize, t.Bold, m, size) : t.FontSize;
         if (t.Outline.A > 0)
         {
             // The outline fades with the text: its own alpha times the text's drawn alpha.
             var oc = ToRaylib(t.Outline, c.A / 255f);
-            float d = t.FontSize * 0.06f;
+            float d = fontSize * 0.06f;
             for (int k = 0; k < 8; k++)
             {
                 float a = k * MathF.PI / 4;
                 var off = new Vector2(MathF.Cos(a) * d, MathF.Sin(a) * d);
-                TextBlock(t.Value, t.FontSize, t.Bold, t.Alignment, m, min + off, size, oc, size.X);
+                TextBlock(t.Value, fontSize, t.Bold, t.Alignment, m, min + off, size, oc, size.X);
             }
         }
-        TextBlock(t.Value, t.FontSize, t.Bold, t.Alignment, m, min, size, c, size.X);
+        TextBlock(t.Value, fontSize, t.Bold, t.Alignment, m, min, size, c, size.X);
     }
 
     private void DrawTextMesh(TextMesh tm, float groupAlpha)
@@ -439,6 +586,16 @@ internal sealed class Renderer : IDisposable
         masks.Masked(MaskInteraction.None);
         var m = map.ObjectToWindow(tm.Transform.LocalToWorld);
         TextBlock(tm.Text, tm.Size, false, tm.Alignment, m, Vector2.Zero, Vector2.Zero, c, 0);
+    }
+
+    /// <summary>The font size at which a text fits its box on the lines it has.</summary>
+    private float FitSize(string text, float size, bool bold, in Matrix3x2 m, Vector2 box)
+    {
+        font = fonts.For(size * AxisY(m) * dpi, bold);
+        glyphScale = size / font.BaseSize;
+        layout.Run(text, advance, 0);
+        // a hair smaller, so that rounding in the wrap does not break the line after all
+        return size * TextLayout.FitScale(layout.Width * 1.01f, layout.Lines.Count, size, box);
     }
 
     /// <summary>Lays out and draws a text in a local rect (a point when the rect is empty), y up, lines going down.</summary>

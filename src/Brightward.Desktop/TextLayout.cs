@@ -52,6 +52,15 @@ public sealed class TextLayout
         Add(lineStart, text.Length, width);
     }
 
+    /// <summary>How much a text laid out without wrapping (its widest line, its number of lines) is shrunk to fit a box
+    /// at a font size; 1 when it fits or the box has no size.</summary>
+    public static float FitScale(float width, int lines, float size, System.Numerics.Vector2 box)
+    {
+        if (box.X <= 0 || box.Y <= 0 || size <= 0) return 1f;
+        float height = size + (Math.Max(1, lines) - 1) * size * 1.2f;
+        return Math.Min(1f, Math.Min(width > 0 ? box.X / width : 1f, box.Y / height));
+    }
+
     private void Add(int start, int end, float width)
     {
         lines.Add(new Line(start, end, width));

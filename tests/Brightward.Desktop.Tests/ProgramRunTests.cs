@@ -29,8 +29,8 @@ public sealed class ProgramRunTests : IDisposable
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Brightward.Desktop.dll");
 
     /// <summary>Starts the program with its data (and its home, and its art cache) in the test's folder; windowed
-    /// under a virtual display when asked; with a data home that is no UTF-8 text when asked.</summary>
-    private Process Start(string args, bool windowed = false, bool asNobody = false, bool garbledDataHome = false)
+    /// under a virtual display of the given size when asked; with a data home that is no UTF-8 text when asked.</summary>
+    private Process Start(string args, bool windowed = false, bool asNobody = false, bool garbledDataHome = false, string screen = "1280x720")
     {
         var psi = new ProcessStartInfo
         {
@@ -40,7 +40,7 @@ public sealed class ProgramRunTests : IDisposable
         // through a shell that first closes every descriptor this test run inherited (a lock held by the caller
         // must not be kept by an X server that outlives us)
         var command = new List<string> { "/bin/sh", "-c", """for n in 3 4 5 6 7 8 9; do eval "exec $n>&-"; done; [ -n "$GARBLE" ] && XDG_DATA_HOME="$(printf '%s/x\377' "$XDG_DATA_HOME")"; exec "$@" """, "brightward-run" };
-        if (windowed) command.AddRange([Which("xvfb-run")!, "-a", "-s", "-screen 0 1280x720x24"]);
+        if (windowed) command.AddRange([Which("xvfb-run")!, "-a", "-s", $"-screen 0 {screen}x24"]);
         if (asNobody) command.AddRange([Which("setpriv")!, "--reuid=65534", "--regid=65534", "--clear-groups"]);
         command.AddRange([Which("dotnet") ?? "dotnet", Program]);
         command.AddRange(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
@@ -198,6 +198,48 @@ public sealed class ProgramRunTests : IDisposable
         File.SetUnixFileMode(PrefsFile, (UnixFileMode)0b110_100_100);
         Assert.Equal(content, File.ReadAllText(PrefsFile));
         Assert.Single(Directory.GetFiles(Folder));
+    }
+
+    /// <summary>In a 4:3 window the 16:9 scene has bars above and below it: they go on with the scene's own ground (wall,
+    /// floor, road, grass), not one fixed colour.</summary>
+    [SkippableTheory]
+    [InlineData("Asthma")]
+    [InlineData("_SelectionScreen_Hospital")]
+    [InlineData("MainMenu")]
+    public void The_bars_of_a_square_window_go_on_with_the_scene_at_its_edges(string scene)
+    {
+        Skip.If(OperatingSystem.IsWindows(), "the program is started through a Unix shell");
+        SkipWithoutDisplay();
+        // the grown-ups have answered the consent question, so that no dialog stands over the scene
+        File.WriteAllText(PrefsFile, """{"consent_status": {"int": 3}, "isapplaunchedfirsttime": {"int": 1}}""");
+        var shot = Path.Combine(home, "bars.png");
+        using var p = Start($"--scene {scene} --size 1024x768 --seconds 3 --screenshot {shot}", windowed: true, screen: "1024x768");
+        Assert.True(p.WaitForExit(Patience * 1000));
+        p.WaitForExit();
+        Assert.True(p.ExitCode == 0, string.Join("\n", output));
+        using var bmp = SkiaSharp.SKBitmap.Decode(shot);
+        Assert.Equal((1024, 768), (bmp.Width, bmp.Height));
+        var box = Letterbox.Fit(1024, 768, 16f / 9f, 16f / 9f);
+        int top = box.Y, bottom = box.Y + box.Height - 1;
+        Assert.True(top > 8);
+        int pixels = 0, matched = 0;
+        var seen = new HashSet<SkiaSharp.SKColor>();
+        for (int x = 4; x < 1024; x += 16)
+        {
+            // the bars' rows next to the scene against the scene's own first and last rows
+            foreach (var (bar, edge) in new[] { (top - 2, top + 1), (bottom + 2, bottom - 1) })
+            {
+                pixels++;
+                var b = bmp.GetPixel(x, bar);
+                seen.Add(b);
+                if (Near(b, bmp.GetPixel(x, edge))) matched++;
+            }
+        }
+        Assert.True(matched >= pixels * 0.9, $"{scene}: only {matched} of {pixels} bar pixels match the scene's edge");
+        Assert.True(seen.Count >= 2, $"{scene}: the bars are one fixed colour");
+
+        static bool Near(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 24 && Math.Abs(a.Green - b.Green) <= 24 && Math.Abs(a.Blue - b.Blue) <= 24;
     }
 
     [SkippableTheory]

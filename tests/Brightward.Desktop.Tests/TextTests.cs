@@ -24,6 +24,14 @@ public class TextTests
     public void TextsBreakBetweenWordsToFitTheirBox(string text, float width, string[] expected) =>
         Assert.Equal(expected, Lines(text, width));
 
+    [Theory]
+    [InlineData(100f, 1, 20f, 200f, 50f, 1f)]   // fits: kept
+    [InlineData(400f, 1, 20f, 200f, 50f, 0.5f)]  // too wide: half the size, on one line
+    [InlineData(100f, 3, 20f, 200f, 34f, 0.5f)]  // three lines in a low box: 20 + 2 x 24 = 68 high, 34 to fit
+    [InlineData(400f, 1, 20f, 0f, 0f, 1f)]       // no box: as it is
+    public void AShrinkingTextFitsItsBoxOnTheLinesItHas(float width, int lines, float size, float boxW, float boxH, float scale) =>
+        Assert.Equal(scale, TextLayout.FitScale(width, lines, size, new System.Numerics.Vector2(boxW, boxH)), 3);
+
     [Fact]
     public void LinesKnowTheirWidth()
     {

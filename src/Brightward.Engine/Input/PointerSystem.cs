@@ -12,6 +12,9 @@ internal sealed class PointerSystem(GameHost host)
 
     internal void Reset() { pressed = null; pressedObject = null; }
 
+    /// <summary>The object whose collider took the press that is still held, if any.</summary>
+    internal SceneObject? Held => pressedObject is { destroyed: false } o ? o : null;
+
     internal Vector2 PointerWorld()
     {
         var cam = Camera.FindMain(host);

@@ -83,7 +83,20 @@ public sealed class Driver
     /// <summary>Finger moves made so far (each <see cref="MoveTo"/>).</summary>
     public int Moves { get; private set; }
 
-    public Driver MoveTo(Vector3 world) { Moves++; Platform.Pointer = ScreenOf(world); return Frames(1); }
+    public Driver MoveTo(Vector3 world)
+    {
+        Moves++;
+        Platform.Pointer = ScreenOf(world);
+        Frames(1);
+        AfterMove?.Invoke();
+        return this;
+    }
+
+    /// <summary>Called after each finger move (<see cref="MoveTo"/>), once its frame has run.</summary>
+    public Action? AfterMove { get; set; }
+
+    /// <summary>What the finger holds now: the object pressed on its collider, or the element it drags.</summary>
+    public SceneObject? Held { get { Host.MakeCurrent(); return Host.Pointer.Held ?? Host.Ui.Dragged; } }
 
     public Driver PressAt(Vector3 world)
     {

@@ -10,6 +10,8 @@ public sealed class Text : Graphic
     public bool Bold { get; set; }
     /// <summary>Colour of a soft outline, or clear for none.</summary>
     public Color Outline { get; set; } = Color.Clear;
+    /// <summary>Drawn smaller, on the lines it has, where it would not fit its box: never wrapped onto the box's edge or cut.</summary>
+    public bool ShrinkToFit { get; set; }
 
     public Text() { RaycastTarget = false; }
 }

@@ -10,6 +10,9 @@ internal sealed class UiEventSystem(GameHost host)
     private Button? pressedButton;
     private bool dragging;
 
+    /// <summary>The element being dragged now (after the pointer moved with the press held), if any.</summary>
+    internal SceneObject? Dragged => dragging && dragTarget is { destroyed: false } d ? d.Object : null;
+
     internal void Tick()
     {
         var input = host.Input;

@@ -15,6 +15,18 @@ public class AdLayerTests
         Assert.Equal(formats == "all", d.FindAny("AdCard") is { ActiveInHierarchy: true });
     }
 
+    [Fact]
+    public void TheFirstAppOpenCardWelcomesTheDoctorAndLaterOnesWelcomeThemBack()
+    {
+        using var stage = new AppStage("all");
+        var prefs = new PrefStore();
+        string Title(Driver d) => d.Find("AdCardFrame").GetComponentsInChildren<Text>().Select(t => t.Value).First(v => v.StartsWith("Welcome"));
+        var first = stage.Driver(prefs).Start("Services").Seconds(1.5f);
+        Assert.Equal("Welcome, Doctor!", Title(first));
+        var next = stage.Driver(prefs).Start("Services").Seconds(1.5f);
+        Assert.Equal("Welcome back, Doctor!", Title(next));
+    }
+
     [Theory]
     [InlineData("interstitial", "Showing interstitial ad.")]
     [InlineData("none", "Interstitial ad is not ready yet.")]

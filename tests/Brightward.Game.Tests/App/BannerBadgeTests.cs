@@ -4,9 +4,6 @@ namespace Brightward.Game.Tests.App;
 
 public class BannerBadgeTests
 {
-    /// <summary>The heart logo at the strip's left end ends at 77 of the art's 728 units.</summary>
-    private const float HeartEnd = 77f / 728f;
-
     [Theory]
     [InlineData("Banner")]
     [InlineData("SmartBanner")]
@@ -17,7 +14,14 @@ public class BannerBadgeTests
         AdsWrapper.Instance.ShowBanner(size == "Banner" ? AdSize.Banner : AdSize.SmartBanner, AdPosition.Top);
         d.Seconds(1f);
         var (left, right) = Span(d.Find("AdBanner"));
-        float heart = left + (right - left) * HeartEnd;
+        var logo = d.Find("AdLogo");
+        float heart = Span(logo).right;
+        // the heart keeps its own shape however wide the strip is drawn
+        var c = new System.Numerics.Vector3[4];
+        logo.Rect!.GetWorldCorners(c);
+        float w = c.Max(p => p.X) - c.Min(p => p.X), h = c.Max(p => p.Y) - c.Min(p => p.Y);
+        Assert.Equal(64f / 56f, w / h, 2);
+        Assert.True(Span(logo).left >= left);
         var badge = Span(d.Find("AdBadge"));
         Assert.True(badge.left >= heart, $"the badge starts at {badge.left}, on the heart that ends at {heart}");
         var text = d.Find("AdBanner").GetComponentsInChildren<Text>().First(t => t.Object.Transform.Parent == d.Find("AdBanner").Transform);

@@ -34,6 +34,85 @@ public static class BannerClearance
         return found.Distinct().ToList();
     }
 
+    /// <summary>Pictures a child must see that lie under the banner that is up: every text, result stars, timers, titles,
+    /// hearts and badges, the patient's face and the close-ups, by path. With <paramref name="hidden"/> also those of
+    /// inactive objects.</summary>
+    public static List<string> PicturesCovered(Driver d, bool hidden = false)
+    {
+        var found = new List<string>();
+        if (Banner(d) is not { } banner) return found;
+        var bannerBox = RectBox((RectTransform)banner.Transform);
+        foreach (var c in d.FindAllComponents<Component>())
+        {
+            if (!c.Enabled || !(hidden || c.Object.ActiveInHierarchy) || Exempt(c.Object, d)) continue;
+            Box? box = c switch
+            {
+                Text t when t.Value.Trim().Length > 0 && t.Color.A > 0 => TextBox(t),
+                Image { Sprite: not null } i when i.Color.A > 0 && Important(i.Object) => RectBox((RectTransform)i.Transform),
+                SpriteRenderer { Sprite: { } s } r when r.Color.A > 0 && Important(r.Object) => SpriteBox(r, s),
+                _ => null,
+            };
+            if (box is { } b && Reaches(b, bannerBox) && !WholeWindow(b, d)) found.Add(PathOf(c.Object));
+        }
+        return found.Distinct().ToList();
+    }
+
+    // Result stars, timers, titles and logos, the patient's face and lips (in the ward, on the result panel, in close-ups).
+    private static readonly System.Text.RegularExpressions.Regex ImportantName = new(
+        @"^(Star\d*|.*Timer.*|Logo|Emblem|Title|Heart|Face|Hair|Eyes(Open)?|Mouth|Win(Head|Eyes|Hair|Mouth)|.*Lips?)$");
+
+    private static bool Important(SceneObject o) => ImportantName.IsMatch(o.Name);
+
+    // A picture's box holds a margin of air round its shape: the banner may graze it, never reach a twentieth into it.
+    private static bool Reaches(Box pic, Box banner)
+    {
+        float mx = (pic.X1 - pic.X0) / 20, my = (pic.Y1 - pic.Y0) / 20;
+        return new Box(pic.X0 + mx, pic.Y0 + my, pic.X1 - mx, pic.Y1 - my).Overlaps(banner);
+    }
+
+    // The lines of a text, not its whole box: a one-line title is as high as its letters, placed as it is aligned.
+    private static Box TextBox(Text t)
+    {
+        var rt = (RectTransform)t.Transform;
+        var full = RectBox(rt);
+        int lines = t.Value.Split('\n').Length;
+        float perUnit = (full.Y1 - full.Y0) / Math.Max(1e-4f, rt.LocalRect.size.Y);
+        float h = Math.Min(full.Y1 - full.Y0, (t.FontSize + (lines - 1) * t.FontSize * 1.2f) * perUnit);
+        return ((int)t.Alignment / 3) switch
+        {
+            0 => full with { Y0 = full.Y1 - h },
+            2 => full with { Y1 = full.Y0 + h },
+            _ => full with { Y0 = (full.Y0 + full.Y1 - h) / 2, Y1 = (full.Y0 + full.Y1 + h) / 2 },
+        };
+    }
+
+    /// <summary>The first picture of a held tool that reaches under the banner, by path, or null.</summary>
+    public static string? HeldCovered(Driver d, SceneObject held)
+    {
+        if (Banner(d) is not { } banner || Exempt(held, d)) return null;
+        var bannerBox = RectBox((RectTransform)banner.Transform);
+        foreach (var c in held.GetComponentsInChildren<Component>())
+        {
+            if (!c.Enabled || !c.Object.ActiveInHierarchy) continue;
+            Box? box = c switch
+            {
+                Image { Sprite: not null } i when i.Color.A > 0 => RectBox((RectTransform)i.Transform),
+                SpriteRenderer { Sprite: { } s } r when r.Color.A > 0 => SpriteBox(r, s),
+                _ => null,
+            };
+            if (box is { } b && Reaches(b, bannerBox) && !WholeWindow(b, d)) return $"{PathOf(c.Object)} (reaching {d.ScreenOf(new Vector3(b.X1, b.Y1, 0)).Y:0} with the finger at {d.Platform.Pointer.Y:0})";
+        }
+        return null;
+    }
+
+    private static Box SpriteBox(SpriteRenderer r, Sprite s)
+    {
+        var ws = s.WorldSize;
+        var min = -s.Pivot * ws;
+        var m = r.Transform.LocalToWorld;
+        return Box.Of(new[] { min, min + ws, new Vector2(min.X, min.Y + ws.Y), new Vector2(min.X + ws.X, min.Y) }.Select(p => Vector3.Transform(new Vector3(p, 0), m)));
+    }
+
     /// <summary>True when a press at a world point would land on the banner.</summary>
     public static bool OnBanner(Driver d, Vector3 world)
     {
@@ -56,6 +135,12 @@ public static class BannerClearance
             foreach (var c in Covered(d)) problems.Add($"{scene}: {c} lies under the banner");
             return p;
         };
+        var after = d.AfterMove;
+        d.AfterMove = () =>
+        {
+            after?.Invoke();
+            if (d.Held is { } held && HeldCovered(d, held) is { } what) problems.Add($"{d.Host.Scenes.ActiveName}: the held {what} passes under the banner");
+        };
         return problems;
     }
 
@@ -71,9 +156,10 @@ public static class BannerClearance
     }
 
     // A pane over the whole window (the map's scroll, a dialog's dimmer) is the backdrop itself: it is pressed anywhere else.
-    private static bool WholeWindow(RectTransform rt, Driver d)
+    private static bool WholeWindow(RectTransform rt, Driver d) => WholeWindow(RectBox(rt), d);
+
+    private static bool WholeWindow(Box box, Driver d)
     {
-        var box = RectBox(rt);
         var a = d.ScreenOf(new Vector3(box.X0, box.Y0, 0));
         var b = d.ScreenOf(new Vector3(box.X1, box.Y1, 0));
         return MathF.Abs(b.X - a.X) >= d.Platform.Width - 1 && MathF.Abs(b.Y - a.Y) >= d.Platform.Height - 1;

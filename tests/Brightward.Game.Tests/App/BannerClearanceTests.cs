@@ -3,7 +3,8 @@ using Brightward.Game.Scenes.App;
 
 namespace Brightward.Game.Tests.App;
 
-/// <summary>The ad banner at the top of every screen covers nothing a child presses: no button, tool, tray slot or place.</summary>
+/// <summary>The ad banner at the top of every screen covers nothing a child presses (no button, tool, tray slot or place)
+/// and nothing a child must see (result stars, timers, titles, the patient's face, close-ups).</summary>
 public class BannerClearanceTests
 {
     public static TheoryData<string, int, int> Screens()
@@ -14,6 +15,7 @@ public class BannerClearanceTests
             data.Add(scene, 1280, 720);
             data.Add(scene, 1024, 768);
             data.Add(scene, 1680, 720);
+            data.Add(scene, 2560, 1080);
         }
         return data;
     }
@@ -23,6 +25,16 @@ public class BannerClearanceTests
     public void The_banner_covers_nothing_of_the_scene(string scene, int width, int height)
     {
         using var stage = new AppStage("banner");
+        var d = WithBanner(scene, width, height);
+        var covered = BannerClearance.Covered(d, hidden: true);
+        Assert.True(covered.Count == 0, $"Under the banner in \"{d.Host.Scenes.ActiveName}\": " + string.Join(", ", covered));
+        var hidden = BannerClearance.PicturesCovered(d, hidden: true);
+        Assert.True(hidden.Count == 0, $"Hidden by the banner in \"{d.Host.Scenes.ActiveName}\": " + string.Join(", ", hidden));
+    }
+
+    /// <summary>A scene opened with the banner up, as the road into it leaves it.</summary>
+    private static Driver WithBanner(string scene, int width, int height)
+    {
         var prefs = new PrefStore();
         prefs.SetInt(ConsentService.StatusKey, (int)ConsentStatus.Obtained);
         var d = new Driver(new GameSetup
@@ -37,7 +49,6 @@ public class BannerClearanceTests
         if (BannerClearance.Banner(d) == null) AdsWrapper.Instance!.ShowBanner(AdSize.Banner, AdPosition.Top);
         d.Seconds(1f);
         Assert.NotNull(BannerClearance.Banner(d));
-        var covered = BannerClearance.Covered(d, hidden: true);
-        Assert.True(covered.Count == 0, $"Under the banner in \"{d.Host.Scenes.ActiveName}\": " + string.Join(", ", covered));
+        return d;
     }
 }

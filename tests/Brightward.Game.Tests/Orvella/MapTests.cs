@@ -49,7 +49,7 @@ public class MapTests
     [InlineData(1280, 720)]
     [InlineData(960, 720)]
     [InlineData(1680, 720)]
-    public void Wherever_the_map_is_scrolled_one_module_title_shows_and_no_fixed_button_covers_it(int width, int height)
+    public void Wherever_the_map_is_scrolled_one_module_title_shows_over_its_own_entries_and_no_fixed_button_covers_it(int width, int height)
     {
         var d = Map(width: width, height: height);
         var content = d.Find("MapContent").Rect!;
@@ -70,6 +70,9 @@ public class MapTests
             }
             var shown = BoxOf(d, d.Find("Header" + module));
             Assert.True(shown.X0 >= 0 && shown.X1 <= width, $"title {module} leaves the window with the middle at {middle}");
+            // over its own module's hills, never over the last entries of the module before it
+            var hills = BoxOf(d, d.Find("Hills" + module));
+            Assert.True(shown.X0 >= hills.X0 && shown.X1 <= hills.X1, $"title {module} rides over a neighbour's entries with the middle at {middle}");
             foreach (var b in fixedButtons)
                 Assert.False(shown.Overlaps(b), $"{b.Name} covers title {module} with the middle at {middle}");
         }

@@ -29,9 +29,6 @@ public sealed class AdScreen : Behaviour
     /// for its close button does not land on what lies under it.</summary>
     public const float ShieldSeconds = 0.8f;
 
-    /// <summary>Share of the banner strip's width, from its left end, that its heart logo takes.</summary>
-    public const float BannerLogoEnd = 80f / 728f;
-
     private SceneObject? card;
     private SceneObject? shield;
     private Action? cardClosed;
@@ -68,17 +65,23 @@ public sealed class AdScreen : Behaviour
         r.Pivot = new Vector2(0.5f, y);
         o.AddComponent<Image>().Show("App/Ads/banner_bg");
         float h = size.Height;
-        float bh = Math.Min(40f, h * 0.6f), bw = bh * 96f / 52f;
-        // The badge and the slogan start right of the heart logo at the strip's left end, however wide the strip is drawn.
+        // The heart logo keeps its shape however wide the strip is drawn; the badge and the slogan follow it.
+        float hh = h * 0.7f, hw = hh * 64f / 56f, left = h * 0.2f;
+        var heart = Picture(o.Transform, "AdLogo", "App/Ads/banner_heart", Vector2.Zero, new Vector2(hw, hh));
+        heart.Rect.AnchorMin = heart.Rect.AnchorMax = new Vector2(0, 0.5f);
+        heart.Rect.AnchoredPosition = new Vector2(left + hw / 2, 0);
+        float bh = Math.Min(40f, h * 0.6f), bw = bh * 96f / 52f, badgeLeft = left + hw + 6;
         var badge = Picture(o.Transform, "AdBadge", "App/Ads/ad_badge", Vector2.Zero, new Vector2(bw, bh));
-        badge.Rect.AnchorMin = badge.Rect.AnchorMax = new Vector2(BannerLogoEnd, 0.5f);
-        badge.Rect.AnchoredPosition = new Vector2(bw / 2 + 6, 0);
+        badge.Rect.AnchorMin = badge.Rect.AnchorMax = new Vector2(0, 0.5f);
+        badge.Rect.AnchoredPosition = new Vector2(badgeLeft + bw / 2, 0);
         Label(badge.Transform, "Ad", bh * 0.6f, Color.White, Vector2.Zero, new Vector2(bw, bh)).Bold = true;
-        var text = Label(o.Transform, Slogans[pitch++ % Slogans.Length], Math.Min(26f, h * 0.42f), Ink, new Vector2(bw / 2 + 6, 0), Vector2.Zero);
+        // The slogan takes the rest of the strip and is drawn smaller where it would not fit on one line.
+        float textLeft = badgeLeft + bw + 8, right = h * 0.25f;
+        var text = Label(o.Transform, Slogans[pitch++ % Slogans.Length], Math.Min(26f, h * 0.42f), Ink, Vector2.Zero, Vector2.Zero);
+        text.ShrinkToFit = true;
         text.Rect.Stretch();
-        text.Rect.AnchorMin = new Vector2(BannerLogoEnd, 0);
-        text.Rect.SizeDelta = new Vector2(-(bw + 26), 0);
-        text.Rect.AnchoredPosition = new Vector2((bw + 6) / 2, 0);
+        text.Rect.SizeDelta = new Vector2(-(textLeft + right), -h * 0.2f);
+        text.Rect.AnchoredPosition = new Vector2((textLeft - right) / 2, 0);
         o.SetActive(false);
         return o;
     }

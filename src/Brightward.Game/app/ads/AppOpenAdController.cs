@@ -9,6 +9,9 @@ public sealed class AppOpenAdController : AdController
     protected override string Label => "App open";
     protected override double LifetimeSeconds => 4 * 3600;
 
+    /// <summary>Preference key set once the first app-open card has greeted the player; later ones welcome them back.</summary>
+    public const string GreetedKey = "app_open_greeted";
+
     /// <summary>Shows the app-open ad when one is loaded and fresh; otherwise logs that none is ready.</summary>
     public void ShowAd()
     {
@@ -19,7 +22,9 @@ public sealed class AppOpenAdController : AdController
         }
         Consume();
         Log.Info("Showing app open ad.");
-        AdScreen.Get().OpenCard("Welcome back, Doctor!", LoadAd);
+        bool first = Prefs.GetInt(GreetedKey) != 1;
+        Prefs.SetInt(GreetedKey, 1);
+        AdScreen.Get().OpenCard(first ? "Welcome, Doctor!" : "Welcome back, Doctor!", LoadAd);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -20,7 +20,9 @@ public static class PhoneChatScreen
         canvas.BlocksWorldPointer = true;
         var story = SceneObject.Ui("PhoneChat", canvas.Transform);
         story.Rect!.Stretch();
-        ShellUi.Backdrop(story.Transform, "PhoneBackdrop", 0.7f);
+        // A calm room of its own behind the phone (it still catches the taps that miss the phone).
+        var back = ShellUi.Backdrop(story.Transform, "PhoneBackdrop", 1f);
+        back.Sprite = Resources.Sprite("App/Phone/phone_bg");
         var phone = story.AddComponent<Phone>();
         phone.Story = story;
         phone._Speed = 0.035f;
@@ -37,8 +39,8 @@ public static class PhoneChatScreen
         ShellUi.Picture(face.Transform, "KidHair", "Common/Patient/" + hair, Vector2.Zero, size);
         phone.Kid = ShellUi.Picture(face.Transform, "KidMouth", "Common/Patient/mouth_neutral", Vector2.Zero, size);
 
-        phone._DrText = Bubble(f, "DoctorBubble", new Vector2(20, 50), true, out phone.PlayItween_Doctor);
-        phone._KidText = Bubble(f, "KidBubble", new Vector2(-20, -110), false, out phone.PlayItween_Kid);
+        phone._DrText = Bubble(f, "DoctorBubble", new Vector2(8, 50), true, out phone.PlayItween_Doctor);
+        phone._KidText = Bubble(f, "KidBubble", new Vector2(-8, -110), false, out phone.PlayItween_Kid);
 
         phone._ExpressionAudioSource = story.AddComponent<AudioSource>();
         // Sad, happy, thinking, normal.
@@ -73,9 +75,10 @@ public static class PhoneChatScreen
     // A speech bubble that pops in from nothing; the doctor's points right, the child's left.
     private static Text Bubble(Transform phone, string name, Vector2 at, bool doctor, out PlayTween_Orvella pop)
     {
-        var box = ShellUi.Picture(phone, name, "App/Story/chat_box", at, new Vector2(340, 150));
+        var box = ShellUi.Picture(phone, name, "App/Story/chat_box", at, new Vector2(390, 160));
         if (doctor) box.Transform.LocalScale = new Vector3(-1, 1, 1);
-        var text = ShellUi.Label(box.Transform, "Text", "", new Vector2(0, 12), 28, new Vector2(290, 110), Ink, Color.Clear);
+        // Big enough to read at a glance.
+        var text = ShellUi.Label(box.Transform, "Text", "", new Vector2(0, 12), 34, new Vector2(350, 118), Ink, Color.Clear);
         if (doctor) text.Transform.LocalScale = new Vector3(-1, 1, 1);
         text.Alignment = TextAlign.MiddleCenter;
         var target = box.Transform.LocalScale;

@@ -54,6 +54,8 @@ public static class WardParts
         var root = SceneObject.Ui("Patient", parent);
         root.Transform.LocalPosition = at;
         root.Transform.LocalScale = new Vector3(scale, scale, 1);
+        // Trousers under the shirt run on past the bottom of the screen: the child never ends in a flat line.
+        Picture(root.Transform, "Trousers", "Common/Patient/trousers", new Vector3(0, -530, 0));
         Picture(root.Transform, "Body", "Common/Patient/" + body, new Vector3(0, -250, 0));
         var head = SceneObject.Ui("Head", root.Transform);
         Picture(head.Transform, "Face", "Common/Patient/head_a", Vector3.Zero);

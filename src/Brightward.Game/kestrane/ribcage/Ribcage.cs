@@ -81,6 +81,8 @@ public static class Ribcage
     {
         var v = new ChestView();
         v.Root = Ui(canvas, "myChar", 0, 0, 10, 10);
+        // The neck joins the head to the chest, behind both.
+        Img(v.Root, "neck", Art + "neck", -120, 40, 90, 120);
         var naked = Img(v.Root, "torso", Art + "torso", -120, -190, 560, 500);
         naked.SetActive(false);
         var head = Img(v.Root, "head", "Common/Patient/head_a", -120, 150, 300, 300);

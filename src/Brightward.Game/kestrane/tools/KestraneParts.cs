@@ -102,6 +102,7 @@ public static class KestraneParts
         button.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1);
         button.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
         button.AddComponent<WellDone>();
+        root.AddComponent<CompletionCover>();
         root.SetActive(false);
         return root;
     }

@@ -51,7 +51,8 @@ public static class Scene4
     private static SceneObject Surgery(Transform view, SceneObject brainPanel, EyeBlink blink, SceneObject mouth, Image happy)
     {
         Picture(view, "CloseupBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
-        var area = Empty(view, "HeadArea", 120, -10).Transform;
+        // Low enough that the marker and the scalpel drawn down from the top of the cut stay below the banner ad.
+        var area = Empty(view, "HeadArea", 120, -75).Transform;
         Picture(area, "HeadSkin", Art + "head_top", 0, -60, new Vector2(760, 640));
 
         // Under the skin of the incision: the open skull with the brain, covered by six broken bone pieces; the
@@ -214,31 +215,34 @@ public static class Scene4
         var p = panelTray.Transform;
         var size = new Vector2(140, 140);
 
-        var (scissors, blades) = Scissors<scissorDragBrianSurgery>(p, 0, 130, size);
+        // The tools wait low in the tray: held upright from there they stay below the banner ad.
+        const float slotY = 90;
+        var (scissors, blades) = Scissors<scissorDragBrianSurgery>(p, 0, slotY, size);
         Lists(scissors, new[] { cutHint }, new[] { leftHalfHint, rightHalfHint });
 
         // The panel's trimmer, out while the trimming view is open.
-        var trimmerTool = Tool<trimmerDrag>(p, "PanelTrimmer", Art + "trimmer_tray", 0, 130, "Untagged", size, new Vector2(30, 30));
+        var trimmerTool = Tool<trimmerDrag>(p, "PanelTrimmer", Art + "trimmer_tray", 0, slotY, "Untagged", size, new Vector2(30, 30));
         var buzz = Held(trimmerTool, Art + "trimmer_held_1", new Vector2(90, 155));
         buzz.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
         trimmerTool.trimmers = Enumerable.Range(1, 3).Select(i => Sprite(view, "TrimmerFrame" + i, Art + "trimmer_held_" + i)).ToArray();
         trimmerTool.canMove = true;
 
-        var (marker, _) = Marker<markerDrag>(p, 0, 130, size);
+        var (marker, markerHeld) = Marker<markerDrag>(p, 0, slotY, size);
         marker.markerRotation = new Vector3(0, 0, 15);
+        Lean(markerHeld);
         Lists(marker, new[] { markHint });
 
-        var scalpel = Tool<scalpelDrag>(p, "Scalpel", "Kestrane/Common/knife_tray", 0, 130, "scalpel", size, new Vector2(30, 30));
-        TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260)), 122);
+        var scalpel = Tool<scalpelDrag>(p, "Scalpel", "Orvella/Common/scalpel_tray", 0, slotY, "scalpel", size, new Vector2(30, 30));
+        TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182)), 85, tilt: 50);
         Lists(scalpel, new[] { scalpelHint });
 
-        var cotton = Tool<cottonDrag>(p, "Cotton", "Kestrane/Common/cotton_tray", 0, 130, "cotton", size, new Vector2(40, 40));
+        var cotton = Tool<cottonDrag>(p, "Cotton", "Kestrane/Common/cotton_tray", 0, slotY, "cotton", size, new Vector2(40, 40));
         var stain = Picture(cotton.Transform, "CottonStain", "Orvella/Scene2/cotton_stain", -22, 25, new Vector2(50, 50));
         stain.Color = Color.White.WithAlpha(0f);
         cotton.secondImage = stain;
         Lists(cotton, new[] { bloodHint });
 
-        var plier = Tool<plierDrag>(p, "Plier", Art + "plier_tray", 0, 130, "plier", size, new Vector2(30, 30));
+        var plier = Tool<plierDrag>(p, "Plier", Art + "plier_tray", 0, slotY, "plier", size, new Vector2(30, 30));
         var jaws = Empty(plier.Transform, "PlierHeld", 0, 110);
         plier.dragParent = jaws;
         plier.plierImage1 = Picture(jaws.Transform, "PlierArmA", Art + "plier_a", 0, 0, new Vector2(100, 240));
@@ -248,7 +252,7 @@ public static class Scene4
         jaws.SetActive(false);
         Lists(plier, new[] { splinterHint, holderHint });
 
-        var tweezer = Tool<tweezerDrag>(p, "Tweezer", Head + "tweezer_tray", 0, 130, "tweezer", size, new Vector2(30, 30));
+        var tweezer = Tool<tweezerDrag>(p, "Tweezer", "Orvella/Common/tweezer_tray", 0, slotY, "tweezer", size, new Vector2(30, 30));
         var grip = Held(tweezer, Head + "tweezer_held", new Vector2(230, 70));
         // Held from above on the right: the tips, where the tweezer takes hold, are at the finger.
         grip.Transform.LocalEulerAngles = new Vector3(0, 0, 225);
@@ -256,14 +260,14 @@ public static class Scene4
         Lists(tweezer, new[] { liftHint }, new[] { putHint });
 
         // The drill comes out with the plate's screws and waits, untouchable, until the seventh screw is in.
-        var drill = Drill<drillDrag>(p, 0, 130, size, new Vector2(24, 24));
+        var drill = Drill<drillDrag>(p, 0, slotY, size, new Vector2(24, 24));
 
         // The skin flap waits on its holder, small, until it is laid back.
         var flap = Tool<cleanskinDrag>(flapHolder.Transform, "SkinFlap", Art + "skin_flap", 0, 10, "Untagged", new Vector2(220, 280), new Vector2(60, 60));
         flap.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         Lists(flap, new[] { flapHint });
 
-        var staplerTool = Tool<staplerDrag>(p, "Stapler", Art + "stapler_tray", 0, 130, "Untagged", size, new Vector2(18, 14));
+        var staplerTool = Tool<staplerDrag>(p, "Stapler", Art + "stapler_tray", 0, slotY, "Untagged", size, new Vector2(18, 14));
         var staplerHeld = Picture(staplerTool.Transform, "StaplerHeld", Art + "stapler_held", 0, 95, new Vector2(90, 200)).Object;
         staplerHeld.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         var hook = Picture(staplerHeld.Transform, "StaplerHook", Art + "stapler_hook", 20, 80, new Vector2(60, 40)).Object;
@@ -278,7 +282,7 @@ public static class Scene4
         staplerTool.GetComponent<Image>()!.RaycastTarget = false;
         Lists(staplerTool, stapleHints);
 
-        var bottle = IodineBottle<piodineDrag>(p, 0, 130, size, iodineHint);
+        var bottle = IodineBottle<piodineDrag>(p, 0, slotY, size, iodineHint);
 
         // The broken pieces lie in the skull and take no finger until the scalp is off; the new ones wait on their tray.
         var redBones = bonePlaces.Select((b, i) =>

@@ -115,7 +115,8 @@ public static class Scene0
     private static void Surgery(Transform view, SceneObject chinPanel, Image happy)
     {
         Picture(view, "CloseupBackground", Art + "closeup_bg", 0, 0, new Vector2(1600, 720));
-        var area = Empty(view, "ChinArea", 120, -10).Transform;
+        // Low enough that the lip at the top of the close-up and a tool held on its upper end stay below the banner ad.
+        var area = Empty(view, "ChinArea", 120, -70).Transform;
         Picture(area, "ChinSkin", Art + "chin_skin", 0, 90, new Vector2(700, 620));
         // The sore the old plaster covered: it stays on the chin until the clean bandage goes over it.
         Picture(area, "ChinWound", Art + "chin_wound", 0, 0, new Vector2(120, 160));
@@ -236,7 +237,8 @@ public static class Scene0
         var panelTray = Picture(view, "PanelTray", Art + "side_panel", 0, 0, new Vector2(220, 640)).Object;
         Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);
         var p = panelTray.Transform;
-        var slot = new Vector2(0, 130);
+        // Low in the tray: a tool held upright from its slot (the scissors' blades, the stitch needle) stays below the banner ad.
+        var slot = new Vector2(0, 90);
         var size = new Vector2(140, 140);
 
         // A little lower than the other tools: the open blades stand 200 tall above their point and must stay in the tray.
@@ -249,7 +251,7 @@ public static class Scene0
 
         var bottle = IodineBottle<piodineDragChinSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
-        var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        var scalpel = Tool<scalpelDragChinSurgery>(p, "Scalpel", "Orvella/Common/scalpel_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         // Held leaning, and a little smaller, so that seated at the top of the line the handle stays on the screen.
         var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
         TipDown(blade, 85, tilt: 50);

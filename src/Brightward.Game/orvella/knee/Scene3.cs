@@ -73,8 +73,8 @@ public static class Scene3
         // The dish slides down between the patient and the knee while the tweezer is in use.
         var dish = Region(view, "JunkDish", 0, 0, 200, 90);
         Picture(dish.Transform, "DishPicture", Art + "junk_dish", 0, 0, new Vector2(200, 92));
-        Slide(dish, new Vector3(-40, 520, 0), new Vector3(-40, 230, 0), 0.5f);
-        var dishHint = Hint(hints, "DishHint", 40, 300, angle: 30);
+        Slide(dish, new Vector3(-40, 520, 0), new Vector3(-40, 170, 0), 0.5f);
+        var dishHint = Hint(hints, "DishHint", 40, 240, angle: 30);
 
         var heart = HeartMachine(view, new Vector3(900, 130, 0), new Vector3(300, 130, 0));
 
@@ -86,7 +86,11 @@ public static class Scene3
         var steth = Stethoscope<stethoscopeDrag>(t, -300);
         var mask = OxygenMask<oxygenMaskDragNoseSurgery>(t, -150);
         var tweezer = Tool<tweezerDragKneeSurgeryCommon>(t, "Tweezer", "Kestrane/Knee/tweezer_tray", 0, 10, "tweezer", new Vector2(110, 110), new Vector2(30, 30));
-        Held(tweezer, Art + "tweezer_empty", new Vector2(100, 300)).Transform.LocalPosition = new Vector3(0, 100, 0);
+        // Drawn smaller than its picture (which it takes at its own size with each catch): carried up to the dish its
+        // handle stays below the banner ad.
+        var grip = Held(tweezer, Art + "tweezer_empty", new Vector2(100, 300)).Transform;
+        grip.LocalPosition = new Vector3(0, 45, 0);
+        grip.LocalScale = new Vector3(0.6f, 0.6f, 1);
         tweezer.junkHolder = dish;
         tweezer.normalSprite = Resources.Sprite(Art + "tweezer_empty");
         tweezer.nailSprite = Resources.Sprite(Art + "tweezer_nail");
@@ -187,9 +191,10 @@ public static class Scene3
         bg.Object.AddComponent<ScaleWidthToScreenWidth_Vosk>();
         Pin(bg.Object, MyAnchorPoint.Center);
         var centre = Pin(Spot(view, "BoneCentre", 0, 0), MyAnchorPoint.Center).Transform;
-        Piece(centre, "BoneLeg", "Kestrane/Knee/leg", 0, 0, new Vector2(420, 900) / Unit).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        Piece(centre, "KneeGlow", "Kestrane/Knee/knee_glow", 0, 0, new Vector2(90, 90) / Unit);
-        var stage = Spot(centre, "BoneStage", 0, 40 / Unit);
+        // The leg lies a little low, so that the marker and the knife held on the bone stay below the banner ad.
+        Piece(centre, "BoneLeg", "Kestrane/Knee/leg", 0, -30 / Unit, new Vector2(420, 900) / Unit).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        Piece(centre, "KneeGlow", "Kestrane/Knee/knee_glow", 0, -30 / Unit, new Vector2(90, 90) / Unit);
+        var stage = Spot(centre, "BoneStage", 0, 10 / Unit);
         var st = stage.Transform;
 
         // The sequencer slides its tray by whole units (0 in view, 7 out of view): a holder 200 canvas pixels to the unit,

@@ -97,7 +97,8 @@ public static class Scene1
     private static void Surgery(Transform view, SceneObject nosePanel, EyeBlink blink)
     {
         Picture(view, "CloseupBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
-        var area = Empty(view, "NoseArea", 120, 0).Transform;
+        // A little low, so that the tools drawn down the nose from its top stay below the banner ad.
+        var area = Empty(view, "NoseArea", 120, -40).Transform;
         Picture(area, "NoseSkin", Art + "nose_closeup", 0, 0, new Vector2(760, 720));
         var swelling = Picture(area, "Swelling", Art + "nose_swelling", 0, 60, new Vector2(300, 330));
 
@@ -201,11 +202,13 @@ public static class Scene1
 
         var (marker, markerHeld) = Marker<markerDragNoseSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
+        Lean(markerHeld);
         Lists(marker, new[] { markHint });
 
-        var scalpel = Tool<scalpelDragNoseSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
-        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260));
-        TipDown(blade, 122);
+        var scalpel = Tool<scalpelDragNoseSurgery>(p, "Scalpel", "Orvella/Common/scalpel_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        // Held leaning, and a little smaller, so that seated at the top of the line the handle stays below the banner ad.
+        var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
+        TipDown(blade, 85, tilt: 50);
         Lists(scalpel, new[] { scalpelHint });
 
         // The opener: a handle with two tongs that hang closed; they spread in the cut.

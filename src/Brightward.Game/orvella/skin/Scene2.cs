@@ -42,7 +42,7 @@ public static class Scene2
         WardBackground(view);
 
         var patient = Patient(view, 0, 0, "body_b_mint");
-        Picture(patient.Transform, "SorePatch", Head + "damaged_patch", 150, -170, new Vector2(64, 56));
+        Picture(patient.Transform, "SorePatch", Head + "damaged_patch", 150, -170, new Vector2(64, 56)).Object.AddComponent<HealedPatch>();
         var (head, blink, _) = PatientHead(patient, "b", "eyes_open_green", "hair_pigtails");
         var hs = HeadSize;
         var happy = Picture(head, "MouthHappy", "Common/Patient/mouth_happy", 0, 0, hs);
@@ -83,7 +83,8 @@ public static class Scene2
     private static void Surgery(Transform view, SceneObject skinPanel, Image happy)
     {
         Picture(view, "CloseupBackground", Chin + "closeup_bg", 0, 0, new Vector2(1600, 720));
-        var area = Empty(view, "LegArea", 110, -10).Transform;
+        // A little low, so that the cotton rubbed over the upper sore stays below the banner ad.
+        var area = Empty(view, "LegArea", 110, -30).Transform;
         Picture(area, "LegSkin", Art + "leg_skin", 0, 0, new Vector2(900, 560));
 
         // Under the infected patch: the open wound and its blood, hidden until the patch is lifted away.
@@ -119,10 +120,12 @@ public static class Scene2
         var cut = Region(area, "ScalpelRegion", 0, 0, 300, 260);
         cut.AddComponent<Animator>().Enabled = false;
 
+        // The stitch points have a layer of their own: a point brought to the front as it is sewn stays under the strips.
+        var stitchLayer = Empty(area, "StitchPoints", 0, 0).Transform;
         var stitches = Enumerable.Range(0, stitchtoolCollisionSkinSurgery.Points).Select(i =>
         {
             var at = OnRing(i / (float)stitchtoolCollisionSkinSurgery.Points, 0.68f);
-            var o = Region(area, "StitchPoint" + (i + 1), at.X, at.Y, 56, 56);
+            var o = Region(stitchLayer, "StitchPoint" + (i + 1), at.X, at.Y, 56, 56);
             var img = o.AddComponent<Image>().Show(Head + "stitch_mark");
             img.RaycastTarget = false;
             img.Enabled = false;
@@ -178,11 +181,11 @@ public static class Scene2
 
         var bottle = IodineBottle<piodineDragSkinSurgery>(p, slot.X, slot.Y, size, iodineHint);
 
-        var scalpel = Tool<scalpelDragSkinSurgery>(p, "Scalpel", "Kestrane/Common/knife_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
+        var scalpel = Tool<scalpelDragSkinSurgery>(p, "Scalpel", "Orvella/Common/scalpel_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         TipDown(Held(scalpel, "Kestrane/Common/knife_held", new Vector2(80, 260)), 122);
         Lists(scalpel, new[] { scalpelHint });
 
-        var tweezer = Tool<tweezerDragSkinSurgery>(p, "Tweezer", Head + "tweezer_tray", slot.X, slot.Y, "tweezer", size, new Vector2(30, 30));
+        var tweezer = Tool<tweezerDragSkinSurgery>(p, "Tweezer", "Orvella/Common/tweezer_tray", slot.X, slot.Y, "tweezer", size, new Vector2(30, 30));
         var grip = Held(tweezer, Head + "tweezer_held", new Vector2(230, 70));
         grip.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         grip.Transform.LocalPosition = new Vector3(-105, 0, 0);

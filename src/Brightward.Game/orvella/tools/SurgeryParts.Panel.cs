@@ -11,9 +11,18 @@ public static partial class SurgeryParts
     public static (T tool, Image blades) Scissors<T>(Transform panel, float x, float y, Vector2 size) where T : SwapDragTool, new()
     {
         var scissors = Tool<T>(panel, "Scissors", ChinArt + "scissors_tray", x, y, "scissor", size, new Vector2(30, 30));
-        var blades = Held(scissors, ChinArt + "scissors_open", new Vector2(120, 200));
-        TipDown(blades, 95);
+        // Short enough that, cutting at the top of a dressing, the open blades stay below the banner ad.
+        var blades = Held(scissors, ChinArt + "scissors_open", new Vector2(96, 160));
+        TipDown(blades, 76);
         return (scissors, blades);
+    }
+
+    /// <summary>Leans a marker's held picture 45 degrees to the right about its tip, so that drawn at the top of a long line
+    /// it stays below the banner ad.</summary>
+    public static void Lean(Image markerHeld)
+    {
+        markerHeld.Transform.LocalEulerAngles = new Vector3(0, 0, -45);
+        markerHeld.Transform.LocalPosition = new Vector3(71, 71, 0);
     }
 
     /// <summary>The marker, held tip down, tilted a little while it draws.</summary>
@@ -29,7 +38,8 @@ public static partial class SurgeryParts
     public static T Needle<T>(Transform panel, float x, float y, string tag, Vector2 size, Vector2 trigger) where T : SwapDragTool, new()
     {
         var needle = Tool<T>(panel, "StitchTool", "Kestrane/Common/needle_tray", x, y, tag, size, trigger);
-        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(80, 260)), 122);
+        // Held leaning and not too long: carried high over the patient it stays below the banner ad.
+        TipDown(Held(needle, "Kestrane/Common/needle_held", new Vector2(60, 196)), 92, tilt: 40);
         return needle;
     }
 

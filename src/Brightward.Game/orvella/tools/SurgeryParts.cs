@@ -172,6 +172,8 @@ public static partial class SurgeryParts
         root.Rect!.Stretch();
         ShellUi.Backdrop(root.Transform, "WinBackdrop");
         var box = ShellUi.Picture(root.Transform, "WinPanel", "Orvella/Popups/panel_final", Vector2.Zero).Object;
+        // The stars on its top stay clear of the banner ad.
+        box.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
         ShellUi.Label(box.Transform, "WinTitle", title, new Vector2(0, 150), 58, new Vector2(700, 90), Color.Hex("#ff8a5c"), Color.White);
         ShellUi.Label(box.Transform, "WinNote", note, new Vector2(0, 20), 44, new Vector2(700, 60), Color.Hex("#5a3b2e"), Color.Clear);
         var map = ShellUi.Button(box.Transform, "MapButton", "Orvella/UI/btn_home", new Vector2(0, -185), popups.loadSelectionScreen, 120);

@@ -81,7 +81,7 @@ public class KneeTweezerTests
         Assert.Equal("Orvella/Scene3/tweezer_empty", d.Find("TweezerHeld").GetComponent<Image>()!.Sprite!.Path);
         // The dish comes back for the next piece while the tweezer stays in hand.
         d.Seconds(1.2f);
-        Assert.Equal(230f, d.Find("JunkDish").Transform.LocalPosition.Y, 1);
+        Assert.Equal(170f, d.Find("JunkDish").Transform.LocalPosition.Y, 1);
         Assert.True(tweezer.GetComponent<OrvellaDragTool>()!.hasBegun);
         d.Release();
     }

@@ -114,6 +114,19 @@ public sealed class SkinStepTests
     }
 
     [Fact]
+    public void Once_the_last_strip_is_laid_the_sore_patch_is_gone_from_the_ward()
+    {
+        var d = new Driver(GameScenes.Setup()).Start("Scene2").Frames(2);
+        Assert.True(d.FindAny("SorePatch")!.ActiveInHierarchy);
+        bandagecollisionSkinSurgery.count = bandagecollisionSkinSurgery.Strips - 1;
+        d.Frames(2);
+        Assert.True(d.FindAny("SorePatch")!.ActiveSelf);
+        bandagecollisionSkinSurgery.count = bandagecollisionSkinSurgery.Strips;
+        d.Frames(2);
+        Assert.False(d.FindAny("SorePatch")!.ActiveSelf);
+    }
+
+    [Fact]
     public void Playing_the_skin_scene_again_starts_the_stitch_and_strip_counts_anew()
     {
         var d = new Driver(GameScenes.Setup()).Start("Scene2");

@@ -51,7 +51,7 @@ public static class KestraneSplash
         var logo = logoCanvas.Object;
         // In the sky at the top left: clear of the banner ad in the top middle and of the landed helicopter below;
         // the name inside the ribbon's pink band.
-        var emblem = new Vector2(-logoCanvas.Width / 2 + 235, 245);
+        var emblem = new Vector2(-logoCanvas.Width / 2 + 235, 200);
         KestraneParts.UiImage(logo, "Emblem", "Kestrane/Common/logo", emblem, new Vector2(420, 210));
         KestraneParts.UiText(logo, "Name", "Kestrane Hospital", emblem + new Vector2(0, -5), new Vector2(340, 60), 37, "#ffffff").Outline = Color.Hex("#5a3b2e");
         logo.SetActive(false);

@@ -15,8 +15,9 @@ public static class MainMenu
         // The doctor keeps to the bottom left corner on any screen; the nurse leans a little towards the finger.
         var corner = new SceneObject("DoctorCorner").AddComponent<MySetAnchor>();
         corner._MyAnchorPoint = MySetAnchor.MyAnchorPoint.LeftBottom;
-        KestraneParts.Sprite(corner.Object, "Doctor", "Orvella/Menu/doctor", 3.29f, 3.4f, 2, "Default");
-        var lean = KestraneParts.Sprite(null, "Nurse", "Orvella/Menu/nurse", 5.7f, -1.7f, 2, "Default").AddComponent<LookAtMouse>();
+        // Both stand clear of the round buttons in the bottom left corner and of the privacy button on the right.
+        KestraneParts.Sprite(corner.Object, "Doctor", "Orvella/Menu/doctor", 4.5f, 3.4f, 2, "Default");
+        var lean = KestraneParts.Sprite(null, "Nurse", "Orvella/Menu/nurse", 4.6f, -1.7f, 2, "Default").AddComponent<LookAtMouse>();
         lean.maxDistance = 0.25f;
         lean.speed = 3f;
         new SceneObject("BannerController").AddComponent<BannerController>();
@@ -25,9 +26,10 @@ public static class MainMenu
         canvas.BlocksWorldPointer = true;
         canvas.Object.SetActive(false);
         var menu = canvas.Object.AddComponent<MainMenuScript>();
-        // The name keeps inside the ribbon's pink band (about four fifths of the logo's width).
-        KestraneParts.UiImage(canvas.Object, "Logo", "Kestrane/Common/logo", new Vector2(0, 172), new Vector2(720, 360));
-        KestraneParts.UiText(canvas.Object, "Title", "Kestrane Hospital", new Vector2(0, 163), new Vector2(560, 90), 60, "#ffffff").Outline = Color.Hex("#5a3b2e");
+        // The name keeps inside the ribbon's pink band (about four fifths of the logo's width); the heart on top stays
+        // below the banner ad.
+        KestraneParts.UiImage(canvas.Object, "Logo", "Kestrane/Common/logo", new Vector2(0, 140), new Vector2(640, 320));
+        KestraneParts.UiText(canvas.Object, "Title", "Kestrane Hospital", new Vector2(0, 132), new Vector2(500, 80), 54, "#ffffff").Outline = Color.Hex("#5a3b2e");
         var play = KestraneParts.UiButton(canvas.Object, "Play", "Common/UI/button_play_big", new Vector2(0, -110), 230, menu.PlayClicked);
         KestraneParts.Throb(play, 1.06f);
         menu.play = play;

@@ -72,7 +72,8 @@ public static class _SelectionScreen_Hospital
         strecher.Transform.LocalScale = Vector3.Zero;
         strecher.AddComponent<SelectionPopupClicked>();
 
-        var badge = KestraneParts.Sprite(world, "TimerBadge", Art + "timer_badge", 0.6f, 4.2f, 0, "Foreground");
+        // Right of the banner ad in the top middle, over the hospital's roof.
+        var badge = KestraneParts.Sprite(world, "TimerBadge", Art + "timer_badge", 4.4f, 4.2f, 0, "Foreground");
         var timer = KestraneParts.Label(badge, "TimerText", "NEXT PATIENT", 0.35f, 0, 0.42f);
         timer.SortingLayerName = "Foreground";
         timer.SortingOrder = 1;

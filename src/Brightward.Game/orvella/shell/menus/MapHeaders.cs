@@ -18,6 +18,8 @@ public class MapHeaders : Behaviour
     public float width = 720f;
     /// <summary>The band kept clear at the left (back and avatar buttons) and at the right (settings).</summary>
     public float clearLeft = 275f, clearRight = 145f;
+    /// <summary>The room kept between a title and its module's ends.</summary>
+    public float seam = 20f;
     /// <summary>Seconds of the hand-over fade.</summary>
     public float fadeTime = 0.2f;
 
@@ -36,15 +38,19 @@ public class MapHeaders : Behaviour
         float cx = content.AnchoredPosition.X;
         // A window narrower than the title's band shrinks the titles rather than letting them slide under a button.
         float scale = Math.Clamp((view - clearLeft - clearRight) / width, 0.3f, 1f);
-        float lo = clearLeft, hi = Math.Max(lo, view - clearRight - width * scale);
+        float lo = clearLeft;
         Current = Math.Clamp((int)MathF.Floor((view / 2 - cx) / sectionWidth), 0, Math.Max(0, headers.Count - 1));
         float step = placed ? Time.DeltaTime / Math.Max(0.01f, fadeTime) : 1f;
         for (int i = 0; i < headers.Count; i++)
         {
             var h = headers[i];
-            float x = Math.Clamp(cx + i * sectionWidth + natural, lo, hi);
+            // A title stays over its own module's stretch, never over the last entries of the one before it or the
+            // first of the next: where little of the stretch is on screen the title is drawn smaller.
+            float left = Math.Max(lo, cx + i * sectionWidth + seam), right = Math.Min(view - clearRight, cx + (i + 1) * sectionWidth - seam);
+            float s = Math.Clamp((right - left) / width, 0.3f, scale);
+            float x = Math.Clamp(cx + i * sectionWidth + natural, left, Math.Max(left, right - width * s));
             h.AnchoredPosition = new Vector2(x - cx, h.AnchoredPosition.Y);
-            h.LocalScale = new Vector3(scale, scale, 1);
+            h.LocalScale = new Vector3(s, s, 1);
             var group = i < groups.Length ? groups[i] : null;
             if (group == null) continue;
             float target = i == Current ? 1f : 0f;

@@ -144,7 +144,9 @@ public static class SelectionScreen
         locked.sound = lockedSound;
         // Scrolling the map by a drag that began on a button is no tap on it.
         plate.AddComponent<UiEvents>().OnClick.Add(() => { if (!scroll.DraggedFar) locked.Tapped(); });
-        var number = ShellUi.Label(plate.Transform, "Number", "", new Vector2(0, 4), 64, new Vector2(140, 100), Color.White, ShellUi.Outline);
+        // Inside the coin's inner ring: two-digit numbers are drawn smaller rather than over the ring.
+        var number = ShellUi.Label(plate.Transform, "Number", "", new Vector2(0, 4), 64, new Vector2(56, 64), Color.White, ShellUi.Outline);
+        number.ShrinkToFit = true;
         // A locked level can be opened by watching a rewarded ad: the control sits on the button's corner.
         var unlock = ShellUi.Button(b.Transform, "WatchToUnlock", "App/Ads/rewarded_unlock", new Vector2(-52, -48), () => { }, 64);
         var reward = unlock.Object.AddComponent<UnlockThisOne>();
