@@ -58,6 +58,7 @@ public static class Program
             Scenes = scenes, Prefs = setup.Prefs, Log = setup.Log, Seed = setup.Seed, Identifier = setup.Identifier,
             GameAssemblies = setup.GameAssemblies,
         };
+        if (!options.Headless) GameHost.PrepareStatics(setup);
         using var signals = new QuitSignals(log);
         GameHost? host = null;
         try
