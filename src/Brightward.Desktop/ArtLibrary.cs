@@ -412,12 +412,14 @@ internal sealed class ArtLibrary : IDisposable
     private void RememberFirstScene(Batch b)
     {
         if (cache == null || !cache.Writable) return;
-        var text = FirstScene.Format(b.Jobs.Where(j => j.sprite.PhotoFile == null)
-            .Select(j => (j.sprite.Path, TextureSizing.Pixels(j.sprite.Width, j.sprite.Height, j.scale))));
-        if (text == firstList) return;
+        var pictures = b.Jobs.Where(j => j.sprite.PhotoFile == null)
+            .Select(j => (j.sprite.Path, TextureSizing.Pixels(j.sprite.Width, j.sprite.Height, j.scale))).ToList();
         var folder = cache.Folder;
+        var before = firstList;
         Task.Run(() =>
         {
+            var text = FirstScene.Format(pictures);
+            if (text == before) return;
             try
             {
                 Directory.CreateDirectory(folder);
