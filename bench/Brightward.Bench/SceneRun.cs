@@ -19,7 +19,7 @@ public static class SceneRun
         public double Cold, Warm, ColdWorst, WarmWorst, Back = -1;
         public double WarmFrames => Warm < 0 || Small.median <= 0 ? -1 : Warm / Small.median;
         public double BackFrames => Back < 0 || Small.median <= 0 ? -1 : Back / Small.median;
-        public (double median, double p99, int calls, double bytes, double draw) Small, Large;
+        public (double median, double p99, int calls, double bytes, double draw, bool movedOn) Small, Large;
     }
 
     public static int Run(string[] args)
@@ -138,7 +138,7 @@ public static class SceneRun
     }
 
     /// <summary>Frame times (median, 99th percentile), draw calls and bytes allocated per frame on the open scene.</summary>
-    private static (double, double, int, double, double) Steady(GameHost host, DesktopPlatform platform)
+    private static (double, double, int, double, double, bool) Steady(GameHost host, DesktopPlatform platform)
     {
         // Past the scene's opening fade and its first moves.
         double settle = host.Time.RealTime + 2.0;
@@ -146,6 +146,7 @@ public static class SceneRun
         var times = new double[SteadyFrames];
         var draw = new double[SteadyFrames];
         int calls = 0;
+        var scene = host.Scenes.ActiveName;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < SteadyFrames; i++)
         {
@@ -158,7 +159,8 @@ public static class SceneRun
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Array.Sort(times);
         Array.Sort(draw);
-        return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames, draw[SteadyFrames / 2]);
+        return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames, draw[SteadyFrames / 2],
+            host.Scenes.ActiveName != scene || host.Scenes.Pending != null);
     }
 
     private sealed record LaunchTimes(List<double> Game, List<double> Bare)
@@ -240,8 +242,9 @@ public static class SceneRun
         Console.WriteLine($"machine: {machine}; at the end {Load()}");
         Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"frames",6} {"back",5} {"worst",6} | {"720p med",8} {"draw",5} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
         foreach (var r in rows)
-            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmFrames),6} {F(r.BackFrames),5} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.draw),5} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
-        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmFrames)),6} {F(rows.Max(r => r.BackFrames)),5} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.draw)),5} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
+            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmFrames),6} {F(r.BackFrames),5} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.draw),5} {F(r.Small.p99),6} {r.Small.calls,5} {Bytes(r.Small.bytes, r.Small.movedOn),7} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
+        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmFrames)),6} {F(rows.Max(r => r.BackFrames)),5} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.draw)),5} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Where(r => !r.Small.movedOn).Select(r => r.Small.bytes).DefaultIfEmpty(0).Max(),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
+        Console.WriteLine("B/frame: bytes allocated per steady frame at 720p; *: the scene moved on to the next by itself during those frames (the bytes include that switch)");
         Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); frames: the warm switch in the scene's steady "
             + "frames (720p median); back: a switch back to the scene from the next one, in the same frames; worst: longest frame of the warm switch's first half second; draw: median time of a frame's drawing and presenting");
         PrintMemory(rss);
@@ -250,6 +253,8 @@ public static class SceneRun
               + $"best {F(launch.Game.Min())} ms; bare window median {F(LaunchTimes.Median(launch.Bare))} ms, best {F(launch.Bare.Min())} ms; ratio {launch.Ratio.ToString("0.00", Inv)}"
             : "launch to first drawn frame: a program did not report a first frame");
     }
+
+    private static string Bytes(double bytes, bool movedOn) => bytes.ToString("0", Inv) + (movedOn ? "*" : "");
 
     private static void PrintMemory(List<(double rss, double managed, double native)> rss)
     {
