@@ -35,7 +35,7 @@ public static class Program
     private static int Run(Options options, SceneRegistry scenes)
     {
         var log = new LogBook { ToConsole = true };
-        PrefStore? prefs = null;
+        Task<PrefStore?> prefs = Task.FromResult<PrefStore?>(null);
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
             log.Error($"The game stopped on an unexpected error: {e.ExceptionObject}");
@@ -50,20 +50,22 @@ public static class Program
         if (folder != null)
         {
             log.OpenFile(Path.Combine(folder, "brightward.log"));
-            prefs = PrefStore.Open(Path.Combine(folder, "preferences.json"), log);
+            // Read while the window opens; the host waits for them.
+            var file = Path.Combine(folder, "preferences.json");
+            prefs = Task.Run<PrefStore?>(() => PrefStore.Open(file, log));
         }
-        var setup = GameScenes.Setup(prefs, log, options.Seed);
-        setup = new GameSetup
+        var game = GameScenes.Setup(null, log, options.Seed);
+        GameSetup Setup() => new()
         {
-            Scenes = scenes, Prefs = setup.Prefs, Log = setup.Log, Seed = setup.Seed, Identifier = setup.Identifier,
-            GameAssemblies = setup.GameAssemblies,
+            Scenes = scenes, Prefs = prefs.Result, Log = game.Log, Seed = game.Seed, Identifier = game.Identifier,
+            GameAssemblies = game.GameAssemblies,
         };
-        if (!options.Headless) GameHost.PrepareStatics(setup);
+        if (!options.Headless) GameHost.PrepareStatics(game);
         using var signals = new QuitSignals(log);
         GameHost? host = null;
         try
         {
-            int code = options.Headless ? RunHeadless(options, setup, signals, out host) : RunWindowed(options, setup, signals, out host);
+            int code = options.Headless ? RunHeadless(options, Setup(), signals, out host) : RunWindowed(options, log, Setup, signals, out host);
             if (signals.Received != null) code = 0;
             log.Info("Brightward closed.");
             return code;
@@ -87,13 +89,13 @@ public static class Program
         if (signals.Received is { } signal) host.Log.Info($"{signal} received: saving and quitting.");
     }
 
-    private static int RunWindowed(Options options, GameSetup setup, QuitSignals signals, out GameHost? host)
+    private static int RunWindowed(Options options, LogBook log, Func<GameSetup> setup, QuitSignals signals, out GameHost? host)
     {
         host = null;
         var files = FileAssets.Default();
-        using var platform = DesktopPlatform.Open(options.Width, options.Height, files, setup.Log!);
+        using var platform = DesktopPlatform.Open(options.Width, options.Height, files, log);
         if (platform == null) return 1;
-        host = new GameHost(platform, setup);
+        host = new GameHost(platform, setup());
         platform.Attach(host);
         double stopAt = options.Seconds ?? double.PositiveInfinity;
         if (options.Screenshot != null)
