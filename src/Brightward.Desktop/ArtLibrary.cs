@@ -342,7 +342,9 @@ internal sealed class ArtLibrary : IDisposable
         fromCache = false;
         var (w, h) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
         if (sprite.PhotoFile != null) return SvgRasterizer.Photo(sprite.PhotoFile, w, h);
-        if (early != null && early.TryRemove((sprite.Path, w, h), out var ready))
+        // Read once: the main thread lets go of the early pictures while workers may still be looking.
+        var first = Volatile.Read(ref early);
+        if (first != null && first.TryRemove((sprite.Path, w, h), out var ready))
         {
             fromCache = true;
             return ready;
