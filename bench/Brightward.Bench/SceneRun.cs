@@ -16,9 +16,11 @@ public static class SceneRun
     private sealed class Row
     {
         public string Scene = "";
-        public double Cold, Warm, ColdWorst, WarmWorst;
-        public (double median, double p99, int calls, double bytes, double draw) Small, Large;
+        public double Cold, Warm, ColdWorst, WarmWorst, Back = -1;
         public double Outline;
+        public double WarmFrames => Warm < 0 || Small.median <= 0 ? -1 : Warm / Small.median;
+        public double BackFrames => Back < 0 || Small.median <= 0 ? -1 : Back / Small.median;
+        public (double median, double p99, int calls, double bytes, double draw, bool movedOn) Small, Large;
     }
 
     public static int Run(string[] args)
@@ -59,6 +61,7 @@ public static class SceneRun
         // "memory": only the five rounds and the resident memory after each.
         bool memoryOnly = args.Length > 0 && args[0] == "memory";
         var only = args.Length > 0 && !memoryOnly ? args[0] : null;
+        var machine = Machine();
         var log = new LogBook();
         using var platform = DesktopPlatform.Open(1280, 720, FileAssets.Default(), log, vsync: false);
         if (platform == null) { Console.Error.WriteLine("The window could not be opened."); return 1; }
@@ -83,6 +86,8 @@ public static class SceneRun
                 {
                     rows[i].Small = Steady(host, platform);
                     rows[i].Outline = OutlineCost(host, platform);
+                    // Back to the scene just left, whose pictures were shown a moment ago.
+                    if (i > 0) rows[i - 1].Back = Switch(host, platform, names[i - 1]).ms;
                 }
             }
             GC.Collect();
@@ -110,7 +115,7 @@ public static class SceneRun
             foreach (var l in log.Lines) if (l.Text.StartsWith("Scene", StringComparison.Ordinal)) Console.WriteLine(l.Text);
 
         var launch = Launch(cacheHome, game ?? AppContext.BaseDirectory);
-        Print(rows, rss, launch, game != null ? "the build in " + game : "the build beside the benchmark");
+        Print(rows, rss, launch, game != null ? "the build in " + game : "the build beside the benchmark", machine);
         return 0;
     }
 
@@ -135,7 +140,7 @@ public static class SceneRun
     }
 
     /// <summary>Frame times (median, 99th percentile), draw calls and bytes allocated per frame on the open scene.</summary>
-    private static (double, double, int, double, double) Steady(GameHost host, DesktopPlatform platform)
+    private static (double, double, int, double, double, bool) Steady(GameHost host, DesktopPlatform platform)
     {
         // Past the scene's opening fade and its first moves.
         double settle = host.Time.RealTime + 2.0;
@@ -143,6 +148,7 @@ public static class SceneRun
         var times = new double[SteadyFrames];
         var draw = new double[SteadyFrames];
         int calls = 0;
+        var scene = host.Scenes.ActiveName;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < SteadyFrames; i++)
         {
@@ -155,7 +161,8 @@ public static class SceneRun
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Array.Sort(times);
         Array.Sort(draw);
-        return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames, draw[SteadyFrames / 2]);
+        return (times[SteadyFrames / 2], times[(int)Math.Ceiling(SteadyFrames * 0.99) - 1], calls, bytes / (double)SteadyFrames, draw[SteadyFrames / 2],
+            host.Scenes.ActiveName != scene || host.Scenes.Pending != null);
     }
 
     /// <summary>What the outlines add to a frame's drawing once their looks are made: frames without and with them in turns of four (without,
@@ -183,50 +190,98 @@ public static class SceneRun
         return diff[diff.Length / 2];
     }
 
-    /// <summary>Median time from starting the program to its first drawn frame, over a few starts with the cache warm.</summary>
-    private static (double median, double min)? Launch(string cacheHome, string dir)
+    private sealed record LaunchTimes(List<double> Game, List<double> Bare)
     {
-        var exe = Path.Combine(dir, "Brightward.Desktop");
-        var dll = Path.Combine(dir, "Brightward.Desktop.dll");
-        var times = new List<double>();
-        for (int run = 0; run < 6; run++)
-        {
-            var psi = File.Exists(exe) ? new ProcessStartInfo(exe) : new ProcessStartInfo("dotnet") { ArgumentList = { dll } };
-            foreach (var a in new[] { "--seconds", "0.05" }) psi.ArgumentList.Add(a);
-            psi.RedirectStandardOutput = true;
-            psi.RedirectStandardError = true;
-            psi.Environment["XDG_CACHE_HOME"] = cacheHome;
-            psi.Environment["XDG_DATA_HOME"] = Path.Combine(cacheHome, "data");
-            var sw = Stopwatch.StartNew();
-            using var p = Process.Start(psi)!;
-            double first = -1;
-            p.ErrorDataReceived += (_, _) => { };
-            p.BeginErrorReadLine();
-            string? line;
-            while ((line = p.StandardOutput.ReadLine()) != null)
-                if (first < 0 && line.Contains("First frame drawn", StringComparison.Ordinal)) first = sw.Elapsed.TotalMilliseconds;
-            p.WaitForExit();
-            // The first start fills the cache and is not counted.
-            if (run > 0 && first > 0) times.Add(first);
-        }
-        if (times.Count == 0) return null;
-        times.Sort();
-        return (times[times.Count / 2], times[0]);
+        public static double Median(List<double> v) => v.Count == 0 ? -1 : v.Order().ElementAt(v.Count / 2);
+        public double Ratio => Game.Count == 0 || Bare.Count == 0 ? -1 : Median(Game) / Median(Bare);
     }
 
-    private static void Print(List<Row> rows, List<(double rss, double managed, double native)> rss, (double median, double min)? launch, string build)
+    private const int LaunchPairs = 8;
+
+    /// <summary>Time from starting the program to its first drawn frame, with the cache warm, in turns with the bare
+    /// window (the benchmark's own "bare-window" mode, from the benchmark's folder), so that both see the same load.</summary>
+    private static LaunchTimes Launch(string cacheHome, string dir)
+    {
+        var game = new List<double>();
+        var bare = new List<double>();
+        var bench = AppContext.BaseDirectory;
+        // The first pair fills the cache and the file system's caches and is not counted.
+        for (int run = 0; run <= LaunchPairs; run++)
+        {
+            double g = FirstFrame(Command(dir, "Brightward.Desktop", "--seconds", "0.05"), cacheHome);
+            double b = FirstFrame(Command(bench, "Brightward.Bench", "bare-window"), cacheHome);
+            if (run == 0) continue;
+            if (g > 0) game.Add(g);
+            if (b > 0) bare.Add(b);
+        }
+        return new LaunchTimes(game, bare);
+    }
+
+    /// <summary>The program's own launcher when it has one (a published build), else through dotnet.</summary>
+    private static ProcessStartInfo Command(string dir, string name, params string[] args)
+    {
+        var exe = Path.Combine(dir, name);
+        var psi = File.Exists(exe) ? new ProcessStartInfo(exe) : new ProcessStartInfo("dotnet") { ArgumentList = { Path.Combine(dir, name + ".dll") } };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        return psi;
+    }
+
+    private static double FirstFrame(ProcessStartInfo psi, string cacheHome)
+    {
+        psi.RedirectStandardOutput = true;
+        psi.RedirectStandardError = true;
+        psi.Environment["XDG_CACHE_HOME"] = cacheHome;
+        psi.Environment["XDG_DATA_HOME"] = Path.Combine(cacheHome, "data");
+        var sw = Stopwatch.StartNew();
+        using var p = Process.Start(psi)!;
+        double first = -1;
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        string? line;
+        while ((line = p.StandardOutput.ReadLine()) != null)
+            if (first < 0 && line.Contains(BareWindowRun.FirstFrame, StringComparison.Ordinal)) first = sw.Elapsed.TotalMilliseconds;
+        p.WaitForExit();
+        return first;
+    }
+
+    /// <summary>The processor and the load average now, for the table's heading.</summary>
+    private static string Machine()
+    {
+        string cpu = "?";
+        try
+        {
+            cpu = File.ReadLines("/proc/cpuinfo").FirstOrDefault(l => l.StartsWith("model name", StringComparison.Ordinal))?.Split(':', 2)[1].Trim() ?? "?";
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        return $"{cpu}, {Environment.ProcessorCount} cores, load average {Load()}";
+    }
+
+    private static string Load()
+    {
+        try { return string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return "?"; }
+    }
+
+    private static void Print(List<Row> rows, List<(double rss, double managed, double native)> rss, LaunchTimes launch, string build, string machine)
     {
         string F(double v) => v < 0 ? "n/a" : v.ToString("0.0", Inv);
-        Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"worst",6} | {"720p med",8} {"draw",5} {"outl",5} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
+        Console.WriteLine($"machine: {machine}; at the end {Load()}");
+        Console.WriteLine($"{"scene",-26} {"cold ms",8} {"warm ms",8} {"frames",6} {"back",5} {"worst",6} | {"720p med",8} {"draw",5} {"outl",5} {"p99",6} {"calls",5} {"B/frame",7} | {"1080p med",9} {"p99",6} {"calls",5}");
         foreach (var r in rows)
-            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.draw),5} {r.Outline.ToString("0.00", Inv),5} {F(r.Small.p99),6} {r.Small.calls,5} {r.Small.bytes,7:0} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
-        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.draw)),5} {rows.Max(r => r.Outline).ToString("0.00", Inv),5} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Max(r => r.Small.bytes),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
-        Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); worst: longest frame of the warm switch's first half second; draw: median time of a frame's drawing and presenting; outl: what the outlines add to it (frames alternately without and with them)");
+            Console.WriteLine($"{r.Scene,-26} {F(r.Cold),8} {F(r.Warm),8} {F(r.WarmFrames),6} {F(r.BackFrames),5} {F(r.WarmWorst),6} | {F(r.Small.median),8} {F(r.Small.draw),5} {r.Outline.ToString("0.00", Inv),5} {F(r.Small.p99),6} {r.Small.calls,5} {Bytes(r.Small.bytes, r.Small.movedOn),7} | {F(r.Large.median),9} {F(r.Large.p99),6} {r.Large.calls,5}");
+        Console.WriteLine($"{"worst",-26} {F(rows.Max(r => r.Cold)),8} {F(rows.Max(r => r.Warm)),8} {F(rows.Max(r => r.WarmFrames)),6} {F(rows.Max(r => r.BackFrames)),5} {F(rows.Max(r => r.WarmWorst)),6} | {F(rows.Max(r => r.Small.median)),8} {F(rows.Max(r => r.Small.draw)),5} {rows.Max(r => r.Outline).ToString("0.00", Inv),5} {F(rows.Max(r => r.Small.p99)),6} {rows.Max(r => r.Small.calls),5} {rows.Where(r => !r.Small.movedOn).Select(r => r.Small.bytes).DefaultIfEmpty(0).Max(),7:0} | {F(rows.Max(r => r.Large.median)),9} {F(rows.Max(r => r.Large.p99)),6} {rows.Max(r => r.Large.calls),5}");
+        Console.WriteLine("B/frame: bytes allocated per steady frame at 720p; *: the scene moved on to the next by itself during those frames (the bytes include that switch)");
+        Console.WriteLine("cold/warm: load request to the first frame drawn with all its pictures (empty, then filled art cache); frames: the warm switch in the scene's steady "
+            + "frames (720p median); back: a switch back to the scene from the next one, in the same frames; worst: longest frame of the warm switch's first half second; draw: median time of a frame's drawing and presenting; outl: what the outlines add to it (frames alternately without and with them)");
         PrintMemory(rss);
-        Console.WriteLine(launch is { } l
-            ? $"launch to first drawn frame (warm cache, {build}): median {F(l.median)} ms, best {F(l.min)} ms"
-            : "launch to first drawn frame: the program did not report a first frame");
+        Console.WriteLine(launch.Game.Count > 0 && launch.Bare.Count > 0
+            ? $"launch to first drawn frame (warm cache, {build}; {LaunchPairs} starts in turns with the bare window): median {F(LaunchTimes.Median(launch.Game))} ms, "
+              + $"best {F(launch.Game.Min())} ms; bare window median {F(LaunchTimes.Median(launch.Bare))} ms, best {F(launch.Bare.Min())} ms; ratio {launch.Ratio.ToString("0.00", Inv)}"
+            : "launch to first drawn frame: a program did not report a first frame");
     }
+
+    private static string Bytes(double bytes, bool movedOn) => bytes.ToString("0", Inv) + (movedOn ? "*" : "");
 
     private static void PrintMemory(List<(double rss, double managed, double native)> rss)
     {

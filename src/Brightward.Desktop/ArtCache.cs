@@ -109,7 +109,7 @@ public sealed class ArtCache
                 if (z.ReadByte() != -1) return null;
             }
             if (Checksum(rgba) != sum) return null;
-            Touch(file);
+            used.TryAdd(path, 0);
             return new SvgRasterizer.Pixels(width, height, rgba);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException or NotSupportedException)
@@ -118,12 +118,27 @@ public sealed class ArtCache
         }
     }
 
-    // The last use decides what the size limit removes first.
-    private void Touch(FileStream file)
+    // Pictures read this run; a read writes nothing, the uses are marked later, away from a scene's loading.
+    private readonly ConcurrentDictionary<string, byte> used = new(StringComparer.Ordinal);
+
+    /// <summary>Marks the pictures read since the last call as just used, so that the size limit removes them last
+    /// (before a trim, and at the end of the run).</summary>
+    public void MarkUsed()
     {
         if (!writable) return;
-        try { File.SetLastWriteTimeUtc(file.SafeFileHandle, DateTime.UtcNow); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        var now = DateTime.UtcNow;
+        foreach (var path in used.Keys)
+        {
+            used.TryRemove(path, out _);
+            // through the opened file, never through a link put in the picture's place
+            try
+            {
+                if (SafeFile.EntryOf(path) != SafeFile.Entry.Regular) continue;
+                using var file = SafeFile.OpenNoFollow(path, FileAccess.Read);
+                File.SetLastWriteTimeUtc(file.SafeFileHandle, now);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        }
     }
 
     /// <summary>Stores pixels in the background; the folder is trimmed to its limit when the queue runs dry.</summary>
@@ -153,7 +168,11 @@ public sealed class ArtCache
         {
             bool wrote = false;
             while (queue.TryDequeue(out var item)) wrote |= Write(item.key, item.pixels);
-            if (wrote) Trim();
+            if (wrote)
+            {
+                MarkUsed();
+                Trim();
+            }
             Volatile.Write(ref writing, 0);
             if (queue.IsEmpty || Interlocked.CompareExchange(ref writing, 1, 0) != 0) return;
         }

@@ -14,6 +14,7 @@ internal sealed class ArtLibrary : IDisposable
     private readonly Dictionary<Sprite, ArtTexture> textures = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentQueue<(Sprite sprite, float scale, SvgRasterizer.Pixels? pixels)> finished = new();
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
+    private readonly ArtKeys keys = new();
     private Texture2D placeholder, dot;
 
     public ArtLibrary(FileAssets files, LogBook log, ArtCache? cache = null)
@@ -97,18 +98,21 @@ internal sealed class ArtLibrary : IDisposable
     {
         Finish();
         batch = null; // still not there: the new scene asks again for what it shows
-        UnloadExcept(wanted);
+        UnloadOld(wanted);
+        if (++opening > 1) early = null;
         var b = new Batch { Label = label };
         foreach (var (sprite, shown) in wanted)
         {
             if (sprite.Missing) continue;
             var t = Get(sprite);
+            t.LastShown = opening;
             t.Wanted = Math.Max(t.Wanted, shown);
             if (t.Loaded && !TextureSizing.NeedsSharper(t.Scale, shown, sprite.Width, sprite.Height)) continue;
             b.Jobs.Add((sprite, TextureSizing.Scale(sprite.Width, sprite.Height, Math.Max(shown, t.Scale))));
             t.Coming = true;
         }
         if (b.Jobs.Count == 0) return;
+        if (opening == 1) RememberFirstScene(b);
         b.Results = new SvgRasterizer.Pixels?[b.Jobs.Count];
         b.Work = Task.Run(() => Make(b));
         batch = b;
@@ -116,6 +120,8 @@ internal sealed class ArtLibrary : IDisposable
 
     private void Make(Batch b)
     {
+        // The first scene's pictures may be on their way from the cache already.
+        ((IAsyncResult)earlyWork).AsyncWaitHandle.WaitOne();
         ArtWorkers.For(b.Jobs.Count, i =>
         {
             // A picture that cannot be drawn is left out (and logged as such), never the whole scene.
@@ -167,10 +173,11 @@ internal sealed class ArtLibrary : IDisposable
     }
 
     /// <summary>Gives the running scene's pictures a moment to come from the art cache, so that a switch often shows
-    /// them in its first frame; uploads what it can within the frame's budget.</summary>
+    /// them in its first frame; uploads what it can within twice a frame's budget (the scene's first frame is
+    /// covered by its fade, and one longer frame costs less than a few more).</summary>
     public void FinishSoon(TimeSpan wait)
     {
-        if (batch != null && ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne(wait)) UploadSome(UploadBudget);
+        if (batch != null && ((IAsyncResult)batch.Work).AsyncWaitHandle.WaitOne(wait)) UploadSome(2 * UploadBudget);
     }
 
     private void UploadSome(TimeSpan budget)
@@ -195,6 +202,7 @@ internal sealed class ArtLibrary : IDisposable
         // The worker threads may still hold the batch through their last job: its pixels go now.
         b.Results = [];
         b.Pages.Clear();
+        early = null;
         HeapTrim.Soon();
         log.Info($"Scene \"{b.Label}: {b.Jobs.Count} pictures ready in {b.Ready.TotalMilliseconds:0} ms ({b.FromCache} from the art cache), "
             + $"uploaded in {b.Uploading.TotalMilliseconds:0} ms, all shown after {b.Clock.Elapsed.TotalMilliseconds:0} ms.");
@@ -278,6 +286,7 @@ internal sealed class ArtLibrary : IDisposable
             Upload(sprite, scale, Rasterize(sprite, scale, out _));
             return t.Loaded ? t : null;
         }
+        t.LastShown = opening;
         if (shownScale > t.Wanted) t.Wanted = shownScale;
         if (!t.Upgrading && TextureSizing.NeedsSharper(t.Scale, shownScale, sprite.Width, sprite.Height))
         {
@@ -308,41 +317,69 @@ internal sealed class ArtLibrary : IDisposable
         }
     }
 
-    /// <summary>Unloads the textures of pictures the open scene does not show.</summary>
-    private void UnloadExcept(IReadOnlyDictionary<Sprite, float> keep)
+    /// <summary>Memory the textures of pictures the open scene does not show may keep, so that going back to a
+    /// scene shown a moment ago uploads nothing.</summary>
+    internal const long KeptBytes = 64L * 1024 * 1024;
+
+    // Counts scene openings; a texture remembers the last one that showed it.
+    private int opening;
+
+    /// <summary>Keeps the textures of the most recently shown pictures the open scene does not show within
+    /// <see cref="KeptBytes"/>, and unloads the rest.</summary>
+    private void UnloadOld(IReadOnlyDictionary<Sprite, float> keep)
     {
-        List<Sprite>? drop = null;
+        List<(Sprite sprite, ArtTexture t, long bytes)>? others = null;
         foreach (var (sprite, t) in textures)
-            if (!keep.ContainsKey(sprite)) (drop ??= new()).Add(sprite);
-        if (drop == null) return;
-        foreach (var s in drop)
+            if (!keep.ContainsKey(sprite)) (others ??= new()).Add((sprite, t, Bytes(t)));
+        if (others == null) return;
+        others.Sort(static (a, b) => b.t.LastShown.CompareTo(a.t.LastShown));
+        long kept = 0;
+        foreach (var (sprite, t, bytes) in others)
         {
-            Release(textures[s]);
-            textures.Remove(s);
+            kept += bytes;
+            if (t.Loaded && kept <= KeptBytes) continue;
+            Release(t);
+            textures.Remove(sprite);
         }
     }
+
+    /// <summary>A texture's memory: its own, or its share of a shared page.</summary>
+    private static long Bytes(ArtTexture t) =>
+        !t.Loaded ? 0
+        : t.Page == null ? 4L * t.Texture.Width * t.Texture.Height
+        : 4L * t.Page.Texture.Width * t.Page.Texture.Height / Math.Max(1, t.Page.Users);
 
     private SvgRasterizer.Pixels? Rasterize(Sprite sprite, float scale, out bool fromCache)
     {
         fromCache = false;
-        if (sprite.PhotoFile != null)
+        var (w, h) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
+        if (sprite.PhotoFile != null) return SvgRasterizer.Photo(sprite.PhotoFile, w, h);
+        // Read once: the main thread lets go of the early pictures while workers may still be looking.
+        var first = Volatile.Read(ref early);
+        if (first != null && first.TryRemove((sprite.Path, w, h), out var ready))
         {
-            var (pw, ph) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
-            return SvgRasterizer.Photo(sprite.PhotoFile, pw, ph);
+            fromCache = true;
+            return ready;
         }
-        var path = files.PicturePath(sprite.Path);
+        return Picture(sprite.Path, w, h, out fromCache);
+    }
+
+    /// <summary>A picture of the game's art at a pixel size: from the art cache, else rasterized (and cached).</summary>
+    public SvgRasterizer.Pixels? Picture(string picture, int w, int h, out bool fromCache)
+    {
+        fromCache = false;
+        var path = files.PicturePath(picture);
         if (path == null || !File.Exists(path)) return null;
         try
         {
-            var (w, h) = TextureSizing.Pixels(sprite.Width, sprite.Height, scale);
-            var content = File.ReadAllBytes(path);
-            var key = cache != null ? ArtCache.Key(content, w, h) : null;
+            byte[]? content = null;
+            var key = cache != null ? keys.For(path, w, h, out content) : null;
             if (key != null && cache!.Read(key, w, h) is { } kept)
             {
                 fromCache = true;
                 return kept;
             }
-            var pixels = SvgRasterizer.Rasterize(Text(content), w, h);
+            var pixels = SvgRasterizer.Rasterize(Text(content ?? File.ReadAllBytes(path)), w, h);
             if (pixels != null && key != null) cache!.WriteLater(key, pixels);
             return pixels;
         }
@@ -350,6 +387,60 @@ internal sealed class ArtLibrary : IDisposable
         {
             return null;
         }
+    }
+
+    // The first scene's pictures, read from the art cache while the window opens (by picture and pixel size);
+    // dropped once that scene is shown.
+    private ConcurrentDictionary<(string picture, int w, int h), SvgRasterizer.Pixels>? early;
+    private Task earlyWork = Task.CompletedTask;
+    private string? firstList;
+    private const string FirstSceneFile = "first-scene.txt";
+
+    /// <summary>Starts reading, from the art cache, the pictures that the first scene showed in the last run.</summary>
+    public void PreloadFirstScene()
+    {
+        if (cache == null) return;
+        early = new();
+        var found = early;
+        earlyWork = Task.Run(() =>
+        {
+            try
+            {
+                var read = SafeFile.ReadText(Path.Combine(cache.Folder, FirstSceneFile), 64 * 1024);
+                if (read.Status != ReadStatus.Read) return;
+                firstList = read.Text;
+                var wanted = FirstScene.Parse(firstList);
+                ArtWorkers.For(wanted.Count, i =>
+                {
+                    var (picture, w, h) = wanted[i];
+                    var path = files.PicturePath(picture);
+                    if (path == null || !File.Exists(path)) return;
+                    if (cache.Read(keys.For(path, w, h, out _), w, h) is { } px) found[(picture, w, h)] = px;
+                });
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or AggregateException) { }
+        });
+    }
+
+    /// <summary>Remembers the first scene's pictures for the next run's start (in the background, only when they changed).</summary>
+    private void RememberFirstScene(Batch b)
+    {
+        if (cache == null || !cache.Writable) return;
+        var pictures = b.Jobs.Where(j => j.sprite.PhotoFile == null)
+            .Select(j => (j.sprite.Path, TextureSizing.Pixels(j.sprite.Width, j.sprite.Height, j.scale))).ToList();
+        var folder = cache.Folder;
+        var before = firstList;
+        Task.Run(() =>
+        {
+            var text = FirstScene.Format(pictures);
+            if (text == before) return;
+            try
+            {
+                Directory.CreateDirectory(folder);
+                SafeFile.WriteAtomically(Path.Combine(folder, FirstSceneFile), text);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        });
     }
 
     private static string Text(byte[] utf8)
@@ -400,6 +491,7 @@ internal sealed class ArtLibrary : IDisposable
         foreach (var t in textures.Values) Release(t);
         Release(solid);
         textures.Clear();
+        cache?.MarkUsed();
         if (dot.Id != 0 && dot.Id != placeholder.Id) Raylib.UnloadTexture(dot);
         if (placeholder.Id != 0) Raylib.UnloadTexture(placeholder);
         placeholder = dot = default;

@@ -19,5 +19,7 @@ internal sealed class ArtTexture
     public bool Upgrading;
     /// <summary>Being made ready with the scene that just opened.</summary>
     public bool Coming;
+    /// <summary>The last scene opening that showed the picture (the oldest are unloaded first).</summary>
+    public int LastShown;
     public bool Loaded => Texture.Id != 0;
 }

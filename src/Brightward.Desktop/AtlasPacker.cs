@@ -28,15 +28,19 @@ public static class AtlasPacker
     /// <summary>Copies a picture onto a page and repeats its edge pixels into the padding, so that filtering never reaches a neighbour.</summary>
     public static void Blit(byte[] src, int w, int h, byte[] page, int pageWidth, int x, int y, int padding)
     {
+        // Row by row as whole spans: a scene's pages are built in a few milliseconds, not tens.
+        var from = src.AsSpan();
+        var to = page.AsSpan();
+        int rowBytes = w * 4;
         for (int row = -padding; row < h + padding; row++)
         {
-            int sy = Math.Clamp(row, 0, h - 1);
-            int dy = y + row;
-            for (int col = -padding; col < w + padding; col++)
+            int s = Math.Clamp(row, 0, h - 1) * rowBytes;
+            int d = ((y + row) * pageWidth + x) * 4;
+            from.Slice(s, rowBytes).CopyTo(to.Slice(d, rowBytes));
+            for (int p = 1; p <= padding; p++)
             {
-                int sx = Math.Clamp(col, 0, w - 1);
-                int s = (sy * w + sx) * 4, d = (dy * pageWidth + x + col) * 4;
-                page[d] = src[s]; page[d + 1] = src[s + 1]; page[d + 2] = src[s + 2]; page[d + 3] = src[s + 3];
+                from.Slice(s, 4).CopyTo(to.Slice(d - p * 4, 4));
+                from.Slice(s + rowBytes - 4, 4).CopyTo(to.Slice(d + rowBytes + (p - 1) * 4, 4));
             }
         }
     }

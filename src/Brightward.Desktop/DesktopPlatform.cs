@@ -18,6 +18,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly PointerFeed pointer = new();
     private readonly KeyFeed keys = new();
     private double last;
+    // A running mean of the frame time, for how long a switch waits for its pictures.
+    private double frameSeconds = 1 / 60.0;
     private GameHost? host;
 
     /// <summary>Frame time of the last frame's drawing and presenting (for the benchmark).</summary>
@@ -38,17 +40,16 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>True once the PNG is on disk.</summary>
     public bool ScreenshotWritten { get; private set; }
 
-    private DesktopPlatform(FileAssets files, LogBook log, FontLibrary fonts)
+    private DesktopPlatform(FileAssets files, LogBook log, FontLibrary fonts, ArtLibrary art, SvgRasterizer.Pixels? icon)
     {
         this.files = files;
         this.log = log;
-        var cacheFolder = ArtCache.DefaultFolder(Environment.GetEnvironmentVariable);
-        art = new ArtLibrary(files, log, cacheFolder != null ? new ArtCache(cacheFolder, log: log) : null);
+        this.art = art;
         this.fonts = fonts;
         renderer = new Renderer(art, fonts, log);
         audio = new RaylibAudio(new SoundBank(files, log), log, open: SoundCard.Likely());
         ButtonHook.Install(pointer, log);
-        SetIcon();
+        SetIcon(icon);
         FitBox();
     }
 
@@ -59,6 +60,16 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         SvgRasterizer.WarmUp();
         // Finding and rasterizing the fonts needs no window: it runs while the window opens.
         var fonts = Task.Run(() => new FontLibrary(log));
+        // So do the icon and the first scene's pictures, from the art cache (the icon is rasterized only when missing).
+        var cacheFolder = ArtCache.DefaultFolder(Environment.GetEnvironmentVariable);
+        var art = new ArtLibrary(files, log, cacheFolder != null ? new ArtCache(cacheFolder, log: log) : null);
+        var icon = Task.Run(() =>
+        {
+            // Without its icon the window still opens.
+            try { return art.Picture(IconPicture, IconSide, IconSide, out _); }
+            catch (Exception) { return null; }
+        });
+        art.PreloadFirstScene();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         bool card = GraphicsCard.Likely(Environment.GetEnvironmentVariable, p => Directory.Exists(p) || File.Exists(p));
@@ -76,6 +87,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         {
             log.Error("The window could not be opened.");
             fonts.Result.Dispose();
+            art.Dispose();
             return null;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -84,7 +96,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         else Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         Rlgl.DisableBackfaceCulling();
         if (!card) log.Info("No graphics card found: drawing in software, without multisampling.");
-        return new DesktopPlatform(files, log, fonts.Result);
+        return new DesktopPlatform(files, log, fonts.Result, art, icon.Result);
     }
 
     /// <summary>Width of the part of the window the scene is shown in (the window less its letterbox bars).</summary>
@@ -159,7 +171,8 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         art.Begin(wanted, $"{host.Scenes.ActiveName}\" (built in {built.TotalMilliseconds:0} ms)");
         // The first scene has nothing before it to cover the wait; later ones open behind their fade.
         if (FramesDrawn == 0) art.Finish();
-        else art.FinishSoon(TimeSpan.FromMilliseconds(15));
+        // A wait of about one frame: longer, and drawing the frame without them would have cost less.
+        else art.FinishSoon(TimeSpan.FromSeconds(Math.Clamp(frameSeconds, 0.004, 0.015)));
         renderer.PrepareTexts(host);
     }
 
@@ -168,6 +181,7 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         double now = clock.Elapsed.TotalSeconds;
         double dt = now - last;
         last = now;
+        if (dt > 0 && dt < 0.25) frameSeconds += (dt - frameSeconds) * 0.1;
         return dt;
     }
 
@@ -195,13 +209,16 @@ internal sealed class DesktopPlatform : IPlatform, IDisposable
         log.Info(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? "Full screen." : "Windowed.");
     }
 
-    private unsafe void SetIcon()
+    private const string IconPicture = "App/Common/window_icon";
+    private const int IconSide = 128;
+
+    private unsafe void SetIcon(SvgRasterizer.Pixels? pixels)
     {
-        var file = files.PicturePath("App/Common/window_icon");
-        string? svg = null;
-        try { if (file != null) svg = File.ReadAllText(file); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { log.Warning($"Window icon not read: {ex.Message}"); }
-        if (svg == null || SvgRasterizer.Rasterize(svg, 128, 128) is not { } pixels) return;
+        if (pixels == null)
+        {
+            log.Warning($"Window icon not drawn: {IconPicture}");
+            return;
+        }
         fixed (byte* data = pixels.Rgba)
         {
             Raylib.SetWindowIcon(new Raylib_cs.Image

@@ -35,7 +35,7 @@ public static class Program
     private static int Run(Options options, SceneRegistry scenes)
     {
         var log = new LogBook { ToConsole = true };
-        PrefStore? prefs = null;
+        Task<PrefStore?> prefs = Task.FromResult<PrefStore?>(null);
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
             log.Error($"The game stopped on an unexpected error: {e.ExceptionObject}");
@@ -57,26 +57,32 @@ public static class Program
         {
             log.OpenFile(Path.Combine(folder, "brightward.log"));
             if (folderWarning != null) log.Warning(folderWarning);
-            // a file the game cannot make sense of must never keep it from starting
-            try { prefs = PrefStore.Open(Path.Combine(folder, "preferences.json"), log); }
-            catch (Exception ex)
+            // Read while the window opens; the host waits for them. A file the game cannot make sense of must never
+            // keep it from starting.
+            var file = Path.Combine(folder, "preferences.json");
+            prefs = Task.Run<PrefStore?>(() =>
             {
-                log.Error($"Preferences could not be opened ({ex.Message}); the game runs on defaults without saving.");
-                prefs = null;
-            }
+                try { return PrefStore.Open(file, log); }
+                catch (Exception ex)
+                {
+                    log.Error($"Preferences could not be opened ({ex.Message}); the game runs on defaults without saving.");
+                    return null;
+                }
+            });
         }
         else if (folderWarning != null) log.Warning(folderWarning);
-        var setup = GameScenes.Setup(prefs, log, options.Seed);
-        setup = new GameSetup
+        var game = GameScenes.Setup(null, log, options.Seed);
+        GameSetup Setup() => new()
         {
-            Scenes = scenes, Prefs = setup.Prefs, Log = setup.Log, Seed = setup.Seed, Identifier = setup.Identifier,
-            GameAssemblies = setup.GameAssemblies,
+            Scenes = scenes, Prefs = prefs.Result, Log = game.Log, Seed = game.Seed, Identifier = game.Identifier,
+            GameAssemblies = game.GameAssemblies,
         };
+        if (!options.Headless) GameHost.PrepareStatics(game);
         using var signals = new QuitSignals(log);
         GameHost? host = null;
         try
         {
-            int code = options.Headless ? RunHeadless(options, setup, signals, out host) : RunWindowed(options, setup, signals, out host);
+            int code = options.Headless ? RunHeadless(options, Setup(), signals, out host) : RunWindowed(options, log, Setup, signals, out host);
             if (signals.Received != null) code = 0;
             log.Info("Brightward closed.");
             return code;
@@ -119,13 +125,13 @@ public static class Program
         if (signals.Received is { } signal) host.Log.Info($"{signal} received: saving and quitting.");
     }
 
-    private static int RunWindowed(Options options, GameSetup setup, QuitSignals signals, out GameHost? host)
+    private static int RunWindowed(Options options, LogBook log, Func<GameSetup> setup, QuitSignals signals, out GameHost? host)
     {
         host = null;
         var files = FileAssets.Default();
-        using var platform = DesktopPlatform.Open(options.Width, options.Height, files, setup.Log!);
+        using var platform = DesktopPlatform.Open(options.Width, options.Height, files, log);
         if (platform == null) return 1;
-        host = new GameHost(platform, setup);
+        host = new GameHost(platform, setup());
         platform.Attach(host);
         double stopAt = options.Seconds ?? double.PositiveInfinity;
         if (options.Screenshot != null)

@@ -72,6 +72,14 @@ public sealed class GameHost
         Scenes = new SceneDirector(this, setup.Scenes);
     }
 
+    /// <summary>Captures the start values of the game's statics on a worker thread, ahead of the first host (a
+    /// program starts it while its window opens; the host waits for it).</summary>
+    public static Task PrepareStatics(GameSetup setup)
+    {
+        var assemblies = setup.GameAssemblies.ToArray();
+        return Task.Run(() => StaticsSnapshot.Capture(assemblies));
+    }
+
     /// <summary>Makes this host the current one (tests that hold two hosts switch between them).</summary>
     public void MakeCurrent() => current = this;
 

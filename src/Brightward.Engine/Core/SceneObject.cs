@@ -143,9 +143,20 @@ public sealed class SceneObject : EngineObject
     /// <summary>Calls the named method on every behaviour of this object that has it.</summary>
     public void SendMessage(string method, object? arg = null)
     {
-        var snapshot = components.ToArray();
-        foreach (var c in snapshot)
-            if (c is Behaviour b && !b.destroyed) MethodCache.Call(b, method, arg, host);
+        // A pooled copy: a called method may add or remove components, and a call by name allocates nothing.
+        int n = components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        components.CopyTo(snapshot);
+        try
+        {
+            for (int i = 0; i < n; i++)
+                if (snapshot[i] is Behaviour b && !b.destroyed) MethodCache.Call(b, method, arg, host);
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, n);
+            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot);
+        }
     }
 
     internal int ComponentIndex(Component c) => components.IndexOf(c);

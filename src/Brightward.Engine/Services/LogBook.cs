@@ -81,7 +81,10 @@ public sealed class LogBook
     }
 
     // bounded: past 20000 different once-lines, new ones are dropped rather than the memory growing
-    private bool Once(string key) => onceSeen.Count < 20000 && onceSeen.Add(key);
+    private bool Once(string key)
+    {
+        lock (onceSeen) return onceSeen.Count < 20000 && onceSeen.Add(key);
+    }
 
     /// <summary>Forgets the kept lines (the file keeps them), so that a long run can be checked one stretch at a time.</summary>
     public void Clear() => lines.Clear();
@@ -94,8 +97,12 @@ public sealed class LogBook
 
     private void Add(LogLevel level, string text)
     {
-        if (lines.Count >= 5000) lines.RemoveRange(0, 1000);
-        lines.Add(new LogLine(level, text));
+        // Lines come from the main thread and from start-up work beside it (fonts, preferences).
+        lock (lines)
+        {
+            if (lines.Count >= 5000) lines.RemoveRange(0, 1000);
+            lines.Add(new LogLine(level, text));
+        }
         if (level == LogLevel.Debug) return;
         if (ToConsole) (level >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine($"[{level}] {text}");
         lock (fileLock)

@@ -132,8 +132,11 @@ public sealed class RunningTween : Animated
         begun = true;
         int conflict = Conflict;
         if (conflict >= 0)
-            foreach (var other in Object.GetComponents<RunningTween>())
-                if (other != this && !other.done && other.Conflict == conflict && other.addedOrder < addedOrder) other.StopRun();
+        {
+            var all = Object.components;
+            for (int i = 0; i < all.Count; i++)
+                if (all[i] is RunningTween other && !other.destroyed && other != this && !other.done && other.Conflict == conflict && other.addedOrder < addedOrder) other.StopRun();
+        }
         switch (Op)
         {
             case TweenOp.MoveTo or TweenOp.ScaleTo: start = Read(); end = Masked(start, target); break;

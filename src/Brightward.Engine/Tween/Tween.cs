@@ -102,7 +102,10 @@ public static class Tween
     public static void Stop(SceneObject? target)
     {
         if (target == null) return;
-        foreach (var t in target.GetComponents<RunningTween>()) t.StopRun();
+        // The object's components as they stand, without a list: stopping allocates nothing.
+        var all = target.components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is RunningTween t && !t.destroyed) t.StopRun();
     }
 
     /// <summary>Stops the object's tweens of one kind: "move", "rotate", "scale", "color" (or "fade"), "punch", "shake", "value".</summary>
@@ -110,8 +113,9 @@ public static class Tween
     {
         if (target == null) return;
         if (string.Equals(kind, "fade", StringComparison.OrdinalIgnoreCase)) kind = "color";
-        foreach (var t in target.GetComponents<RunningTween>())
-            if (string.Equals(t.Kind, kind, StringComparison.OrdinalIgnoreCase)) t.StopRun();
+        var all = target.components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is RunningTween t && !t.destroyed && string.Equals(t.Kind, kind, StringComparison.OrdinalIgnoreCase)) t.StopRun();
     }
 
     /// <summary>Number of tweens running (or waiting out their delay) on the object.</summary>
@@ -119,7 +123,9 @@ public static class Tween
     {
         if (target == null) return 0;
         int n = 0;
-        foreach (var t in target.GetComponents<RunningTween>()) if (!t.Finished) n++;
+        var all = target.components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is RunningTween t && !t.destroyed && !t.Finished) n++;
         return n;
     }
 

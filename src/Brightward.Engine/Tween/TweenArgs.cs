@@ -4,13 +4,22 @@ using System.Numerics;
 namespace Brightward.Engine;
 
 /// <summary>Reads an argument table: keys without regard to case, numbers as single floats.</summary>
-internal sealed class TweenArgs
+internal readonly struct TweenArgs
 {
-    private readonly Dictionary<string, object?> map = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, object?> None = new();
+    private readonly Dictionary<string, object?> map;
 
     internal TweenArgs(IDictionary<string, object?>? args)
     {
-        if (args != null) foreach (var (k, v) in args) map[k] = v;
+        // A table made by Hash is read as it stands (a tween reads its table when launched, never later, so a
+        // script may keep one and launch with it again); any other is copied without regard to case.
+        if (args == null) map = None;
+        else if (args is Dictionary<string, object?> d && ReferenceEquals(d.Comparer, StringComparer.OrdinalIgnoreCase)) map = d;
+        else
+        {
+            map = new(StringComparer.OrdinalIgnoreCase);
+            foreach (var (k, v) in args) map[k] = v;
+        }
     }
 
     internal bool Has(string key) => map.ContainsKey(key);

@@ -40,3 +40,48 @@ public class SteadyAllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
+
+internal class Counter : Behaviour
+{
+    public int Ticks;
+    public float Sum;
+    public SceneObject? Last;
+    public void Tick() => Ticks++;
+    public void Add(float x) => Sum += x;
+    public void Hit(SceneObject o) => Last = o;
+    // A call by name from inside another: both get their own argument.
+    public void Twice(float x) { Object.SendMessage("Add", Ten); Sum += x; }
+    private static readonly object Ten = 10f;
+}
+
+public class CallByNameAllocationTests
+{
+    [Fact]
+    public void Calls_by_name_resolved_once_allocate_nothing_and_keep_their_arguments()
+    {
+        Counter c = null!;
+        var d = TestScene.Run(() => c = new SceneObject("Counter").AddComponent<Counter>());
+        c.InvokeRepeating("Tick", 0f, 0f);
+        object one = 1f, other = c.Object;
+        void Calls()
+        {
+            c.Object.SendMessage("Add", one);
+            c.Object.SendMessage("Hit", other);
+            c.Object.SendMessage("Twice", one);
+        }
+        d.Frames(2);
+        for (int i = 0; i < 20; i++) Calls();
+        int ticks = c.Ticks;
+        c.Sum = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) Calls();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100 * (1 + 10 + 1), c.Sum);
+        Assert.Same(c.Object, c.Last);
+        // A whole number for a float parameter is converted.
+        c.Object.SendMessage("Add", 2);
+        Assert.Equal(1202, c.Sum);
+        d.Frames(5);
+        Assert.Equal(ticks + 5, c.Ticks);
+    }
+}

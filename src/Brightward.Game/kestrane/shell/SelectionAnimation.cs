@@ -116,13 +116,14 @@ public class SelectionAnimation : Behaviour
 
     private IEnumerator AmbulanceLightAnimation()
     {
-        yield return new WaitSeconds(0.3f);
+        var wait = new WaitSeconds(0.3f);
+        yield return wait;
         while (true)
         {
             amb_light.Enabled = true;
-            yield return new WaitSeconds(0.3f);
+            yield return wait;
             amb_light.Enabled = false;
-            yield return new WaitSeconds(0.3f);
+            yield return wait;
         }
     }
 
@@ -130,14 +131,7 @@ public class SelectionAnimation : Behaviour
     {
         Tween.FadeTo(light2.Object, Tween.Hash("alpha", 0, "time", 0, "islocal", true));
         light2.Enabled = true;
-        while (true)
-        {
-            Tween.FadeTo(light1.Object, Tween.Hash("alpha", 0, "time", 0.5, "islocal", true));
-            Tween.FadeTo(light2.Object, Tween.Hash("alpha", 1, "time", 0.5, "islocal", true));
-            yield return new WaitSeconds(0.4f);
-            Tween.FadeTo(light1.Object, Tween.Hash("alpha", 1, "time", 0.5, "islocal", true));
-            Tween.FadeTo(light2.Object, Tween.Hash("alpha", 0, "time", 0.5, "islocal", true));
-            yield return new WaitSeconds(0.4f);
-        }
+        var flash = LightFlash.Run(light1.Object, light2.Object);
+        while (flash.MoveNext()) yield return flash.Current;
     }
 }

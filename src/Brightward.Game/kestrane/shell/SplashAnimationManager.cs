@@ -106,22 +106,9 @@ public class SplashAnimationManager : Behaviour
         }
     }
 
-    private IEnumerator AmbulanceLightAnimation_1() => Flash(light1, light2);
+    private IEnumerator AmbulanceLightAnimation_1() => LightFlash.Run(light1, light2);
 
-    private IEnumerator AmbulanceLightAnimation_2() => Flash(light3, light4);
-
-    private static IEnumerator Flash(SceneObject a, SceneObject b)
-    {
-        while (true)
-        {
-            Tween.FadeTo(a, Tween.Hash("alpha", 0, "time", 0.5, "islocal", true));
-            Tween.FadeTo(b, Tween.Hash("alpha", 1, "time", 0.5, "islocal", true));
-            yield return new WaitSeconds(0.4f);
-            Tween.FadeTo(a, Tween.Hash("alpha", 1, "time", 0.5, "islocal", true));
-            Tween.FadeTo(b, Tween.Hash("alpha", 0, "time", 0.5, "islocal", true));
-            yield return new WaitSeconds(0.4f);
-        }
-    }
+    private IEnumerator AmbulanceLightAnimation_2() => LightFlash.Run(light3, light4);
 
     public void callAds() => InvokeRepeating(nameof(callChartAds), 0.1f, 1f);
 
