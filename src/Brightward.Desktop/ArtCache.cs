@@ -25,6 +25,7 @@ public sealed class ArtCache
     private readonly ConcurrentQueue<(byte[] key, SvgRasterizer.Pixels pixels)> queue = new();
     private int writing;
     private volatile bool writable = true;
+    private int linked;
 
     public ArtCache(string folder, long limit = DefaultLimit, LogBook? log = null)
         : this(folder, limit, log, p => new FileStream(p, FileMode.CreateNew, FileAccess.Write, FileShare.None)) { }
@@ -91,6 +92,7 @@ public sealed class ArtCache
         long raw = (long)width * height * 4;
         try
         {
+            if (!InOwnFolder()) return null;
             // Only a regular file of the folder itself, of a sane length, is opened: never a link (which could lead
             // to a pipe, a device or any file of the machine), and the length is the opened file's own.
             if (SafeFile.EntryOf(path) != SafeFile.Entry.Regular) return null;
@@ -125,7 +127,7 @@ public sealed class ArtCache
     /// (before a trim, and at the end of the run).</summary>
     public void MarkUsed()
     {
-        if (!writable) return;
+        if (!writable || !InOwnFolder()) return;
         var now = DateTime.UtcNow;
         foreach (var path in used.Keys)
         {
@@ -186,6 +188,7 @@ public sealed class ArtCache
         var temp = $"{path}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp";
         try
         {
+            if (!InOwnFolder()) return false;
             Directory.CreateDirectory(Folder);
             using (var file = create(temp))
             {
@@ -218,6 +221,7 @@ public sealed class ArtCache
     {
         try
         {
+            if (!InOwnFolder()) return;
             var dir = new DirectoryInfo(Folder);
             if (!dir.Exists) return;
             var files = new List<FileInfo>();
@@ -245,6 +249,22 @@ public sealed class ArtCache
             }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException) { }
+    }
+
+    // The folder and the game's cache folder that holds it are ours: a link in the place of either could lead
+    // anywhere on the machine, so the run goes without the disk cache and leaves the link and its target alone.
+    internal bool InOwnFolder()
+    {
+        if (Volatile.Read(ref linked) != 0) return false;
+        var dir = Path.TrimEndingDirectorySeparator(Folder);
+        var parent = Path.GetDirectoryName(dir);
+        var link = SafeFile.EntryOf(dir) == SafeFile.Entry.Link ? dir
+            : !string.IsNullOrEmpty(parent) && SafeFile.EntryOf(parent) == SafeFile.Entry.Link ? parent : null;
+        if (link == null) return true;
+        writable = false;
+        if (Interlocked.Exchange(ref linked, 1) == 0)
+            log?.Warning($"The art cache folder {link} is a link, which the game does not follow: pictures are drawn anew each run.");
+        return false;
     }
 
     private static bool Delete(FileInfo f)

@@ -406,6 +406,7 @@ internal sealed class ArtLibrary : IDisposable
         {
             try
             {
+                if (!cache.InOwnFolder()) return;
                 var read = SafeFile.ReadText(Path.Combine(cache.Folder, FirstSceneFile), 64 * 1024);
                 if (read.Status != ReadStatus.Read) return;
                 firstList = read.Text;
@@ -436,6 +437,7 @@ internal sealed class ArtLibrary : IDisposable
             if (text == before) return;
             try
             {
+                if (!cache.InOwnFolder()) return;
                 Directory.CreateDirectory(folder);
                 SafeFile.WriteAtomically(Path.Combine(folder, FirstSceneFile), text);
             }

@@ -123,6 +123,38 @@ public sealed class ArtCacheTests : IDisposable
         finally { Directory.Delete(folder + "-outside", true); }
     }
 
+    [Theory]
+    [InlineData("Brightward/art")]
+    [InlineData("Brightward")]
+    public void AFolderOfTheCacheThatIsALinkIsNotUsedAndWhatItLeadsToStaysWhole(string linked)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var outside = folder + "-outside";
+        var art = Path.Combine(folder, "Brightward", "art");
+        var real = linked == "Brightward" ? Path.Combine(outside, "art") : outside;
+        var key = ArtCache.Key(Svg, 8, 4);
+        Assert.True(new ArtCache(real).Write(key, Pixels(8, 4, 8)));
+        var before = Directory.GetFiles(real).ToDictionary(f => f, File.ReadAllBytes);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, linked))!);
+        Directory.CreateSymbolicLink(Path.Combine(folder, linked), outside);
+        try
+        {
+            var log = new LogBook();
+            var cache = new ArtCache(art, limit: 1, log);
+            Assert.Null(cache.Read(key, 8, 4));
+            Assert.False(cache.Write(ArtCache.Key(Svg, 16, 8), Pixels(16, 8, 9)));
+            cache.WriteLater(key, Pixels(8, 4, 9));
+            Assert.True(cache.Flush(TimeSpan.FromSeconds(60)));
+            cache.Trim();
+            Assert.Null(cache.Read(key, 8, 4));
+
+            Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
+            Assert.NotNull(new DirectoryInfo(Path.Combine(folder, linked)).LinkTarget);
+            Assert.Equal(before, Directory.GetFiles(real).ToDictionary(f => f, File.ReadAllBytes));
+        }
+        finally { Directory.Delete(outside, true); }
+    }
+
     [Fact]
     public void WaitingForTheWritesHasALimit()
     {

@@ -12,6 +12,9 @@ public static class Input
     public static bool PointerDown => State.PointerDown;
     public static bool PointerUp => State.PointerUp;
     public static bool KeyPressed(Key key) => State.Pressed.Contains(key);
+    /// <summary>True when the key was pressed in this frame; readers later in the frame no longer see it (a dialog
+    /// that answers a key keeps it from the screen behind).</summary>
+    public static bool TakeKey(Key key) => State.Pressed.Remove(key);
     /// <summary>Pointer as a world point in the main camera's plane (z = 0).</summary>
     public static Vector3 PointerWorld
     {

@@ -53,6 +53,21 @@ public sealed class GrownUpCheckTests
         d.Tap(d.Find("Privacy")).Seconds(0.5f);
         Assert.True(GrownUp.IsUp(d));
     }
+
+    [Fact]
+    public void The_back_key_closes_only_the_check_and_not_the_screen_behind_it()
+    {
+        // the main menu's back key asks whether to leave the game
+        var d = At("Orvella");
+        d.Tap(d.Find("MoreButton")).Seconds(0.5f);
+        d.PressKey(Key.Escape).Seconds(0.5f);
+        Assert.False(GrownUp.IsUp(d));
+        Assert.False(d.FindAny("ExitPopupParent")!.ActiveSelf);
+        Assert.Empty(d.Platform.OpenedUrls);
+
+        d.PressKey(Key.Escape).Seconds(0.5f);
+        Assert.True(d.FindAny("ExitPopupParent")!.ActiveSelf);
+    }
 }
 
 /// <summary>What a grown-up does at the check.</summary>

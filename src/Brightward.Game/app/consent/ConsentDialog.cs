@@ -26,6 +26,9 @@ public sealed class ConsentDialog : Behaviour
     /// <summary>True while the dialog is up.</summary>
     public bool IsOpen => panel != null;
 
+    /// <summary>True while the dialog of the run is up.</summary>
+    public static bool IsUp => FindObjectOfType<ConsentDialog>() is { IsOpen: true };
+
     /// <summary>Opens the dialog; the action gets the answer, or null when it was closed without one. A second
     /// request while it is up waits for the same answer instead of replacing the dialog.</summary>
     public void Open(Action<bool?> onClosed)
@@ -59,7 +62,7 @@ public sealed class ConsentDialog : Behaviour
 
     protected override void Update()
     {
-        if (panel != null && Input.KeyPressed(Key.Escape)) Close(null);
+        if (panel != null && Input.TakeKey(Key.Escape)) Close(null);
     }
 
     private void Close(bool? answer)

@@ -41,6 +41,9 @@ public sealed class GrownUpCheck : Behaviour
     /// <summary>True while the check is up.</summary>
     public bool IsOpen => panel != null;
 
+    /// <summary>True while the check of the run is up.</summary>
+    public static bool IsUp => FindObjectOfType<GrownUpCheck>() is { IsOpen: true };
+
     /// <summary>How far the hold has come, 0 to 1.</summary>
     public float Progress => held / HoldSeconds;
 
@@ -79,7 +82,7 @@ public sealed class GrownUpCheck : Behaviour
     protected override void Update()
     {
         if (panel == null) return;
-        if (Input.KeyPressed(Key.Escape)) { Close(false); return; }
+        if (Input.TakeKey(Key.Escape)) { Close(false); return; }
         if (!Input.PointerHeld) holding = false;
         // real time: a paused game must not hold the check up
         held = holding ? held + Time.UnscaledDeltaTime : 0f;

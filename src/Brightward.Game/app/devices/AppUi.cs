@@ -6,6 +6,10 @@ namespace Brightward.Game;
 /// <summary>Small builders for the interface the app services draw themselves (ads, consent, loading screen).</summary>
 public static class AppUi
 {
+    /// <summary>The back key (Escape) as a screen reads it: while a question for grown-ups is up the key is the
+    /// question's alone, whether it runs before or after the screen in a frame.</summary>
+    public static bool ScreenBackKey() => Input.KeyPressed(Key.Escape) && !ConsentDialog.IsUp && !GrownUpCheck.IsUp;
+
     /// <summary>The game's outline colour.</summary>
     public static readonly Color Ink = Color.Hex("#5a3b2e");
 

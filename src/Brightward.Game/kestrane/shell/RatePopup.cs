@@ -17,6 +17,7 @@ public class RatePopup : Behaviour
 
     public void RateNow()
     {
+        // stored on the tap, whatever the grown-up check then gives: the player chose to rate, so the popup stops
         MyUtils.SetBool(MyConstants.RATECLICKED, true);
         GrownUpCheck.OpenUrl(KestraneLinks.StorePage);
         SlideOut();

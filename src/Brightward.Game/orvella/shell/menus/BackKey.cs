@@ -10,7 +10,7 @@ public class BackKey : Behaviour
 
     protected override void Update()
     {
-        if (!Input.KeyPressed(Key.Escape) || popups.Exists(p => p.ActiveInHierarchy)) return;
+        if (!AppUi.ScreenBackKey() || popups.Exists(p => p.ActiveInHierarchy)) return;
         calls.Invoke();
     }
 }

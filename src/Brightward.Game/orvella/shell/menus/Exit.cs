@@ -27,7 +27,7 @@ public class Exit : Behaviour
     protected override void Update()
     {
         // Escape is the back key: on the main menu it asks whether to leave, and a second press says no.
-        if (!isMainMenu || !Input.KeyPressed(Key.Escape)) return;
+        if (!isMainMenu || !AppUi.ScreenBackKey()) return;
         if (exitPopupParent.ActiveSelf) NoClick();
         else ExitClicked();
     }
