@@ -46,9 +46,7 @@ public partial class PlayThroughs
         Assert.Equal(MapEntries, played.Count);
         Assert.Equal(Scenes.Orvella.SelectionScreen.WardNames, played.Skip(6).Take(8));
         Assert.Equal(KestraneLevels.Scenes, played.Skip(14));
-        // The tools of these Kestrane levels are still carried up under the banner: they move with those levels' screen fits.
-        string[] later = ["Eye: the held", "Stomach: the held", "Knee: the held"];
-        var problems = underBanner.Distinct().Where(p => !later.Any(p.StartsWith)).ToList();
+        var problems = underBanner.Distinct().ToList();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 

@@ -14,7 +14,9 @@ public static class Eye
     private const float PatientScale = 1.7f;
     private static readonly Vector3 Head = new(-2.2f, 0.9f, 0);
     private static readonly Vector3 SoreEye = Head + new Vector3(0.4f * PatientScale, 0, 0);
-    private static readonly Vector3 CloseUp = new(-1f, 0.4f, 0);
+    // Low and left, away from the tray: the forceps' top half, carried from the tray up to the lid with its handle
+    // standing high above it, passes below and beside the ad banner.
+    private static readonly Vector3 CloseUp = new(-4.3f, -1.1f, 0);
     private static readonly Vector3 TrayAt = new(4.6f, -3.85f, 0);
 
     /// <summary>Resting place of every tool on the tray, local to the tray.</summary>
