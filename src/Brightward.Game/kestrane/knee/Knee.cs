@@ -184,8 +184,8 @@ public static class Knee
 
     private static SceneObject Knife(SceneObject tray, ZoomView v)
     {
-        var (tool, held) = Tool(tray, "knife", Common + "knife_tray", Common + "knife_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(-75, 25), 130);
-        Shrink(held, new Vector2(0, 118), new Vector2(-75, 25), 130);
+        var (tool, held) = Tool(tray, "knife", Common + "knife_tray", Common + "knife_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(-75, 25), 115);
+        Shrink(held, new Vector2(0, 118), new Vector2(-75, 25), 115, 0.6f);
         var relay = Relay(held, new Vector2(80, 260));
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
