@@ -184,7 +184,8 @@ public static class Knee
 
     private static SceneObject Knife(SceneObject tray, ZoomView v)
     {
-        var (tool, held) = Tool(tray, "knife", Common + "knife_tray", Common + "knife_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(-75, 25), 160);
+        var (tool, held) = Tool(tray, "knife", Common + "knife_tray", Common + "knife_held", new Vector2(80, 260), new Vector2(0, 118), new Vector2(-75, 25), 115);
+        Shrink(held, new Vector2(0, 118), new Vector2(-75, 25), 115, 0.6f);
         var relay = Relay(held, new Vector2(80, 260));
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
@@ -244,8 +245,9 @@ public static class Knee
 
     private static SceneObject Grinder(SceneObject tray, ZoomView v)
     {
-        var (tool, held) = Tool(tray, "grinder", Art + "grinder_tray", Art + "grinder_held", new Vector2(100, 280), new Vector2(0, -140), Vector2.Zero, 0);
-        var disc = Img(held, "cutter", Art + "grinder_disc_1", 0, -140, 90, 90);
+        // Shorter than its tray picture and leaning: on the upper bone it stays below the ad banner.
+        var (tool, held) = Tool(tray, "grinder", Art + "grinder_tray", Art + "grinder_held", new Vector2(80, 224), new Vector2(0, -112), Vector2.Zero, 20);
+        var disc = Img(held, "cutter", Art + "grinder_disc_1", 0, -112, 72, 72);
         Buzz(held, 1.05f, 0.05f);
         var g = tool.AddComponent<G1_D_Grinder>();
         g.lower_bonepiece = v.LowerPiece;
@@ -288,6 +290,7 @@ public static class Knee
     private static SceneObject Injection(SceneObject tray, ZoomView v)
     {
         var (tool, held) = Tool(tray, "injection", Art + "injection_tray", Art + "injection_held", new Vector2(80, 260), new Vector2(0, -125), Vector2.Zero, 0);
+        Shrink(held, new Vector2(0, -125), Vector2.Zero, 0);
         // The piston's path is turned so that its push runs down the barrel.
         var guide = Ui(held, "piston_guide", 4.07f, 47.15f, 10, 10);
         guide.Transform.LocalEulerAngles = new Vector3(0, 0, 36.3f);
@@ -304,7 +307,8 @@ public static class Knee
 
     private static SceneObject Needle(SceneObject tray, ZoomView v)
     {
-        var (tool, _) = Tool(tray, "needle", Common + "needle_tray", Common + "needle_held", new Vector2(80, 260), new Vector2(0, 118), Vector2.Zero, 180, box: 40);
+        var (tool, held) = Tool(tray, "needle", Common + "needle_tray", Common + "needle_held", new Vector2(80, 260), new Vector2(0, 118), Vector2.Zero, 125, box: 40);
+        Shrink(held, new Vector2(0, 118), Vector2.Zero, 125);
         var n = tool.AddComponent<G1_D_Needle>();
         n.bandage_colliders = v.BandageRegions;
         n.needle_hint = v.StitchMarkers;
@@ -337,6 +341,14 @@ public static class Knee
         b.bandage_onChar = onChar;
         b.hints = new List<SceneObject> { Marker(v.BandageRegion) };
         return tool;
+    }
+
+    /// <summary>Draws a held picture smaller, its tip kept on its point of the tool: with the knife and the needle leaning,
+    /// the knife, syringe and needle at work on the upper knee stay below the ad banner.</summary>
+    private static void Shrink(SceneObject held, Vector2 tip, Vector2 tipAt, float turn, float scale = 0.7f)
+    {
+        held.Transform.LocalScale = new Vector3(scale, scale, 1);
+        Place(held, tip * scale, tipAt, turn);
     }
 
     // ---------------------------------------------------------------- regions, hints, effects

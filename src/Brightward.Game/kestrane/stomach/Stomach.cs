@@ -415,7 +415,10 @@ public static class Stomach
     private static SceneObject Sucker(SceneObject tray)
     {
         var tool = TrayTool(tray, "Sucker", "Kestrane/Asthma/sucker_tray", new Vector2(5, 1.4f), OnTray);
-        var held = Held(tool, "sucker_held", "Kestrane/Asthma/sucker_held", new Vector3(0, -2.3f, 0), new Vector2(0, 2.3f));
+        // Drawn shorter than in the asthma level: the tube standing above the juice stays below the ad banner.
+        const float heldScale = 0.7f;
+        var held = Held(tool, "sucker_held", "Kestrane/Asthma/sucker_held", new Vector3(0, -2.3f * heldScale, 0), new Vector2(0, 2.3f));
+        held.Transform.LocalScale = new Vector3(heldScale, heldScale, 1);
         const float held_rot = 180; // the tube comes from above, the tip goes into the juice
         Mover(tool, held_rot);
         var bulges = new SceneObject[2];
