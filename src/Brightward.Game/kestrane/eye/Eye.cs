@@ -315,7 +315,7 @@ public static class Eye
         var dropper = tool.AddComponent<Dropper>();
         dropper.returnPosition = OnTray;
         var eye = view.Pearl.Transform.Parent!.Object;
-        var tapHint = Hint(eye, "dropper_tap_hint", view.Pearl.Transform.LocalPosition + new Vector3(0.5f, 1.5f, 0), hand: true);
+        var tapHint = Hint(eye, "dropper_tap_hint", view.Pearl.Transform.LocalPosition + new Vector3(0.15f, 1.5f, 0), hand: true);
         dropper.hints = new List<SceneObject> { Hint(eye, "dropper_hint", view.Pearl.Transform.LocalPosition), tapHint };
         var click = held.AddComponent<Eye_DropperClick>();
         click.hint2 = tapHint;

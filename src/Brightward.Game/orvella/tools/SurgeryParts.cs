@@ -109,6 +109,14 @@ public static partial class SurgeryParts
         return o;
     }
 
+    /// <summary>A hint pointer whose fingertip rests on a place, whatever its tilt and pulse.</summary>
+    public static SceneObject PointerAt(Transform parent, string name, float x, float y, bool shown = false, float angle = 30)
+    {
+        var o = Hint(parent, name, x, y, shown, angle);
+        o.Rect!.Pivot = SceneKit.HandTip;
+        return o;
+    }
+
     /// <summary>A position tweener between two local positions; the object starts at the first and the tweener waits.</summary>
     public static PositionTweener Slide(SceneObject o, Vector3 from, Vector3 to, float duration = 0.7f) => SceneKit.Slide(o, from, to, duration);
 
