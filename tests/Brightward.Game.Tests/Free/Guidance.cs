@@ -111,6 +111,8 @@ public static class Guidance
             bool works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
             // Or a press there takes something: a tap pointer (on a tool laid down, a plunger, a button).
             if (!works) works = d.ObjectAt(tip) is { } o && !Within(o, p.Object) && !WholeWindow(d, Box.Of(o));
+            // Or it shows a tool in its tray, which takes a finger once the tray has handed it out.
+            if (!works) works = d.ActiveComponents<Body2D>().Any(b => InTray(b.Object) && b.Object.GetComponent<Image>() is { } img && Visible(img) && img.Rect.ContainsWorld(tip));
             if (!works) problems.Add($"{PathOf(p.Object)} points at {Screen(d, tip)}, where nothing works" + (held != null ? " for the " + held.Name : "") + Nearest(d, colliders, held, tip));
         }
 

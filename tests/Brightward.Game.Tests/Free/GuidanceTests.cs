@@ -6,14 +6,9 @@ public class GuidanceTests
     /// <summary>Levels whose pointers still point beside their places (the check's findings left to mend), with what it finds.</summary>
     private static readonly Dictionary<string, string> Pending = new()
     {
-        ["Scene2"] = "the first outer-blood pointer stops above its blood",
-        ["Scene5"] = "the tissue's pointer shows on the tray while the tissue cannot be taken yet",
-        ["Knee"] = "the knife's second pointer and the dropper's tap pointer",
-        ["Ribcage"] = "the lower forceps, grinder, screw and drill arrows",
-        ["BloodCount"] = "the knife's pointers and the dropper's press pointers",
-        ["Throat"] = "the dropper's press pointers and the patch pointers",
-        ["FingerCase"] = "three splinter pointers",
-        ["EyeCase"] = "the pointer on the dropper",
+        ["Knee"] = "the knife's second arrow points beside the seated knife",
+        ["Ribcage"] = "the lower forceps, grinder, screw and drill arrows stand beside their places",
+        ["BloodCount"] = "the knife's pointers show where the finger goes, not where the blade works",
     };
 
     public static TheoryData<string> Levels(bool pending)

@@ -304,9 +304,10 @@ public static class BloodCount
         var dropPos = new Vector3(0, -1.25f, 0);
         var drop = Put(held, "drop", Art + "drop", dropPos.X, dropPos.Y, 5, "Foreground");
         drop.Transform.LocalScale = Vector3.Zero;
-        var pressHint = Put(held, "press_hint", "Common/Hints/hint_hand", 0.75f, 0.55f, 22, "Foreground");
+        // Its fingertip on the bulb, where a press squeezes a drop.
+        var pressHint = Put(held, "press_hint", "Common/Hints/hint_hand", 0.04f, 0.49f, 22, "Foreground");
         pressHint.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-        Bob(pressHint, new Vector3(0.75f, 0.55f, 0), new Vector3(-0.2f, 0.2f, 0));
+        Bob(pressHint, new Vector3(0.04f, 0.49f, 0), new Vector3(-0.1f, 0.15f, 0));
         pressHint.SetActive(false);
         var dropper = tool.AddComponent<Dropper>();
         dropper.returnPosition = OnTray;

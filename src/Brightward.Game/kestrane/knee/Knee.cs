@@ -295,7 +295,7 @@ public static class Knee
         drop.Transform.LocalScale = Vector3.Zero;
         var d = tool.AddComponent<G1_D_Dropper>();
         d.drop = drop;
-        d.tapHint = TapHint(tool, "dropper_tap_hint", 70, 40);
+        d.tapHint = TapHint(tool, "dropper_tap_hint", 60, 10); // its fingertip on the dropper's bulb
         d.hint_lower = Marker(v.DropLower);
         d.hint_upper = Marker(v.DropUpper);
         relay.OnDown.Add(d.DropperPress);
