@@ -85,7 +85,24 @@ public static partial class SurgeryParts
         Held(drill, art + "drill_held", new Vector2(100, 200)).Transform.LocalPosition = new Vector3(0, 94, 0);
         drill.drillRotation = new Vector3(0, 0, 10);
         SceneKit.Pulse(drill.Object, 1.08f, 0.08f).Enabled = false;
+        if (drill is ScrewDrillDrag) LockedTap(drill.Object, art + "drill_tray");
         return drill;
+    }
+
+    /// <summary>A tool that waits locked on its tray answers a press with a wiggle and a soft sound.</summary>
+    public static LockedToolTap LockedTap(SceneObject tool, string art)
+    {
+        // Beside the tool, over it, so that the tool's own pictures stay as its steps set them.
+        var at = tool.Transform.LocalPosition;
+        var catcher = Picture(tool.Transform.Parent!, tool.Name + "Locked", art, at.X, at.Y, tool.Rect!.SizeDelta * tool.Transform.LocalScale.X);
+        catcher.Color = Color.Clear;
+        var tap = catcher.Object.AddComponent<LockedToolTap>();
+        tap.tool = tool;
+        tap.picture = tool.GetComponent<Image>()!;
+        catcher.Object.AddComponent<UiEvents>().OnPress.Add(tap.Pressed);
+        tap.sound = catcher.Object.AddComponent<AudioSource>();
+        tap.sound.Clip = Resources.Clip("error_soft");
+        return tap;
     }
 
     /// <summary>The held picture of a swap tool: a child image, hidden at rest.</summary>
