@@ -143,14 +143,7 @@ public static class Scene4
         Filled(whole, FillMethod.Vertical, 0, 1f);
 
         var h = Empty(area, "Hints", 0, 0).Transform;
-        SceneObject Marker(string name, Vector3 at)
-        {
-            var m = Hint(h, name, at.X, at.Y);
-            var img = m.GetComponent<Image>()!;
-            img.Sprite = Resources.Sprite("Common/Hints/region_marker");
-            img.Rect.SizeDelta = new Vector2(48, 48);
-            return m;
-        }
+        SceneObject Marker(string name, Vector3 at) => Ring(h, name, at.X, at.Y);
         var stapleHints = stitchPoints.Select((pt, i) => Marker("StapleHint" + (i + 1), pt.Transform.LocalPosition)).ToArray();
         var cutHint = Hint(h, "CutHint", 70, 240, angle: 30);
         var leftHalfHint = Hint(h, "LeftHalfHint", -100, 180, angle: -30);
@@ -178,11 +171,12 @@ public static class Scene4
 
         // The scalp's drop place, the bowl for the broken pieces and the trays of the new pieces, plate and screws.
         var skinPlate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
-        Slide(skinPlate, new Vector3(900, 150, 0), new Vector3(470, 150, 0), 0.6f);
+        // Low enough that the tweezer left standing over it keeps clear of the pause button.
+        Slide(skinPlate, new Vector3(900, 20, 0), new Vector3(470, 20, 0), 0.6f);
         skinPlate.AddComponent<BoxCollider2D>().Size = new Vector2(200, 110);
         var skinLaid = Picture(skinPlate.Transform, "SkinLaid", Art + "scalp_skin", 0, 15, new Vector2(110, 80));
         skinLaid.Enabled = false;
-        var putHint = Hint(skinPlate.Transform, "SkinPutHint", 80, 40, angle: 30);
+        var putHint = PointerAt(skinPlate.Transform, "SkinPutHint", 30, 0);
 
         var bowl = Empty(view, "BoneBowl", 0, 0);
         Slide(bowl, new Vector3(900, -80, 0), new Vector3(420, -80, 0), 0.6f);
@@ -262,6 +256,8 @@ public static class Scene4
         var flap = Tool<cleanskinDrag>(flapHolder.Transform, "SkinFlap", Art + "skin_flap", 0, 10, "Untagged", new Vector2(220, 280), new Vector2(60, 60));
         flap.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         Lists(flap, new[] { flapHint });
+        // The holder comes in with its pointer on the flap, which waits to be taken.
+        flap.Hint = PointerAt(flapHolder.Transform, "FlapPointer", 10, 0, shown: true);
 
         var staplerTool = Tool<staplerDrag>(p, "Stapler", Art + "stapler_tray", 0, 130, "Untagged", size, new Vector2(18, 14));
         var staplerHeld = Picture(staplerTool.Transform, "StaplerHeld", Art + "stapler_held", 0, 95, new Vector2(90, 200)).Object;

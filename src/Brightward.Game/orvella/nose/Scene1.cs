@@ -261,8 +261,9 @@ public static class Scene1
         }).ToArray();
         var screw = Tool<screwDragNoseSurgery>(screwHolder.Transform, "Screw", Chin + "screw", 0, 5, "screw", new Vector2(60, 60), new Vector2(30, 30));
         Held(screw, Chin + "screw", new Vector2(60, 60));
-        var screwHints = places.Select((pl, i) => Hint(h, "ScrewHint" + (i + 1), 60 + pl.Transform.LocalPosition.X, 80 + pl.Transform.LocalPosition.Y, angle: 30)).ToArray();
-        var drillHints = places.Select((pl, i) => Hint(h, "DrillHint" + (i + 1), 60 + pl.Transform.LocalPosition.X, 80 + pl.Transform.LocalPosition.Y, angle: 30)).ToArray();
+        // A ring on each of the plate's five holes: five hands would pile up over the plate.
+        var screwHints = places.Select((pl, i) => Ring(pl.Transform, "ScrewHint" + (i + 1), 0, 0)).ToArray();
+        var drillHints = places.Select((pl, i) => Ring(pl.Transform, "DrillHint" + (i + 1), 0, 0)).ToArray();
         Lists(screw, screwHints);
         Lists(drill, drillHints);
 

@@ -11,6 +11,8 @@ public class LockedToolTap : Behaviour
     public Image picture;
     public AudioSource sound;
     public float seconds = 0.45f, degrees = 12f;
+    /// <summary>A pointer shown on the tool when it opens, until the tool is taken; may be unset.</summary>
+    public SceneObject? openHint;
 
     private Image catcher;
     private Routine? wiggle;
@@ -21,7 +23,11 @@ public class LockedToolTap : Behaviour
     // After the frame's routines, which open the tool, and before the next frame's presses.
     protected override void LateUpdate()
     {
-        if (tool.ActiveInHierarchy) opened |= picture.RaycastTarget;
+        if (!opened && tool.ActiveInHierarchy && picture.RaycastTarget)
+        {
+            opened = true;
+            if (openHint != null) openHint.SetActive(true);
+        }
         catcher.RaycastTarget = !opened && tool.ActiveInHierarchy;
         // Over every tool that came out on the same panel after it.
         if (catcher.RaycastTarget && Transform.GetSiblingIndex() != Transform.Parent!.ChildCount - 1) Transform.SetAsLastSibling();

@@ -85,7 +85,13 @@ public static partial class SurgeryParts
         Held(drill, art + "drill_held", new Vector2(100, 200)).Transform.LocalPosition = new Vector3(0, 94, 0);
         drill.drillRotation = new Vector3(0, 0, 10);
         SceneKit.Pulse(drill.Object, 1.08f, 0.08f).Enabled = false;
-        if (drill is ScrewDrillDrag) LockedTap(drill.Object, art + "drill_tray");
+        if (drill is ScrewDrillDrag screwed)
+        {
+            // Open, it shows a pointer until it is taken.
+            screwed.hint = PointerAt(drill.Transform, "DrillPointer", 10, 0, shown: true);
+            screwed.hint.SetActive(false);
+            LockedTap(drill.Object, art + "drill_tray").openHint = screwed.hint;
+        }
         return drill;
     }
 
@@ -124,6 +130,17 @@ public static partial class SurgeryParts
         o.AddComponent<hintItem>();
         SceneKit.Pulse(o, 1.2f, 0.45f);
         return o;
+    }
+
+    /// <summary>A hint ring round a small place (a screw hole, a staple point), where several places lie too close together
+    /// for a hand each.</summary>
+    public static SceneObject Ring(Transform parent, string name, float x, float y)
+    {
+        var m = Hint(parent, name, x, y);
+        var img = m.GetComponent<Image>()!;
+        img.Sprite = Resources.Sprite("Common/Hints/region_marker");
+        img.Rect.SizeDelta = new Vector2(48, 48);
+        return m;
     }
 
     /// <summary>A hint pointer whose fingertip rests on a place, whatever its tilt and pulse.</summary>
