@@ -275,6 +275,8 @@ public static class Eye
         script.pearl = view.Pearl;
         script.piston = piston;
         script.hint = Hint(view.Boil.Transform.Parent!.Object, "syringe_hint", view.Boil.Transform.LocalPosition);
+        // Its fingertip on the syringe laid on the boil (0.94, 0.73 from it), where the tap injects.
+        script.tapHint = Hint(view.Boil.Transform.Parent!.Object, "syringe_tap_hint", view.Boil.Transform.LocalPosition + new Vector3(0.43f, 1.02f, 0), hand: true);
         return tool;
     }
 
@@ -298,14 +300,15 @@ public static class Eye
     private static SceneObject Dropper(SceneObject tray, CloseUpParts view)
     {
         var tool = LevelKit.TrayTool(tray, "Dropper", "Kestrane/Common/dropper_tray", new Vector2(1.2f, 1.2f), OnTray);
-        // The held dropper hangs below the finger, clear of the tray picture's box, so a press on the tray takes the tool.
+        // The held dropper is where the tray picture was taken, under the finger; its box waits off until it is taken.
         var held = new SceneObject("dropper_held", tool.Transform);
-        held.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
         var hr = held.AddComponent<SpriteRenderer>().Show(Art + "dropper_held");
         hr.SortingLayerName = "Foreground";
         hr.SortingOrder = 4;
         hr.Enabled = false;
-        held.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 1.9f);
+        var heldBox = held.AddComponent<BoxCollider2D>();
+        heldBox.Size = new Vector2(1.1f, 1.9f);
+        heldBox.Enabled = false;
         var pressed = Sprite(held, "dropper_pressed", Art + "dropper_pressed", Vector3.Zero, "Foreground", 4, local: true);
         pressed.SetActive(false);
         var dropPos = new Vector3(-0.5f, -0.95f, 0);
