@@ -133,17 +133,22 @@ public static class WardParts
         root.Transform.LocalScale = new Vector3(f, f, 1);
         var plunger = root.AddComponent<Image>();
         plunger.Color = Color.Clear;
+        plunger.RaycastTarget = false;
         var rod = SceneObject.Ui("Plunger", root.Transform);
         var rodPicture = rod.AddComponent<Image>().Show("Brumwick/EarCase/plunger");
         rod.Rect!.SizeDelta = new Vector2(270, 600);
         rod.Rect.Pivot = new Vector2(0.5f, 0.97f);
         rod.Transform.LocalPosition = new Vector3(0, plungerY, 0);
+        var grip = rod.AddComponent<PlungerGrip>();
+        grip.grip = rodPicture;
+        grip.syringe = tool.Object;
         Picture(tool.Transform, "Glass", "Brumwick/EarCase/syringe_glass", Vector3.Zero, new Vector2(270, 900) * f).Rect.Pivot = new Vector2(0.5f, 0.987f);
-        // Its fingertip on the plunger's grip at the barrel's end, where a press takes it, and it shows the pull.
-        var pull = SceneKit.Hand(tool.Transform, "PullHint", new Vector3(0, -228, 0) * f, new Vector2(240, 290) * f).Object;
+        // Its fingertip on the plunger in the barrel, where a press takes it, and it shows the pull.
+        var grab = new Vector3(0, -310 + plungerY, 0) * f;
+        var pull = SceneKit.Hand(tool.Transform, "PullHint", grab, new Vector2(240, 290) * f).Object;
         pull.Rect!.Pivot = SceneKit.HandTip;
         pull.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        SceneKit.Bob(pull, new Vector3(0, -228, 0) * f, new Vector3(0, -262, 0) * f);
+        SceneKit.Bob(pull, grab, grab + new Vector3(0, -34, 0) * f);
         pull.SetActive(false);
 
         return (tool, liquid, rodPicture, pull);
