@@ -195,7 +195,7 @@ public static class Scene4
 
         var screwHolder = Picture(view, "ScrewHolder", Chin + "screw_tray", 0, 0, new Vector2(260, 130)).Object;
         Slide(screwHolder, new Vector3(450, -560, 0), new Vector3(450, -250, 0), 0.6f);
-        var screwTrayHint = Hint(screwHolder.Transform, "ScrewTrayHint", 60, 40, angle: 30);
+        var screwTrayHint = PointerAt(screwHolder.Transform, "ScrewTrayHint", 5, 5);
 
         var flapHolder = Picture(view, "CleanSkinHolder", "Orvella/Scene2/clean_skin_holder", 0, 0, new Vector2(220, 190)).Object;
         Slide(flapHolder, new Vector3(900, -40, 0), new Vector3(450, -40, 0), 0.3f);
