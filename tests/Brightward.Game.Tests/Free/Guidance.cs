@@ -111,6 +111,8 @@ public static class Guidance
             bool works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
             // Or a press there takes something: a tap pointer (on a tool laid down, a plunger, a button).
             if (!works) works = d.ObjectAt(tip) is { } o && !Within(o, p.Object) && !WholeWindow(d, Box.Of(o));
+            // Or it points at the held tool itself, seated at its place, that the finger is to stroke on.
+            if (!works && held != null) works = Pictures(held).Any(r => r.Contains(tip));
             // Or it shows a tool in its tray, which takes a finger once the tray has handed it out.
             if (!works) works = d.ActiveComponents<Body2D>().Any(b => InTray(b.Object) && b.Object.GetComponent<Image>() is { } img && Visible(img) && img.Rect.ContainsWorld(tip));
             if (!works) problems.Add($"{PathOf(p.Object)} points at {Screen(d, tip)}, where nothing works" + (held != null ? " for the " + held.Name : "") + Nearest(d, colliders, held, tip));
@@ -161,6 +163,11 @@ public static class Guidance
         var b = Box.Of(c);
         return $" [nearest {c.Object.Name} {Screen(d, new Vector3(b.X0, b.Y1, 0))}-{Screen(d, new Vector3(b.X1, b.Y0, 0))}]";
     }
+
+    /// <summary>The boxes of an object's visible pictures.</summary>
+    private static IEnumerable<Box> Pictures(SceneObject o) =>
+        o.GetComponentsInChildren<Image>().Where(Visible).Select(i => Box.Of(i.Object))
+            .Concat(o.GetComponentsInChildren<SpriteRenderer>().Where(Visible).Select(sr => Box.Of(sr.Object)));
 
     /// <summary>A pointer of the control's own screen that points at it (the phone's "tap here").</summary>
     private static bool PointsAt(SceneObject pointer, SceneObject control, Box box) =>

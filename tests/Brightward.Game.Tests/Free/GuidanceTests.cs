@@ -6,9 +6,8 @@ public class GuidanceTests
     /// <summary>Levels whose pointers still point beside their places (the check's findings left to mend), with what it finds.</summary>
     private static readonly Dictionary<string, string> Pending = new()
     {
-        ["Knee"] = "the knife's second arrow points beside the seated knife",
+        ["BloodCount"] = "while the seated knife is pulled, its arrow and hand stand beside it",
         ["Ribcage"] = "the lower forceps, grinder, screw and drill arrows stand beside their places",
-        ["BloodCount"] = "the knife's pointers show where the finger goes, not where the blade works",
     };
 
     public static TheoryData<string> Levels(bool pending)
