@@ -6,8 +6,8 @@ public class GuidanceTests
     /// <summary>Levels whose pointers still point beside their places (the check's findings left to mend), with what it finds.</summary>
     private static readonly Dictionary<string, string> Pending = new()
     {
+        ["Ribcage"] = "the lower forceps, grinder and screw arrows show while their places take nothing",
         ["BloodCount"] = "while the seated knife is pulled, its arrow and hand stand beside it",
-        ["Ribcage"] = "the lower forceps, grinder, screw and drill arrows stand beside their places",
     };
 
     public static TheoryData<string> Levels(bool pending)
