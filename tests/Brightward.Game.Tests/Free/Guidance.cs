@@ -49,7 +49,7 @@ public static class Guidance
         private readonly Dictionary<SceneObject, Vector3> homes = new();
         private readonly Dictionary<SceneObject, Vector3> last = new();
         private readonly Dictionary<string, int> streaks = new();
-        private const int Lasting = 40;
+        private const int Lasting = 40, Still = 3;
         private SceneObject? pressed;
         private bool wasHeld;
 
@@ -76,8 +76,9 @@ public static class Guidance
             wasHeld = held;
             string scene = d.Host.Scenes.ActiveName;
             if (LevelCatalogue.Named(scene) == null) { homes.Clear(); last.Clear(); return; }
-            // A problem counts once it has lasted longer than a tool that has just been laid down takes to settle and take
-            // its tap (half a second, as its step sets); shorter ones are over before a child can act on them.
+            // A tap pointer's problem counts once it has lasted longer than a tool that has just been laid down takes to settle
+            // and take its tap (half a second, as its step sets); shorter ones are over before a child can act on them. The
+            // pointers of a held tool, and what lies still where it should not, count after a few frames.
             var now = new HashSet<string>();
             foreach (var p in Frame(d, held ? ToolOf(pressed) : null, homes, last))
             {
@@ -85,7 +86,7 @@ public static class Guidance
                 if (!now.Add(key)) continue;
                 int n = streaks.GetValueOrDefault(key) + 1;
                 streaks[key] = n;
-                if (n == Lasting && !Problems.Contains(scene + ": " + p)) Problems.Add(scene + ": " + p);
+                if (n == (p.Contains(" points at ") && !p.Contains(" for the ") ? Lasting : Still) && !Problems.Contains(scene + ": " + p)) Problems.Add(scene + ": " + p);
             }
             foreach (var key in streaks.Keys.Where(k => !now.Contains(k)).ToList()) streaks.Remove(key);
         }
@@ -128,7 +129,7 @@ public static class Guidance
             last[t] = now;
             if (!still) continue;
             if (!homes.TryGetValue(t, out var home)) homes[t] = home = now;
-            if (Vector3.Distance(home, now) < 1e-3f && Within(d.ObjectAt(new Vector3(Box.Of(t).Centre, 0)) ?? t.Transform.Parent!.Object, t)) resting.Add(t);
+            if (Vector3.Distance(home, now) < 1e-3f && Liftable(t) && Within(d.ObjectAt(new Vector3(Box.Of(t).Centre, 0)) ?? t.Transform.Parent!.Object, t)) resting.Add(t);
         }
         var targets = colliders.Where(c => c.IsTrigger && !Within(c.Object, held) && !InTray(c.Object)).ToList();
 
@@ -163,6 +164,10 @@ public static class Guidance
         var b = Box.Of(c);
         return $" [nearest {c.Object.Name} {Screen(d, new Vector3(b.X0, b.Y1, 0))}-{Screen(d, new Vector3(b.X1, b.Y0, 0))}]";
     }
+
+    /// <summary>A tool a press can still lift: not one its level has put away for good, nor one locked at its place.</summary>
+    private static bool Liftable(SceneObject t) =>
+        t.GetComponent<Orvella_Module.OrvellaDragTool>() is not { canMove: false } && !t.CompareTag("NotMove");
 
     /// <summary>The boxes of an object's visible pictures.</summary>
     private static IEnumerable<Box> Pictures(SceneObject o) =>

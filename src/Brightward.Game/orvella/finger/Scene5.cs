@@ -115,8 +115,8 @@ public static class Scene5
         var faceHint = PointerAt(hints, "FaceHint", -80, 30);
         var chestHint = PointerAt(hints, "ChestHint", -90, -160);
         var armHint = Hint(hints, "ArmHint", 245, -125, angle: 30);
-        var bloodHint = Hint(hints, "BloodHint", HandAt.X + 110, HandAt.Y + 60, angle: 30);
-        var handHint = Hint(hints, "HandHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 40, angle: 30);
+        var bloodHint = PointerAt(hints, "BloodHint", HandAt.X + 20, HandAt.Y + 20);
+        var handHint = PointerAt(hints, "HandHint", HandAt.X + Stump.X, HandAt.Y + Stump.Y);
         var fingerHint = PointerAt(hints, "FingerHint", HandAt.X + fingerPlace.Transform.LocalPosition.X, HandAt.Y + fingerPlace.Transform.LocalPosition.Y);
         var tapHint = PointerAt(hints, "ArmTapHint", 139, -110, shown: true);
         tapHint.SetActive(false);

@@ -150,7 +150,7 @@ public static class Scene2
         var outerHint2 = PointerAt(hints, "OuterBloodHint2", 130, -40);
         var patchHint = Hint(hints, "CleanSkinHint", 40, 20, angle: 30);
         var stitchHints = stitches.Select((s, i) => Hint(hints, "StitchHint" + (i + 1), s.Transform.LocalPosition.X + 30, s.Transform.LocalPosition.Y - 20, angle: 30)).ToArray();
-        var stripHints = strips.Select((s, i) => Hint(hints, "StripHint" + (i + 1), -190, s.Transform.LocalPosition.Y - 10, angle: 30)).ToArray();
+        var stripHints = strips.Select((s, i) => PointerAt(hints, "StripHint" + (i + 1), -170, s.Transform.LocalPosition.Y)).ToArray();
 
         var plate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
         Slide(plate, new Vector3(900, -215, 0), new Vector3(450, -215, 0), 0.6f);
