@@ -107,7 +107,8 @@ public static class Guidance
         {
             var tip = Fingertip(p.Object);
             var at = new Vector2(tip.X, tip.Y);
-            if (!Window(d).Contains(tip)) continue; // a pointer coming in with its tray, not yet in sight
+            if (!Window(d).Contains(tip) || Moving(p.Object)) continue; // a pointer coming in or going out with its tray
+            if (held != null && InTray(p.Object)) continue; // a tray's "take me" pointer waits for the next pick-up
             // A pointer on the held tool itself asks for a tap on it once it is laid down.
             bool works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
             // Or a press there takes something: a tap pointer (on a tool laid down, a plunger, a button).
@@ -163,6 +164,14 @@ public static class Guidance
         if (c == null) return "";
         var b = Box.Of(c);
         return $" [nearest {c.Object.Name} {Screen(d, new Vector3(b.X0, b.Y1, 0))}-{Screen(d, new Vector3(b.X1, b.Y0, 0))}]";
+    }
+
+    /// <summary>True while something that carries the object slides or tweens (its own pulse and bob aside).</summary>
+    private static bool Moving(SceneObject o)
+    {
+        for (var t = o.Transform.Parent; t != null; t = t.Parent)
+            if (Tween.IsRunning(t.Object) || t.Object.GetComponent<PositionTweener>() is { Enabled: true }) return true;
+        return false;
     }
 
     /// <summary>A tool a press can still lift: not one its level has put away for good, nor one locked at its place.</summary>

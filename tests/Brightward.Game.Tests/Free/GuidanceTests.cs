@@ -6,15 +6,12 @@ public class GuidanceTests
     /// <summary>Levels whose pointers still point beside their places (the check's findings left to mend), with what it finds.</summary>
     private static readonly Dictionary<string, string> Pending = new()
     {
-        ["Scene0"] = "the mouth, marking, incision, dish and first stitch pointers stop just beside their places",
-        ["Scene2"] = "the marking and incision pointers stop beside the line",
         ["Scene3"] = "the face, junk and dish pointers stop beside their places",
-        ["Scene4"] = "the cut, steel holder, bowl and screw pointers stop beside their places",
         ["Head"] = "the wound's arrows stop above their places",
-        ["Eye"] = "the dropper's tap hand, shown while the dropper is carried, stops beside the pearl",
+        ["Eye"] = "the dropper's tap hand shows while the dropper is carried, beside the pearl",
         ["Throat"] = "the torch's arrow and the third patch's arrow stop at their edges",
         ["ArmCase"] = "two boil hands, shown while the syringe is carried, stop beside their boils",
-        ["Ribcage"] = "the lower forceps, grinder and screw arrows show while their places take nothing",
+        ["Ribcage"] = "the knife's second hand, the lower forceps, stick and grinder arrows show while their places take nothing",
         ["BloodCount"] = "while the seated knife is pulled, its arrow and hand stand beside it",
     };
 

@@ -145,7 +145,7 @@ public static class Scene4
         var h = Empty(area, "Hints", 0, 0).Transform;
         SceneObject Marker(string name, Vector3 at) => Ring(h, name, at.X, at.Y);
         var stapleHints = stitchPoints.Select((pt, i) => Marker("StapleHint" + (i + 1), pt.Transform.LocalPosition)).ToArray();
-        var cutHint = Hint(h, "CutHint", 70, 240, angle: 30);
+        var cutHint = PointerAt(h, "CutHint", 0, 215);
         var leftHalfHint = Hint(h, "LeftHalfHint", -100, 180, angle: -30);
         var rightHalfHint = Hint(h, "RightHalfHint", 150, 180, angle: 30);
         var markHint = Hint(h, "MarkHint", 70, 200, angle: 30);
@@ -153,7 +153,7 @@ public static class Scene4
         var iodineHint = Hint(h, "IodineHint", 90, 120, angle: 30);
         var bloodHint = Hint(h, "BloodHint", 90, 100, angle: 30);
         var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
-        var holderHint = Hint(h, "SteelHolderHint", 424, 136, angle: 30);
+        
         var flapHint = Hint(h, "FlapHint", 90, 100, angle: 30);
         var liftHint = Hint(h, "ScalpHint", 90, 120, angle: 30);
         var siteHint = Hint(h, "BoneSiteHint", 90, 110, angle: 30);
@@ -168,6 +168,8 @@ public static class Scene4
         // Low enough that the long plier over it stays on the screen.
         Slide(steelHolder, new Vector3(900, 115, 0), new Vector3(470, 115, 0), 0.6f);
         steelHolder.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
+        // On the holder, so that it comes in with it.
+        var holderHint = PointerAt(steelHolder.Transform, "SteelHolderHint", 0, 0);
 
         // The scalp's drop place, the bowl for the broken pieces and the trays of the new pieces, plate and screws.
         var skinPlate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
@@ -184,7 +186,7 @@ public static class Scene4
         Picture(bowl.Transform, "BowlPicture", Art + "bone_bowl", 40, 30, new Vector2(260, 140));
         bowl.AddComponent<BoxCollider2D>().Size = new Vector2(220, 110);
         bowl.GetComponent<BoxCollider2D>()!.Offset = new Vector2(40, 30);
-        var bowlHint = Hint(bowl.Transform, "BowlHint", 130, 80, angle: 30);
+        var bowlHint = PointerAt(bowl.Transform, "BowlHint", 60, 0);
 
         var boneTray = Picture(view, "WhiteBoneTray", Nose + "bone_tray", 0, 0, new Vector2(300, 150)).Object;
         Slide(boneTray, new Vector3(900, -80, 0), new Vector3(430, -80, 0), 0.6f);

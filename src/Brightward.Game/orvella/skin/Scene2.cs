@@ -141,9 +141,9 @@ public static class Scene2
 
         // The hint pointers, drawn over everything of the leg.
         var hints = Empty(area, "SkinHints", 0, 0).Transform;
-        var markHint = Hint(hints, "MarkHint", Ring.X + 40, 0, angle: 30);
+        var markHint = PointerAt(hints, "MarkHint", 130, 0); // inside the place that takes the marker, by the ring's start
         var iodineHint = Hint(hints, "IodineHint", 60, 40, angle: 30);
-        var scalpelHint = Hint(hints, "ScalpelHint", Ring.X + 40, 0, angle: 30);
+        var scalpelHint = PointerAt(hints, "ScalpelHint", 130, 0);
         var liftHint = Hint(hints, "LiftHint", 60, 20, angle: 30);
         var cottonHint = Hint(hints, "CottonHint", 50, 20, angle: 30);
         var outerHint1 = PointerAt(hints, "OuterBloodHint1", -120, 40);
