@@ -170,18 +170,25 @@ public partial class PlayThroughs
     }
 
     /// <summary>Where a hint hand's fingertip is, in the world.</summary>
-    private static Vector3 Fingertip(Driver d, string hint) => d.Find(hint).Transform.TransformPoint(new Vector3(-4, 42, 0));
+    private static Vector3 Fingertip(Driver d, string hint) => Free.Guidance.Fingertip(d.Find(hint));
 
     private static bool Out(Driver d, string name) => d.FindAny(name) is { ActiveInHierarchy: true };
 
-    /// <summary>Waits until a tool is out and its picture takes a finger.</summary>
+    /// <summary>Waits until a tool is out and its picture takes a finger, and nothing that carries it is still moving.</summary>
     private static void Ready(Driver d, string tool, float limit = 10) => d.Until(() =>
         d.FindAny(tool) is { ActiveInHierarchy: true } o && o.GetComponentsInChildren<Image>().Any(i => i.Enabled && i.RaycastTarget)
-        && o.GetComponent<OrvellaDragTool>() is { canMove: true, hasBegun: false }
-        && !Tween.IsRunning(o.Transform.Parent!.Object) && o.Transform.Parent.Object.GetComponent<PositionTweener>() is not { Enabled: true },
+        && o.GetComponent<OrvellaDragTool>() is { canMove: true, hasBegun: false } && Still(o.Transform.Parent) && Free.ChildAim.CanPress(d, o),
         limit, tool + " ready");
 
-    private static void Drag(Driver d, string tool, string target) => d.Drag(d.Find(tool), d.Find(target), steps: 12);
+    private static bool Still(Transform? t)
+    {
+        for (; t != null; t = t.Parent)
+            if (Tween.IsRunning(t.Object) || t.Object.GetComponent<PositionTweener>() is { Enabled: true }) return false;
+        return true;
+    }
+
+    /// <summary>A child's drag: pressed on the tool's picture, let go where the place's pointer points (or on the place).</summary>
+    private static void Drag(Driver d, string tool, string target) => Carry(d, tool, target);
 
     private static void Use(Driver d, string tool, string target)
     {
@@ -189,14 +196,15 @@ public partial class PlayThroughs
         Drag(d, tool, target);
     }
 
-    /// <summary>Picks a tool up and carries it over several places before letting go.</summary>
+    /// <summary>Picks a tool up by its picture and carries it over several places before letting go, each time to where the
+    /// place's pointer points (the pointers show once the tool is up), else to the place.</summary>
     private static void Carry(Driver d, string tool, params string[] places)
     {
-        var from = d.CentreOf(d.Find(tool));
+        var from = Free.ChildAim.PressPoint(d, d.Find(tool));
         d.PressAt(from);
         foreach (var place in places)
         {
-            var to = d.CentreOf(d.Find(place));
+            var to = Free.ChildAim.Target(d, d.Find(place));
             for (int i = 1; i <= 12; i++) d.MoveTo(Vector3.Lerp(from, to, i / 12f));
             from = to;
         }

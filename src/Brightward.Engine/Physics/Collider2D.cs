@@ -43,6 +43,17 @@ public abstract class Collider2D : Component
         return Geometry2D.Contains(worldShape, world);
     }
 
+    /// <summary>World-space corners of the collider's bounds, lower left and upper right.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            UpdateShape();
+            if (this is CircleCollider2D { round: true } c) return (c.centre - new Vector2(c.worldRadius), c.centre + new Vector2(c.worldRadius));
+            return (new Vector2(minX, minY), new Vector2(maxX, maxY));
+        }
+    }
+
     /// <summary>World-space centre of the collider's bounds.</summary>
     public Vector2 Center
     {

@@ -25,8 +25,17 @@ public sealed class Driver
 
     public Driver Frames(int n)
     {
-        for (int i = 0; i < n; i++) Host.Step();
+        for (int i = 0; i < n; i++) Step();
         return this;
+    }
+
+    /// <summary>Raised after every frame the driver runs (for checks that watch a whole play).</summary>
+    public event Action? FrameDone;
+
+    private void Step()
+    {
+        Host.Step();
+        FrameDone?.Invoke();
     }
 
     /// <summary>Runs frames for a number of seconds of real (frame) time.</summary>
@@ -40,7 +49,7 @@ public sealed class Driver
         {
             Host.MakeCurrent();
             if (condition()) return this;
-            Host.Step();
+            Step();
         }
         Host.MakeCurrent();
         if (condition()) return this;

@@ -13,6 +13,10 @@ public static class SceneKit
     /// <summary>The pointing hand every hint shows, and the arrow some use instead.</summary>
     public const string HintHand = "Common/Hints/hint_hand", HintArrow = "Common/Hints/hint_arrow";
 
+    /// <summary>Where the hand's fingertip is on its picture (0..1, from the lower left): a pivot there keeps the fingertip
+    /// on its place while the hand turns or pulses.</summary>
+    public static readonly Vector2 HandTip = new(64f / 140, 1 - 8f / 170);
+
     /// <summary>The tool tray's picture, shared by every module.</summary>
     public const string TrayArt = "Kestrane/Common/tray";
 

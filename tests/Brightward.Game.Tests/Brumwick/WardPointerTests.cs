@@ -11,6 +11,32 @@ public class WardPointerTests
         { "ArmCase", 10 }, { "FingerCase", 11 }, { "KneeCase", 12 }, { "EarCase", 13 },
     };
 
+    /// <summary>The ear syringe is lifted by a press anywhere on its barrel (the plunger inside it takes no finger yet), and once
+    /// it stands in a pimple a press where the pull hand points takes the plunger and pulls.</summary>
+    [Fact]
+    public void The_syringe_lifts_by_its_barrel_and_its_plunger_pulls_where_the_hand_points()
+    {
+        var hand = WardHand.FromMap("EarCase", 13);
+        var d = hand.D;
+        var tool = hand.Ready("EarInjection");
+        var barrel = tool.Transform.TransformPoint(new System.Numerics.Vector3(40, -600, 0));
+        barrel.Z = 0;
+        var before = tool.Transform.Position;
+        d.PressAt(barrel);
+        for (int i = 1; i <= 4; i++) d.MoveTo(barrel + new System.Numerics.Vector3(0, 0.2f * i, 0));
+        Assert.True(System.Numerics.Vector3.Distance(before, tool.Transform.Position) > 0.3f, "a press on the barrel did not lift the syringe");
+        hand.Aim(tool, hand.Any("InjectionInjury2"));
+        Assert.Equal("NotMove", tool.Tag);
+        d.Release().Seconds(0.6f);
+        var rod = hand.Any("Plunger");
+        var at = Free.Guidance.Fingertip(hand.Any("PullHint"));
+        Assert.Same(rod, d.ObjectAt(at));
+        d.PressAt(at);
+        for (int i = 1; i <= 120 && !rod.CompareTag("NotMove"); i++) d.MoveTo(at + new System.Numerics.Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
+        d.Release();
+        Assert.Equal("NotMove", rod.Tag);
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void NoPointerOutlivesItsStep(string scene, int mapNumber)

@@ -27,6 +27,16 @@ public class ItemsDrag1 : Behaviour
 
     protected override void Start() => _HeadSurgeryGameManager = FindObjectOfType<HeadSurgeryGameManager>()!;
 
+    /// <summary>A place of a tool's set is done (a spot wiped clean, its object gone): its pointer goes at once, not only
+    /// when the finger lifts. The place's number is the last digit of its name, from 1, in the set's order.</summary>
+    public static void PlaceDone(HeadSurgeryGameManager? manager, string tool, SceneObject place)
+    {
+        place.SetActive(false);
+        int k = place.Name[^1] - '1';
+        if (manager == null || HintSet(tool) is not var (first, last, _) || k < 0 || first + k > last || first + k >= manager.hints.Length) return;
+        if (manager.hints[first + k] is { } h && h.GetComponent<Image>() is { } img) img.Enabled = false;
+    }
+
     private void ShowHints(bool on)
     {
         if (HintSet(Object.Name) is not var (first, last, objects) || _HeadSurgeryGameManager == null) return;

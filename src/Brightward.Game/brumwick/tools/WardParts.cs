@@ -135,15 +135,22 @@ public static class WardParts
         root.Transform.LocalScale = new Vector3(f, f, 1);
         var plunger = root.AddComponent<Image>();
         plunger.Color = Color.Clear;
+        plunger.RaycastTarget = false;
         var rod = SceneObject.Ui("Plunger", root.Transform);
         var rodPicture = rod.AddComponent<Image>().Show("Brumwick/EarCase/plunger");
         rod.Rect!.SizeDelta = new Vector2(270, 600);
         rod.Rect.Pivot = new Vector2(0.5f, 0.97f);
         rod.Transform.LocalPosition = new Vector3(0, plungerY, 0);
+        var grip = rod.AddComponent<PlungerGrip>();
+        grip.grip = rodPicture;
+        grip.syringe = tool.Object;
         Picture(tool.Transform, "Glass", "Brumwick/EarCase/syringe_glass", Vector3.Zero, new Vector2(270, 900) * f).Rect.Pivot = new Vector2(0.5f, 0.987f);
-        var pull = SceneKit.Hand(tool.Transform, "PullHint", new Vector3(0, -950, 0) * f, new Vector2(240, 290) * f).Object;
+        // Its fingertip on the plunger in the barrel, where a press takes it, and it shows the pull.
+        var grab = new Vector3(0, -310 + plungerY, 0) * f;
+        var pull = SceneKit.Hand(tool.Transform, "PullHint", grab, new Vector2(240, 290) * f).Object;
+        pull.Rect!.Pivot = SceneKit.HandTip;
         pull.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        SceneKit.Bob(pull, new Vector3(0, -950, 0) * f, new Vector3(0, -1050, 0) * f);
+        SceneKit.Bob(pull, grab, grab + new Vector3(0, -34, 0) * f);
         pull.SetActive(false);
 
         return (tool, liquid, rodPicture, pull);
@@ -226,7 +233,8 @@ public static class WardParts
     public static SceneObject Hint(Transform parent, string name, Vector3 at)
     {
         var hand = SceneKit.Hand(parent, name, at, new Vector2(84, 102)).Object;
-        SceneKit.Bob(hand, at, at + new Vector3(14, -14, 0));
+        // It pokes up towards what it points at, so that the fingertip stays on it all the while.
+        SceneKit.Bob(hand, at, at + new Vector3(-6, 14, 0));
         hand.SetActive(false);
         return hand;
     }

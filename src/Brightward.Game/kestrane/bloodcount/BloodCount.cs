@@ -114,12 +114,14 @@ public static class BloodCount
         cut.Transform.LocalPosition = tipInRegion;
         cut.Transform.LocalScale = new Vector3(0.22f, 0, 1);
         Put(cut, "cut_picture", Art + "cut_open", 0, -CutLength / 2, 3, "MidGround");
-        var arrow = Put(knifeRegion, "knife_hint", "Common/Hints/hint_arrow", tipInRegion.X + 0.9f, tipInRegion.Y - 1.2f, 20, "Foreground");
+        // Above the top of the cut, pointing down at it: the knife's tip, under the finger, goes there.
+        var arrow = Put(knifeRegion, "knife_hint", "Common/Hints/hint_arrow", tipInRegion.X, tipInRegion.Y + 0.6f, 20, "Foreground");
         arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
         arrow.SetActive(false);
         Marker(knifeRegion, tipInRegion.X, tipInRegion.Y).SetActive(false); // shown while the knife is held
 
-        dragHint = Put(view, "drag_hint", "Common/Hints/hint_hand", CutTop.X + 1.1f, CutTop.Y - 0.6f, 21, "Foreground");
+        // On the seated knife, just above its tip, and down along the cut as the knife is pulled.
+        dragHint = Put(view, "drag_hint", "Common/Hints/hint_hand", CutTop.X + 0.04f, CutTop.Y + 0.06f, 21, "Foreground");
         dragHint.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         var from = dragHint.Transform.LocalPosition;
         Bob(dragHint, from, new Vector3(0, -1.6f, 0), 0.9f, TweenStyle.Loop);
@@ -302,9 +304,10 @@ public static class BloodCount
         var dropPos = new Vector3(0, -1.25f, 0);
         var drop = Put(held, "drop", Art + "drop", dropPos.X, dropPos.Y, 5, "Foreground");
         drop.Transform.LocalScale = Vector3.Zero;
-        var pressHint = Put(held, "press_hint", "Common/Hints/hint_hand", 0.75f, 0.55f, 22, "Foreground");
+        // Its fingertip on the bulb, where a press squeezes a drop.
+        var pressHint = Put(held, "press_hint", "Common/Hints/hint_hand", 0.04f, 0.49f, 22, "Foreground");
         pressHint.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-        Bob(pressHint, new Vector3(0.75f, 0.55f, 0), new Vector3(-0.2f, 0.2f, 0));
+        Bob(pressHint, new Vector3(0.04f, 0.49f, 0), new Vector3(-0.1f, 0.15f, 0));
         pressHint.SetActive(false);
         var dropper = tool.AddComponent<Dropper>();
         dropper.returnPosition = OnTray;

@@ -274,6 +274,8 @@ public static class Eye
         script.pearl = view.Pearl;
         script.piston = piston;
         script.hint = Hint(view.Boil.Transform.Parent!.Object, "syringe_hint", view.Boil.Transform.LocalPosition);
+        // Its fingertip on the syringe laid on the boil (0.94, 0.73 from it), where the tap injects.
+        script.tapHint = Hint(view.Boil.Transform.Parent!.Object, "syringe_tap_hint", view.Boil.Transform.LocalPosition + new Vector3(0.43f, 1.02f, 0), hand: true);
         return tool;
     }
 
@@ -297,14 +299,15 @@ public static class Eye
     private static SceneObject Dropper(SceneObject tray, CloseUpParts view)
     {
         var tool = LevelKit.TrayTool(tray, "Dropper", "Kestrane/Common/dropper_tray", new Vector2(1.2f, 1.2f), OnTray);
-        // The held dropper hangs below the finger, clear of the tray picture's box, so a press on the tray takes the tool.
+        // The held dropper is where the tray picture was taken, under the finger; its box waits off until it is taken.
         var held = new SceneObject("dropper_held", tool.Transform);
-        held.Transform.LocalPosition = new Vector3(0, -1.2f, 0);
         var hr = held.AddComponent<SpriteRenderer>().Show(Art + "dropper_held");
         hr.SortingLayerName = "Foreground";
         hr.SortingOrder = 4;
         hr.Enabled = false;
-        held.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 1.9f);
+        var heldBox = held.AddComponent<BoxCollider2D>();
+        heldBox.Size = new Vector2(1.1f, 1.9f);
+        heldBox.Enabled = false;
         var pressed = Sprite(held, "dropper_pressed", Art + "dropper_pressed", Vector3.Zero, "Foreground", 4, local: true);
         pressed.SetActive(false);
         var dropPos = new Vector3(-0.5f, -0.95f, 0);
@@ -314,7 +317,7 @@ public static class Eye
         var dropper = tool.AddComponent<Dropper>();
         dropper.returnPosition = OnTray;
         var eye = view.Pearl.Transform.Parent!.Object;
-        var tapHint = Hint(eye, "dropper_tap_hint", view.Pearl.Transform.LocalPosition + new Vector3(0.5f, 1.5f, 0), hand: true);
+        var tapHint = Hint(eye, "dropper_tap_hint", view.Pearl.Transform.LocalPosition + new Vector3(0.15f, 1.5f, 0), hand: true);
         dropper.hints = new List<SceneObject> { Hint(eye, "dropper_hint", view.Pearl.Transform.LocalPosition), tapHint };
         var click = held.AddComponent<Eye_DropperClick>();
         click.hint2 = tapHint;

@@ -11,6 +11,8 @@ public class EyeInjection : EyeDragTool
     public ToolsManager _toolManager = null!;
     public SceneObject hint = null!;
     public SceneObject? boil;
+    /// <summary>The hand shown on the syringe laid on the boil, asking for the tap that injects; may be unset.</summary>
+    public SceneObject? tapHint;
 
     // The release that ends the drag onto the boil is not a tap: only a press made while parked counts.
     private bool pressedWhileParked;
@@ -44,12 +46,14 @@ public class EyeInjection : EyeDragTool
         moving_tool.Tag = "MoveToolTag";
         boil = other.Transform.GetChild(0).Object;
         hint.SetActive(false);
+        if (tapHint != null) tapHint.SetActive(true);
     }
 
     protected override void OnPointerUpAsButton()
     {
         if (!pressedWhileParked || !Parked) return;
         pressedWhileParked = false;
+        if (tapHint != null) tapHint.SetActive(false);
         SoundController._SC.PlayInjectionInsertSound();
         moving_tool.Tag = "Untagged";
         Tween.ScaleTo(boil!, Tween.Hash("scale", Vector3.Zero, "time", 1f, "islocal", true, "easetype", "linear"));

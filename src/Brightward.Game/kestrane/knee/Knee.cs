@@ -190,7 +190,7 @@ public static class Knee
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
         knife.hint = Hint(v.KnifeRegion, "knife_hint", 145, 185, -90); // beside the line's top, as the marker's
-        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", -70, 230, -90);
+        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", 111, 195, -90); // onto the seated knife, which the finger strokes down
         knife._DragHint = StrokeHint(v.KnifeRegion, "knife_drag_hint", 90, 60, new Vector2(84, 102), new Vector3(0, 60, 0), new Vector3(0, -120, 0));
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
@@ -279,7 +279,7 @@ public static class Knee
         drop.Transform.LocalScale = Vector3.Zero;
         var d = tool.AddComponent<G1_D_Dropper>();
         d.drop = drop;
-        d.tapHint = TapHint(tool, "dropper_tap_hint", 70, 40);
+        d.tapHint = TapHint(tool, "dropper_tap_hint", 60, 10); // its fingertip on the dropper's bulb
         d.hint_lower = Marker(v.DropLower);
         d.hint_upper = Marker(v.DropUpper);
         relay.OnDown.Add(d.DropperPress);

@@ -450,12 +450,20 @@ public static class Ribcage
     /// <summary>A bobbing arrow pointing at a place, hidden until its tool shows it.</summary>
     private static SceneObject Hint(SceneObject parent, string name, float x, float y, float turn)
     {
+        // Over the middle of the place's box with its point just inside the box's edge, bobbing onto it.
+        if (parent.GetComponent<BoxCollider2D>() is { } box && turn is 0 or 180)
+        {
+            const float tip = 36, inside = 12;
+            float edge = box.Offset.Y + (turn == 0 ? box.Size.Y : -box.Size.Y) / 2;
+            x = box.Offset.X;
+            y = turn == 0 ? Math.Min(y, edge + tip - inside) : Math.Max(y, edge - tip + inside);
+        }
         var h = Ui(parent, name, x, y, 10, 10);
         var arrow = Img(h, "arrow", "Common/Hints/hint_arrow", 0, 0, 60, 80);
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
         var bob = arrow.AddComponent<PositionTweener>();
         bob.From = Vector3.Zero;
-        bob.To = new Vector3(0, 18, 0);
+        bob.To = new Vector3(0, turn == 180 ? 12 : -12, 0);
         bob.Duration = 0.45f;
         bob.Style = TweenStyle.PingPong;
         h.SetActive(false);

@@ -117,7 +117,7 @@ public static class Throat
         c.Radius = 0.55f;
         c.IsTrigger = false; // only the needle's tip is a trigger
         LevelKit.Sprite(place, "swelling", Art + "swelling", Vector3.Zero, "Default", 11);
-        var marker = LevelKit.Arrow(place, "marker", new Vector3(0, 1.25f, 0));
+        var marker = LevelKit.Arrow(place, "marker", new Vector3(0, 0.9f, 0));
         marker.SetActive(false);
         return place;
     }
@@ -132,7 +132,7 @@ public static class Throat
         c.Radius = 0.32f;
         c.IsTrigger = false;
         var mark = new SceneObject("patch_mark", patch.Transform);
-        var arrow = LevelKit.Arrow(mark, "patch_hint", new Vector3(0, 0.85f / size, 0));
+        var arrow = LevelKit.Arrow(mark, "patch_hint", new Vector3(0, 0.6f / size, 0));
         arrow.Transform.LocalScale = new Vector3(0.5f / size, 0.5f / size, 1);
         arrow.SetActive(false);
         return arrow;
@@ -204,7 +204,7 @@ public static class Throat
         var dropPos = new Vector3(0, -1.25f, 0);
         var drop = LevelKit.Sprite(held, "drop", "Kestrane/BloodCount/drop", dropPos, "Foreground", 5);
         drop.Transform.LocalScale = Vector3.Zero;
-        var hand = LevelKit.Sprite(held, "press_hint", "Common/Hints/hint_hand", new Vector3(0.75f, 0.55f, 0), "Foreground", 22);
+        var hand = LevelKit.Sprite(held, "press_hint", "Common/Hints/hint_hand", new Vector3(0.05f, 0.55f, 0), "Foreground", 22);
         hand.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
         hand.SetActive(false);
         var dropper = tool.AddComponent<Kestrane_Module.Dropper>();

@@ -11,7 +11,19 @@ public class Dropper : TrayDragTool
 
     protected override SceneObject Held => Object;
 
-    protected override void Press() => PressWhole(hints, showByRenderer: true);
+    // The held picture's box takes part only while the dropper is out of the tray: at rest it would take the presses meant
+    // for the tray picture it lies over.
+    protected override void Press()
+    {
+        PressWhole(hints, showByRenderer: true);
+        HeldBox(true);
+    }
+
+    private void HeldBox(bool on)
+    {
+        var box = moving_tool.GetComponent<BoxCollider2D>();
+        if (box != null) box.Enabled = on;
+    }
 
     protected override void HideHints()
     {
@@ -22,6 +34,7 @@ public class Dropper : TrayDragTool
     {
         tray_img.Enabled = true;
         moving_tool.GetComponent<SpriteRenderer>()!.Enabled = false;
+        if (moving_tool.Transform.Parent == Transform) HeldBox(false);
         ResetHeldScale();
     }
 

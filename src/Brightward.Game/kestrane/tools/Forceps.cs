@@ -29,6 +29,18 @@ public class Forceps : TrayDragTool
         Pointer.SetActive(true);
         half.Transform.LocalScale = new Vector3(0.85f + MyConstants.RESIZE_DIFF, 0.85f + MyConstants.RESIZE_DIFF, 0);
         Tween.Stop(half); // a return glide still under way ends here
+        FollowFinger();
+    }
+
+    // A half is held by its hook, the end that grips the lid: where the finger and the pointer are.
+    protected override Vector3 Grip
+    {
+        get
+        {
+            var half = Held;
+            var hook = half.GetComponent<BoxCollider2D>();
+            return hook == null ? Vector3.Zero : half.Transform.TransformPoint(new Vector3(hook.Offset, 0)) - half.Transform.Position;
+        }
     }
 
     protected override void HideHints() => Pointer.SetActive(false);

@@ -54,7 +54,8 @@ public static class LevelKit
     {
         var arrow = Sprite(parent, name, SceneKit.HintArrow, at, "Foreground", 20);
         arrow.Transform.LocalScale = new Vector3(size, size, 1);
-        SceneKit.Bob(arrow, at, at + new Vector3(0, 0.3f, 0));
+        // It bobs down onto what it points at, never away from it.
+        SceneKit.Bob(arrow, at, at - new Vector3(0, 0.3f, 0));
         return arrow;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Scenes;
 
 namespace Brightward.Game.Scenes.Kestrane;
 
@@ -55,16 +56,18 @@ public static class LevelLayout
         return mover;
     }
 
-    /// <summary>The picture of a hint, standing <paramref name="away"/> from what it points at and bobbing further away.</summary>
+    /// <summary>The picture of a hint, standing <paramref name="away"/> from what it points at and bobbing towards it; an
+    /// arrow stands nearer, so that its point stays on the place while it bobs.</summary>
     public static SceneObject Pointer(SceneObject hint, string path, Vector3 away, float? turn)
     {
         var arrow = Sprite(hint, "arrow", path, Vector3.Zero, "Foreground", 20, local: true);
         arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        if (path == SceneKit.HintArrow) away *= 0.75f;
         arrow.Transform.LocalPosition = away;
         if (turn is { } t) arrow.Transform.LocalEulerAngles = new Vector3(0, 0, t);
         var bob = arrow.AddComponent<PositionTweener>();
         bob.From = away;
-        bob.To = away * 1.3f;
+        bob.To = path == SceneKit.HintArrow ? away * 0.8f : away * 1.3f;
         bob.Duration = 0.45f;
         bob.Style = TweenStyle.PingPong;
         return arrow;

@@ -144,16 +144,9 @@ public static class Scene4
         Filled(whole, FillMethod.Vertical, 0, 1f);
 
         var h = Empty(area, "Hints", 0, 0).Transform;
-        SceneObject Marker(string name, Vector3 at)
-        {
-            var m = Hint(h, name, at.X, at.Y);
-            var img = m.GetComponent<Image>()!;
-            img.Sprite = Resources.Sprite("Common/Hints/region_marker");
-            img.Rect.SizeDelta = new Vector2(48, 48);
-            return m;
-        }
+        SceneObject Marker(string name, Vector3 at) => Ring(h, name, at.X, at.Y);
         var stapleHints = stitchPoints.Select((pt, i) => Marker("StapleHint" + (i + 1), pt.Transform.LocalPosition)).ToArray();
-        var cutHint = Hint(h, "CutHint", 70, 240, angle: 30);
+        var cutHint = PointerAt(h, "CutHint", 0, 215);
         var leftHalfHint = Hint(h, "LeftHalfHint", -100, 180, angle: -30);
         var rightHalfHint = Hint(h, "RightHalfHint", 150, 180, angle: 30);
         var markHint = Hint(h, "MarkHint", 70, 200, angle: 30);
@@ -161,7 +154,7 @@ public static class Scene4
         var iodineHint = Hint(h, "IodineHint", 90, 120, angle: 30);
         var bloodHint = Hint(h, "BloodHint", 90, 100, angle: 30);
         var splinterHint = Hint(h, "ShrapnelHint", 100, 70, angle: 30);
-        var holderHint = Hint(h, "SteelHolderHint", 424, 136, angle: 30);
+        
         var flapHint = Hint(h, "FlapHint", 90, 100, angle: 30);
         var liftHint = Hint(h, "ScalpHint", 90, 120, angle: 30);
         var siteHint = Hint(h, "BoneSiteHint", 90, 110, angle: 30);
@@ -176,14 +169,17 @@ public static class Scene4
         // Low enough that the long plier over it stays on the screen.
         Slide(steelHolder, new Vector3(900, 115, 0), new Vector3(470, 115, 0), 0.6f);
         steelHolder.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
+        // On the holder, so that it comes in with it.
+        var holderHint = PointerAt(steelHolder.Transform, "SteelHolderHint", 0, 0);
 
         // The scalp's drop place, the bowl for the broken pieces and the trays of the new pieces, plate and screws.
         var skinPlate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
-        Slide(skinPlate, new Vector3(900, 150, 0), new Vector3(470, 150, 0), 0.6f);
+        // Low enough that the tweezer left standing over it keeps clear of the pause button.
+        Slide(skinPlate, new Vector3(900, 20, 0), new Vector3(470, 20, 0), 0.6f);
         skinPlate.AddComponent<BoxCollider2D>().Size = new Vector2(200, 110);
         var skinLaid = Picture(skinPlate.Transform, "SkinLaid", Art + "scalp_skin", 0, 15, new Vector2(110, 80));
         skinLaid.Enabled = false;
-        var putHint = Hint(skinPlate.Transform, "SkinPutHint", 80, 40, angle: 30);
+        var putHint = PointerAt(skinPlate.Transform, "SkinPutHint", 30, 0);
 
         var bowl = Empty(view, "BoneBowl", 0, 0);
         Slide(bowl, new Vector3(900, -80, 0), new Vector3(420, -80, 0), 0.6f);
@@ -191,7 +187,7 @@ public static class Scene4
         Picture(bowl.Transform, "BowlPicture", Art + "bone_bowl", 40, 30, new Vector2(260, 140));
         bowl.AddComponent<BoxCollider2D>().Size = new Vector2(220, 110);
         bowl.GetComponent<BoxCollider2D>()!.Offset = new Vector2(40, 30);
-        var bowlHint = Hint(bowl.Transform, "BowlHint", 130, 80, angle: 30);
+        var bowlHint = PointerAt(bowl.Transform, "BowlHint", 60, 0);
 
         var boneTray = Picture(view, "WhiteBoneTray", Nose + "bone_tray", 0, 0, new Vector2(300, 150)).Object;
         Slide(boneTray, new Vector3(900, -80, 0), new Vector3(430, -80, 0), 0.6f);
@@ -202,7 +198,7 @@ public static class Scene4
 
         var screwHolder = Picture(view, "ScrewHolder", Chin + "screw_tray", 0, 0, new Vector2(260, 130)).Object;
         Slide(screwHolder, new Vector3(450, -560, 0), new Vector3(450, -250, 0), 0.6f);
-        var screwTrayHint = Hint(screwHolder.Transform, "ScrewTrayHint", 60, 40, angle: 30);
+        var screwTrayHint = PointerAt(screwHolder.Transform, "ScrewTrayHint", 5, 5);
 
         var flapHolder = Picture(view, "CleanSkinHolder", "Orvella/Scene2/clean_skin_holder", 0, 0, new Vector2(220, 190)).Object;
         Slide(flapHolder, new Vector3(900, -40, 0), new Vector3(450, -40, 0), 0.3f);
@@ -266,6 +262,8 @@ public static class Scene4
         var flap = Tool<cleanskinDrag>(flapHolder.Transform, "SkinFlap", Art + "skin_flap", 0, 10, "Untagged", new Vector2(220, 280), new Vector2(60, 60));
         flap.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         Lists(flap, new[] { flapHint });
+        // The holder comes in with its pointer on the flap, which waits to be taken.
+        flap.Hint = PointerAt(flapHolder.Transform, "FlapPointer", 10, 0, shown: true);
 
         var staplerTool = Tool<staplerDrag>(p, "Stapler", Art + "stapler_tray", 0, slotY, "Untagged", size, new Vector2(18, 14));
         var staplerHeld = Picture(staplerTool.Transform, "StaplerHeld", Art + "stapler_held", 0, 95, new Vector2(90, 200)).Object;

@@ -85,7 +85,7 @@ public static class Scene0
         var hints = Empty(view, "ExamHints", 0, 0).Transform;
         var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
         var faceHint = Hint(hints, "FaceHint", 120, 10, angle: 30);
-        var mouthHint = Hint(hints, "MouthHint", 110, -40, angle: 30);
+        var mouthHint = PointerAt(hints, "MouthHint", 30, -40);
 
         var tray = WardTray(view);
         var steth = Stethoscope<stethoscopeDragChin>(tray.Transform, -250);
@@ -199,9 +199,9 @@ public static class Scene0
         var cutHint = Hint(h, "CutHint", 70, 120, angle: 30);
         var leftHalfHint = Hint(h, "LeftHalfHint", -100, 60, angle: -30);
         var rightHalfHint = Hint(h, "RightHalfHint", 150, 60, angle: 30);
-        var markHint = Hint(h, "MarkHint", 70, 140, angle: 30);
+        var markHint = PointerAt(h, "MarkHint", 10, 120);
         var iodineHint = Hint(h, "IodineHint", 80, 40, angle: 30);
-        var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
+        var scalpelHint = PointerAt(h, "ScalpelHint", 10, 110);
         // The cut is made downwards: the arrow (drawn pointing down) glides down beside the line, away from the handle.
         var cuttingHint = Picture(h, "CuttingHint", "Common/Hints/hint_arrow", -70, 100, new Vector2(70, 95)).Object;
         var glide = Slide(cuttingHint, new Vector3(-70, 110, 0), new Vector3(-70, -90, 0), 1.2f);
@@ -213,7 +213,7 @@ public static class Scene0
         // Points at the freed bone piece (it rests at 0,5): the piece is what goes into the dish next.
         var bonePieceHint = Hint(h, "BonePieceHint", 60, -40, shown: true, angle: 30);
         bonePieceHint.SetActive(false);
-        var dishHint = Hint(h, "DishHint", 190, -130, angle: 30);
+        var dishHint = PointerAt(h, "DishHint", 130, -175);
         // The hand's fingertip, pulsing, is about (-27, 38) from its centre at angle 30 and (19, 42) at angle -30.
         var plateHint = Hint(h, "LargePlateHint", 100, 10, angle: 30);
         var smallPlateHint = Hint(h, "SmallPlateHint", 40 + 27, smallY - 38, angle: 30);
@@ -225,7 +225,7 @@ public static class Scene0
         }
         var screwHints = holes.Select((o, i) => HoleHint("ScrewHint", o, i)).ToArray();
         var drillHints = holes.Select((o, i) => HoleHint("DrillHint", o, i)).ToArray();
-        var stitchHints = stitches.Select((p, i) => Hint(h, "StitchHint" + (i + 1), 60, p.Transform.LocalPosition.Y + 20, angle: 30)).ToArray();
+        var stitchHints = stitches.Select((p, i) => PointerAt(h, "StitchHint" + (i + 1), 15, p.Transform.LocalPosition.Y)).ToArray();
         var bandageHint = Hint(h, "BandageHint", 120, 100, angle: 30);
 
         // The holder for the bandage halves and the screw tray slide in when their step comes.

@@ -103,37 +103,40 @@ public static class Scene5
         var wrap = bandage.AddComponent<Image>().Show(Art + "bandage_hand");
         wrap.RaycastTarget = false;
         Filled(wrap, FillMethod.Vertical, 0, 1f);
-        var cutHint = Hint(bandage.Transform, "BandageHint", 120, 150, angle: 30);
+        var cutHint = PointerAt(bandage.Transform, "BandageHint", 40, 60);
         var halfLeft = Half(ht, "BandageLeft", -82, "bandageLeft", Art + "bandage_half_left", -120);
         var halfRight = Half(ht, "BandageRight", 82, "bandageRight", Art + "bandage_half_right", 120);
 
         // Regions of the check-up and the injection spot on the arm.
         var face = Region(stage.Transform, "FaceRegion", -110, -10, 200, 150);
         var gas = OxygenGas(face.Transform);
-        var chest = Region(stage.Transform, "ChestRegion", -110, -250, 220, 180);
+        // The chest above the tray's top edge: a tool lifted from the tray must not touch it on the way up.
+        var chest = Region(stage.Transform, "ChestRegion", -110, -170, 200, 120);
         var armSpot = Region(stage.Transform, "ArmSpot", 185, -165, 110, 70);
 
         var hints = Empty(stage.Transform, "WardHints", 0, 0).Transform;
-        var faceHint = Hint(hints, "FaceHint", 10, 20, angle: 30);
-        var chestHint = Hint(hints, "ChestHint", 20, -220, angle: 30);
+        var faceHint = PointerAt(hints, "FaceHint", -80, 30);
+        var chestHint = PointerAt(hints, "ChestHint", -90, -160);
         var armHint = Hint(hints, "ArmHint", 245, -125, angle: 30);
-        var bloodHint = Hint(hints, "BloodHint", HandAt.X + 110, HandAt.Y + 60, angle: 30);
-        var handHint = Hint(hints, "HandHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 40, angle: 30);
-        var fingerHint = Hint(hints, "FingerHint", HandAt.X + Stump.X + 70, HandAt.Y + Stump.Y + 80, angle: 30);
-        var tapHint = Hint(hints, "ArmTapHint", 180, -150, shown: true, angle: 30);
+        // on the tissue's counting core, where a wipe counts
+        var bloodHint = PointerAt(hints, "BloodHint", HandAt.X + core.Offset.X, HandAt.Y + core.Offset.Y);
+        var handHint = PointerAt(hints, "HandHint", HandAt.X + Stump.X, HandAt.Y + Stump.Y);
+        var fingerHint = PointerAt(hints, "FingerHint", HandAt.X + fingerPlace.Transform.LocalPosition.X, HandAt.Y + fingerPlace.Transform.LocalPosition.Y);
+        var tapHint = PointerAt(hints, "ArmTapHint", 139, -110, shown: true);
         tapHint.SetActive(false);
 
-        var heart = HeartMachine(view, new Vector3(900, 195, 0), new Vector3(470, 195, 0));
+        // The heart machine and the dish stop below the pause button.
+        var heart = HeartMachine(view, new Vector3(900, 100, 0), new Vector3(470, 100, 0));
         var ampoule = Picture(view, "InjectionAmpule", "Orvella/Scene1/ampoule", 0, 0, new Vector2(80, 150)).Object;
         Slide(ampoule, new Vector3(-900, -100, 0), new Vector3(-450, -100, 0), 0.6f);
         Trigger(ampoule, 60, 120, on: true);
-        var ampouleHint = Hint(view, "AmpuleHint", -390, -50, angle: 30);
-        var ampouleTapHint = Hint(view, "AmpuleTapHint", -370, 10, shown: true, angle: 30);
+        var ampouleHint = PointerAt(view, "AmpuleHint", -450, -80);
+        var ampouleTapHint = PointerAt(view, "AmpuleTapHint", -450, -40, shown: true);
         ampouleTapHint.SetActive(false);
 
         // The kidney dish for the bandage halves slides in beside the hand after the cut.
         var plate = Picture(view, "HolderPlate", Art + "kidney_dish", 0, 0, new Vector2(280, 130)).Object;
-        Slide(plate, new Vector3(900, 200, 0), new Vector3(460, 200, 0), 0.5f);
+        Slide(plate, new Vector3(900, 80, 0), new Vector3(460, 80, 0), 0.5f);
         plate.Tag = "plate";
         plate.AddComponent<BoxCollider2D>().Size = new Vector2(250, 110);
         var dish = plate.AddComponent<plateController>();
@@ -142,7 +145,7 @@ public static class Scene5
         dish.bandageLeft.Transform.LocalEulerAngles = new Vector3(0, 0, 70);
         dish.bandageRight.Transform.LocalEulerAngles = new Vector3(0, 0, -70);
         dish.bandageLeft.Enabled = dish.bandageRight.Enabled = false;
-        var plateHint = Hint(plate.Transform, "PlateHint", 110, 60, angle: 30);
+        var plateHint = PointerAt(plate.Transform, "PlateHint", 60, 10);
 
         // The tray and its tools, in the order they come out.
         var tray = WardTray(view, out var traySlide);
@@ -173,7 +176,7 @@ public static class Scene5
         stain.Color = Color.White.WithAlpha(0.1f);
         stain.Enabled = false;
         tissue.bloodyTissueImage = stain;
-        tissue._Hint = Hint(tissue.Transform, "TissuePointer", 70, 60, shown: true, angle: 30);
+        tissue._Hint = PointerAt(tissue.Transform, "TissuePointer", 20, 10, shown: true);
         tissue.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
         Lists(tissue, new[] { bloodHint });
 
@@ -187,7 +190,7 @@ public static class Scene5
         var finger = Picture(bowl.Transform, "Finger", Art + "finger_loose", 0, 30, new Vector2(110, 50));
         finger.Object.Tag = "finger";
         finger.Object.AddComponent<BoxCollider2D>().Size = new Vector2(60, 40);
-        fingerDish._Hint = Hint(fingerDish.Transform, "DishPointer", 90, 60, shown: true, angle: 30);
+        fingerDish._Hint = PointerAt(fingerDish.Transform, "DishPointer", 30, 0, shown: true);
         Lists(fingerDish, new[] { handHint });
 
         var glass = Tool<magnifyingToolDrag>(tt, "Magnifier", "Kestrane/Eye/magnifier_tray", 0, 10, "Untagged", new Vector2(180, 94), new Vector2(60, 60));
@@ -197,7 +200,7 @@ public static class Scene5
 
         // The step scripts of the ward.
         OxygenStep<oxygenMaskCollide>(face, new Vector3(0, 20, 0), tray, faceHint, gas);
-        HeartStep<stethoscopeCollision>(chest, tray, chestHint, heart, ampoule);
+        HeartStep<stethoscopeCollision>(chest, tray, chestHint, heart, ampoule, seatY: 10);
         var fill = ampoule.AddComponent<injectionCollision>();
         fill.hint = ampouleTapHint;
         fill.originalParent = tray;
@@ -396,7 +399,7 @@ public static class Scene5
         var img = o.AddComponent<Image>().Show(path);
         img.RaycastTarget = false;
         img.Enabled = false;
-        Hint(o.Transform, name + "Hint", hintX, 60, angle: x < 0 ? -30 : 30);
+        PointerAt(o.Transform, name + "Hint", hintX / 6, 40, angle: x < 0 ? -30 : 30);
         return o;
     }
 }

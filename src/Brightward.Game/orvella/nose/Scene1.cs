@@ -41,7 +41,8 @@ public static class Scene1
         var ampoule = Picture(view, "InjectionAmpule", Art + "ampoule", 0, 0, new Vector2(80, 150)).Object;
         Slide(ampoule, new Vector3(-900, -90, 0), new Vector3(-430, -90, 0), 0.6f);
 
-        var chest = Region(view, "ChestRegion", 0, -250, 220, 180);
+        // The chest above the tray's top edge: a tool lifted from the tray must not touch it on the way up.
+        var chest = Region(view, "ChestRegion", 0, -170, 200, 120);
         var face = Region(view, "FaceRegion", 0, -40, 200, 120);
         var nose = Region(view, "NoseRegion", 0, 60, 90, 90);
         var gas = OxygenGas(face.Transform);
@@ -49,9 +50,9 @@ public static class Scene1
 
         var hints = Empty(view, "WardHints", 0, 0).Transform;
         var faceHint = Hint(hints, "FaceHint", 110, -70, angle: 30);
-        var chestHint = Hint(hints, "ChestHint", 120, -220, angle: 30);
+        var chestHint = PointerAt(hints, "ChestHint", 30, -160);
         var noseHint = Hint(hints, "NoseHint", 60, 0, angle: 30);
-        var noseTapHint = Hint(hints, "NoseTapHint", 100, -70, shown: true, angle: 30);
+        var noseTapHint = PointerAt(hints, "NoseTapHint", 42, -18, shown: true);
         noseTapHint.SetActive(false);
 
         var tray = WardTray(view);
@@ -60,8 +61,8 @@ public static class Scene1
         // The syringe comes out empty: first filled in the ampoule, then emptied in the nose.
         var syringe = Syringe(tray.Transform, 250, 10, 90);
         Trigger(ampoule, 60, 120, on: true);
-        var ampouleHint = Hint(hints, "AmpuleHint", -370, -40, angle: 30);
-        var tapHint = Hint(hints, "AmpuleTapHint", -350, 20, shown: true, angle: 30);
+        var ampouleHint = PointerAt(hints, "AmpuleHint", -430, -70);
+        var tapHint = PointerAt(hints, "AmpuleTapHint", -430, -30, shown: true);
         tapHint.SetActive(false);
         var fill = ampoule.AddComponent<injectionCollision>();
         fill.hint = tapHint;
@@ -77,7 +78,7 @@ public static class Scene1
         Lists(syringe, new[] { ampouleHint }, new[] { noseHint });
 
         OxygenStep<oxygenMaskCollideNoseSurgery>(face, new Vector3(0, 10, 0), tray, faceHint, gas);
-        HeartStep<stethoscopeCollisionNoseSurgery>(chest, tray, chestHint, heart, ampoule);
+        HeartStep<stethoscopeCollisionNoseSurgery>(chest, tray, chestHint, heart, ampoule, seatY: 10);
         var inj = nose.AddComponent<injectionPrickCollisionNoseSurgery>();
         inj.originalParent = tray;
         inj.NoseSurgeryPanel = noseSurgeryPanel;
@@ -185,7 +186,7 @@ public static class Scene1
         var dish = Picture(view, "BoneDish", Chin + "bone_dish", 0, 0, new Vector2(200, 110)).Object;
         Slide(dish, new Vector3(900, -60, 0), new Vector3(470, -60, 0), 0.6f);
         dish.AddComponent<BoxCollider2D>().Size = new Vector2(190, 100);
-        var dishHint = Hint(dish.Transform, "DishHint", 70, 50, angle: 30);
+        var dishHint = PointerAt(dish.Transform, "DishHint", 30, 0);
         var boneTray = Picture(view, "WhiteBoneTray", Art + "bone_tray", 0, 0, new Vector2(300, 140)).Object;
         Slide(boneTray, new Vector3(900, -60, 0), new Vector3(470, -60, 0), 0.6f);
         var screwHolder = Picture(view, "ScrewHolder", Chin + "screw_tray", 0, 0, new Vector2(260, 130)).Object;
@@ -265,8 +266,9 @@ public static class Scene1
         }).ToArray();
         var screw = Tool<screwDragNoseSurgery>(screwHolder.Transform, "Screw", Chin + "screw", 0, 5, "screw", new Vector2(60, 60), new Vector2(30, 30));
         Held(screw, Chin + "screw", new Vector2(60, 60));
-        var screwHints = places.Select((pl, i) => Hint(h, "ScrewHint" + (i + 1), 60 + pl.Transform.LocalPosition.X, 80 + pl.Transform.LocalPosition.Y, angle: 30)).ToArray();
-        var drillHints = places.Select((pl, i) => Hint(h, "DrillHint" + (i + 1), 60 + pl.Transform.LocalPosition.X, 80 + pl.Transform.LocalPosition.Y, angle: 30)).ToArray();
+        // A ring on each of the plate's five holes: five hands would pile up over the plate.
+        var screwHints = places.Select((pl, i) => Ring(pl.Transform, "ScrewHint" + (i + 1), 0, 0)).ToArray();
+        var drillHints = places.Select((pl, i) => Ring(pl.Transform, "DrillHint" + (i + 1), 0, 0)).ToArray();
         Lists(screw, screwHints);
         Lists(drill, drillHints);
 

@@ -144,16 +144,16 @@ public static class Scene2
 
         // The hint pointers, drawn over everything of the leg.
         var hints = Empty(area, "SkinHints", 0, 0).Transform;
-        var markHint = Hint(hints, "MarkHint", Ring.X + 40, 0, angle: 30);
+        var markHint = PointerAt(hints, "MarkHint", 130, 0); // inside the place that takes the marker, by the ring's start
         var iodineHint = Hint(hints, "IodineHint", 60, 40, angle: 30);
-        var scalpelHint = Hint(hints, "ScalpelHint", Ring.X + 40, 0, angle: 30);
+        var scalpelHint = PointerAt(hints, "ScalpelHint", 130, 0);
         var liftHint = Hint(hints, "LiftHint", 60, 20, angle: 30);
         var cottonHint = Hint(hints, "CottonHint", 50, 20, angle: 30);
-        var outerHint1 = Hint(hints, "OuterBloodHint1", -190, 60, angle: 30);
-        var outerHint2 = Hint(hints, "OuterBloodHint2", 200, -90, angle: 30);
+        var outerHint1 = PointerAt(hints, "OuterBloodHint1", -120, 40);
+        var outerHint2 = PointerAt(hints, "OuterBloodHint2", 130, -40);
         var patchHint = Hint(hints, "CleanSkinHint", 40, 20, angle: 30);
         var stitchHints = stitches.Select((s, i) => Hint(hints, "StitchHint" + (i + 1), s.Transform.LocalPosition.X + 30, s.Transform.LocalPosition.Y - 20, angle: 30)).ToArray();
-        var stripHints = strips.Select((s, i) => Hint(hints, "StripHint" + (i + 1), -190, s.Transform.LocalPosition.Y - 10, angle: 30)).ToArray();
+        var stripHints = strips.Select((s, i) => PointerAt(hints, "StripHint" + (i + 1), -170, s.Transform.LocalPosition.Y)).ToArray();
 
         var plate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;
         Slide(plate, new Vector3(900, -215, 0), new Vector3(450, -215, 0), 0.6f);
@@ -168,6 +168,8 @@ public static class Scene2
         var patch = Tool<cleanskinDragSkinSurgery>(holder.Transform, "CleanSkin", Head + "skin_patch", 0, 0, "cleanSkin", new Vector2(330, 290), new Vector2(180, 150));
         patch.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         Lists(patch, new[] { patchHint });
+        // The holder comes in with its pointer on the patch, which waits to be taken.
+        patch.Hint = PointerAt(holder.Transform, "CleanSkinPointer", 10, -10, shown: true);
 
         var panelTray = Picture(view, "PanelTray", Chin + "side_panel", 0, 0, new Vector2(220, 640)).Object;
         Slide(panelTray, new Vector3(-900, 0, 0), new Vector3(-520, 0, 0), 0.5f);

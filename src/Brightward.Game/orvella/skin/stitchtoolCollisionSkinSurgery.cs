@@ -33,10 +33,11 @@ public class stitchtoolCollisionSkinSurgery : Behaviour
         StepTool.Trigger(Object, false);
         StepTool.Trigger(stitchTool, false);
         stitchCount++;
-        StartCoroutine(stitch());
+        StartCoroutine(stitch(stitchCount));
     }
 
-    private IEnumerator stitch()
+    // The count this stitch made: a quick next stitch must not make this one hand on as well.
+    private IEnumerator stitch(int made)
     {
         yield return new WaitSeconds(0.1f);
         stitchPokePosition = stitchTool.Transform.LocalPosition - new Vector3(25, 25, 0);
@@ -49,7 +50,7 @@ public class stitchtoolCollisionSkinSurgery : Behaviour
         StepTool.SendHome(stitchTool, originalParent);
         StepTool.Trigger(stitchTool, false);
         yield return new WaitSeconds(0.301f);
-        if (stitchCount != Points) yield break;
+        if (made != Points) yield break;
         StepTool.Freeze(stitchTool);
         yield return PanelHandOn.After(0f, 1f);
     }

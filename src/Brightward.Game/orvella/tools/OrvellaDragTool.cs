@@ -123,6 +123,23 @@ public abstract class OrvellaDragTool : Behaviour
         StartCoroutine(reset());
     }
 
+    /// <summary>A tray swaps the tool out while a finger holds it: the drag ends at once and quietly, the tool back in its
+    /// slot with its tray look, its pointers hidden, so that it neither hangs in the air nor answers the later release.</summary>
+    public static void EndHold(SceneObject? tool)
+    {
+        // A tool its step has caught (frozen where the step put it) stays there.
+        if (tool == null || tool.GetComponent<OrvellaDragTool>() is not { hasBegun: true, canMove: true } t) return;
+        t.SetTrigger(false);
+        t.hasBegun = false;
+        Tween.Stop(t.Carried);
+        Tween.Stop(t.Object);
+        t.Carried.Transform.LocalPosition = t.stationaryPosition;
+        if (t.PickupRotation != null) t.Transform.LocalEulerAngles = Vector3.Zero;
+        t.ShowHints(t.HintList, false);
+        t.PutDown();
+        t.Touchable();
+    }
+
     /// <summary>What turns or scales on the way home, besides the flight.</summary>
     protected virtual void WayHome()
     {

@@ -23,4 +23,12 @@ public abstract class PieceDragTool : OrvellaDragTool
         base.beginDrag();
         if (lifted && PressHint != null) PressHint.SetActive(false);
     }
+
+    /// <summary>Let go anywhere but its place, the piece flies home and its pointer comes back to show it again.</summary>
+    public override void endDrag()
+    {
+        bool home = canMove && hasBegun;
+        base.endDrag();
+        if (home && PressHint != null) PressHint.SetActive(true);
+    }
 }

@@ -100,10 +100,10 @@ public static partial class SurgeryParts
 
     /// <summary>The chest's listening step: the stethoscope sits on the chest and the heart machine shows its beats.</summary>
     public static T HeartStep<T>(SceneObject chest, SceneObject tray, SceneObject hint,
-        (SceneObject machine, PositionTweener green, PositionTweener blue) heart, SceneObject? ampoule = null) where T : StethoscopeStep, new()
+        (SceneObject machine, PositionTweener green, PositionTweener blue) heart, SceneObject? ampoule = null, float seatY = -60) where T : StethoscopeStep, new()
     {
         var s = chest.AddComponent<T>();
-        s.collisionPosition = new Vector3(0, -60, 0);
+        s.collisionPosition = new Vector3(0, seatY, 0);
         s.originalParent = tray;
         s.Hint = hint.GetComponent<Image>()!;
         s.ECGMachine = heart.machine;

@@ -85,7 +85,30 @@ public static partial class SurgeryParts
         Held(drill, art + "drill_held", new Vector2(100, 200)).Transform.LocalPosition = new Vector3(0, 94, 0);
         drill.drillRotation = new Vector3(0, 0, 10);
         SceneKit.Pulse(drill.Object, 1.08f, 0.08f).Enabled = false;
+        if (drill is ScrewDrillDrag screwed)
+        {
+            // Open, it shows a pointer until it is taken.
+            screwed.hint = PointerAt(drill.Transform, "DrillPointer", 10, 0, shown: true);
+            screwed.hint.SetActive(false);
+            LockedTap(drill.Object, art + "drill_tray").openHint = screwed.hint;
+        }
         return drill;
+    }
+
+    /// <summary>A tool that waits locked on its tray answers a press with a wiggle and a soft sound.</summary>
+    public static LockedToolTap LockedTap(SceneObject tool, string art)
+    {
+        // Beside the tool, over it, so that the tool's own pictures stay as its steps set them.
+        var at = tool.Transform.LocalPosition;
+        var catcher = Picture(tool.Transform.Parent!, tool.Name + "Locked", art, at.X, at.Y, tool.Rect!.SizeDelta * tool.Transform.LocalScale.X);
+        catcher.Color = Color.Clear;
+        var tap = catcher.Object.AddComponent<LockedToolTap>();
+        tap.tool = tool;
+        tap.picture = tool.GetComponent<Image>()!;
+        catcher.Object.AddComponent<UiEvents>().OnPress.Add(tap.Pressed);
+        tap.sound = catcher.Object.AddComponent<AudioSource>();
+        tap.sound.Clip = Resources.Clip("error_soft");
+        return tap;
     }
 
     /// <summary>The held picture of a swap tool: a child image, hidden at rest.</summary>
@@ -106,6 +129,25 @@ public static partial class SurgeryParts
         var o = img.Object;
         o.AddComponent<hintItem>();
         SceneKit.Pulse(o, 1.2f, 0.45f);
+        return o;
+    }
+
+    /// <summary>A hint ring round a small place (a screw hole, a staple point), where several places lie too close together
+    /// for a hand each.</summary>
+    public static SceneObject Ring(Transform parent, string name, float x, float y)
+    {
+        var m = Hint(parent, name, x, y);
+        var img = m.GetComponent<Image>()!;
+        img.Sprite = Resources.Sprite("Common/Hints/region_marker");
+        img.Rect.SizeDelta = new Vector2(48, 48);
+        return m;
+    }
+
+    /// <summary>A hint pointer whose fingertip rests on a place, whatever its tilt and pulse.</summary>
+    public static SceneObject PointerAt(Transform parent, string name, float x, float y, bool shown = false, float angle = 30)
+    {
+        var o = Hint(parent, name, x, y, shown, angle);
+        o.Rect!.Pivot = SceneKit.HandTip;
         return o;
     }
 

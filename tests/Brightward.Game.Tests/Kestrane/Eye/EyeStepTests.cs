@@ -8,6 +8,52 @@ public class EyeStepTests
 {
     private const float Frame = 1 / 60f;
 
+    /// <summary>Taken from the tray, each forceps half comes to the finger by its hook, and a finger taken straight to where the
+    /// half's arrow points grips the lid there; the syringe laid on the boil shows a hand where the tap injects; the dropper is under the finger from the first press and parks where its arrow points.</summary>
+    [Fact]
+    public void The_forceps_halves_the_syringe_and_the_dropper_work_where_their_pointers_point()
+    {
+        var hand = new EyeHand();
+        var d = hand.D;
+        hand.OpenCloseUp();
+        var forceps = hand.Any("Forceps").GetComponent<Forceps>()!;
+        foreach (var (half, hint, done) in new (string, string, Func<bool>)[]
+                 { ("forcep_top", "hint_top", () => forceps.hasTopCollided), ("forcep_bottom", "hint_bottom", () => hand.Any("Forceps").Tag == "Untagged") })
+        {
+            var from = d.CentreOf(hand.Ready("Forceps"));
+            d.PressAt(from);
+            var hook = hand.Any(half).GetComponent<Collider2D>()!.Center;
+            Assert.True(Vector2.Distance(hook, new Vector2(from.X, from.Y)) < 0.05f, half + " is not held by its hook");
+            var tip = Free.Guidance.Fingertip(hand.Any(hint));
+            for (int i = 1; i <= 12 && !done(); i++) d.MoveTo(Vector3.Lerp(from, tip, i / 12f));
+            d.Frames(1);
+            Assert.True(done(), half + " did not grip where its arrow points");
+            d.Release().Seconds(0.3f);
+        }
+        d.Seconds(2.5f);
+        // The syringe laid on the boil asks for its tap with a hand; the first tap where the hand points injects.
+        var syringe = hand.Bring("Syringe", "BoilParent");
+        d.Release().Seconds(0.3f);
+        var tap = hand.Any("syringe_tap_hint");
+        Assert.True(tap.ActiveInHierarchy);
+        Assert.Same(syringe, d.ObjectAt(Free.Guidance.Fingertip(tap)));
+        d.TapAt(Free.Guidance.Fingertip(tap)).Seconds(1.6f);
+        Assert.Equal(Vector3.Zero, hand.Any("boil").Transform.LocalScale);
+        Assert.False(tap.ActiveSelf);
+        hand.Bring("Tweezer", "TweezerCollider");
+        d.Release();
+        var dropper = hand.Ready("Dropper");
+        var at = d.CentreOf(dropper);
+        d.PressAt(at);
+        var held = hand.Any("dropper_held");
+        Assert.True(Vector3.Distance(held.Transform.Position, at) < 0.05f, "the held dropper is not under the finger");
+        var pearl = Free.Guidance.Fingertip(hand.Any("dropper_hint"));
+        for (int i = 1; i <= 12 && dropper.Tag != "Untagged"; i++) d.MoveTo(Vector3.Lerp(at, pearl, i / 12f));
+        d.Frames(1);
+        Assert.Equal("Untagged", dropper.Tag);
+        d.Release();
+    }
+
     [Fact]
     public void The_level_starts_by_itself_and_the_tray_leaves_three_seconds_after_the_glass_touches_the_eye()
     {

@@ -153,7 +153,9 @@ public class BoneAndPlateTests
         Assert.Equal(6, screwCollision.collisionCount);
         Assert.False(Picture(f, "Drill").RaycastTarget);
         Assert.True(Picture(f, "Screw").Enabled);
+        // The screw's pointer, shown again after each release, points at the screw waiting in its holder.
         Assert.True(f.Out("ScrewTrayHint"));
+        Assert.Same(f.D.Find("Screw"), f.D.ObjectAt(Free.Guidance.Fingertip(f.D.Find("ScrewTrayHint"))));
 
         Screw(f, 1);
         f.D.Seconds(0.3f);

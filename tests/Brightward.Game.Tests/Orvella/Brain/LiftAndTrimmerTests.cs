@@ -21,7 +21,11 @@ public class LiftAndTrimmerTests
         Assert.True(f.D.Find("SkinPlate").GetComponent<BoxCollider2D>()!.Enabled);
         Assert.True(tweezer.GetComponent<tweezerDrag>()!.canMove);
 
+        // Picked up, the tweezer gives its own pick sound, not the tools' usual one.
+        var sound = SoundControlPanel.Instance!;
+        int picks = sound.tweezerPick.PlayCount, usual = sound._toolPickupSound.PlayCount;
         f.Carry(tweezer, release: false, f.At("ScalpSkin"));
+        Assert.Equal((picks + 1, usual), (sound.tweezerPick.PlayCount, sound._toolPickupSound.PlayCount));
         Assert.True(tweezerDrag.skinGrabbed);
         f.D.Seconds(0.1f);
         Assert.False(f.Out("ScalpSkin"));
@@ -48,8 +52,20 @@ public class LiftAndTrimmerTests
         f.Carry(trimmer, release: false, spot);
         Assert.True(held.Enabled);
         var looks = new HashSet<Sprite?>();
-        for (int i = 0; i < 80; i++) { looks.Add(held.Sprite); f.D.Frames(1); }
+        var first = drag.trimmers[0].Sprite;
+        var passes = new List<float>();
+        var was = held.Sprite;
+        for (int i = 0; i < 150; i++)
+        {
+            looks.Add(held.Sprite);
+            if (held.Sprite == first && was != first) passes.Add(f.D.Host.Time.GameTime);
+            was = held.Sprite;
+            f.D.Frames(1);
+        }
         Assert.Equal(3, looks.Count);
+        // A pass of the blades' frames every 1.1 s while it is held.
+        Assert.True(passes.Count >= 2, $"{passes.Count} passes of the blades");
+        Assert.All(passes.Zip(passes.Skip(1)), p => Assert.InRange(p.Second - p.First, 1.1f - 0.04f, 1.1f + 0.04f));
 
         f.D.Release().Seconds(1f);
         Assert.Equal(drag.stationaryPosition, trimmer.Transform.LocalPosition);

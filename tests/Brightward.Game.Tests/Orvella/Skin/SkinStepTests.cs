@@ -20,23 +20,73 @@ public sealed class SkinStepTests
     private static T Tool<T>(Transform c, string name, string tag) where T : OrvellaDragTool, new() =>
         SurgeryParts.Tool<T>(c, name, Pic, -400, 0, tag, new Vector2(80, 80), new Vector2(40, 40));
 
+    /// <summary>The skin tweezer and its drop place, the laid skin hidden on it.</summary>
+    private static skinCollisionSkinSurgery DropPlace(Transform c)
+    {
+        var t = Tool<tweezerDragSkinSurgery>(c, "Tweezer", "tweezer");
+        SurgeryParts.Held(t, Pic);
+        var place = SurgeryParts.Region(c, "DropPlace", 200, 0, 150, 150);
+        var put = place.AddComponent<skinCollisionSkinSurgery>();
+        put.skin = SurgeryParts.Picture(place.Transform, "Laid", Pic, 0, 0);
+        put.skin.Enabled = false;
+        put.tweezerWithoutSkinImage = put.skin;
+        return put;
+    }
+
     [Fact]
     public void The_tweezer_at_the_drop_place_before_lifting_the_skin_does_nothing()
     {
-        var d = Scene(c =>
-        {
-            var t = Tool<tweezerDragSkinSurgery>(c, "Tweezer", "tweezer");
-            SurgeryParts.Held(t, Pic);
-            var place = SurgeryParts.Region(c, "DropPlace", 200, 0, 150, 150);
-            var put = place.AddComponent<skinCollisionSkinSurgery>();
-            put.skin = SurgeryParts.Picture(place.Transform, "Laid", Pic, 0, 0);
-            put.skin.Enabled = false;
-            put.tweezerWithoutSkinImage = put.skin;
-        });
+        var d = Scene(c => DropPlace(c));
         d.Drag(d.Find("Tweezer"), d.Find("DropPlace")).Seconds(0.5f);
         Assert.False(d.Find("Laid").GetComponent<Image>()!.Enabled);
         Assert.True(d.Find("DropPlace").GetComponent<BoxCollider2D>()!.Enabled);
         Assert.Equal(new Vector3(-400, 0, 0), d.Find("Tweezer").Transform.LocalPosition);
+    }
+
+    /// <summary>The skin laid down: 0.3 s later the drop place slides out, the tweezer goes home 0.1 s after that, the panel
+    /// goes out 0.301 s later and the next tool comes 0.5 s after the panel left.</summary>
+    [Fact]
+    public void The_skin_laid_down_the_drop_place_slides_out_and_the_next_tool_comes_half_a_second_after_the_panel()
+    {
+        var d = Scene(c =>
+        {
+            var put = DropPlace(c);
+            SurgeryParts.Slide(put.Object, new Vector3(600, 0, 0), new Vector3(200, 0, 0), 0.3f).Factor = 1f;
+            put.Transform.LocalPosition = new Vector3(200, 0, 0);
+            put.tweezerPutHint = SurgeryParts.Hint(c, "PutHint", 200, 100, shown: true);
+            var next = SurgeryParts.Picture(c, "Next", Pic, 0, 0).Object;
+            next.SetActive(false);
+            var panel = SceneObject.Find("Panel")!.GetComponent<toolRegulatorBrainPanel>()!;
+            panel.arrayOfTools = new[] { next };
+            SurgeryParts.Slide(panel.panelTray, new Vector3(-900, 0, 0), Vector3.Zero, 0.3f).Factor = 1f;
+        });
+        tweezerDragSkinSurgery.skinGrabbed = true;
+        // The panel's own start has handed its one tool out: it waits again for the step to ask.
+        var regulator = d.FindComponent<toolRegulatorBrainPanel>()!;
+        (regulator.toolCount, regulator.currentObject) = (0, null);
+        d.FindAny("Next")!.SetActive(false);
+        var place = d.Find("DropPlace").GetComponent<PositionTweener>()!;
+        var panelSlide = d.Find("PanelTray").GetComponent<PositionTweener>()!;
+        float? laid = null, placeOut = null, panelOut = null, next = null;
+        var from = d.CentreOf(d.Find("Tweezer"));
+        var to = d.CentreOf(d.Find("DropPlace"));
+        d.PressAt(from);
+        for (int i = 0; i < 200 && next == null; i++)
+        {
+            if (i < 12) d.MoveTo(Vector3.Lerp(from, to, (i + 1) / 12f));
+            else d.Frames(1);
+            float now = d.Host.Time.GameTime;
+            laid ??= d.Find("Laid").GetComponent<Image>()!.Enabled ? now : null;
+            placeOut ??= place.Enabled && !place.Forward ? now : null;
+            panelOut ??= panelSlide.Enabled && !panelSlide.Forward ? now : null;
+            next ??= laid != null && d.FindAny("Next")!.ActiveSelf ? now : null;
+        }
+        d.Release();
+        Assert.NotNull(laid);
+        Assert.InRange(placeOut!.Value - laid!.Value, 0.3f - 0.02f, 0.3f + 0.04f);
+        Assert.InRange(panelOut!.Value - laid.Value, 0.701f - 0.02f, 0.701f + 0.04f);
+        Assert.Equal(new Vector3(-400, 0, 0), d.Find("Tweezer").Transform.LocalPosition);
+        Assert.InRange(next!.Value - panelOut.Value, 0.5f - 0.02f, 0.5f + 0.04f);
     }
 
     [Fact]

@@ -74,6 +74,26 @@ public sealed class ExamToolTests
         Assert.Contains(d.Log.Lines, l => l.Level == LogLevel.Error && l.Text.StartsWith(error));
     }
 
+    /// <summary>Pressed again once it is home, and held while the tray swaps it for the stethoscope: the hold ends quietly, the
+    /// mask goes out with the tray in its slot, and the late release asks nothing of it.</summary>
+    [Fact]
+    public void A_mask_held_while_the_tray_swaps_it_out_ends_its_drag_quietly()
+    {
+        var d = Ward();
+        Use(d, "Mask", "Face");
+        var mask = d.Find("Mask");
+        var drag = mask.GetComponent<OrvellaDragTool>()!;
+        d.Until(() => mask.Transform.Parent!.Object.Name == "Tray" && !Tween.IsRunning(mask) && mask.GetComponent<Image>()!.RaycastTarget, 4, "the mask home");
+        d.PressOn(mask).MoveTo(d.CentreOf(mask) + new Vector3(0.5f, 1f, 0));
+        Assert.True(drag.hasBegun);
+        d.Until(() => !mask.ActiveSelf, 4, "the mask swapped out");
+        Assert.False(drag.hasBegun);
+        Assert.Equal(drag.stationaryPosition, mask.Transform.LocalPosition);
+        Assert.False(d.Find("FaceHint").GetComponent<Image>()!.Enabled);
+        d.Release().Seconds(0.5f);
+        Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning && !l.Text.Contains("sound device"));
+    }
+
     [Fact]
     public void The_mask_gives_gas_for_a_moment_then_goes_home_and_the_stethoscope_comes_out()
     {

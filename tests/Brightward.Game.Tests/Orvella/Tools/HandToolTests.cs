@@ -221,4 +221,53 @@ public sealed class HandToolTests
         Assert.Equal(2, d.FindComponent<ToolRegulator>()!.globalLockNo);
         Assert.True(Out(d, "Spare"));
     }
+
+    /// <summary>The magnifying glass swings up while carried and tilts back (about x) on its way home; held over the put-back
+    /// finger it opens the cell view, brings the next view's pointer back into play, shows the healed finger in its new place
+    /// and goes home for good.</summary>
+    [Fact]
+    public void The_glass_swings_up_tilts_home_and_over_the_finger_opens_the_cells_and_retires()
+    {
+        var d = Ward((c, tray) =>
+        {
+            var g = SurgeryParts.Tool<magnifyingToolDrag>(tray.Transform, "Glass", Pic, 0, 0, "Untagged", new Vector2(120, 80), new Vector2(40, 40));
+            g.dragImage = SurgeryParts.Picture(g.Transform, "GlassHeld", Pic, 0, 0, new Vector2(80, 120), touch: true);
+            var finger = SurgeryParts.Picture(c, "PutBackFinger", Pic, 300, 150, new Vector2(40, 60)).Object;
+            finger.Tag = "finger";
+            finger.AddComponent<BoxCollider2D>().Size = new Vector2(40, 60);
+            var cells = SurgeryParts.Empty(c, "Cells", 0, 0);
+            cells.SetActive(false);
+            var look = g.Object.AddComponent<magnifyingCollision>();
+            look.cellJoinPanel = cells;
+            look.originalParent = tray;
+            look.finger = finger;
+            look.fingerrrrr = SurgeryParts.Picture(c, "Healed", Pic, 300, 150);
+            look.fingerrrrr.Enabled = false;
+            look.fingerInjured = SurgeryParts.Picture(c, "Sore", Pic, 300, 150);
+            var next = SurgeryParts.Hint(c, "NextViewHint", 0, 0);
+            next.GetComponent<hintItem>()!.isDone = true;
+            look.magnifyingHintGAMEOBJECT = next;
+            return g;
+        });
+        var glass = d.Find("Glass");
+        var from = d.CentreOf(glass);
+        d.DragTo(glass, from + new Vector3(-3, 3, 0), steps: 6, release: false).Seconds(0.8f);
+        Assert.Equal(50f, Angles.DeltaAngle(0, glass.Transform.EulerAngles.Z), 1);
+        d.Release().Seconds(0.6f);
+        Assert.Equal(24f, Angles.DeltaAngle(0, glass.Transform.EulerAngles.X), 1);
+        Assert.Equal(0.5f, glass.Transform.LocalScale.X, 2);
+
+        d.Drag(glass, d.Find("PutBackFinger"), steps: 8, release: false).Frames(2);
+        Assert.False(d.Find("NextViewHint").GetComponent<hintItem>()!.isDone);
+        Assert.False(glass.GetComponent<OrvellaDragTool>()!.canMove);
+        d.Seconds(2f);
+        Assert.True(Out(d, "Cells"));
+        Assert.True(Shown(d, "Healed"));
+        Assert.False(Shown(d, "Sore"));
+        Assert.Equal(new Vector3(-24, -41, 0), d.Find("PutBackFinger").Transform.LocalPosition);
+        d.Seconds(0.35f).Release();
+        Assert.False(glass.GetComponent<OrvellaDragTool>()!.canMove);
+        Assert.False(glass.GetComponent<Image>()!.Enabled);
+        Assert.Equal("Tray", glass.Transform.Parent!.Object.Name);
+    }
 }

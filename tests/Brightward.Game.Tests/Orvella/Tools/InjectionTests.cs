@@ -132,6 +132,8 @@ public sealed class InjectionTests
         Assert.Equal("Untagged", inj.Tag);
         Assert.Equal("Spot", inj.Transform.Parent!.Object.Name);
         d.Seconds(0.6f).Tap(inj).Tap(inj).Seconds(2f);
+        // The second tap is ignored: the injection empties once.
+        Assert.Equal(1, SoundControlPanel.Instance!.injSec.PlayCount);
         Assert.Equal(d.Find("Frame0").GetComponent<Image>()!.Sprite, inj.GetComponent<Image>()!.Sprite);
         Assert.Equal("Tray", inj.Transform.Parent!.Object.Name);
         Assert.Equal(finish, d.FindAny("FinishPopUp")!.ActiveSelf);

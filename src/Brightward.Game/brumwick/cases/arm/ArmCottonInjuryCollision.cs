@@ -28,7 +28,7 @@ public class ArmCottonInjuryCollision : Behaviour
         var wound = WardMotion.ImageOf(other);
         WardMotion.AddAlpha(wound, -0.5f);
         _SoundController?.RubbingSound();
-        if (WardMotion.AlphaOf(wound) <= 0f) other.Object.SetActive(false);
+        if (WardMotion.AlphaOf(wound) <= 0f) ItemsDrag1.PlaceDone(_HeadSurgeryGameManager, Object.Name, other.Object);
         if (injuries.Any(i => WardMotion.AlphaOf(i) > 0f)) return;
         WardMotion.Lock(Object, Vector3.Zero);
         ParticleEnable(injury);

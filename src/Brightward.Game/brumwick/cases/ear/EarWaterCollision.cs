@@ -26,7 +26,7 @@ public class EarWaterCollision : Behaviour
         var drop = WardMotion.ImageOf(other);
         WardMotion.AddAlpha(drop, -0.1f);
         WardMotion.AddAlpha(waterTissue, 0.01f);
-        if (WardMotion.AlphaOf(drop) <= 0f) other.Object.SetActive(false);
+        if (WardMotion.AlphaOf(drop) <= 0f) ItemsDrag1.PlaceDone(_HeadSurgeryGameManager, Object.Name, other.Object);
         if (WardMotion.AlphaOf(water1) > 0f || WardMotion.AlphaOf(water2) > 0f || WardMotion.AlphaOf(water3) > 0f) return;
         Object.Tag = "NotMove";
         Transform.LocalPosition = new Vector3(0, 20, 0);

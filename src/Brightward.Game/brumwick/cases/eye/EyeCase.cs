@@ -156,7 +156,9 @@ public static class EyeCase
         drop.SetActive(false);
         var tap = WardParts.Hint(c, "HintOnDropper", Vector3.Zero);
         tap.Transform.SetParent(tool.Transform, false);
-        tap.Transform.LocalPosition = new Vector3(120, -60, 0);
+        // Its fingertip on the dropper's bulb, where a tap squeezes a drop.
+        tap.Rect!.Pivot = SceneKit.HandTip;
+        tap.Transform.LocalPosition = new Vector3(20, 40, 0);
         tap.Transform.LocalScale = new Vector3(2.2f, 2.2f, 1);
         tap.GetComponent<PositionTweener>()!.Enabled = false;
         step.drop = drop;

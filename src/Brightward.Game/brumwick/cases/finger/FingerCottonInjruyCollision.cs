@@ -27,7 +27,7 @@ public class FingerCottonInjruyCollision : Behaviour
         WardMotion.AddAlpha(dirtyCotton, 0.5f);
         var wound = WardMotion.ImageOf(other);
         WardMotion.AddAlpha(wound, -0.1f);
-        if (WardMotion.AlphaOf(wound) <= 0f) other.Object.SetActive(false);
+        if (WardMotion.AlphaOf(wound) <= 0f) ItemsDrag1.PlaceDone(_HeadSurgeryGameManager, Object.Name, other.Object);
         if (injuries.Any(i => WardMotion.AlphaOf(i) > 0f)) return;
         WardMotion.Lock(Object, Vector3.Zero);
         _HeadSurgeryGameManager.ActiveFingerBandage();

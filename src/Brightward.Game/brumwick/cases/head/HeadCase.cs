@@ -41,8 +41,8 @@ public static class HeadCase
         var hintLayer = SceneObject.Ui("Hints", c);
         manager.hints = new SceneObject?[]
         {
-            WardParts.Hint(hintLayer.Transform, "HintCotton", Wound + new Vector3(10, -70, 0)),
-            WardParts.Hint(hintLayer.Transform, "HintSpray", Wound + new Vector3(10, -70, 0)),
+            WardParts.Hint(hintLayer.Transform, "HintCotton", Wound + new Vector3(4, -48, 0)),
+            WardParts.Hint(hintLayer.Transform, "HintSpray", Wound + new Vector3(4, -48, 0)),
             WardParts.Hint(hintLayer.Transform, "HintPlier", Wound + new Vector3(10, -60, 0)),
             null,
             WardParts.Hint(hintLayer.Transform, "HintBandage", minor.Transform.LocalPosition + new Vector3(10, -60, 0)),

@@ -33,7 +33,17 @@ public abstract class TrayDragTool : Behaviour
     protected override void OnPointerDrag()
     {
         if (CompareTag("Untagged") || (DragNeedsPress && !canMove)) return;
+        FollowFinger();
+    }
+
+    /// <summary>Where on the held object the finger holds it, from its origin, in the world: its origin unless a member says.</summary>
+    protected virtual Vector3 Grip => Vector3.Zero;
+
+    /// <summary>The held object goes to the finger, held at its grip.</summary>
+    protected void FollowFinger()
+    {
         ToolDrag.FollowPointer(Held.Transform);
+        if (Grip != Vector3.Zero) Held.Transform.Position -= Grip;
     }
 
     protected override void OnPointerUp()

@@ -24,7 +24,13 @@ public class LockedLevelTap : Behaviour
 
     private IEnumerator Wiggle()
     {
-        var t = button.Transform;
+        yield return Wiggle(button.Transform, seconds, degrees);
+        wiggle = null;
+    }
+
+    /// <summary>The soft shake of something that is not open yet: a few swings of a fading angle, back to upright.</summary>
+    internal static IEnumerator Wiggle(Transform t, float seconds, float degrees)
+    {
         for (float time = 0; time < seconds; time += Time.DeltaTime)
         {
             float k = time / seconds;
@@ -32,6 +38,5 @@ public class LockedLevelTap : Behaviour
             yield return null;
         }
         t.LocalEulerAngles = Vector3.Zero;
-        wiggle = null;
     }
 }

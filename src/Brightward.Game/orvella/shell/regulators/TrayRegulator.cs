@@ -49,6 +49,7 @@ public abstract class TrayRegulator<T> : Singleton<T> where T : TrayRegulator<T>
     /// <summary>Hides the used tool and shows the one at globalLockNo; opens the pick-up gate.</summary>
     public void activateTool()
     {
+        OrvellaDragTool.EndHold(currentObject);
         if (currentObject != null) currentObject.SetActive(false);
         // Every tool has come out: the last one stays hidden and nothing more is handed out.
         if (globalLockNo >= trayTools.Length) return;
@@ -100,6 +101,7 @@ public abstract class TrayRegulator<T> : Singleton<T> where T : TrayRegulator<T>
     private IEnumerator switchTool()
     {
         var r = Instance ?? (T)this;
+        OrvellaDragTool.EndHold(r.currentObject); // it leaves with the tray, not from under the finger
         r.takeback(r.Tray);
         yield return new WaitSeconds(0.3f);
         r.activateTool();

@@ -90,6 +90,7 @@ public class toolRegulatorBrainPanel : Singleton<toolRegulatorBrainPanel>
         tweenScaleComplete = true;
         if (CheckForLevelComplete()) return;
         toolCount++;
+        OrvellaDragTool.EndHold(currentObject);
         if (currentObject != null) currentObject.SetActive(false);
         StartCoroutine(enableTool(y));
     }

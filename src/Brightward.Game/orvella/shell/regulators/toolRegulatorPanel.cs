@@ -28,6 +28,7 @@ public class toolRegulatorPanel : Singleton<toolRegulatorPanel>
     /// <summary>Hides the tool that is out and brings out the given one with the panel and a pulse.</summary>
     public void activateTool(SceneObject y)
     {
+        OrvellaDragTool.EndHold(currentObject);
         if (currentObject != null) currentObject.SetActive(false);
         var img = y.GetComponent<Image>();
         if (img != null) img.RaycastTarget = false;
