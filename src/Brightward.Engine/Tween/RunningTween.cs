@@ -76,9 +76,9 @@ public sealed class RunningTween : Animated
         space = a.Space();
         real = a.Bool("ignoretimescale", false);
         includeChildren = a.Bool("includechildren", true);
-        onStart = a.Callback("onstart");
-        onUpdate = a.Callback("onupdate");
-        onComplete = a.Callback("oncomplete");
+        onStart = a.Callback("onstart", "onstarttarget", "onstartparams");
+        onUpdate = a.Callback("onupdate", "onupdatetarget", "onupdateparams");
+        onComplete = a.Callback("oncomplete", "oncompletetarget", "oncompleteparams");
         switch (Of)
         {
             case Channel.Position: ReadTarget(a, "position"); break;

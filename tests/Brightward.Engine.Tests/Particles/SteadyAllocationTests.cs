@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
 
@@ -83,5 +84,38 @@ public class CallByNameAllocationTests
         Assert.Equal(1202, c.Sum);
         d.Frames(5);
         Assert.Equal(ticks + 5, c.Ticks);
+    }
+}
+
+internal class Blinker : Behaviour
+{
+    public int Blinks;
+    public IEnumerator Blink()
+    {
+        while (true)
+        {
+            yield return WaitSeconds.Of(0.25f);
+            Blinks++;
+            yield return WaitSeconds.Of(0.5f);
+        }
+    }
+}
+
+public class RoutineAllocationTests
+{
+    [Fact]
+    public void A_routine_waiting_in_a_loop_on_shared_waits_allocates_nothing_and_keeps_time()
+    {
+        Blinker b = null!;
+        var d = TestScene.Run(() => b = new SceneObject("Eye").AddComponent<Blinker>());
+        b.StartCoroutine(b.Blink());
+        d.Seconds(1.5f);
+        Assert.Equal(2, b.Blinks);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        d.Seconds(3f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(6, b.Blinks);
+        Assert.Same(WaitSeconds.Of(0.25f), WaitSeconds.Of(0.25f));
+        Assert.Equal(0.25f, WaitSeconds.Of(0.25f).Seconds);
     }
 }
