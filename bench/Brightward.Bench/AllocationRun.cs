@@ -6,7 +6,7 @@ using Brightward.Game;
 namespace Brightward.Bench;
 
 /// <summary>What a scene's frames allocate, by type: the runtime's allocation samples (one about every 100 kB) over
-/// a few seconds of the scene in a real window.</summary>
+/// a few seconds of the scene in a real window, after it has run for a while (2 s unless told; 0 measures its opening).</summary>
 public static class AllocationRun
 {
     private sealed class Sampler : EventListener
@@ -36,7 +36,7 @@ public static class AllocationRun
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "gettid")]
     private static extern int OsThreadId();
 
-    public static int Run(string scene, int frames)
+    public static int Run(string scene, int frames, double settleSeconds = 2.0)
     {
         var log = new LogBook();
         using var platform = DesktopPlatform.Open(1280, 720, FileAssets.Default(), log, vsync: false);
@@ -44,8 +44,8 @@ public static class AllocationRun
         var host = new GameHost(platform, GameScenes.Setup(new PrefStore(), log));
         platform.Attach(host);
         host.Start(scene);
-        double settle = host.Time.RealTime + 2.0;
-        for (int i = 0; i < 1000 && host.Time.RealTime < settle; i++) host.Step();
+        double settle = host.Time.RealTime + settleSeconds;
+        for (int i = 0; i < 500 + settleSeconds * 1000 && host.Time.RealTime < settle; i++) host.Step();
         using var sampler = new Sampler { Thread = OsThreadId() };
         sampler.On = true;
         long before = GC.GetAllocatedBytesForCurrentThread();

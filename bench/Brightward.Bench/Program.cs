@@ -29,7 +29,8 @@ public static class Program
         }
         if (args.Length > 1 && args[0] == "allocations")
         {
-            Environment.Exit(AllocationRun.Run(args[1], args.Length > 2 ? int.Parse(args[2]) : 600));
+            Environment.Exit(AllocationRun.Run(args[1], args.Length > 2 ? int.Parse(args[2]) : 600,
+                args.Length > 3 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 2.0));
             return;
         }
         RunBenchmarks(args);

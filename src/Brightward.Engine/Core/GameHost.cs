@@ -159,7 +159,17 @@ public sealed class GameHost
         }
     }
 
+    /// <summary>True while the frame's tweens and animators run.</summary>
+    internal bool Animating { get; private set; }
+
     private void RunAnimated()
+    {
+        Animating = true;
+        try { AnimateAll(); }
+        finally { Animating = false; }
+    }
+
+    private void AnimateAll()
     {
         World.CollectActive(frameObjects);
         frameBehaviours.Clear();

@@ -154,6 +154,9 @@ internal sealed class World(GameHost host)
         if (c.enabled) Wake(c); else Sleep(c);
     }
 
+    /// <summary>The next place in adding order, for a component that starts over as if just added.</summary>
+    internal int NextAddedOrder() => addCounter++;
+
     internal void ComponentAdded(Component c)
     {
         c.addedOrder = addCounter++;

@@ -8,7 +8,10 @@ public sealed class Routine
     internal static readonly Routine Dead = new(null, null, null) { Done = true };
     internal readonly Behaviour? owner;
     internal readonly string? name;
-    internal readonly Stack<IEnumerator> stack = new();
+    // The iterator running now; the ones it was yielded from wait below it. Most routines never nest, so the
+    // stack is made only when one does.
+    internal IEnumerator? top;
+    internal Stack<IEnumerator>? outer;
     internal readonly IEnumerator? root;
     internal object? waiting;
     internal double due;
@@ -19,7 +22,7 @@ public sealed class Routine
         this.owner = owner;
         this.name = name;
         root = e;
-        if (e != null) stack.Push(e);
+        top = e;
     }
 
     /// <summary>True once the routine ended or was stopped.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Brightward.Engine;
 
@@ -9,17 +10,20 @@ internal sealed class Routines(GameHost host)
 
     internal int Count => running.Count;
 
-    internal static string? NameOf(IEnumerator e)
+    // Read once per iterator type: starting a routine by reference builds no name.
+    private static readonly ConcurrentDictionary<Type, string?> names = new();
+
+    internal static string? NameOf(IEnumerator e) => names.GetOrAdd(e.GetType(), static t =>
     {
         // Compiler-made iterator types are named "<Method>d__N": use it so stop-by-name also works for routines started by reference.
-        var n = e.GetType().Name;
+        var n = t.Name;
         if (n.Length > 1 && n[0] == '<')
         {
             int end = n.IndexOf('>');
             if (end > 1) return n[1..end];
         }
         return null;
-    }
+    });
 
     internal Routine Start(Behaviour owner, IEnumerator e, string? name)
     {
@@ -89,10 +93,10 @@ internal sealed class Routines(GameHost host)
     private void Advance(Routine r)
     {
         var clock = host.Time;
-        while (r.stack.Count > 0)
+        while (r.top != null)
         {
             if (r.Done) return;
-            var top = r.stack.Peek();
+            var top = r.top;
             bool moved;
             try { moved = top.MoveNext(); }
             catch (Exception ex)
@@ -102,7 +106,7 @@ internal sealed class Routines(GameHost host)
                 return;
             }
             if (r.Done) return;
-            if (!moved) { r.stack.Pop(); continue; }
+            if (!moved) { r.top = r.outer != null && r.outer.Count > 0 ? r.outer.Pop() : null; continue; }
             var y = top.Current;
             r.waiting = y;
             r.resumeFrame = clock.FrameCount + 1;
@@ -110,7 +114,7 @@ internal sealed class Routines(GameHost host)
             {
                 case WaitSeconds s: r.due = clock.GameTimeD + s.Seconds; break;
                 case WaitRealSeconds s: r.due = clock.RealTimeD + s.Seconds; break;
-                case IEnumerator nested: r.stack.Push(nested); r.waiting = null; continue;
+                case IEnumerator nested: (r.outer ??= new()).Push(top); r.top = nested; r.waiting = null; continue;
             }
             return;
         }

@@ -51,17 +51,53 @@ public sealed class RunningTween : Animated
     };
 
     // Tweens replace one another when they drive the same thing.
-    private int Conflict => Op switch
+    private int Conflict => ConflictOf(Op);
+
+    private static int ConflictOf(TweenOp op) => op switch
     {
         <= TweenOp.MoveAdd => 0,
         <= TweenOp.RotateAdd => 1,
         <= TweenOp.ScaleAdd => 2,
         <= TweenOp.ColorFrom => 3,
         TweenOp.ValueTo => -1,
-        _ => (int)Op,
+        _ => (int)op,
     };
 
     internal float DelayLeft => delayLeft;
+
+    /// <summary>The tween that a new one of this kind, starting at once, would stop on the object: it is taken over
+    /// for the new one instead, so that a tween launched again and again (a flashing light) allocates nothing.</summary>
+    internal static RunningTween? Replaced(SceneObject target, TweenOp op)
+    {
+        int conflict = ConflictOf(op);
+        if (conflict < 0 || target.host.Animating) return null;
+        var all = target.components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is RunningTween t && !t.destroyed && !t.destroyPending && !t.done && t.enabled && t.Conflict == conflict) return t;
+        return null;
+    }
+
+    /// <summary>Starts over as a tween just added at the end of its object.</summary>
+    internal void StartOver()
+    {
+        var all = Object.components;
+        all.Remove(this);
+        all.Add(this);
+        addedOrder = Host.World.NextAddedOrder();
+        time = 1f; speed = 0f; delayLeft = 0f;
+        ease = EaseType.easeOutExpo;
+        loop = default; local = false; real = false; includeChildren = true;
+        space = default;
+        onStart = default; onUpdate = default; onComplete = default;
+        hasX = hasY = hasZ = true;
+        target = start = end = default;
+        begun = false; done = false; forward = true;
+        elapsed = 0f;
+        painted?.Clear();
+        colourTarget = null; alphaTarget = null;
+        hasR = hasG = hasB = hasA = true;
+        valueFrom = null; valueTo = null;
+    }
 
     internal void Configure(TweenOp op, TweenArgs a)
     {
@@ -76,9 +112,9 @@ public sealed class RunningTween : Animated
         space = a.Space();
         real = a.Bool("ignoretimescale", false);
         includeChildren = a.Bool("includechildren", true);
-        onStart = a.Callback("onstart");
-        onUpdate = a.Callback("onupdate");
-        onComplete = a.Callback("oncomplete");
+        onStart = a.Callback("onstart", "onstarttarget", "onstartparams");
+        onUpdate = a.Callback("onupdate", "onupdatetarget", "onupdateparams");
+        onComplete = a.Callback("oncomplete", "oncompletetarget", "oncompleteparams");
         switch (Of)
         {
             case Channel.Position: ReadTarget(a, "position"); break;
@@ -277,11 +313,17 @@ public sealed class RunningTween : Animated
 
     private void CollectPainted()
     {
-        painted = new List<Component>();
-        foreach (var c in includeChildren ? Object.GetComponentsInChildren<Component>(true) : Object.GetComponents<Component>())
-            if (c is SpriteRenderer or Graphic or TextMesh) painted.Add(c);
-        fromColours = new Color[painted.Count];
-        toColours = new Color[painted.Count];
+        // Kept from a run before when the tween started over.
+        painted ??= new List<Component>();
+        painted.Clear();
+        if (includeChildren) Object.CollectInChildren(painted, true);
+        else foreach (var c in Object.components) if (!c.destroyed) painted.Add(c);
+        painted.RemoveAll(static c => c is not (SpriteRenderer or Graphic or TextMesh));
+        if (fromColours == null || toColours == null || fromColours.Length != painted.Count)
+        {
+            fromColours = new Color[painted.Count];
+            toColours = new Color[painted.Count];
+        }
         for (int i = 0; i < painted.Count; i++)
         {
             fromColours[i] = ColourOf(painted[i]);

@@ -135,8 +135,11 @@ public static class Tween
     private static void Launch(SceneObject target, TweenOp op, IDictionary<string, object?>? args)
     {
         if (target == null) { if (GameHost.HasCurrent) GameHost.Current.Log.WarningOnce($"{op} on a missing object."); return; }
-        var t = target.AddComponent<RunningTween>();
-        t.Configure(op, new TweenArgs(args));
+        var a = new TweenArgs(args);
+        var t = a.Float("delay", 0f) > 0f ? null : RunningTween.Replaced(target, op);
+        if (t != null) t.StartOver();
+        else t = target.AddComponent<RunningTween>();
+        t.Configure(op, a);
         if (!(t.DelayLeft > 0f)) t.BeginRun();
     }
 }

@@ -79,16 +79,17 @@ internal readonly struct TweenArgs
         _ => Engine.Space.World,
     };
 
-    /// <summary>A callback key: a method name (empty means none) or a delegate.</summary>
-    internal TweenCallback Callback(string key)
+    /// <summary>A callback key: a method name (empty means none) or a delegate; its target and parameter keys are
+    /// passed in whole so that reading them builds no text.</summary>
+    internal TweenCallback Callback(string key, string targetKey, string paramsKey)
     {
         var v = Raw(key);
         var cb = new TweenCallback
         {
             Name = v as string,
             Action = v as Action,
-            Target = Raw(key + "target") switch { SceneObject o => o, Component c => c.Object, _ => null },
-            Param = Raw(key + "params"),
+            Target = Raw(targetKey) switch { SceneObject o => o, Component c => c.Object, _ => null },
+            Param = Raw(paramsKey),
         };
         if (string.IsNullOrEmpty(cb.Name)) cb.Name = null;
         return cb;

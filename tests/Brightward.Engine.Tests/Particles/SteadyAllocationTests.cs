@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Brightward.Engine;
 
@@ -83,5 +84,94 @@ public class CallByNameAllocationTests
         Assert.Equal(1202, c.Sum);
         d.Frames(5);
         Assert.Equal(ticks + 5, c.Ticks);
+    }
+}
+
+internal class Blinker : Behaviour
+{
+    public int Blinks;
+    public IEnumerator Blink()
+    {
+        while (true)
+        {
+            yield return WaitSeconds.Of(0.25f);
+            Blinks++;
+            yield return WaitSeconds.Of(0.5f);
+        }
+    }
+}
+
+public class RoutineAllocationTests
+{
+    [Fact]
+    public void A_routine_waiting_in_a_loop_on_shared_waits_allocates_nothing_and_keeps_time()
+    {
+        Blinker b = null!;
+        var d = TestScene.Run(() => b = new SceneObject("Eye").AddComponent<Blinker>());
+        b.StartCoroutine(b.Blink());
+        d.Seconds(1.5f);
+        Assert.Equal(2, b.Blinks);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        d.Seconds(3f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(6, b.Blinks);
+        Assert.Same(WaitSeconds.Of(0.25f), WaitSeconds.Of(0.25f));
+        Assert.Equal(0.25f, WaitSeconds.Of(0.25f).Seconds);
+    }
+}
+
+internal class Flasher : Behaviour
+{
+    private static readonly Dictionary<string, object?> Off = Tween.Hash("alpha", 0, "time", 0.5, "islocal", true);
+    private static readonly Dictionary<string, object?> On = Tween.Hash("alpha", 1, "time", 0.5, "islocal", true);
+    private static readonly Dictionary<string, object?> Out = Tween.Hash("position", Vector3.UnitX, "time", 0.5f, "islocal", true);
+    private static readonly Dictionary<string, object?> Back = Tween.Hash("position", Vector3.Zero, "time", 0.5f, "islocal", true);
+    public SceneObject Other = null!;
+
+    public IEnumerator Flash()
+    {
+        while (true)
+        {
+            Tween.FadeTo(Object, Off);
+            Tween.FadeTo(Other, On);
+            Tween.MoveTo(Object, Out);
+            yield return WaitSeconds.Of(0.4f);
+            Tween.FadeTo(Object, On);
+            Tween.FadeTo(Other, Off);
+            Tween.MoveTo(Object, Back);
+            yield return WaitSeconds.Of(0.4f);
+        }
+    }
+}
+
+public class TweenAllocationTests
+{
+    [Fact]
+    public void Tweens_launched_again_from_kept_tables_over_running_ones_allocate_nothing_and_still_run()
+    {
+        Flasher f = null!;
+        SpriteRenderer a = null!, b = null!;
+        var d = TestScene.Run(() =>
+        {
+            var light = new SceneObject("Light1");
+            a = light.AddComponent<SpriteRenderer>();
+            var other = new SceneObject("Light2");
+            b = other.AddComponent<SpriteRenderer>();
+            f = light.AddComponent<Flasher>();
+            f.Other = other;
+        });
+        f.StartCoroutine(f.Flash());
+        d.Seconds(2f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        d.Seconds(3f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // One tween of each kind on each light, and they still move and fade: mid-flash the fading-in light is
+        // nearly lit and the other nearly dark.
+        Assert.Equal(2, f.Object.GetComponents<RunningTween>().Count);
+        Assert.Single(f.Other.GetComponents<RunningTween>());
+        d.Until(() => a.Color.A < 0.2f && b.Color.A > 0.8f, 1f, "light 1 dark, light 2 lit");
+        d.Until(() => a.Color.A > 0.8f && b.Color.A < 0.2f, 1f, "light 1 lit, light 2 dark");
+        d.Until(() => f.Transform.LocalPosition.X > 0.95f, 1f, "out");
+        d.Until(() => f.Transform.LocalPosition.X < 0.05f, 1f, "back");
     }
 }

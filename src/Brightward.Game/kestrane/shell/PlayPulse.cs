@@ -9,7 +9,7 @@ internal static class PlayPulse
 {
     public static IEnumerator Burst(SceneObject image, float to)
     {
-        yield return new WaitSeconds(0.01f);
+        yield return WaitSeconds.Of(0.01f);
         if (!image) yield break;
         var tw = image.AddComponent<ScaleTweener>();
         tw.From = new Vector3(1, 1, 0);
@@ -17,7 +17,7 @@ internal static class PlayPulse
         tw.Duration = 0.1f;
         tw.Style = TweenStyle.PingPong;
         tw.Enabled = true;
-        yield return new WaitSeconds(0.4f);
+        yield return WaitSeconds.Of(0.4f);
         tw.Enabled = false;
         EngineObject.Destroy(tw);
     }

@@ -9,13 +9,13 @@ internal static class EyeLids
     /// <summary>Half lid on, closed lid on, closed lid off after closedFor, half lid off: 0.1 s between the other steps.</summary>
     internal static IEnumerator Blink(Image half, Image full, float closedFor)
     {
-        yield return new WaitSeconds(0.1f);
+        yield return WaitSeconds.Of(0.1f);
         half.Enabled = true;
-        yield return new WaitSeconds(0.1f);
+        yield return WaitSeconds.Of(0.1f);
         full.Enabled = true;
-        yield return new WaitSeconds(closedFor);
+        yield return WaitSeconds.Of(closedFor);
         full.Enabled = false;
-        yield return new WaitSeconds(0.1f);
+        yield return WaitSeconds.Of(0.1f);
         half.Enabled = false;
     }
 
