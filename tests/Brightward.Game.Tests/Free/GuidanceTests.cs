@@ -6,7 +6,6 @@ public class GuidanceTests
     /// <summary>Levels whose pointers still point beside their places (the check's findings left to mend), with what it finds.</summary>
     private static readonly Dictionary<string, string> Pending = new()
     {
-        ["Scene3"] = "the face, junk and dish pointers stop beside their places",
         ["Head"] = "the wound's arrows stop above their places",
         ["Eye"] = "the dropper's tap hand shows while the dropper is carried, beside the pearl",
         ["Throat"] = "the torch's arrow and the third patch's arrow stop at their edges",

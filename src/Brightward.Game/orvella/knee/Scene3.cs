@@ -66,15 +66,17 @@ public static class Scene3
 
         var hints = Empty(view, "Hints", 0, 0).Transform;
         var chestHint = Hint(p, "ChestHint", 150, -220, angle: 30);
-        var faceHint = Hint(p, "FaceHint", 150, 10, angle: 30);
+        // The hand's fingertip (up and left of its middle) rests on the face, the hand beside the cheek.
+        var faceHint = Hint(p, "FaceHint", 86, -57, angle: 30);
         var bloodHint = Hint(knee, "BloodHint", 110, -10, angle: 30);
-        var spotHint = Hint(knee, "InjectionHint", 80, 130, angle: 30);
+        var spotHint = Hint(knee, "InjectionHint", 25, 74, angle: 30);
 
         // The dish slides down between the patient and the knee while the tweezer is in use.
         var dish = Region(view, "JunkDish", 0, 0, 200, 90);
         Picture(dish.Transform, "DishPicture", Art + "junk_dish", 0, 0, new Vector2(200, 92));
         Slide(dish, new Vector3(-40, 520, 0), new Vector3(-40, 170, 0), 0.5f);
-        var dishHint = Hint(hints, "DishHint", 40, 240, angle: 30);
+        // The dish's pointer rides with it, so it points at the dish while the dish slides in.
+        var dishHint = Hint(dish.Transform, "DishHint", 46, -37, angle: 30);
 
         var heart = HeartMachine(view, new Vector3(900, 130, 0), new Vector3(300, 130, 0));
 
@@ -108,7 +110,8 @@ public static class Scene3
         var pieceHints = new List<SceneObject>();
         Lists(cotton, new[] { bloodHint });
         Trigger(ampule, 50, 110, on: true);
-        var ampuleHint = Hint(hints, "AmpuleHint", 640, -40, angle: 30);
+        // It rides with the ampule as it slides in, its fingertip on the ampule.
+        var ampuleHint = Hint(ampule.Transform, "AmpuleHint", 27, -38, angle: 30);
         var ampuleTapHint = Hint(hints, "AmpuleTapHint", 650, 20, shown: true, angle: 30);
         ampuleTapHint.SetActive(false);
         var fill = ampule.AddComponent<injectionCollision>();
@@ -138,7 +141,8 @@ public static class Scene3
             img.RaycastTarget = false;
             region.Rect!.SizeDelta = new Vector2(img.Sprite!.Width * 0.8f, img.Sprite.Height * 0.8f);
             region.Transform.LocalEulerAngles = new Vector3(0, 0, (n * 47) % 90 - 45);
-            var hint = Hint(knee, $"JunkHint{n}", x + 30, y + 20, angle: 30);
+            // Each fingertip on its piece; the hand lies below and right of it.
+            var hint = Hint(knee, $"JunkHint{n}", x + 26, y - 47, angle: 30);
             pieceHints.Add(hint);
             KneeJunkPiece piece = kind switch
             {
@@ -483,7 +487,7 @@ public static class Scene3
         var box = t.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(1f, 1.6f);
         box.Offset = at;
-        HintAt(t.Transform, name + "Hint", at.X + 0.9f, at.Y + 0.8f, 2f);
+        HintOn(t.Transform, name + "Hint", at.X + 0.2f, at.Y, 2f);
         t.SetActive(false);
         return t;
     }
@@ -493,7 +497,7 @@ public static class Scene3
     {
         var t = Area(parent, name, x, y, w, h);
         var holder = nested ? Spot(t.Transform, "HintHolder", 0, 0).Transform : t.Transform;
-        HintAt(holder, name + "Hint", w / 2 + 0.3f, 0.3f);
+        HintOn(holder, name + "Hint", w * 0.3f, 0);
         t.SetActive(false);
         return t;
     }
@@ -542,6 +546,14 @@ public static class Scene3
     {
         var hint = target.Transform.Children.LastOrDefault(c => c.Object.Name.EndsWith("Hint"));
         if (hint != null) tool.GetComponent<Tool_Drag_Vosk>()!.hints = new[] { hint.Object };
+    }
+
+    /// <summary>A hint hand whose fingertip, halfway through its pulse, rests on a point in camera units.</summary>
+    private static void HintOn(Transform parent, string name, float x, float y, float size = 1.2f)
+    {
+        // The fingertip sits up and left of the hand's middle, by these parts of its size once tilted by 30 degrees and
+        // grown by a tenth.
+        HintAt(parent, name, x + 0.29f * size, y - 0.41f * size, size);
     }
 
     /// <summary>A pulsing hint hand in camera units, hidden until its tool is held.</summary>
