@@ -123,7 +123,7 @@ public static class Head
         band.FillMethod = FillMethod.Horizontal;
         band.FillOrigin = 0;
         band.FillAmount = 0;
-        Hint(region, "bandage_hint", strip, new Vector2(250, 110), 60);
+        Hint(region, "bandage_hint", strip, new Vector2(250, 110));
         region.SetActive(false);
         return (injury, healed, region, band);
     }
@@ -152,7 +152,7 @@ public static class Head
         ring.FillOrigin = 2;
         ring.FillClockwise = true;
         ring.FillAmount = 0;
-        var guide = Hint(laserMark, "laser_hint", Vector2.Zero, new Vector2(2 * CutRadius + 28, 2 * CutRadius + 28), 210, Art + "cut_guide");
+        var guide = Hint(laserMark, "laser_hint", Vector2.Zero, new Vector2(2 * CutRadius + 28, 2 * CutRadius + 28), Art + "cut_guide");
         guide.Transform.GetChild(0).Object.GetComponent<ScaleTweener>()!.Enabled = false; // the line to cut keeps its size
 
         var tweezer = Region(wound, "TweezerCollider", Vector2.Zero, new Vector2(196, 168), Vector2.Zero);
@@ -160,15 +160,15 @@ public static class Head
         underneath.SetActive(false);
         var damaged = UiImage(tweezer, "damaged_tissue", Art + "damaged_patch", Vector2.Zero, Patch);
         damaged.SetActive(false);
-        Hint(tweezer, "tweezer_hint", Vector2.Zero, new Vector2(266, 266), 196);
+        Hint(tweezer, "tweezer_hint", Vector2.Zero, new Vector2(266, 266));
 
         var glueRegion = Region(wound, "GlueCollider", Vector2.Zero, Patch, Vector2.Zero);
         var glue = UiImage(glueRegion, "glue", Art + "glue_blob", Vector2.Zero, Patch);
         glue.Transform.LocalScale = Vector3.Zero;
-        Hint(glueRegion, "glue_hint", Vector2.Zero, new Vector2(266, 266), 196);
+        Hint(glueRegion, "glue_hint", Vector2.Zero, new Vector2(266, 266));
 
         var skin = Region(wound, "SkinCollider", Vector2.Zero, new Vector2(238, 210), Vector2.Zero);
-        Hint(skin, "skin_hint", Vector2.Zero, new Vector2(294, 294), 210);
+        Hint(skin, "skin_hint", Vector2.Zero, new Vector2(294, 294));
         UiImage(skin, "skin_patch", Art + "skin_patch", Vector2.Zero, new Vector2(238, 210)).SetActive(false);
 
         var stitches = new List<SceneObject>();
@@ -192,7 +192,7 @@ public static class Head
         var medicine = cotton.AddComponent<Image>().Show(Art + "medicine");
         medicine.RaycastTarget = false;
         medicine.Color = Color.White.WithAlpha(0);
-        Hint(cotton, "cotton_hint", Vector2.Zero, new Vector2(364, 364), 238);
+        Hint(cotton, "cotton_hint", Vector2.Zero, new Vector2(364, 364));
         return new Zoom(fireman, cotton, laserCut, laserMark, tweezer, damaged, underneath, glueRegion, glue, skin, stitches, sewCentre);
     }
 
@@ -207,13 +207,16 @@ public static class Head
         return o;
     }
 
-    /// <summary>Where the current tool goes, shown while it is held: a pulsing ring and an arrow bobbing above it.</summary>
-    private static SceneObject Hint(SceneObject region, string name, Vector2 at, Vector2 ring, float arrowHeight, string ringArt = "Common/Hints/region_marker")
+    /// <summary>Where the current tool goes, shown while it is held: a pulsing ring and an arrow over the top of the region,
+    /// its point just inside the region's box and bobbing down onto it, never away.</summary>
+    private static SceneObject Hint(SceneObject region, string name, Vector2 at, Vector2 ring, string ringArt = "Common/Hints/region_marker")
     {
         var hint = Group(region, name, at);
         Throb(UiImage(hint, "ring", ringArt, Vector2.Zero, ring), 1.08f);
-        var arrow = UiImage(hint, "arrow", "Common/Hints/hint_arrow", new Vector2(0, arrowHeight), new Vector2(66, 88));
-        Bob(arrow, new Vector2(0, 16), 0.45f);
+        // The arrow's point lies 72/160 of its height below its centre; stand it so the point is 20 inside the box's top.
+        var box = region.GetComponent<BoxCollider2D>()!.Size;
+        var arrow = UiImage(hint, "arrow", "Common/Hints/hint_arrow", new Vector2(0, box.Y / 2 - 20 + 88 * 72f / 160), new Vector2(66, 88));
+        Bob(arrow, new Vector2(0, -16), 0.45f);
         hint.SetActive(false);
         return hint;
     }

@@ -78,7 +78,8 @@ public static class Throat
         var c = region.AddComponent<CircleCollider2D>();
         c.Radius = 1.5f;
         c.IsTrigger = false;
-        var hint = LevelKit.Arrow(region, "torch_hint", new Vector3(1.02f, 2.3f, 0));
+        // Over the throat side of the region, its point well inside the circle, where the lens lands under the finger.
+        var hint = LevelKit.Arrow(region, "torch_hint", new Vector3(0.6f, 1.2f, 0));
         hint.SetActive(false);
         return region;
     }
@@ -132,7 +133,7 @@ public static class Throat
         c.Radius = 0.32f;
         c.IsTrigger = false;
         var mark = new SceneObject("patch_mark", patch.Transform);
-        var arrow = LevelKit.Arrow(mark, "patch_hint", new Vector3(0, 0.6f / size, 0));
+        var arrow = LevelKit.Arrow(mark, "patch_hint", new Vector3(0, 0.5f / size, 0)); // the point stays inside even the smallest patch
         arrow.Transform.LocalScale = new Vector3(0.5f / size, 0.5f / size, 1);
         arrow.SetActive(false);
         return arrow;
