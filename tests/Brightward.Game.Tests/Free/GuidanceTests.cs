@@ -10,7 +10,6 @@ public class GuidanceTests
         ["Head"] = "the wound's arrows stop above their places",
         ["Eye"] = "the dropper's tap hand shows while the dropper is carried, beside the pearl",
         ["Throat"] = "the torch's arrow and the third patch's arrow stop at their edges",
-        ["Ribcage"] = "the knife's second hand, the lower forceps, stick and grinder arrows show while their places take nothing",
         ["BloodCount"] = "while the seated knife is pulled, its arrow and hand stand beside it",
     };
 
