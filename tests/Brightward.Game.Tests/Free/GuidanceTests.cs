@@ -7,8 +7,6 @@ public class GuidanceTests
     private static readonly Dictionary<string, string> Pending = new()
     {
         ["Eye"] = "the dropper's tap hand shows while the dropper is carried, beside the pearl",
-        ["ArmCase"] = "two boil hands, shown while the syringe is carried, stop beside their boils",
-        ["Ribcage"] = "the knife's second hand, the lower forceps, stick and grinder arrows show while their places take nothing",
         ["BloodCount"] = "while the seated knife is pulled, its arrow and hand stand beside it",
     };
 

@@ -60,6 +60,7 @@ public class InjectionBackDrag : Behaviour
             case 4: ic.isPhora4 = false; break;
             default: ic.isPhora5 = false; break;
         }
+        ItemsDrag1.PlaceSpent(_HeadSurgeryGameManager, injection.Name, n - 1);
         sidePosInjection = ArmParking[n - 1];
         StartCoroutine(InjectionReset(sidePosInjection, boil));
     }

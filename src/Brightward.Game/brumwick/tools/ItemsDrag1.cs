@@ -32,9 +32,18 @@ public class ItemsDrag1 : Behaviour
     public static void PlaceDone(HeadSurgeryGameManager? manager, string tool, SceneObject place)
     {
         place.SetActive(false);
-        int k = place.Name[^1] - '1';
+        HideHint(manager, tool, place.Name[^1] - '1', false);
+    }
+
+    /// <summary>A place of a tool's set that stays in sight but takes nothing more (a boil drained): its pointer goes and
+    /// no longer comes back when the tool is lifted again.</summary>
+    public static void PlaceSpent(HeadSurgeryGameManager? manager, string tool, int k) => HideHint(manager, tool, k, true);
+
+    private static void HideHint(HeadSurgeryGameManager? manager, string tool, int k, bool forget)
+    {
         if (manager == null || HintSet(tool) is not var (first, last, _) || k < 0 || first + k > last || first + k >= manager.hints.Length) return;
         if (manager.hints[first + k] is { } h && h.GetComponent<Image>() is { } img) img.Enabled = false;
+        if (forget) manager.hints[first + k] = null;
     }
 
     private void ShowHints(bool on)

@@ -18,8 +18,8 @@ public class G2_D_Drill : RibTool
 
     protected override void ShowHints(bool on)
     {
-        Show(hint_left, on);
-        Show(hint_right, on);
+        ShowOpen(hint_left, on);
+        ShowOpen(hint_right, on);
     }
 
     protected override void BeginExtra() => canMove = true;
@@ -41,6 +41,8 @@ public class G2_D_Drill : RibTool
         collision_no += 1;
         Object.Tag = "Untagged";
         other.Enabled = false;
+        // This screw's pointer goes; the other one's stays for the drag on to it.
+        Show(name == "drillColl_left" ? hint_left : hint_right, false);
         Transform.SetParent(other.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(79, -201, 0), "time", 0.2f, "islocal", true, "easetype", "linear"));
         Tween.RotateTo(Object, Tween.Hash("z", 333, "time", 0.2f, "islocal", true, "easetype", "linear"));

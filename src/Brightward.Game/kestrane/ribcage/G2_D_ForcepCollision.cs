@@ -34,6 +34,8 @@ public class G2_D_ForcepCollision : Behaviour
         var own = GetComponent<BoxCollider2D>();
         if (own != null) own.Enabled = false;
         other.Enabled = false;
+        // The lower half seated locks the tray tool, whose release would have taken its pointer away.
+        if (_forcep != null) (top ? _forcep.hint_right : _forcep.hint_left)?.SetActive(false);
         Transform.SetParent(other.Transform);
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(0, top ? 72 : -72, 0), "time", 0.25f, "islocal", true));
         if (other.Transform.ChildCount > 0) other.Transform.GetChild(0).Object.SetActive(false);

@@ -18,8 +18,8 @@ public class G2_D_Grinder : RibTool
 
     protected override void ShowHints(bool on)
     {
-        Show(hint_left, on);
-        Show(hint_right, on);
+        ShowOpen(hint_left, on);
+        ShowOpen(hint_right, on);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -30,6 +30,8 @@ public class G2_D_Grinder : RibTool
         if (Untagged) return;
         Object.Tag = "Untagged";
         other.Enabled = false;
+        // Seated, it takes no release: its pointers go now.
+        ShowHints(false);
         Transform.SetParent(other.Transform);
         var at = name == "grinderColl_left" ? new Vector3(-75, -25, 0) : new Vector3(-48, -30, 0);
         Tween.MoveTo(Object, Tween.Hash("position", at, "time", 0.2f, "islocal", true, "easetype", "linear"));

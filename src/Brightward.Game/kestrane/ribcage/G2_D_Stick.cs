@@ -25,8 +25,8 @@ public class G2_D_Stick : RibTool
         else if (!tissueRemoved) Show(hint_1, true);
         else
         {
-            Show(hint_top, true);
-            Show(hint_bottom, true);
+            ShowOpen(hint_top, true);
+            ShowOpen(hint_bottom, true);
         }
     }
 
@@ -79,9 +79,16 @@ public class G2_D_Stick : RibTool
         TrayToolParts.SetImage(moving_tool, false);
         stick_inpos.Tag = "MoveToolTag";
 
+        // The first pointers' group keeps only the arrow of the membrane not yet hooked.
+        if (name is "tissueColl_top" or "tissueColl_bottom" && hint_1.Transform.ChildCount > 1)
+            hint_1.Transform.GetChild(name == "tissueColl_top" ? 0 : 1).Object.SetActive(false);
         if (name == "tissueColl_top") { Show(hint_1, false); Show(_DragHint_Right, true); }
         else if (name == "tissueColl_bottom") { Show(hint_1, false); Show(_DragHint_Left, true); }
-        else HideChildImage(other.Object, 0);
+        else
+        {
+            HideChildImage(other.Object, 0);
+            Show(name == "tissueBack_top" ? hint_top : hint_bottom, false);
+        }
         Sound.PlayCollisionSound();
     }
 

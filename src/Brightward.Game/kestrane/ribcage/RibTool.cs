@@ -20,6 +20,10 @@ public abstract class RibTool : TrayTool<ToolsManager_2>
         base.EndDrag();
     }
 
+    /// <summary>Shows a place's pointer only while the place still takes the tool (its box on).</summary>
+    protected static void ShowOpen(SceneObject? hint, bool on) =>
+        Show(hint, on && hint?.Transform.Parent?.Object.GetComponent<BoxCollider2D>() is { Enabled: true });
+
     /// <summary>Switches off the image on one of a target's children.</summary>
     protected static void HideChildImage(SceneObject target, int child)
     {

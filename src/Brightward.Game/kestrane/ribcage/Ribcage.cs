@@ -275,7 +275,8 @@ public static class Ribcage
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
         knife.marker_line = v.MarkerLine.GetComponent<Image>()!;
         knife.hint = Hint(v.KnifeRegion, "knife_hint", 15, 150, 0);
-        knife.hint2 = StrokeHint(v.KnifeRegion, "knife_hint2", 40, 40, new Vector2(50, 62), new Vector3(0, 0, 0), new Vector3(90, 0, 0));
+        // The stroke stays over the cut's place, where the drag is taken.
+        knife.hint2 = StrokeHint(v.KnifeRegion, "knife_hint2", 0, 40, new Vector2(50, 62), Vector3.Zero, new Vector3(50, 0, 0));
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
     }
@@ -309,8 +310,9 @@ public static class Ribcage
         // Before the pulls one pointer group shows both membranes' edges.
         var zoom = v.TissueTop.Transform.Parent!.Object;
         stick.hint_1 = Ui(zoom, "stick_hint_1", 0, 0, 10, 10);
-        Hint(stick.hint_1, "stick_hint_top", 80, 210, 0).SetActive(true);
-        Hint(stick.hint_1, "stick_hint_bottom", -160, 30, 0).SetActive(true);
+        // Their points just inside the tops of the membranes' places.
+        Hint(stick.hint_1, "stick_hint_top", 80, 174, 0).SetActive(true);
+        Hint(stick.hint_1, "stick_hint_bottom", -160, -6, 0).SetActive(true);
         stick.hint_1.SetActive(false);
         stick.hint_top = Hint(v.BackTop, "stick_hint_back_top", 45, 250, 0);
         stick.hint_bottom = Hint(v.BackBottom, "stick_hint_back_bottom", -60, 250, 0);
@@ -417,14 +419,15 @@ public static class Ribcage
         var m = tool.AddComponent<G2_D_Medicine>();
         m.medicinePartices = Pour(held, 92);
         m.medicinePartices.Loop = true;
-        m.hint = Hint(v.MedicineRegion, "medicine_hint", -60, 90, 0);
+        m.hint = Hint(v.MedicineRegion, "medicine_hint", 83, 219, 0);
         return tool;
     }
 
     private static SceneObject Cotton(SceneObject tray, ChestView v)
     {
         var (tool, _) = Tool(tray, "cotton", Common + "cotton_tray", Common + "cotton_held", new Vector2(70, 230), new Vector2(0, 105), new Vector2(0, 10), 0);
-        tool.AddComponent<G2_D_Cotton>().hint = Hint(v.MedicineRegion, "cotton_hint", 0, 120, 0);
+        // The cotton rubs the spilt medicine, at the middle of the place, not the bottle's wider box.
+        tool.AddComponent<G2_D_Cotton>().hint = Hint(v.Root, "cotton_hint", Cut.X, Cut.Y + 50, 0);
         return tool;
     }
 
