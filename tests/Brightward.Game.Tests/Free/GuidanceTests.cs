@@ -8,11 +8,9 @@ public class GuidanceTests
     {
         ["Scene3"] = "the face, junk and dish pointers stop beside their places",
         ["Head"] = "the wound's arrows stop above their places",
-        ["Eye"] = "the dropper's tap hand shows while the dropper is carried, beside the pearl",
         ["Throat"] = "the torch's arrow and the third patch's arrow stop at their edges",
         ["ArmCase"] = "two boil hands, shown while the syringe is carried, stop beside their boils",
         ["Ribcage"] = "the knife's second hand, the lower forceps, stick and grinder arrows show while their places take nothing",
-        ["BloodCount"] = "while the seated knife is pulled, its arrow and hand stand beside it",
     };
 
     public static TheoryData<string> Levels(bool pending)
