@@ -3,27 +3,16 @@ namespace Brightward.Game.Tests.Free;
 /// <summary>Every level leads a child right all the way through: its play-through watched frame by frame.</summary>
 public class GuidanceTests
 {
-    /// <summary>Levels whose pointers still point beside their places (the check's findings left to mend), with what it finds.</summary>
-    private static readonly Dictionary<string, string> Pending = new()
-    {
-        ["Eye"] = "the dropper's tap hand shows while the dropper is carried, beside the pearl",
-        ["BloodCount"] = "while the seated knife is pulled, its arrow and hand stand beside it",
-    };
-
-    public static TheoryData<string> Levels(bool pending)
+    public static TheoryData<string> Levels()
     {
         var data = new TheoryData<string>();
-        foreach (var l in LevelCatalogue.All.Where(l => Pending.ContainsKey(l.Scene) == pending)) data.Add(l.Scene);
+        foreach (var l in LevelCatalogue.All) data.Add(l.Scene);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(Levels), false)]
+    [MemberData(nameof(Levels))]
     public void Every_pointer_points_where_the_tool_works_and_nothing_covers_the_way(string scene) => Check(scene);
-
-    [Theory(Skip = "pointers still to mend; see Pending")]
-    [MemberData(nameof(Levels), true)]
-    public void Pending_levels(string scene) => Check(scene);
 
     /// <summary>The check sees what the finger surgery's ward once had: the dish under the pause button and a pointer beside its place.</summary>
     [Fact]

@@ -29,7 +29,7 @@ public static class BloodCount
         var tray = LevelLayout.HiddenTray(TrayAt);
 
         var character = CharacterView(out var machineRegion, out var countText);
-        var zoom = ZoomView(out var spots, out var knifeRegion, out var dragHint, out var cut, out var forcepRight, out var forcepLeft);
+        var zoom = ZoomView(out var spots, out var knifeRegion, out var cut, out var forcepRight, out var forcepLeft);
         var zoom2 = ZoomView2(out var dropRegions, out var injectionRegion, out var blood1, out var blood2);
         zoom.SetActive(false);
         zoom2.SetActive(false);
@@ -42,7 +42,7 @@ public static class BloodCount
         var tools = new List<SceneObject>
         {
             Cotton(tray, spots.Count),
-            Knife(tray, knifeRegion, dragHint, cut),
+            Knife(tray, knifeRegion, cut),
             Forceps(tray, forcepRight, forcepLeft, cut),
             Dropper(tray, dropRegions.Count),
             tweezer,
@@ -93,8 +93,7 @@ public static class BloodCount
     }
 
     /// <summary>The close-up of the forearm: three dirty spots, the line of the cut, the places of the two forceps halves.</summary>
-    private static SceneObject ZoomView(out List<SceneObject> spots, out SceneObject knifeRegion, out SceneObject dragHint,
-        out SceneObject cut, out SceneObject forcepRight, out SceneObject forcepLeft)
+    private static SceneObject ZoomView(out List<SceneObject> spots, out SceneObject knifeRegion, out SceneObject cut, out SceneObject forcepRight, out SceneObject forcepLeft)
     {
         var view = KestraneParts.ZoomView("ZoomView", Art + "zoom_arm", -5);
         spots = new List<SceneObject>();
@@ -114,18 +113,9 @@ public static class BloodCount
         cut.Transform.LocalPosition = tipInRegion;
         cut.Transform.LocalScale = new Vector3(0.22f, 0, 1);
         Put(cut, "cut_picture", Art + "cut_open", 0, -CutLength / 2, 3, "MidGround");
-        // Above the top of the cut, pointing down at it: the knife's tip, under the finger, goes there.
-        var arrow = Put(knifeRegion, "knife_hint", "Common/Hints/hint_arrow", tipInRegion.X, tipInRegion.Y + 0.6f, 20, "Foreground");
-        arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-        arrow.SetActive(false);
+        // Where the knife settles; it keeps the marker the region's third child, the one the seating puts away.
+        new SceneObject("knife_seat", knifeRegion.Transform).At(0.85f, -1.54f);
         Marker(knifeRegion, tipInRegion.X, tipInRegion.Y).SetActive(false); // shown while the knife is held
-
-        // On the seated knife, just above its tip, and down along the cut as the knife is pulled.
-        dragHint = Put(view, "drag_hint", "Common/Hints/hint_hand", CutTop.X + 0.04f, CutTop.Y + 0.06f, 21, "Foreground");
-        dragHint.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
-        var from = dragHint.Transform.LocalPosition;
-        Bob(dragHint, from, new Vector3(0, -1.6f, 0), 0.9f, TweenStyle.Loop);
-        dragHint.SetActive(false);
 
         // Each half lands 0.65 from its region's origin, 0.35 beside the middle of the cut.
         forcepRight = ForcepPlace(view, "ForcepColl_right", CutCentre + new Vector3(0.35f - 0.65f, 0, 0), 0.65f);
@@ -235,7 +225,7 @@ public static class BloodCount
         return tool;
     }
 
-    private static SceneObject Knife(SceneObject tray, SceneObject region, SceneObject dragHint, SceneObject cut)
+    private static SceneObject Knife(SceneObject tray, SceneObject region, SceneObject cut)
     {
         // Held with the blade up; the picture's tip is its working end.
         var (tool, held) = TrayTool(tray, "knife", Common + "knife_tray", new Vector2(1.2f, 1.2f), Common + "knife_held", new Vector3(0, -1.2f, 0));
@@ -243,13 +233,35 @@ public static class BloodCount
         var grip = Solid(held.AddComponent<BoxCollider2D>());
         grip.Size = new Vector2(0.8f, 2.6f);
         Mover(tool, 0, region.Transform.GetChild(2).Object);
+        // Both pointers ride on the knife, standing upright while it sits turned in the cut, so that they stay on it as it is
+        // pulled down: the arrow at the blade just below the tip, the hand stroking down over the blade.
+        var turn = new Vector3(0, 0, -SeatTurn);
+        var arrow = Put(held, "knife_hint", "Common/Hints/hint_arrow", 0.2f, 1.39f, 20, "Foreground");
+        arrow.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        arrow.Transform.LocalEulerAngles = turn;
+        arrow.SetActive(false);
+        var dragHint = Put(held, "drag_hint", "Common/Hints/hint_hand", 0.09f, 0.3f, 21, "Foreground");
+        dragHint.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        dragHint.Transform.LocalEulerAngles = turn;
+        Bob(dragHint, dragHint.Transform.LocalPosition, Upright(new Vector3(0, -1.4f, 0)), 0.9f, TweenStyle.Loop);
+        dragHint.SetActive(false);
         var knife = tool.AddComponent<Blood_Knife>();
         knife._DragHint = dragHint;
         var drag = held.AddComponent<DragKnife>();
-        drag.hint = region.Transform.GetChild(1).Object;
+        drag.hint = arrow;
         drag.cut = cut;
         drag._DragHint = dragHint;
         return tool;
+    }
+
+    /// <summary>The knife's turn in the cut, as its seating sets it.</summary>
+    private const float SeatTurn = 27;
+
+    /// <summary>A move that is straight in the view, given in the seated knife's own turned frame.</summary>
+    private static Vector3 Upright(Vector3 v)
+    {
+        float a = -SeatTurn * MathF.PI / 180;
+        return new Vector3(v.X * MathF.Cos(a) - v.Y * MathF.Sin(a), v.X * MathF.Sin(a) + v.Y * MathF.Cos(a), 0);
     }
 
     private static SceneObject Forceps(SceneObject tray, SceneObject right, SceneObject left, SceneObject cut)

@@ -317,7 +317,9 @@ public static class Eye
         var dropper = tool.AddComponent<Dropper>();
         dropper.returnPosition = OnTray;
         var eye = view.Pearl.Transform.Parent!.Object;
-        var tapHint = Hint(eye, "dropper_tap_hint", view.Pearl.Transform.LocalPosition + new Vector3(0.15f, 1.5f, 0), hand: true);
+        // The tap hand rides on the held dropper, its fingertip on the dropper's box: carried, it asks for the tap to come;
+        // parked, it points where the tap squeezes a drop.
+        var tapHint = Hint(held, "dropper_tap_hint", new Vector3(-0.35f, 0, 0), hand: true);
         dropper.hints = new List<SceneObject> { Hint(eye, "dropper_hint", view.Pearl.Transform.LocalPosition), tapHint };
         var click = held.AddComponent<Eye_DropperClick>();
         click.hint2 = tapHint;
