@@ -28,6 +28,17 @@ public partial class PlayThroughs
     /// <summary>The level's own steps, from its start to its completion screen.</summary>
     internal static void PlayScene4(Driver d)
     {
+        PlayScene4UntilStapled(d);
+        Use(d, "Iodine", "IodineRegion");
+
+        d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
+        Assert.False(Out(d, "BrainSurgeryPanel"));
+        Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
+    }
+
+    /// <summary>The level's steps from its start until the last staple is in.</summary>
+    internal static void PlayScene4UntilStapled(Driver d)
+    {
         d.Seconds(1.5f); // the scene fades in
         Use(d, "Scissors", "BandageCutLine");
         Ready(d, "Scissors", 8);
@@ -117,12 +128,6 @@ public partial class PlayThroughs
             Assert.True(next.GetComponent<Image>()!.Enabled);
             Assert.Equal(n, points.Count(pt => pt.GetComponent<Image>()!.Enabled));
         }
-
-        Use(d, "Iodine", "IodineRegion");
-
-        d.Until(() => Out(d, "WinPopup"), 15, "the final popup");
-        Assert.False(Out(d, "BrainSurgeryPanel"));
-        Assert.True(d.Find("MouthHappy").GetComponent<Image>()!.Enabled);
     }
 
     /// <summary>Rubs a tool in and out of a region, a number of times in one hold.</summary>

@@ -362,6 +362,7 @@ public static class Scene4
         fc.headCutImage = skin;
         var st = staplerTool.Object.AddComponent<staplerCollision>();
         st.staplerHook = hook;
+        staplerTool.Object.AddComponent<StaplerPutAway>().held = staplerHeld;
         st.originalParent = panelTray;
         st.piodineCollider = iodine;
         for (int i = 0; i < stitchPoints.Length; i++)
