@@ -141,6 +141,8 @@ public static class WardParts
         rod.Rect!.SizeDelta = new Vector2(270, 600);
         rod.Rect.Pivot = new Vector2(0.5f, 0.97f);
         rod.Transform.LocalPosition = new Vector3(0, plungerY, 0);
+        // No finger until the syringe stands in a boil, from its first frame on, before the grip has looked.
+        rodPicture.RaycastTarget = false;
         var grip = rod.AddComponent<PlungerGrip>();
         grip.grip = rodPicture;
         grip.syringe = tool.Object;

@@ -189,7 +189,8 @@ public static class EarCase
 
     private static Image Tissue(Transform slot, Image[] drops, ParticleSystem finish)
     {
-        var tool = WardParts.Tool(slot, "TissueEar", Art + "tissue", Vector3.Zero, new Vector2(275, 240), new Vector2(240, 200), Vector2.Zero, shown: false);
+        // Its box reaches the tissue's drawn lower hem, which hangs lower than its top edge.
+        var tool = WardParts.Tool(slot, "TissueEar", Art + "tissue", Vector3.Zero, new Vector2(275, 240), new Vector2(240, 214), new Vector2(0, -6), shown: false);
         var wet = CaseLayout.Overlay(tool, "TissueWet", Art + "tissue_wet");
         CaseLayout.FreeDrag(tool);
         var step = tool.Object.AddComponent<EarWaterCollision>();

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Tests.Brumwick;
+
+/// <summary>A tool waiting in its tray is picked up by a press anywhere on its picture, up to near each of its edges.</summary>
+public class WardToolPressTests
+{
+    public static TheoryData<string, int, string> Tools => new()
+    {
+        { "EarCase", 13, "EarInjection" }, { "EarCase", 13, "CottonBud" }, { "EarCase", 13, "Laser" }, { "EarCase", 13, "Tube" },
+        { "EarCase", 13, "Spray" }, { "EarCase", 13, "TissueEar" }, { "EarCase", 13, "StitchNeedle" }, { "EarCase", 13, "EarIce" },
+        { "LipCase", 8, "LipCotton" }, { "LipCase", 8, "LipTissue" }, { "LipCase", 8, "LipNeedle" }, { "LipCase", 8, "Injection" },
+        { "LipCase", 8, "LipSpray" }, { "LipCase", 8, "LipTube" },
+    };
+
+    // Points inside the picture, a little in from the middle of each edge (fractions of its rect).
+    private static readonly Vector2[] NearEdges = { new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f) };
+
+    [Theory]
+    [MemberData(nameof(Tools))]
+    public void A_press_near_any_edge_of_the_picture_picks_the_tool_up(string scene, int mapNumber, string tool)
+    {
+        foreach (var edge in NearEdges)
+        {
+            var hand = WardHand.FromMap(scene, mapNumber);
+            var d = hand.D;
+            var shown = d.FindComponent<Brumwick_Module.HeadSurgeryGameManager>()!.tray!.GetComponentsInChildren<Image>()
+                .Select(i => i.Object).First(o => o.GetComponent<Body2D>() != null);
+            var t = shown.Name == tool ? shown : hand.SkipTo(shown.Name, tool);
+            hand.Ready(tool);
+            var rt = t.GetComponent<Image>()!.Rect;
+            var (min, size) = rt.LocalRect;
+            var at = rt.TransformPoint(new Vector3(min + size * edge, 0));
+            at.Z = 0;
+            var taker = d.ObjectAt(at)?.Name ?? "nothing";
+            var before = t.Transform.Position;
+            d.PressAt(at);
+            for (int i = 1; i <= 4; i++) d.MoveTo(at + new Vector3(0, 0.2f * i, 0));
+            Assert.True(Vector3.Distance(before, t.Transform.Position) > 0.3f, $"{tool} not picked up by a press at {edge} of its picture (it went to {taker})");
+            d.Release();
+        }
+    }
+}
