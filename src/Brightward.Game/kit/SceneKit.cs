@@ -107,4 +107,25 @@ public static class SceneKit
         if (startAtFrom) o.Transform.LocalPosition = from;
         return tw;
     }
+
+    /// <summary>A finishing burst of stars, sized in canvas pixels times <paramref name="scale"/> (1 on a canvas; one over
+    /// the pixels per unit for a system in camera units).</summary>
+    public static ParticleSystem SparkleBurst(ParticleSystem ps, float scale = 1f)
+    {
+        ps.Show("Common/Effects/sparkle");
+        ps.Duration = 1f;
+        ps.Loop = false;
+        ps.PlayOnAwake = false;
+        ps.Burst(0f, 22);
+        ps.Lifetime = (0.6f, 1.1f);
+        ps.Speed = (120f * scale, 260f * scale);
+        ps.Size = (16f * scale, 34f * scale);
+        ps.StartRotation = (0f, 360f);
+        ps.Spin = 120f;
+        ps.Shape = ParticleShape.Circle;
+        ps.ShapeRadius = 20f * scale;
+        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
+        ps.SortingOrder = 50;
+        return ps;
+    }
 }

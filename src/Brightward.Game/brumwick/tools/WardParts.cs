@@ -245,22 +245,7 @@ public static class WardParts
     public static ParticleSystem Sparkle(Transform parent, string name = "FinishParticles")
     {
         var o = SceneObject.Ui(name, parent);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/sparkle");
-        ps.Duration = 1f;
-        ps.Loop = false;
-        ps.PlayOnAwake = false;
-        ps.Burst(0f, 22);
-        ps.Lifetime = (0.6f, 1.1f);
-        ps.Speed = (120f, 260f);
-        ps.Size = (16f, 34f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 120f;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 20f;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
-        ps.SortingOrder = 50;
-        return ps;
+        return SceneKit.SparkleBurst(o.AddComponent<ParticleSystem>());
     }
 
     /// <summary>The finish popup (inactive): score bars, two stamps, done and home buttons.</summary>

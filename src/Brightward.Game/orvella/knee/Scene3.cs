@@ -266,22 +266,8 @@ public static class Scene3
     /// <summary>The stars over the knee, in camera units.</summary>
     private static ParticleSystem Sparkle(Transform parent, float x, float y)
     {
-        var ps = Spot(parent, "BoneSparkle", x, y).AddComponent<ParticleSystem>();
-        ps.Show("Common/Effects/sparkle");
-        ps.Duration = 1f;
-        ps.Loop = false;
-        ps.PlayOnAwake = false;
-        ps.Burst(0f, 22);
-        ps.Lifetime = (0.6f, 1.1f);
-        ps.Speed = (1.7f, 3.6f);
-        ps.Size = (0.22f, 0.47f);
-        ps.StartRotation = (0f, 360f);
-        ps.Spin = 120f;
-        ps.Shape = ParticleShape.Circle;
-        ps.ShapeRadius = 0.28f;
-        ps.ColorOverLife = new[] { Color.White, Color.White, Color.White.WithAlpha(0) };
-        ps.SortingOrder = 50;
-        return ps;
+        // the ward's finishing stars, in camera units
+        return SceneKit.SparkleBurst(Spot(parent, "BoneSparkle", x, y).AddComponent<ParticleSystem>(), 1f / Unit);
     }
 
     /// <summary>The knee's targets and the tools that work on them, in camera units, in the order of use.</summary>
