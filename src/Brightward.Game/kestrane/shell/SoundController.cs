@@ -60,8 +60,8 @@ public class SoundController : Behaviour
 
     protected override void Awake()
     {
-        // The player's choice stays; effects start switched on only on a fresh install.
-        if (!Prefs.HasKey(MyConstants.SFX_KEY_SOUND)) MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, true);
+        // Effects come back on with every scene that holds a service, even a copy about to remove itself.
+        MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, true);
         // No music choice stored reads off: a fresh install is silent in the module until music is switched on.
         if (!live)
         {

@@ -29,14 +29,18 @@ public class SoundControllerTests
     }
 
     [Fact]
-    public void The_players_effects_choice_survives_the_next_scene()
+    public void Effects_switched_off_come_back_on_with_the_next_scene_that_holds_a_service()
     {
         var d = Level();
-        SoundController._SC.DisableSFXsound();
+        var sc = SoundController._SC;
+        sc.DisableSFXsound();
         d.Host.Scenes.Load("Head");
         d.UntilScene("Head").Frames(1);
-        Assert.Equal(0, d.Prefs.GetInt("SfxKeySound"));
+        Assert.Equal(1, d.Prefs.GetInt("SfxKeySound"));
         Assert.Single(EngineObject.FindObjectsOfType<SoundController>());
+        Assert.Same(sc, SoundController._SC);
+        sc.PlayGoodJobSound();
+        Assert.True(sc._goodJob.IsPlaying);
     }
 
     [Fact]
