@@ -5,6 +5,9 @@ public static class KestraneLevels
 {
     public static readonly string[] Scenes = LevelCatalogue.ScenesOf(GameModule.Kestrane);
 
+    /// <summary>The module's surgeries: the hospital screen has a side-bar entry, a patient and a card for each.</summary>
+    public const int Surgeries = 8;
+
     /// <summary>The level map number of the first surgery; the map hands over the level's number (map number minus 13).</summary>
     public static readonly int FirstMapNumber = LevelCatalogue.FirstMapNumber(GameModule.Kestrane);
 

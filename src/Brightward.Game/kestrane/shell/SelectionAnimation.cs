@@ -29,9 +29,9 @@ public class SelectionAnimation : Behaviour
         }
         else if (MyUtils.GetBool(MyConstants.ALL_GP_PLAYED))
         {
-            MyUtils.SetInt(MyConstants.GAMEPLAY_NO, Rng.Range(0, 8));
+            MyUtils.SetInt(MyConstants.GAMEPLAY_NO, Rng.Range(0, KestraneLevels.Surgeries));
             startTimer = true;
-            LoadSideBarItems(8);
+            LoadSideBarItems(KestraneLevels.Surgeries);
         }
         else
         {
@@ -69,7 +69,7 @@ public class SelectionAnimation : Behaviour
 
     private IEnumerator MoveBarOut()
     {
-        for (int i = 0; i < 8 && i < sideBarItems.Count; i++)
+        for (int i = 0; i < KestraneLevels.Surgeries && i < sideBarItems.Count; i++)
         {
             var button = sideBarItems[i].GetComponent<Button>();
             if (button != null) button.Interactable = false;

@@ -9,7 +9,7 @@ public static class _SelectionScreen_Hospital
 {
     private const string Art = "Kestrane/_SelectionScreen_Hospital/";
 
-    /// <summary>Patient pictures by level index; index 8 (after the last surgery) is the first patient again.</summary>
+    /// <summary>Patient pictures by level index; the index after the last surgery is the first patient again.</summary>
     private static readonly string[] Patients = Cards.Select(l => l.Scene.ToLowerInvariant()).ToArray();
 
     private static readonly string[] Titles = Cards.Select(l => l.Title).ToArray();
@@ -94,7 +94,7 @@ public static class _SelectionScreen_Hospital
         manager.Scenes.AddRange(KestraneLevels.Scenes);
 
         var items = new List<SceneObject>();
-        for (int j = 0; j < 8; j++)
+        for (int j = 0; j < KestraneLevels.Surgeries; j++)
         {
             int entry = j;
             var item = KestraneParts.UiButton(sideBar, "SideBarItem" + j, Art + "sidebar_item", new Vector2(0, 290 - j * 82), new Vector2(140, 76), () => manager.LoadSpecificGP(entry));
@@ -105,7 +105,7 @@ public static class _SelectionScreen_Hospital
 
         for (int k = 0; k < Patients.Length; k++)
         {
-            int card = k, levelNumber = k % 8 + 1;
+            int card = k, levelNumber = k % KestraneLevels.Surgeries + 1;
             var root = SceneObject.Ui("ZoomCard" + k, canvas.Transform);
             root.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(900, 620));
             KestraneParts.UiImage(root, "Card", Art + "zoom_card", Vector2.Zero, new Vector2(900, 620), true);
