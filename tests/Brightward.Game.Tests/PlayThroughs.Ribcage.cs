@@ -35,9 +35,9 @@ public partial class PlayThroughs
         hand.UntilStep(1);
 
         var forceps = hand.Ready("forceps");
-        hand.Carry(forceps, d.CentreOf(hand.Any("forcepColl_top")), () => hand.Any("forcep_top").Transform.Parent!.Object.Name == "forcepColl_top");
+        hand.Carry(forceps, hand.Any("forcepColl_top"), () => hand.Any("forcep_top").Transform.Parent!.Object.Name == "forcepColl_top");
         d.Seconds(0.5f);
-        hand.Carry(forceps, d.CentreOf(hand.Any("forcepColl_bottom")), () => forceps.Tag == "Untagged");
+        hand.Carry(forceps, hand.Any("forcepColl_bottom"), () => forceps.Tag == "Untagged");
         hand.UntilStep(2);
         d.Until(() => hand.Any("zoom_knee").ActiveInHierarchy, 3, "zoom view");
 
@@ -55,7 +55,7 @@ public partial class PlayThroughs
         // Suck the blood away: attach the tube, then switch the machine on.
         hand.Bring("tube", "TubeCollider");
         d.Seconds(0.4f);
-        d.Tap(hand.Any("on_button"));
+        hand.Tap(hand.Any("on_button"));
         hand.UntilStep(4);
 
         // Lift the broken piece out and hand it over.
@@ -63,7 +63,12 @@ public partial class PlayThroughs
         d.Seconds(0.7f);
         var handTray = hand.Any("hand_tray");
         d.Seconds(0.5f);
-        for (int i = 0; i < 12 && hand.Any("tweezer_held").Tag == "MoveToolTag"; i++) d.MoveTo(Vector3.Lerp(d.CentreOf(hand.Any("tweezer")), d.CentreOf(handTray), 0.3f));
+        // The closed tweezers follow the finger: it takes them where they hang and carries them to the hand tray.
+        var tweezerHeld = hand.Any("tweezer_held");
+        var from = hand.Touch(hand.Any("tweezer"));
+        d.PressAt(from);
+        for (int i = 1; i <= 12 && tweezerHeld.Tag == "MoveToolTag"; i++) d.MoveTo(Vector3.Lerp(from, Free.ChildAim.Target(d, handTray), i / 12f));
+        d.Release();
         hand.UntilStep(5);
         Assert.True(hand.Any("bone").Transform.IsChildOf(handTray.Transform));
 
@@ -100,7 +105,7 @@ public partial class PlayThroughs
         for (int i = 4; i >= 1; i--)
         {
             d.Until(() => needle.Tag == "MoveToolTag", 5, "needle ready for stitch " + i);
-            hand.Carry(needle, d.CentreOf(hand.Any("stitch_" + i)), () => needle.Tag == "Untagged");
+            hand.Carry(needle, hand.Any("stitch_" + i), () => needle.Tag == "Untagged");
         }
         hand.UntilStep(11);
         Assert.All(Enumerable.Range(1, 4), i => Assert.True(hand.Any("stitch_" + i).Transform.GetChild(0).Object.ActiveSelf));

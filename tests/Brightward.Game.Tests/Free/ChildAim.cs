@@ -30,6 +30,16 @@ public static class ChildAim
         return new InvalidOperationException($"No part of {tool.Name} can be pressed inside the window in \"{d.Host.Scenes.ActiveName}\" (its middle at {d.ScreenOf(c)} takes {d.ObjectAt(c)?.Name ?? "nothing"}).");
     }
 
+    /// <summary>Where a child touches a tool laid down, to tap, stroke or squeeze it: the fingertip of a pointer shown on what
+    /// a press there takes of the tool, else a point of its picture (<see cref="PressPoint"/>).</summary>
+    public static Vector3 Touch(Driver d, SceneObject tool)
+    {
+        var window = Window(d);
+        foreach (var tip in Guidance.Shown(d).Select(p => Guidance.Fingertip(p.Object)).OrderBy(t => Vector3.Distance(t, d.CentreOf(tool))))
+            if (window.Contains(tip) && d.ObjectAt(tip) is { } o && Within(o, tool)) return tip;
+        return PressPoint(d, tool);
+    }
+
     /// <summary>Where a drag onto a place ends: the fingertip of a pointer shown on the place (or just beside it), else its middle.</summary>
     public static Vector3 Target(Driver d, SceneObject place)
     {

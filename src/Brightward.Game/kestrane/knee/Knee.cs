@@ -190,8 +190,10 @@ public static class Knee
         var knife = tool.AddComponent<G1_D_Knife>();
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
         knife.hint = Hint(v.KnifeRegion, "knife_hint", 145, 185, -90); // beside the line's top, as the marker's
-        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", 111, 195, -90); // onto the seated knife, which the finger strokes down
-        knife._DragHint = StrokeHint(v.KnifeRegion, "knife_drag_hint", 90, 60, new Vector2(84, 102), new Vector3(0, 60, 0), new Vector3(0, -120, 0));
+        // Seated, the blade's point is on the line's top and the handle leans up to the right: the arrow points at the
+        // knife's middle, and the stroking hand starts on the blade, where a press takes the knife, and runs down the line.
+        knife.hint2 = Hint(v.KnifeRegion, "knife_hint2", 100, 250, -90);
+        knife._DragHint = StrokeHint(v.KnifeRegion, "knife_drag_hint", 26, 124, new Vector2(84, 102), new Vector3(0, 60, 0), new Vector3(0, -120, 0));
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
     }
@@ -247,6 +249,8 @@ public static class Knee
     {
         // Shorter than its tray picture and leaning: on the upper bone it stays below the ad banner.
         var (tool, held) = Tool(tray, "grinder", Art + "grinder_tray", Art + "grinder_held", new Vector2(80, 224), new Vector2(0, -112), Vector2.Zero, 20);
+        // Drawn smaller, the disc kept on the finger: carried to where the upper bone's pointer points, its top stays clear.
+        Shrink(held, new Vector2(0, -112), Vector2.Zero, 20, 0.75f);
         var disc = Img(held, "cutter", Art + "grinder_disc_1", 0, -112, 72, 72);
         Buzz(held, 1.05f, 0.05f);
         var g = tool.AddComponent<G1_D_Grinder>();

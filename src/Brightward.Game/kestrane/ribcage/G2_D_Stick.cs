@@ -72,6 +72,9 @@ public class G2_D_Stick : RibTool
         other.Enabled = false;
         SetBox(Object, false);
         Transform.SetParent(other.Transform);
+        // The pull's pointer is laid out on the stick's handle at each place: it goes along, drawn over the stick.
+        var pull = name is "tissueColl_top" or "tissueBack_bottom" ? _DragHint_Right : _DragHint_Left;
+        pull?.Transform.SetParent(other.Transform, false);
         Tween.MoveTo(Object, Tween.Hash("position", at, "time", 0.2f, "islocal", true));
         if (name is "tissueColl_bottom" or "tissueBack_top") Transform.LocalScale = new Vector3(-1, 1, 1);
 

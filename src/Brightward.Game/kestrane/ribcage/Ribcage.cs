@@ -275,8 +275,8 @@ public static class Ribcage
         knife.cut_image = v.KnifeRegion.Transform.Find("cut_image")!.Object.GetComponent<Image>()!;
         knife.marker_line = v.MarkerLine.GetComponent<Image>()!;
         knife.hint = Hint(v.KnifeRegion, "knife_hint", 15, 150, 0);
-        // The stroke stays over the cut's place, where the drag is taken.
-        knife.hint2 = StrokeHint(v.KnifeRegion, "knife_hint2", 0, 40, new Vector2(50, 62), Vector3.Zero, new Vector3(50, 0, 0));
+        // The stroke starts on the seated blade, where a press takes the knife, and runs along the line.
+        knife.hint2 = StrokeHint(v.KnifeRegion, "knife_hint2", 9, 68, new Vector2(50, 62), Vector3.Zero, new Vector3(50, 0, 0));
         relay.OnDrag.Add(knife.KnifeDrag);
         return tool;
     }
@@ -303,7 +303,9 @@ public static class Ribcage
         var (tool, held) = Tool(tray, "stick", Common + "stick_tray", Common + "stick_held", new Vector2(60, 220), new Vector2(0, -100), new Vector2(0, -30), 0);
         // The stick as it hangs in the wound, hooking the membrane's edge.
         var inpos = Img(held, "stick_inpos", Common + "stick_held", 0, 0, 60, 220);
-        Box(inpos, new Vector2(0, 50), new Vector2(70, 120)); // the handle: the stick's tip stays free for the tray tool's own press
+        // The handle: the stick's tip stays free for the tray tool's own press, and at the upper membrane its pulsing top
+        // stays clear of the banner.
+        Box(inpos, new Vector2(0, 40), new Vector2(70, 100));
         inpos.SetActive(false);
         var stick = tool.AddComponent<G2_D_Stick>();
         stick.stick_inpos = inpos;
@@ -316,8 +318,10 @@ public static class Ribcage
         stick.hint_1.SetActive(false);
         stick.hint_top = Hint(v.BackTop, "stick_hint_back_top", 45, 250, 0);
         stick.hint_bottom = Hint(v.BackBottom, "stick_hint_back_bottom", -60, 250, 0);
-        stick._DragHint_Right = SideHint(zoom, "stick_drag_right", 0, 150, -1);
-        stick._DragHint_Left = SideHint(zoom, "stick_drag_left", 0, -30, 1);
+        // The pulling hands start with their fingertips on the seated stick's handle, in the place's own frame (the stick
+        // takes them along): the right one at the upper membrane and the lower put-back, the left one at the others.
+        stick._DragHint_Right = SideHint(zoom, "stick_drag_right", -46, 244, -1);
+        stick._DragHint_Left = SideHint(zoom, "stick_drag_left", 39, 244, 1);
         var anim = inpos.AddComponent<G2_D_StickAnimation>();
         anim.tissue_upper = v.TissueUpper;
         anim.tissue_lower = v.TissueLower;
@@ -340,7 +344,7 @@ public static class Ribcage
         tube.bulb = machine.Transform.Find("bulb")!.Object;
         tube.blood = machine.Transform.Find("blood")!.Object.GetComponent<Image>()!;
         tube.hint = Hint(v.TubeRegion, "tube_hint", 0, 100, 0);
-        tube.hint_2 = TapHint(machine, "tube_switch_hint", 40, -180);
+        tube.hint_2 = TapHint(machine, "tube_switch_hint", 10, -192); // its fingertip on the switch, also at the pulse's smallest
         tube.on_button.GetComponent<PointerRelay>()!.OnDown.Add(tube.StartMachine);
         return tool;
     }

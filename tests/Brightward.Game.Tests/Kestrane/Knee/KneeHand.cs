@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Tests.Free;
 
 namespace Brightward.Game.Tests.Kestrane.Knee;
 
@@ -24,7 +25,7 @@ public sealed class KneeHand
     public KneeHand Zoom()
     {
         D.Seconds(1);
-        D.Tap(Any("knee"));
+        Tap(Any("knee"));
         return this;
     }
 
@@ -33,16 +34,31 @@ public sealed class KneeHand
     {
         var t = Any(tool);
         var picture = t.GetComponent<Image>()!;
-        D.Until(() => t.ActiveInHierarchy && t.Tag == "MoveToolTag" && MathF.Abs(Tray.Transform.LocalPosition.X) < 0.5f, 15, tool + " ready");
+        D.Until(() => t.ActiveInHierarchy && t.Tag == "MoveToolTag" && MathF.Abs(Tray.Transform.LocalPosition.X) < 0.5f && ChildAim.CanPress(D, t), 15, tool + " ready");
         if (picture.Color.R < 1) D.Until(() => picture.Color.R >= 1, 2, tool + " lit").Seconds(0.45f);
         return t;
     }
 
-    /// <summary>Presses an object and moves the finger to a point in steps, stopping early once <paramref name="done"/> holds.</summary>
+    /// <summary>A child's drag: pressed on the tool's picture, let go where the place's pointer points (or on the place),
+    /// stopping early once <paramref name="done"/> holds.</summary>
+    public void Carry(SceneObject pressed, SceneObject place, Func<bool> done, int steps = 12)
+    {
+        var from = ChildAim.PressPoint(D, pressed);
+        D.PressAt(from);
+        var to = ChildAim.Target(D, place);
+        Move(from, to, done, steps); // the place's pointer shows once the tool is up
+    }
+
+    /// <summary>Presses a tool's picture and moves the finger to a point in steps, stopping early once <paramref name="done"/> holds.</summary>
     public void Carry(SceneObject pressed, Vector3 to, Func<bool> done, int steps = 12)
     {
-        var from = D.CentreOf(pressed);
+        var from = ChildAim.PressPoint(D, pressed);
         D.PressAt(from);
+        Move(from, to, done, steps);
+    }
+
+    private void Move(Vector3 from, Vector3 to, Func<bool> done, int steps)
+    {
         for (int i = 1; i <= steps && !done(); i++) D.MoveTo(Vector3.Lerp(from, to, i / (float)steps));
         D.Release();
     }
@@ -51,12 +67,18 @@ public sealed class KneeHand
     public SceneObject Bring(string tool, string region)
     {
         var t = Ready(tool);
-        Carry(t, D.CentreOf(Any(region)), () => t.Tag == "Untagged");
+        Carry(t, Any(region), () => t.Tag == "Untagged");
         return t;
     }
 
+    /// <summary>Where a child touches a tool laid down: the fingertip of a pointer shown on its picture, else its picture.</summary>
+    public Vector3 Touch(SceneObject tool) => ChildAim.Touch(D, tool);
+
+    /// <summary>A child's tap on a tool laid down.</summary>
+    public void Tap(SceneObject tool) => D.TapAt(Touch(tool));
+
     /// <summary>Strokes downwards on a picture, one drag event per frame.</summary>
-    public void Stroke(SceneObject picture, int events, float step = 0.03f) => Stroke(D.CentreOf(picture), events, step);
+    public void Stroke(SceneObject picture, int events, float step = 0.03f) => Stroke(Touch(picture), events, step);
 
     /// <summary>Strokes downwards from a point, one drag event per frame.</summary>
     public void Stroke(Vector3 at, int events, float step = 0.03f)
@@ -69,9 +91,9 @@ public sealed class KneeHand
     /// <summary>Moves a held tool in and out of a place, entering it the given number of times.</summary>
     public void Rub(SceneObject tool, SceneObject place, int entries)
     {
-        var from = D.CentreOf(tool);
-        var on = D.CentreOf(place);
+        var from = ChildAim.PressPoint(D, tool);
         D.PressAt(from);
+        var on = ChildAim.Target(D, place);
         var off = on + new Vector3(3.2f, 0, 0);
         D.MoveTo(off);
         for (int i = 0; i < entries && tool.Tag != "Untagged"; i++) D.MoveTo(on).MoveTo(off);
@@ -101,16 +123,14 @@ public sealed class KneeHand
             case 0:
                 Bring("knife", "KnifeCollider");
                 D.Seconds(0.4f);
-                // The parked scalpel's handle runs off the top of the close-up: the finger strokes its blade.
-                var knife = (RectTransform)D.Find("knife_held").Transform;
-                Stroke(knife.TransformPoint(new Vector3(0, 70, 0)), 160);
+                Stroke(D.Find("knife_held"), 160);
                 break;
             case 1:
                 var forceps = Ready("forceps");
                 var right = Any("forcep_right");
-                Carry(forceps, D.CentreOf(Any("forcepColl_right")), () => right.Transform.Parent!.Object.Name == "forcepColl_right");
+                Carry(forceps, Any("forcepColl_right"), () => right.Transform.Parent!.Object.Name == "forcepColl_right");
                 D.Seconds(0.5f);
-                Carry(forceps, D.CentreOf(Any("forcepColl_left")), () => forceps.Tag == "Untagged");
+                Carry(forceps, Any("forcepColl_left"), () => forceps.Tag == "Untagged");
                 break;
             case 2:
                 Bring("stick", "StickCollider");
@@ -139,7 +159,7 @@ public sealed class KneeHand
                 for (int i = 7; i >= 1; i--) // from the bottom up, so that the needle passes no point on its way
                 {
                     D.Until(() => needle.Tag == "MoveToolTag", 5, "needle ready for stitch " + i);
-                    Carry(needle, D.CentreOf(Any("stitch_" + i)), () => needle.Tag == "Untagged");
+                    Carry(needle, Any("stitch_" + i), () => needle.Tag == "Untagged");
                 }
                 break;
             case 12: Bring("medicine_bottle", "MedicineCollider"); break;
@@ -160,7 +180,7 @@ public sealed class KneeHand
         for (int squeeze = 0; squeeze < 2; squeeze++)
         {
             D.Until(() => Any("dropper_held").Tag == "MoveToolTag", 3, "dropper ready to squeeze");
-            D.Tap(Any("dropper_held"));
+            Tap(Any("dropper_held"));
         }
         D.Until(() => !dropper.ActiveInHierarchy || dropper.Transform.Parent == Tray.Transform && dropper.Tag == "MoveToolTag", 5, "dropper back");
     }
@@ -170,7 +190,7 @@ public sealed class KneeHand
     {
         Bring("injection", place);
         D.Seconds(0.5f);
-        D.Tap(Any("injection_held"));
+        Tap(Any("injection_held"));
         D.Seconds(1.6f);
     }
 

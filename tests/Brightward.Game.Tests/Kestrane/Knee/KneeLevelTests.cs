@@ -224,7 +224,7 @@ public class KneeLevelTests
     {
         var hand = new KneeHand().PlayTo(11);
         var needle = hand.Ready("needle");
-        hand.Carry(needle, hand.D.CentreOf(hand.Any("stitch_7")), () => needle.Tag == "Untagged");
+        hand.Carry(needle, hand.Any("stitch_7"), () => needle.Tag == "Untagged");
         hand.D.Until(() => needle.Tag == "MoveToolTag", 3, "needle free");
         hand.Carry(needle, hand.D.CentreOf(needle) + new Vector3(2.5f, 0, 0), () => false);
         hand.D.Seconds(0.5f);

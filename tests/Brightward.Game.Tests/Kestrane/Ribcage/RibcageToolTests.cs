@@ -90,7 +90,7 @@ public class RibcageToolTests
         hand.Manager.tool_no = 6;
         hand.Manager.BringTray();
         hand.Any("zoom_knee").SetActive(true);
-        var drill = hand.Bring("drill", "drillColl_left");
+        var drill = hand.BringAround("drill", "drillColl_left"); // a straight way from the tray passes the right screw
         hand.D.Seconds(0.5f);
         Assert.Equal(1, drill.GetComponent<G2_D_Drill>()!.collision_no);
         Assert.True(hand.Any("drillColl_right").GetComponent<Collider2D>()!.Enabled);
