@@ -37,7 +37,7 @@ public sealed class FaceHand
     /// <summary>Taps the magnifier and runs until the close-up is open.</summary>
     public FaceHand OpenZoom()
     {
-        D.Tap(D.Find("ZoomButton"));
+        D.TapPicture(D.Find("ZoomButton"));
         D.Until(() => Any("ZoomScene").ActiveSelf, 3, "close-up");
         return this;
     }

@@ -75,7 +75,7 @@ public sealed class StomachHand
     /// <summary>Taps the shirt away and waits for the first tool.</summary>
     public void Undress()
     {
-        D.Seconds(1.2f).Tap(Any("dressed"));
+        D.Seconds(1.2f).TapPicture(Any("dressed"));
         Ready("CottonHolder");
     }
 
