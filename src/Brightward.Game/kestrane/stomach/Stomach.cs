@@ -273,9 +273,12 @@ public static class Stomach
     /// edge, bobbing 0.3 further in.</summary>
     private static SceneObject SideArrow(SceneObject place, string name, float radius)
     {
-        const float size = 0.35f, tip = 1.6f * size * 72 / 160; // the point lies 72/160 of the picture's height from its middle
+        const float size = 0.35f;
+        var arrow = Sprite(place, name, SceneKit.HintArrow, Vector3.Zero, "Foreground", 20);
+        // The point lies 72/160 of the picture's height below its middle.
+        float tip = arrow.GetComponent<SpriteRenderer>()!.Sprite!.WorldSize.Y * size * 72 / 160;
         var at = new Vector3(radius - 0.1f + tip, 0, 0);
-        var arrow = Sprite(place, name, SceneKit.HintArrow, at, "Foreground", 20);
+        arrow.Transform.LocalPosition = at;
         arrow.Transform.LocalScale = new Vector3(size, size, 1);
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
         SceneKit.Bob(arrow, at, at - new Vector3(0.3f, 0, 0));
