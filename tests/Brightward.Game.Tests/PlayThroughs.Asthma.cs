@@ -67,7 +67,7 @@ public partial class PlayThroughs
         float third = 0;
         for (int press = 1; press <= 4; press++)
         {
-            d.PressOn(sprayPicture);
+            d.PressAt(Free.ChildAim.PressPoint(d, sprayPicture)); // where the child sees the spray
             if (press == 3) third = hand.Now;
             d.Release().Seconds(0.6f);
         }

@@ -3,6 +3,7 @@ using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
 using Brightward.Game.Orvella_Module;
 using Brightward.Game.Tests.Kestrane.Eye;
+using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests;
 
@@ -66,7 +67,7 @@ public partial class PlayThroughs
         var dropper = hand.ParkDropper();
         for (int i = 0; i < 2; i++)
         {
-            d.Tap(dropper);
+            d.TapPicture(dropper);
             d.Until(() => dropper.Tag == "MoveToolTag" || hand.Any("dropper_tap_hint").ActiveSelf == false, 3, "drop " + (i + 1));
         }
         Assert.Equal(0f, hand.Any("pearl").GetComponent<SpriteRenderer>()!.Color.A, 3);

@@ -1,6 +1,7 @@
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
 using Brightward.Game.Tests.Kestrane.Head;
+using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests;
 
@@ -74,10 +75,8 @@ public partial class PlayThroughs
         var stitch = hand.Ready("Stitch");
         for (int n = 1; n <= 10; n++)
         {
-            int i = (n + 4) % 10 + 1; // from the point nearest the tray round the patch, so the needle crosses no other point
-            var offset = hand.Pick(stitch);
-            var point = hand.Any("StitchPoint" + i);
-            hand.TipTo(stitch, offset, new System.Numerics.Vector3(point.GetComponent<Collider2D>()!.Center, 0));
+            int i = (16 - n) % 10 + 1; // from the point nearest the tray back round the patch, so the finger crosses no open point
+            d.Reach(stitch, hand.Any("StitchPoint" + i), () => stitch.Tag == "Untagged", 10);
             Assert.Equal("Untagged", stitch.Tag);
             d.Release();
             Assert.True(hand.Any("StitchPoint" + i).Transform.GetChild(1).Object.GetComponent<Image>()!.Enabled);

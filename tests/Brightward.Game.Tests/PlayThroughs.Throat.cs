@@ -58,7 +58,7 @@ public partial class PlayThroughs
 
         var cotton = hand.Ready("Cotton");
         Assert.False(hand.Tool.ActiveSelf);
-        d.PressOn(cotton);
+        d.PressAt(Free.ChildAim.PressPoint(d, cotton));
         foreach (var patch in new[] { "patch_1", "patch_3", "patch_2" }) hand.Wipe(cotton, patch);
         Assert.True(d.Log.Contains("Dirt Cleaned!"));
         d.Release();

@@ -20,9 +20,15 @@ public static class ChildAim
         d.Host.MakeCurrent();
         var window = Window(d);
         foreach (var p in Candidates(d, tool))
-            if (window.Contains(p) && d.ObjectAt(p) is { } o && Within(o, tool)) return p;
+            if (window.Contains(p) && d.ObjectAt(p) is { } o && Within(o, tool) && Drawn(tool, p)) return p;
         return null;
     }
+
+    // A child presses what is drawn: a tool's box alone, off its pictures, is nothing to aim at.
+    private static bool Drawn(SceneObject tool, Vector3 p) =>
+        tool.GetComponentsInChildren<Image>().Where(i => i.Enabled && i.Object.ActiveInHierarchy).Select(i => i.Object)
+            .Concat(tool.GetComponentsInChildren<SpriteRenderer>().Where(r => r.Enabled && r.Object.ActiveInHierarchy).Select(r => r.Object))
+            .Any(o => Guidance.Box.Of(o).Contains(p));
 
     private static Exception Nowhere(Driver d, SceneObject tool)
     {

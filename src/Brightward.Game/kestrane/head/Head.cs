@@ -231,17 +231,21 @@ public static class Head
         bob.Style = TweenStyle.PingPong;
     }
 
-    /// <summary>A tray tool: its tray picture, the held picture as its first child, a trigger at the working tip.</summary>
-    private static SceneObject Tool(SceneObject tray, string name, string trayArt, Vector3 rest, string heldArt, Vector2 heldAt, Vector2 heldSize, Vector2 tip, float heldTurn = 0)
+    /// <summary>A tray tool: its tray picture, the held picture as its first child, a trigger from the finger to the working
+    /// tip (or under the finger alone, for a tool whose places lie too close together for a longer one).</summary>
+    private static SceneObject Tool(SceneObject tray, string name, string trayArt, Vector3 rest, string heldArt, Vector2 heldAt, Vector2 heldSize, Vector2 tip, float heldTurn = 0, bool underFinger = false)
     {
         var tool = SceneObject.Ui(name, tray.Transform);
         tool.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(rest.X, rest.Y), ToolBox);
         var picture = tool.AddComponent<Image>().Show(trayArt);
         picture.PreserveAspect = true;
         picture.Color = new Color(0.82f, 0.82f, 0.82f, 1); // dimmed until it is offered
+        // What touches the patient reaches from the working tip back over the finger that holds the tool, so the tool works
+        // wherever the finger brings it onto its place; its step then sets the working tip there.
         var trigger = tool.AddComponent<BoxCollider2D>();
-        trigger.Size = new Vector2(40, 40);
-        trigger.Offset = tip;
+        var reach = underFinger ? Vector2.Zero : tip;
+        trigger.Size = new Vector2(MathF.Abs(reach.X) + 40, MathF.Abs(reach.Y) + 40);
+        trigger.Offset = reach / 2;
         tool.AddComponent<Body2D>();
         var held = UiImage(tool, name + "_held", heldArt, heldAt, heldSize, catchesTouches: true);
         held.Transform.LocalEulerAngles = new Vector3(0, 0, heldTurn);
@@ -324,8 +328,9 @@ public static class Head
 
     private static SceneObject Stitch(SceneObject tray, SceneObject sewCentre, SceneObject bandageRegion, SceneObject headInjury, SceneObject newSkin)
     {
-        // The needle lies pointing left: its point is 125 units left of the finger, a little above it.
-        var tool = Tool(tray, "Stitch", "Kestrane/Common/needle_tray", new Vector3(0, 45, 0), "Kestrane/Common/needle_held", new Vector2(-5, 15), new Vector2(80, 260), new Vector2(-125, 15), 90);
+        // The needle lies pointing left: its point is 125 units left of the finger, a little above it. The stitch points are
+        // close together, so it stitches where the finger is and its point slides onto the stitch.
+        var tool = Tool(tray, "Stitch", "Kestrane/Common/needle_tray", new Vector3(0, 45, 0), "Kestrane/Common/needle_held", new Vector2(-5, 15), new Vector2(80, 260), new Vector2(-125, 15), 90, underFinger: true);
         var script = tool.AddComponent<F_Surgery_Stitch>();
         script.sew_collider = sewCentre;
         script.bandageCollider = bandageRegion;

@@ -42,7 +42,7 @@ public static class Stomach
         {
             Cotton(tray, belly.Dirt), Knife(tray, belly), Forceps(tray, belly),
             Stick(tray), Scalpel(tray, inside), Laser(tray), Sucker(tray), Tweezer(tray), Glue(tray, inside),
-            Needle(tray, belly.NeedleHint), Bandage(tray, belly.Bandage),
+            Needle(tray, belly.NeedlePointers), Bandage(tray, belly.Bandage),
         };
         // The undressing brings the first tool.
         Manager(tray, tools, direct: false);
@@ -57,7 +57,7 @@ public static class Stomach
     private sealed record Opened(SpriteRenderer Full, SceneObject KnifeMarks, SceneObject GlueMarks);
 
     private sealed record Belly(List<SceneObject> Dirt, SceneObject KnifeRegion, SceneObject Cut, SceneObject ForcepRight, SceneObject ForcepLeft,
-        SceneObject NeedleHint, SceneObject Bandage);
+        List<SceneObject> NeedlePointers, SceneObject Bandage);
 
     // The cut runs down the belly from here; the stitches, the forceps and the bandage follow it.
     private static readonly Vector3 CutTop = new(-0.8f, 0.35f, 0);
@@ -109,6 +109,10 @@ public static class Stomach
         var left = ForcepPlace(body, "ForcepColl_left", middle + new Vector3(-0.35f + 0.65f, 0, 0), -0.65f);
 
         var stitches = new SceneObject("stitches", body.Transform);
+        // While the needle is held each stitch place still open shows an arrow from the right, its point just inside the
+        // place and bobbing further in; the needle puts a place's arrow out as it stitches there.
+        var needleHint = new SceneObject("needle_hint", stitches.Transform);
+        var pointers = new List<SceneObject> { needleHint };
         for (int i = 0; i < StitchPlaces; i++)
         {
             var place = new SceneObject("stitch_place_" + (i + 1), stitches.Transform).At(middle.X, middle.Y + 0.4f - 0.4f * i);
@@ -116,10 +120,9 @@ public static class Stomach
             Region(place, 0.22f);
             var stitch = Sprite(place, "stitch", "Kestrane/Common/stitch", Vector3.Zero, "Default", 6);
             stitch.SetActive(false);
-            new SceneObject("marker", place.Transform); // the needle's pointer shows the way instead
+            pointers.Add(SideArrow(place, "marker", 0.22f));
         }
-        var needleHint = Arrow(stitches, "needle_hint", new Vector3(middle.X + 0.6f, middle.Y + 1.3f, 0));
-        needleHint.SetActive(false);
+        foreach (var p in pointers) p.SetActive(false);
 
         // The strip unrolls downwards over the stitched cut; the burst plays on its middle.
         var region = new SceneObject("BandageCollider", body.Transform).At(CutTop.X - Torso.X - 0.15f, CutTop.Y - Torso.Y + 0.55f);
@@ -133,7 +136,7 @@ public static class Stomach
         body.SetActive(false);
 
         Dressed(view, body);
-        return new Belly(dirt, knifeRegion, cut, right, left, needleHint, region);
+        return new Belly(dirt, knifeRegion, cut, right, left, pointers, region);
     }
 
     /// <summary>The shirt: a tap pixelates it away and shows the bare belly, then the tray brings the first tool.</summary>
@@ -266,6 +269,22 @@ public static class Stomach
         return ring;
     }
 
+    /// <summary>A small arrow lying right of a round place and pointing left into it: its point 0.1 inside the place's
+    /// edge, bobbing 0.3 further in.</summary>
+    private static SceneObject SideArrow(SceneObject place, string name, float radius)
+    {
+        const float size = 0.35f;
+        var arrow = Sprite(place, name, SceneKit.HintArrow, Vector3.Zero, "Foreground", 20);
+        // The point lies 72/160 of the picture's height below its middle.
+        float tip = arrow.GetComponent<SpriteRenderer>()!.Sprite!.WorldSize.Y * size * 72 / 160;
+        var at = new Vector3(radius - 0.1f + tip, 0, 0);
+        arrow.Transform.LocalPosition = at;
+        arrow.Transform.LocalScale = new Vector3(size, size, 1);
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        SceneKit.Bob(arrow, at, at - new Vector3(0.3f, 0, 0));
+        return arrow;
+    }
+
     private static MoveTool Mover(SceneObject tool, float beginRot, SceneObject? hint = null)
     {
         var mover = tool.AddComponent<MoveTool>();
@@ -334,7 +353,7 @@ public static class Stomach
     }
 
     /// <summary>The needle that stitches the cut; it comes out once the patient is back in view.</summary>
-    private static SceneObject Needle(SceneObject tray, SceneObject hint)
+    private static SceneObject Needle(SceneObject tray, List<SceneObject> pointers)
     {
         var tool = TrayTool(tray, "Needle", "Kestrane/Common/needle_tray", new Vector2(1.4f, 1.4f), OnTray);
         var held = Sprite(tool, "needle_held", "Kestrane/Common/needle_held", new Vector3(0, -1.2f, 0), "Foreground", 4);
@@ -342,7 +361,8 @@ public static class Stomach
         tip.Size = new Vector2(0.3f, 0.3f);
         tip.Offset = new Vector2(0, 1.15f);
         held.SetActive(false);
-        var mover = Mover(tool, 0, hint);
+        var mover = Mover(tool, 0, pointers[0]);
+        mover.hints = pointers;
         mover.isSwitchScene = true; // the tray waits for the view to change back
         var needle = tool.AddComponent<Kestrane_Module.Needle>();
         needle.total_collisions = StitchPlaces;
@@ -480,9 +500,11 @@ public static class Stomach
         var rest = new Vector3(0, 0.35f, 0);
         var swab = Sprite(tool, "swab", "Kestrane/Common/cotton_held", rest, "Foreground", 3);
         swab.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        // The wiping end takes in the cotton head and the stick down to where the finger holds it, so that the finger
+        // rubbing over a spot wipes it.
         var tip = swab.AddComponent<CircleCollider2D>();
-        tip.Radius = 0.4f;
-        tip.Offset = new Vector2(0, 1.1f);
+        tip.Radius = 0.65f;
+        tip.Offset = new Vector2(0, 0.55f);
         swab.AddComponent<Body2D>(); // it leaves the holder while it works
         var wipe = swab.AddComponent<Stomach_CottonCollision>();
         wipe.returnPosition = rest;

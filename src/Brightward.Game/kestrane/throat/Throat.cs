@@ -144,10 +144,11 @@ public static class Throat
     {
         var tool = LevelKit.TrayTool(tray, "Injection", Art + "injection_tray", new Vector2(3.2f, 1.1f), OnTray);
         var held = LevelKit.Sprite(tool, "injection", Art + "injection", Vector3.Zero, "Foreground", 4);
-        // The needle's tip touches the place; the picture is held by its barrel.
+        // The picture is held by its barrel's back end, the needle's tip 1.25 below and left of the finger; what touches the
+        // place reaches from the tip back over the finger, so the needle sets in wherever the finger meets the place.
         var tip = held.AddComponent<CircleCollider2D>();
-        tip.Radius = 0.3f;
-        tip.Offset = new Vector2(-0.79f, -0.97f);
+        tip.Radius = 0.75f;
+        tip.Offset = new Vector2(-0.42f, -0.52f);
         var tap = held.AddComponent<BoxCollider2D>();
         tap.Size = new Vector2(1.3f, 1.3f);
         tap.Offset = new Vector2(-0.2f, -0.25f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests.Kestrane.Asthma;
 
@@ -39,19 +40,13 @@ public sealed class AsthmaHand
     /// <summary>Game time of the frame in which the last brought tool took hold in its region (or its last step).</summary>
     public float Contact { get; private set; }
 
-    /// <summary>Picks the tool up and moves its working end towards a region, still holding it; stops moving once the tool takes hold.</summary>
+    /// <summary>Picks the tool up where its picture shows and carries it to the region's pointer, still holding it; stops
+    /// moving once the tool takes hold.</summary>
     public SceneObject Bring(string tool, string region, int steps = 10)
     {
         var t = Ready(tool);
-        var from = D.CentreOf(t);
-        var to = D.CentreOf(Any(region));
-        D.PressAt(from);
-        for (int i = 1; i <= steps; i++)
-        {
-            D.MoveTo(Vector3.Lerp(from, to, i / (float)steps));
-            Contact = Now;
-            if (t.Tag == "Untagged") break;
-        }
+        D.Reach(t, Any(region), () => t.Tag == "Untagged", steps);
+        Contact = Now;
         return t;
     }
 

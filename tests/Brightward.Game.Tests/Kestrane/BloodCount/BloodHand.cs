@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brightward.Engine;
+using Brightward.Game.Tests.Free;
 using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests.Kestrane.BloodCount;
@@ -31,31 +32,39 @@ public sealed class BloodHand
     /// <summary>Waits for the patient, then taps the hand.</summary>
     public BloodHand TapHand()
     {
-        D.Seconds(1.2f).Tap(D.Find("hand"));
+        D.Seconds(1.2f).TapPicture(D.Find("hand"));
         return this;
     }
 
-    /// <summary>Rubs every dirty spot clean with the cotton.</summary>
+    /// <summary>Rubs every dirty spot clean with the cotton: the finger goes onto the spot's pointer and off it sideways.</summary>
     public BloodHand Clean()
     {
         var cotton = Ready("cotton");
-        D.PressOn(cotton);
+        D.PressAt(ChildAim.PressPoint(D, cotton));
         foreach (var spot in new[] { "dirt_1", "dirt_2", "dirt_3" })
         {
             var c = Any(spot).GetComponent<Collider2D>()!;
-            for (int i = 0; i < 20 && c.Enabled; i++) D.Rub(cotton, Any(spot), 1);
+            for (int i = 0; i < 20 && c.Enabled; i++)
+            {
+                D.CarryTo(Any(spot), () => !c.Enabled, 2);
+                D.MoveTo(ChildAim.Target(D, Any(spot)) + new Vector3(1.5f, 0, 0));
+            }
         }
         D.Release();
         return this;
     }
 
-    /// <summary>Brings the knife to the top of the cut and pulls it down to the end.</summary>
+    /// <summary>Sets the knife at the top of the cut, then presses it where it shows and pulls down to the end.</summary>
     public BloodHand Cut()
     {
         var knife = Ready("knife");
-        D.DragTipOnto(knife, Any("KnifeCollider"));
+        D.Bring(knife, Any("KnifeCollider"), () => knife.Tag == "Untagged").Release();
         var cut = Any("cut").Transform;
-        D.Seconds(0.2f).PullDown(Any("knife_held"), 140).Release();
+        var held = Any("knife_held");
+        D.Seconds(0.2f).PressAt(ChildAim.PressPoint(D, held)).Frames(1);
+        var at = D.FingerWorld();
+        for (int i = 1; i <= 140; i++) D.MoveTo(at - new Vector3(0, 0.02f * i, 0));
+        D.Release();
         if (cut.LocalScale.Y < 1) throw new InvalidOperationException("The cut is not complete.");
         return this;
     }
@@ -66,16 +75,15 @@ public sealed class BloodHand
         var forceps = Ready("forceps");
         foreach (var (half, place) in new[] { ("forcep_right", "ForcepColl_right"), ("forcep_left", "ForcepColl_left") })
         {
-            D.PressOn(forceps);
             var h = Any(half);
-            for (int i = 0; i < 10 && h.Transform.Parent != Any(place).Transform; i++)
-                D.MoveTo(Vector3.Lerp(D.FingerWorld(), D.CentreOf(Any(place)), 0.4f));
+            if (h.Transform.Parent == Any(place).Transform) continue;
+            D.Bring(forceps, Any(place), () => h.Transform.Parent == Any(place).Transform);
             D.Release().Seconds(0.4f);
         }
         return this;
     }
 
-    /// <summary>Brings the dropper over each sore and squeezes two drops on it; it settles on whichever sore it meets first.</summary>
+    /// <summary>Brings the dropper onto each sore's pointer and squeezes two drops on it; it settles on whichever sore it meets first.</summary>
     public BloodHand Drops()
     {
         var dropper = Ready("dropper");
@@ -85,50 +93,38 @@ public sealed class BloodHand
         {
             Ready("dropper");
             var aim = places.First(p => p.GetComponent<Collider2D>()!.Enabled);
-            D.PressOn(dropper);
-            for (int i = 0; i < 30 && held.Transform.Parent == dropper.Transform; i++)
-                D.MoveTo(Vector3.Lerp(D.FingerWorld(), D.CentreOf(aim) - new Vector3(0, 0.9f, 0), 0.25f));
-            if (held.Transform.Parent == dropper.Transform) throw new InvalidOperationException("The dropper found no sore.");
+            D.Bring(dropper, aim, () => held.Transform.Parent != dropper.Transform);
             D.Release().Seconds(0.2f);
             for (int drop = 0; drop < 2; drop++)
             {
                 D.Until(() => held.Tag == "MoveToolTag", 3, "dropper ready to squeeze");
-                D.PressOn(held).Release();
+                D.TapPicture(held);
             }
             D.Until(() => held.Transform.Parent == dropper.Transform, 5, "dropper back in its tray picture");
         }
         return this;
     }
 
-    /// <summary>Moves the finger until the carried clot's collider lies on the hand tray.</summary>
-    public void Carry(string carried)
-    {
-        var box = Any(carried).GetComponent<Collider2D>()!;
-        var tray = Any("hand_tray");
-        for (int i = 0; i < 12 && Any(carried).ActiveSelf; i++)
-        {
-            var offset = new Vector3(box.Center, 0) - D.FingerWorld();
-            D.MoveTo(Vector3.Lerp(D.FingerWorld(), D.CentreOf(tray) - offset, 0.5f));
-        }
-    }
+    /// <summary>Moves the finger onto the hand tray until the carried clot is laid on it.</summary>
+    public void Carry(string carried) => D.BringOn(Any(carried), Any("hand_tray"), () => !Any(carried).ActiveSelf);
 
     /// <summary>Takes both clots out with the tweezer onto the hand tray.</summary>
     public BloodHand Tweeze()
     {
         var tweezer = Ready("tweezer");
-        D.PressOn(tweezer).TipTo(tweezer, D.CentreOf(Any("purple1")));
+        D.Bring(tweezer, Any("purple1"), () => Any("purple1").Transform.Parent == tweezer.Transform);
         D.Release().Seconds(0.6f);
         Carry("tweezer_purple1");
-        D.Seconds(1.05f).TipTo(tweezer, D.CentreOf(Any("purple2"))).Seconds(0.6f);
+        D.Seconds(1.05f).BringOn(tweezer, Any("purple2"), () => Any("purple2").Transform.Parent == tweezer.Transform).Seconds(0.6f);
         Carry("tweezer_purple2");
         return this;
     }
 
-    /// <summary>Brings the syringe's needle onto the vein.</summary>
+    /// <summary>Brings the syringe onto the vein.</summary>
     public BloodHand Syringe()
     {
         var syringe = Ready("syringe");
-        D.DragTipOnto(syringe, Any("InjectionCollider"));
+        D.Bring(syringe, Any("InjectionCollider"), () => syringe.Tag == "Untagged").Release();
         return this;
     }
 
@@ -136,7 +132,7 @@ public sealed class BloodHand
     public BloodHand Count()
     {
         var sample = Ready("sample");
-        D.DragTipOnto(sample, Any("MachineCollider"));
+        D.Bring(sample, Any("MachineCollider"), () => sample.Tag == "Untagged").Release();
         return this;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests.Kestrane.Eye;
 
@@ -36,7 +37,7 @@ public sealed class EyeHand
     /// <summary>Game time of the frame in which the last steered part took hold.</summary>
     public float Contact { get; private set; }
 
-    /// <summary>Presses the tool on the tray and steers the collider of its working part onto a place, still holding, until done holds.</summary>
+    /// <summary>The exact motion, for the tests that need it: presses the tool on the tray and steers the collider of its working part onto a place, still holding, until done holds.</summary>
     public void Steer(string tool, Func<Collider2D> working, string place, Func<bool> done, int frames = 80)
     {
         var t = Ready(tool);
@@ -52,12 +53,21 @@ public sealed class EyeHand
         if (!done()) throw new InvalidOperationException($"{tool} never took hold on {place}.");
     }
 
-    /// <summary>Brings a tray tool's held tip onto a region until the tool takes hold.</summary>
+    /// <summary>Picks a tool up where its picture shows and carries it to the place's pointer (else the place), still holding,
+    /// until done holds.</summary>
+    public SceneObject Carry(string tool, string place, Func<bool> done)
+    {
+        var t = Ready(tool);
+        D.Bring(t, Any(place), done);
+        Contact = Now;
+        return t;
+    }
+
+    /// <summary>Brings a tray tool onto a region as a child does, until the tool takes hold.</summary>
     public SceneObject Bring(string tool, string region)
     {
         var t = Ready(tool);
-        Steer(tool, () => t.Transform.GetChild(0).Object.GetComponent<Collider2D>()!, region, () => t.Tag == "Untagged");
-        return t;
+        return Carry(tool, region, () => t.Tag == "Untagged");
     }
 
     /// <summary>Runs until a mover-returned tool lies on the tray again with its tray picture.</summary>
@@ -84,9 +94,9 @@ public sealed class EyeHand
     public void PlaceForceps()
     {
         var forceps = Any("Forceps").GetComponent<Forceps>()!;
-        Steer("Forceps", () => Any("forcep_top").GetComponent<Collider2D>()!, "ForcepColl_top", () => forceps.hasTopCollided);
+        Carry("Forceps", "ForcepColl_top", () => forceps.hasTopCollided);
         D.Release().Seconds(0.3f); // the tray picture is back before the next press
-        Steer("Forceps", () => Any("forcep_bottom").GetComponent<Collider2D>()!, "ForcepColl_bottom", () => Any("Forceps").Tag == "Untagged");
+        Carry("Forceps", "ForcepColl_bottom", () => Any("Forceps").Tag == "Untagged");
         D.Release();
     }
 
@@ -95,14 +105,14 @@ public sealed class EyeHand
     {
         var syringe = Bring("Syringe", "BoilParent");
         D.Release().Seconds(0.2f);
-        D.Tap(syringe);
+        D.TapPicture(syringe);
     }
 
     /// <summary>Parks the dropper over the pearl.</summary>
     public SceneObject ParkDropper()
     {
         var held = Any("dropper_held");
-        Steer("Dropper", () => held.GetComponent<Collider2D>()!, "pearl", () => Any("Dropper").Tag == "Untagged");
+        Carry("Dropper", "pearl", () => Any("Dropper").Tag == "Untagged");
         D.Release().Seconds(0.1f);
         return held;
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
+using Brightward.Game.Tests.Free;
+using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests.Kestrane.Head;
 
@@ -35,7 +37,7 @@ public sealed class FaceHand
     /// <summary>Taps the magnifier and runs until the close-up is open.</summary>
     public FaceHand OpenZoom()
     {
-        D.Tap(D.Find("ZoomButton"));
+        D.TapPicture(D.Find("ZoomButton"));
         D.Until(() => Any("ZoomScene").ActiveSelf, 3, "close-up");
         return this;
     }
@@ -86,25 +88,25 @@ public sealed class FaceHand
         return new Vector3(w.X, w.Y, 0);
     }
 
-    /// <summary>Picks the tool up and brings its tip onto the centre of a region, still holding it.</summary>
+    /// <summary>Picks the tool up where its picture shows and carries it to the region's pointer (else the region), still
+    /// holding it; stops once the tool's step takes it over.</summary>
     public SceneObject Bring(string tool, string region)
     {
         var t = Ready(tool);
-        var offset = Pick(t);
-        TipTo(t, offset, new Vector3(Trigger(region).Center, 0));
+        D.Reach(t, Any(region), () => t.Tag == "Untagged", 10);
         return t;
     }
 
-    /// <summary>Dabs the held cotton in and out of its region a number of times.</summary>
+    /// <summary>Dabs the held cotton a number of times: the finger off the region above it and back onto its pointer.</summary>
     public void Dab(SceneObject cotton, int times)
     {
-        var offset = new Vector3(cotton.GetComponent<Collider2D>()!.Center, 0) - PointerWorld();
-        var centre = new Vector3(Trigger("CottonCollider").Center, 0);
-        var outside = centre + new Vector3(0, 3.2f, 0);
+        var region = Any("CottonCollider");
+        var outside = new Vector3(Trigger("CottonCollider").Center, 0) + new Vector3(0, 3.2f, 0);
         for (int i = 0; i < times; i++)
         {
-            TipTo(cotton, offset, outside, 2);
-            TipTo(cotton, offset, centre, 2);
+            var on = ChildAim.Target(D, region);
+            D.MoveTo(Vector3.Lerp(D.FingerWorld(), outside, 0.5f)).MoveTo(outside);
+            D.MoveTo(Vector3.Lerp(outside, on, 0.5f)).MoveTo(on).Frames(1); // a touch is felt the frame after
         }
     }
 

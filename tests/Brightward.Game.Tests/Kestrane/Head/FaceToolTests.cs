@@ -111,6 +111,9 @@ public class FaceToolTests
         Assert.Null(needle.GetComponent<RotationTweener>());
 
         offset = hand.Pick(needle); // once more over the same point: it is done
+        // Its box is under the finger: down and round from below, clear of the next point.
+        hand.TipTo(needle, offset, new Vector3(needle.GetComponent<Collider2D>()!.Center, 0) + new Vector3(0, -1.2f, 0));
+        hand.TipTo(needle, offset, wound + new Vector3(0, -230, 0) * px);
         hand.TipTo(needle, offset, new Vector3(hand.Trigger("StitchPoint6").Center, 0) + new Vector3(0, -0.1f, 0));
         Assert.Equal(1, d.Log.Count("Stitch Collision"));
         Assert.False(hand.Any("BandageCollider").ActiveSelf);

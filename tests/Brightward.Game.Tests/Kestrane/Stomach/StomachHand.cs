@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brightward.Engine;
+using Brightward.Game.Tests.Free;
 using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests.Kestrane.Stomach;
@@ -30,17 +31,23 @@ public sealed class StomachHand
         return t;
     }
 
-    /// <summary>Picks a tool up and brings its tip towards a region until something happens; keeps holding.</summary>
+    /// <summary>Picks a tool up where its picture shows and carries it to the region's pointer (else the region) until
+    /// something happens; keeps holding.</summary>
     public SceneObject Bring(string tool, string region, Func<bool> done)
     {
         var t = Ready(tool);
-        D.PressOn(t);
-        D.TipUntil(t, D.CentreOf(Any(region)), done);
+        D.Bring(t, Any(region), done);
         return t;
     }
 
-    /// <summary>Holding a tool, moves its tip onto each region in turn.</summary>
+    /// <summary>Holding a tool, moves the finger onto each region in turn, on until the region has taken the tool.</summary>
     public void Sweep(SceneObject tool, IEnumerable<string> regions)
+    {
+        foreach (var r in regions) D.CarryTo(Any(r), () => !RegionOf(r).Enabled, 4);
+    }
+
+    /// <summary>The exact motion, for the tests that count marks ahead of the tip: moves the tool's tip onto each region in turn.</summary>
+    public void SweepTip(SceneObject tool, IEnumerable<string> regions)
     {
         foreach (var r in regions) D.TipTo(tool, D.CentreOf(Any(r)), 4);
     }
@@ -68,7 +75,7 @@ public sealed class StomachHand
     /// <summary>Taps the shirt away and waits for the first tool.</summary>
     public void Undress()
     {
-        D.Seconds(1.2f).Tap(Any("dressed"));
+        D.Seconds(1.2f).TapPicture(Any("dressed"));
         Ready("CottonHolder");
     }
 
@@ -78,7 +85,7 @@ public sealed class StomachHand
         var knife = Bring("Knife", "KnifeCollider", () => Any("Knife").Tag == "Untagged");
         D.Release().Seconds(0.3f);
         var held = Any("knife_held");
-        D.PressOn(held).Frames(1);
+        D.PressAt(ChildAim.PressPoint(D, held)).Frames(1);
         var at = D.FingerWorld();
         for (int i = 1; i <= 120 && Any("cut").Transform.LocalScale.Y < 1; i++) D.MoveTo(at - new Vector3(0, 0.02f * i, 0));
         D.Release();
@@ -91,11 +98,7 @@ public sealed class StomachHand
     {
         foreach (var (half, place) in new[] { ("forcep_right", "ForcepColl_right"), ("forcep_left", "ForcepColl_left") })
         {
-            var forceps = Ready("Forceps");
-            D.PressOn(forceps);
-            var from = D.FingerWorld();
-            var to = D.CentreOf(Any(place));
-            for (int i = 1; i <= 12 && Any(half).Transform.Parent != Any(place).Transform; i++) D.MoveTo(Vector3.Lerp(from, to, i / 12f));
+            Bring("Forceps", place, () => Any(half).Transform.Parent == Any(place).Transform);
             Assert.Same(Any(place).Transform, Any(half).Transform.Parent);
             D.Release().Seconds(0.4f);
         }
@@ -105,10 +108,10 @@ public sealed class StomachHand
     public void Stitch()
     {
         var needle = Ready("Needle");
-        D.PressOn(needle);
+        D.PressAt(ChildAim.PressPoint(D, needle));
         foreach (var place in new[] { "stitch_place_1", "stitch_place_2", "stitch_place_3" })
         {
-            D.TipUntil(needle, D.CentreOf(Any(place)), () => !RegionOf(place).Enabled, 60);
+            D.BringOn(needle, Any(place), () => !RegionOf(place).Enabled);
             D.Seconds(0.7f);
         }
         D.Release();
@@ -121,7 +124,7 @@ public sealed class StomachHand
         {
             var stick = Bring("Stick", flap, () => Any("Stick").Tag == "Untagged");
             D.Release().Seconds(0.6f);
-            D.Tap(Any("stick_inpos"));
+            D.TapPicture(Any("stick_inpos"));
             D.Until(() => !Any("stick_held").ActiveSelf, 3, flap + " aside");
         }
     }
@@ -138,10 +141,10 @@ public sealed class StomachHand
     public void KillGerms()
     {
         var laser = Ready("Laser");
-        D.PressOn(laser);
+        D.PressAt(ChildAim.PressPoint(D, laser));
         foreach (var germ in new[] { "germ_1", "germ_2", "germ_3" })
         {
-            D.TipTo(laser, D.CentreOf(Any(germ)), 6);
+            D.CarryTo(Any(germ), () => !RegionOf(germ).Enabled, 6);
             D.Until(() => !RegionOf(germ).Enabled, 4, germ + " gone");
         }
         D.Release();
@@ -159,14 +162,13 @@ public sealed class StomachHand
     public void TakeOutFishAndShell()
     {
         var tweezer = Ready("Tweezer");
-        D.PressOn(tweezer);
+        D.PressAt(ChildAim.PressPoint(D, tweezer));
         foreach (var (item, lying) in new[] { ("fish", "fish_lying"), ("shell", "shell_lying") })
         {
             D.Seconds(1.1f); // the tweezer grips again a second after a drop
-            D.TipUntil(tweezer, D.CentreOf(Any(item)), () => Any(item).Transform.Parent == tweezer.Transform, 60);
+            D.BringOn(tweezer, Any(item), () => Any(item).Transform.Parent == tweezer.Transform);
             D.Seconds(0.6f);
-            var tray = Any("hand_tray");
-            D.MoveTo(D.CentreOf(tray)).Frames(2);
+            D.CarryTo(Any("hand_tray"), () => Any(lying).ActiveSelf, 4);
             D.Until(() => Any(lying).ActiveSelf, 2, item + " on the hand tray");
         }
         D.Release();
@@ -184,28 +186,19 @@ public sealed class StomachHand
     public void WipeBelly()
     {
         var holder = Ready("CottonHolder");
-        var swab = Any("swab");
-        D.PressOn(holder).Frames(20); // the swab turns to its working angle
+        D.PressAt(ChildAim.PressPoint(D, holder)).Frames(20); // the swab turns to its working angle
         foreach (var spot in new[] { "dirt_1", "dirt_2", "dirt_3" })
         {
             var region = RegionOf(spot);
-            var centre = D.CentreOf(Any(spot));
             for (int i = 0; i < 40 && region.Enabled; i++)
             {
-                SwabTipTo(swab, centre);
-                SwabTipTo(swab, centre + new Vector3(0, -1.2f, 0));
+                var on = ChildAim.Target(D, Any(spot));
+                D.MoveTo(on);
+                D.MoveTo(on + new Vector3(0, -1.2f, 0));
             }
             Assert.False(region.Enabled, spot + " still dirty");
         }
         D.Release();
-    }
-
-    private void SwabTipTo(SceneObject swab, Vector3 target)
-    {
-        D.Host.MakeCurrent();
-        var tip = new Vector3(swab.GetComponent<Collider2D>()!.Center, 0);
-        var offset = tip - D.FingerWorld();
-        D.MoveTo(target - offset);
     }
 
     /// <summary>Drops the bandage on the belly.</summary>

@@ -159,10 +159,10 @@ public class StomachToolTests
         var full = hand.Any("stomach_full").GetComponent<SpriteRenderer>()!;
         d.PressOn(glue);
         d.TipUntil(glue, d.CentreOf(hand.Any("glue_1")), () => !hand.RegionOf("glue_1").Enabled);
-        hand.Sweep(glue, Enumerable.Range(2, 10).Select(i => "glue_" + i));
+        hand.SweepTip(glue, Enumerable.Range(2, 10).Select(i => "glue_" + i));
         Assert.Equal(12, glue.GetComponent<Stomach_Glue>()!.total_glued); // the tip reaches one mark ahead
         Assert.Equal("MoveToolTag", glue.Tag); // twelve marks do not end the step
-        hand.Sweep(glue, new[] { "glue_13" });
+        hand.SweepTip(glue, new[] { "glue_13" });
         float last = hand.Now;
         Assert.Equal("Untagged", glue.Tag);
         d.Release().Seconds(0.6f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Kestrane_Module;
+using Brightward.Game.Tests.Free;
 using Brightward.Game.Tests.Kestrane.Tools;
 
 namespace Brightward.Game.Tests.Kestrane.Throat;
@@ -39,29 +40,21 @@ public sealed class ThroatHand
     public ThroatHand LightUp()
     {
         var torch = Ready("Torch");
-        D.PressOn(torch);
-        D.TipUntil(torch, D.CentreOf(Any("TorchCollider")), () => torch.Tag == "Untagged");
-        D.Release();
+        D.Bring(torch, Any("TorchCollider"), () => torch.Tag == "Untagged").Release();
         D.Until(() => Any("ThroatLit").ActiveSelf, 2, "throat lit");
         return this;
     }
 
-    /// <summary>Picks the injection up and moves the needle's tip towards a tonsil until it is set in; then lets go.</summary>
+    /// <summary>Picks the injection up and carries it to the tonsil's pointer until it is set in; then lets go.</summary>
     public SceneObject Place(string place)
     {
         var tool = Ready("Injection");
-        D.PressOn(tool);
-        D.TipUntil(tool, D.CentreOf(Any(place)), () => tool.Tag == "Untagged");
-        D.Release().Seconds(0.2f);
+        D.Bring(tool, Any(place), () => tool.Tag == "Untagged").Release().Seconds(0.2f);
         return Picture;
     }
 
-    /// <summary>Taps the syringe's barrel.</summary>
-    public void TapSyringe()
-    {
-        D.Host.MakeCurrent();
-        D.TapAt(Picture.Transform.TransformPoint(new Vector3(-0.2f, -0.25f, 0)));
-    }
+    /// <summary>Taps the syringe where it shows.</summary>
+    public void TapSyringe() => D.TapPicture(Picture);
 
     /// <summary>Places the injection on a tonsil, taps it and waits until it lies in the tray again.</summary>
     public void Inject(string place)
@@ -77,25 +70,27 @@ public sealed class ThroatHand
         foreach (var place in new[] { "drop_place_1", "drop_place_2" })
         {
             var dropper = Ready("Dropper");
-            D.PressOn(dropper);
-            D.TipUntil(dropper, D.CentreOf(Any(place)), () => dropper.Tag == "Untagged");
-            D.Release().Seconds(0.2f);
+            D.Bring(dropper, Any(place), () => dropper.Tag == "Untagged").Release().Seconds(0.2f);
             var held = Any("dropper_held");
             for (int drop = 0; drop < 2; drop++)
             {
                 D.Until(() => held.Tag == "MoveToolTag", 3, "dropper ready to squeeze");
-                D.Tap(held);
+                D.TapPicture(held);
             }
             D.Until(() => held.Transform.Parent == dropper.Transform, 4, "dropper back");
         }
     }
 
-    /// <summary>With the cotton held, rubs a patch until it is clean.</summary>
+    /// <summary>With the cotton held, rubs a patch until it is clean: the finger onto the patch's pointer and off it sideways.</summary>
     public void Wipe(SceneObject cotton, string patch)
     {
         var p = Any(patch);
         var region = p.GetComponent<Collider2D>()!;
-        for (int i = 0; i < 30 && region.Enabled; i++) D.Rub(cotton, p, 1);
+        for (int i = 0; i < 30 && region.Enabled; i++)
+        {
+            D.CarryTo(p, () => !region.Enabled, 2);
+            D.MoveTo(ChildAim.Target(D, p) + new Vector3(1.5f, 0, 0));
+        }
         Assert.False(region.Enabled, patch + " still sore");
     }
 }
