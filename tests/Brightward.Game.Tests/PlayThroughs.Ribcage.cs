@@ -63,9 +63,11 @@ public partial class PlayThroughs
         d.Seconds(0.7f);
         var handTray = hand.Any("hand_tray");
         d.Seconds(0.5f);
-        // The closed tweezers follow the finger: it takes them where they hang and carries them to the hand tray.
+        // The closed tweezers follow the finger wherever it is, pressed or not: it goes onto them where they hang
+        // and carries them to the hand tray.
         var tweezerHeld = hand.Any("tweezer_held");
-        var from = hand.Touch(hand.Any("tweezer"));
+        var closed = Free.Guidance.Box.Of(hand.Any("tweezer_closed")).Centre;
+        var from = new Vector3(closed.X, closed.Y, 0);
         d.PressAt(from);
         for (int i = 1; i <= 12 && tweezerHeld.Tag == "MoveToolTag"; i++) d.MoveTo(Vector3.Lerp(from, Free.ChildAim.Target(d, handTray), i / 12f));
         d.Release();
