@@ -117,6 +117,31 @@ public static class WardParts
         return img;
     }
 
+    /// <summary>Makes a point of a tool's picture (its working end, in the tool's units from the picture's middle) the point a
+    /// carrying finger holds: the picture, its parts and its box hang from there, so that a finger brought onto a place
+    /// brings the working end with it. The tool's slot (its own, split off a shared one) moves by as much, so that the tool rests where it did.</summary>
+    public static Image HoldBy(Image tool, Vector2 end)
+    {
+        var rt = tool.Rect;
+        rt.Pivot += end / rt.SizeDelta;
+        var shift = new Vector3(end, 0);
+        for (int i = 0; i < rt.ChildCount; i++) rt.GetChild(i).LocalPosition -= shift;
+        var box = tool.GetComponent<BoxCollider2D>()!;
+        box.Offset -= end;
+        var slot = tool.Transform.Parent!;
+        if (slot.ChildCount > 1)
+        {
+            // A slot of its own beside the shared one, so that the others stay where they are.
+            var own = SceneKit.Empty(slot.Parent!, tool.Object.Name + "Slot", slot.LocalPosition).Transform;
+            own.LocalScale = slot.LocalScale;
+            tool.Transform.SetParent(own, false);
+            slot = own;
+        }
+        var scale = tool.Transform.LocalScale;
+        slot.LocalPosition += new Vector3(end.X * scale.X, end.Y * scale.Y, 0) * slot.LocalScale.X;
+        return tool;
+    }
+
     /// <summary>A syringe tool, upright with the needle tip as its origin and turned so the needle points right: barrel liquid (fill = y scale), plunger, pull hint (child 3).</summary>
     public static (Image tool, Image liquid, Image plunger, SceneObject pull) Syringe(Transform slot, string name, float plungerY, float f = 1f, bool shown = true)
     {
