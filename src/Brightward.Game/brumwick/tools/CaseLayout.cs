@@ -108,6 +108,7 @@ public static class CaseLayout
     {
         var tool = WardParts.Tool(slot, name, "Kestrane/Common/needle_held", new Vector3(0, y, 0), new Vector2(96, 308), new Vector2(60, 80), new Vector2(0, 115), shown: false);
         tool.Transform.LocalScale = Vector3.One;
+        WardParts.HoldBy(tool, new Vector2(0, 115)); // held by its point, which sews
         var pulse = tool.GetComponent<ScaleTweener>()!;
         pulse.From = Vector3.One;
         pulse.To = new Vector3(1.08f, 1.08f, 1);

@@ -119,8 +119,9 @@ public static class WardParts
 
     /// <summary>Makes a point of a tool's picture (its working end, in the tool's units from the picture's middle) the point a
     /// carrying finger holds: the picture, its parts and its box hang from there, so that a finger brought onto a place
-    /// brings the working end with it. The tool's slot (its own, split off a shared one) moves by as much, so that the tool rests where it did.</summary>
-    public static Image HoldBy(Image tool, Vector2 end)
+    /// brings the working end with it. The tool's slot (its own, split off a shared one) moves by as much, so that the tool
+    /// shows where it did at <paramref name="scale"/>: the scale of the pose its step puts it in at work, else its rest scale.</summary>
+    public static Image HoldBy(Image tool, Vector2 end, float? scale = null)
     {
         var rt = tool.Rect;
         rt.Pivot += end / rt.SizeDelta;
@@ -137,8 +138,9 @@ public static class WardParts
             tool.Transform.SetParent(own, false);
             slot = own;
         }
-        var scale = tool.Transform.LocalScale;
-        slot.LocalPosition += new Vector3(end.X * scale.X, end.Y * scale.Y, 0) * slot.LocalScale.X;
+        var rest = tool.Transform.LocalScale;
+        var at = scale is { } k ? new Vector3(MathF.Sign(rest.X) * k, k, 1) : rest;
+        slot.LocalPosition += new Vector3(end.X * at.X, end.Y * at.Y, 0) * slot.LocalScale.X;
         return tool;
     }
 
