@@ -109,13 +109,23 @@ public sealed class WardHand
     /// <summary>Pulls a plunger back (one small move per frame) until the barrel is full and the plunger locks.</summary>
     public void PullPlunger(SceneObject plunger)
     {
-        // Where the pull hand points, else on the plunger's picture.
-        var hint = plunger.Transform.Parent?.Parent?.Find("PullHint")?.Object;
-        var at = hint is { ActiveInHierarchy: true } ? Free.Guidance.Fingertip(hint) : Free.ChildAim.PressPoint(D, plunger);
+        var at = Pointed(plunger.Transform.Parent?.Parent?.Find("PullHint")?.Object, plunger);
         D.PressAt(at);
         for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) D.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
         D.Release();
     }
+
+    /// <summary>A child's tap on a tool laid down: where its pointer points while that is shown, else on its picture; false,
+    /// with no tap, when none of the tool can be pressed (it has gone).</summary>
+    public bool TapOn(SceneObject tool, string pointer)
+    {
+        if (!Free.ChildAim.CanPress(D, tool)) return false;
+        D.TapAt(Pointed(D.FindAny(pointer), tool));
+        return true;
+    }
+
+    private Vector3 Pointed(SceneObject? pointer, SceneObject tool) =>
+        pointer != null && Free.Guidance.Shown(D).Any(p => p.Object == pointer) ? Free.Guidance.Fingertip(pointer) : Free.ChildAim.PressPoint(D, tool);
 
     /// <summary>Drains boils one by one: syringe into the next boil still open, plunger pulled, syringe home again.</summary>
     public void Drain(string syringe, string plunger, IEnumerable<string> boils, Action<int>? afterInsert = null)
