@@ -119,8 +119,8 @@ public static class WardParts
 
     /// <summary>Makes a point of a tool's picture (its working end, in the tool's units from the picture's middle) the point a
     /// carrying finger holds: the picture, its parts and its box hang from there, so that a finger brought onto a place
-    /// brings the working end with it. The tool's slot (its own, split off a shared one) moves by as much, so that the tool
-    /// shows where it did at <paramref name="scale"/>: the scale of the pose its step puts it in at work, else its rest scale.</summary>
+    /// brings the working end with it. A grip between the slot and the tool rises by as much, so that the tool shows where
+    /// it did at <paramref name="scale"/>: the scale of the pose its step puts it in at work, else its rest scale.</summary>
     public static Image HoldBy(Image tool, Vector2 end, float? scale = null)
     {
         var rt = tool.Rect;
@@ -129,18 +129,13 @@ public static class WardParts
         for (int i = 0; i < rt.ChildCount; i++) rt.GetChild(i).LocalPosition -= shift;
         var box = tool.GetComponent<BoxCollider2D>()!;
         box.Offset -= end;
-        var slot = tool.Transform.Parent!;
-        if (slot.ChildCount > 1)
-        {
-            // A slot of its own beside the shared one, so that the others stay where they are.
-            var own = SceneKit.Empty(slot.Parent!, tool.Object.Name + "Slot", slot.LocalPosition).Transform;
-            own.LocalScale = slot.LocalScale;
-            tool.Transform.SetParent(own, false);
-            slot = own;
-        }
         var rest = tool.Transform.LocalScale;
         var at = scale is { } k ? new Vector3(MathF.Sign(rest.X) * k, k, 1) : rest;
-        slot.LocalPosition += new Vector3(end.X * at.X, end.Y * at.Y, 0) * slot.LocalScale.X;
+        var slot = tool.Transform.Parent!;
+        int index = tool.Transform.GetSiblingIndex();
+        var grip = SceneKit.Empty(slot, tool.Object.Name + "Grip", new Vector3(end.X * at.X, end.Y * at.Y, 0)).Transform;
+        grip.SetSiblingIndex(index);
+        tool.Transform.SetParent(grip, false);
         return tool;
     }
 

@@ -53,7 +53,7 @@ public static class HeadCase
         var finish = WardParts.Sparkle(c);
         finish.Transform.LocalPosition = Wound;
 
-        manager.cotton = Cotton(WardParts.Slot(tray.Transform, "CottonSlot", WardParts.TrayIn + new Vector3(0, 5, 0), K), finish).Object;
+        manager.cotton = Cotton(slot, finish).Object;
         manager.spray = Spray(tray.Transform, finish).Object;
         manager.plier = Plier(tray.Transform, c).Object;
         var (popup, stamp1, stamp2) = WardParts.FinishPopup(c);

@@ -90,6 +90,8 @@ public static class KneeCase
     private static Image Tube(Transform slot, Image paste, ParticleSystem finish)
     {
         var tool = CaseLayout.Drag(WardParts.Tool(slot, "KneeTube", "Brumwick/EarCase/tube", Vector3.Zero, new Vector2(200, 520), new Vector2(120, 120), new Vector2(0, 230), shown: false), 3);
+        // Held by its nozzle; its slot keeps the squeezing place, where the nozzle stands at its held size.
+        WardParts.HoldBy(tool, new Vector2(0, 230), 0.8f);
         var step = tool.Object.AddComponent<KneeTubeCollision>();
         step.tube = new[] { Resources.Sprite("Brumwick/EarCase/tube"), Resources.Sprite("Brumwick/EarCase/tube_squeezed") };
         step.tubePaste = paste;
