@@ -123,6 +123,7 @@ public static class EarCase
     {
         var jarStand = WardParts.Picture(slot, "JarStatic", Art + "jar", new Vector3(0, 27, 0), new Vector2(60, 75));
         jarStand.Rect.Pivot = BudGrip;
+        jarStand.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1); // the size of the jar it stands in for
         jarStand.Object.SetActive(false);
         var tool = WardParts.Tool(slot, "CottonBud", Art + "jar", new Vector3(0, 27, 0), new Vector2(60, 75), new Vector2(30, 40), Vector2.Zero, shown: false);
         tool.Rect.Pivot = BudGrip;
