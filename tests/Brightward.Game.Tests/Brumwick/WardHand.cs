@@ -54,6 +54,15 @@ public sealed class WardHand
         return t;
     }
 
+    /// <summary>Hands a tool out at the case's start: the tool the tray shows first makes way for it, and it is made ready.</summary>
+    public SceneObject HandOut(string tool)
+    {
+        var first = D.FindComponent<HeadSurgeryGameManager>()!.tray!.GetComponentsInChildren<Image>()
+            .Select(i => i.Object).First(o => o.GetComponent<Body2D>() != null && o.ActiveSelf);
+        if (first.Name != tool) SkipTo(first.Name, tool);
+        return Ready(tool);
+    }
+
     /// <summary>Waits until a tool is shown, the tray stands still in its place and some of the tool's picture takes a press.</summary>
     public SceneObject Ready(string tool)
     {
