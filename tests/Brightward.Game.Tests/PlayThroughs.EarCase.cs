@@ -57,8 +57,7 @@ public partial class PlayThroughs
         {
             var drop = hand.Any("SplashTissue" + n);
             if (!drop.ActiveSelf) continue;
-            var offset = d.CentreOf(tissue) - tissue.Transform.Position;
-            d.MoveTo(d.CentreOf(drop) - offset);
+            hand.Aim(tissue, drop);
             hand.Rub(tissue, 10);
         }
         Assert.Equal("NotMove", tissue.Tag);

@@ -59,7 +59,11 @@ public partial class PlayThroughs
         d.Release().Seconds(1.6f);
         Assert.True(hand.Any("HintOnDropper").ActiveSelf);
         var step = dropper.GetComponent<DropperCollision>()!;
-        for (int tap = 0; tap < 5; tap++) d.Tap(dropper).Seconds(1.1f);
+        for (int tap = 0; tap < 5; tap++)
+        {
+            hand.TapOn(dropper, "HintOnDropper"); // once the dropper has left the view there is nothing to tap
+            d.Seconds(1.1f);
+        }
         Assert.Equal(0, step.dropCount); // three drops, later taps release none
         Assert.Equal(1, d.Prefs.GetInt(MyConstants_Brum.LEVEL_3_UNLOCK));
         var popup = hand.Any("FinishPopup");

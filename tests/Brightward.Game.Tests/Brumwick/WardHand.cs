@@ -54,42 +54,54 @@ public sealed class WardHand
         return t;
     }
 
-    /// <summary>Waits until a tool is shown and the tray stands still, in its place.</summary>
+    /// <summary>Hands a tool out at the case's start: the tool the tray shows first makes way for it, and it is made ready.</summary>
+    public SceneObject HandOut(string tool)
+    {
+        var first = D.FindComponent<HeadSurgeryGameManager>()!.tray!.GetComponentsInChildren<Image>()
+            .Select(i => i.Object).First(o => o.GetComponent<Body2D>() != null && o.ActiveSelf);
+        if (first.Name != tool) SkipTo(first.Name, tool);
+        return Ready(tool);
+    }
+
+    /// <summary>Waits until a tool is shown, the tray stands still in its place and some of the tool's picture takes a press.</summary>
     public SceneObject Ready(string tool)
     {
         var t = Any(tool);
         var tray = Any("Tray");
         D.Until(() => t.ActiveInHierarchy && !tray.GetComponent<PositionTweener>()!.Enabled
-                      && tray.Transform.LocalPosition.Y > -271, 15, tool + " ready");
+                      && tray.Transform.LocalPosition.Y > -271 && Free.ChildAim.CanPress(D, t), 15, tool + " ready");
         return t;
     }
 
-    /// <summary>Picks a tool up and brings its touching box onto a region, still holding it.</summary>
+    /// <summary>A child's pick-up: pressed on the tool's picture and lifted, then carried to where the region's pointer
+    /// points (or onto the region), still holding it.</summary>
     public SceneObject Bring(string tool, string region)
     {
         var t = Ready(tool);
-        // Picked by its touching box, or by the middle of its picture when the box lies outside the tray picture.
-        var rt = (RectTransform)t.Transform;
-        var start = D.CentreOf(t);
-        if (!rt.ContainsWorld(start))
-        {
-            var (min, size) = rt.LocalRect;
-            start = rt.TransformPoint(new Vector3(min + size / 2, 0));
-            start.Z = 0;
-        }
+        var start = Free.ChildAim.PressPoint(D, t);
         D.PressAt(start);
         for (int i = 1; i <= 4; i++) D.MoveTo(start + new Vector3(0, 0.15f * i, 0));
-        // Held: the finger holds the tool's origin, its box sits a fixed way off.
+        // Held: the tool's origin is under the finger; its pointers show now.
         Aim(t, Any(region));
         return t;
     }
 
-    /// <summary>Moves a held tool so that its touching box lands on a target.</summary>
+    /// <summary>Where the finger is now, in the world.</summary>
+    public Vector3 Finger
+    {
+        get
+        {
+            var p = D.WorldOf(D.Platform.Pointer);
+            return new Vector3(p.X, p.Y, 0);
+        }
+    }
+
+    /// <summary>Moves the finger holding a tool to where the target's pointer points (or onto the target), stopping once
+    /// the tool locks itself there.</summary>
     public void Aim(SceneObject tool, SceneObject target)
     {
-        var offset = D.CentreOf(tool) - tool.Transform.Position;
-        var from = tool.Transform.Position;
-        var aim = D.CentreOf(target) - offset;
+        var from = Finger;
+        var aim = Free.ChildAim.Target(D, target);
         bool free = !tool.CompareTag("NotMove");
         for (int i = 1; i <= 8; i++)
         {
@@ -106,11 +118,23 @@ public sealed class WardHand
     /// <summary>Pulls a plunger back (one small move per frame) until the barrel is full and the plunger locks.</summary>
     public void PullPlunger(SceneObject plunger)
     {
-        var at = D.CentreOf(plunger);
+        var at = Pointed(plunger.Transform.Parent?.Parent?.Find("PullHint")?.Object, plunger);
         D.PressAt(at);
         for (int i = 1; i <= 120 && !plunger.CompareTag("NotMove"); i++) D.MoveTo(at + new Vector3(-0.002f * i, (i % 2) * 0.01f, 0));
         D.Release();
     }
+
+    /// <summary>A child's tap on a tool laid down: where its pointer points while that is shown, else on its picture; false,
+    /// with no tap, when none of the tool can be pressed (it has gone).</summary>
+    public bool TapOn(SceneObject tool, string pointer)
+    {
+        if (!Free.ChildAim.CanPress(D, tool)) return false;
+        D.TapAt(Pointed(D.FindAny(pointer), tool));
+        return true;
+    }
+
+    private Vector3 Pointed(SceneObject? pointer, SceneObject tool) =>
+        pointer != null && Free.Guidance.Shown(D).Any(p => p.Object == pointer) ? Free.Guidance.Fingertip(pointer) : Free.ChildAim.PressPoint(D, tool);
 
     /// <summary>Drains boils one by one: syringe into the next boil still open, plunger pulled, syringe home again.</summary>
     public void Drain(string syringe, string plunger, IEnumerable<string> boils, Action<int>? afterInsert = null)

@@ -25,10 +25,7 @@ public class WardToolPressTests
         {
             var hand = WardHand.FromMap(scene, mapNumber);
             var d = hand.D;
-            var shown = d.FindComponent<Brumwick_Module.HeadSurgeryGameManager>()!.tray!.GetComponentsInChildren<Image>()
-                .Select(i => i.Object).First(o => o.GetComponent<Body2D>() != null);
-            var t = shown.Name == tool ? shown : hand.SkipTo(shown.Name, tool);
-            hand.Ready(tool);
+            var t = hand.HandOut(tool);
             var rt = t.GetComponent<Image>()!.Rect;
             var (min, size) = rt.LocalRect;
             var at = rt.TransformPoint(new Vector3(min + size * edge, 0));

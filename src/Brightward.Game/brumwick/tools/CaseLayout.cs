@@ -53,6 +53,7 @@ public static class CaseLayout
     public static Image Overlay(Image tool, string name, string path)
     {
         var o = WardParts.Picture(tool.Transform, name, path, Vector3.Zero, tool.Rect.SizeDelta);
+        o.Rect.Pivot = tool.Rect.Pivot;
         o.Color = Color.White.WithAlpha(0);
         return o;
     }
@@ -85,12 +86,12 @@ public static class CaseLayout
 
     /// <summary>The tweezer that picks the splinters; its step shows its own pointers.</summary>
     public static Image SplinterTweezer(Transform slot, string name) =>
-        FreeDrag(WardParts.Tool(slot, name, Splinter + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false));
+        FreeDrag(WardParts.HoldBy(WardParts.Tool(slot, name, Splinter + "tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(70, 70), new Vector2(0, 220), shown: false), new Vector2(0, 220)));
 
     /// <summary>The cotton that wipes the splinters' wounds, with its bloody stain unseen at first.</summary>
     public static (Image tool, Image stain) WoundCotton(Transform slot, string name)
     {
-        var tool = FreeDrag(WardParts.Tool(slot, name, "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false));
+        var tool = FreeDrag(WardParts.HoldBy(WardParts.Tool(slot, name, "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(120, 140), new Vector2(0, 230), shown: false), new Vector2(0, 230)));
         return (tool, Overlay(tool, "CottonStain", "Brumwick/KneeCase/cotton_blood"));
     }
 
@@ -107,6 +108,7 @@ public static class CaseLayout
     {
         var tool = WardParts.Tool(slot, name, "Kestrane/Common/needle_held", new Vector3(0, y, 0), new Vector2(96, 308), new Vector2(60, 80), new Vector2(0, 115), shown: false);
         tool.Transform.LocalScale = Vector3.One;
+        WardParts.HoldBy(tool, new Vector2(0, 115)); // held by its point, which sews
         var pulse = tool.GetComponent<ScaleTweener>()!;
         pulse.From = Vector3.One;
         pulse.To = new Vector3(1.08f, 1.08f, 1);

@@ -117,6 +117,28 @@ public static class WardParts
         return img;
     }
 
+    /// <summary>Makes a point of a tool's picture (its working end, in the tool's units from the picture's middle) the point a
+    /// carrying finger holds: the picture, its parts and its box hang from there, so that a finger brought onto a place
+    /// brings the working end with it. A grip between the slot and the tool rises by as much, so that the tool shows where
+    /// it did at <paramref name="scale"/>: the scale of the pose its step puts it in at work, else its rest scale.</summary>
+    public static Image HoldBy(Image tool, Vector2 end, float? scale = null)
+    {
+        var rt = tool.Rect;
+        rt.Pivot += end / rt.SizeDelta;
+        var shift = new Vector3(end, 0);
+        for (int i = 0; i < rt.ChildCount; i++) rt.GetChild(i).LocalPosition -= shift;
+        var box = tool.GetComponent<BoxCollider2D>()!;
+        box.Offset -= end;
+        var rest = tool.Transform.LocalScale;
+        var at = scale is { } k ? new Vector3(MathF.Sign(rest.X) * k, k, 1) : rest;
+        var slot = tool.Transform.Parent!;
+        int index = tool.Transform.GetSiblingIndex();
+        var grip = SceneKit.Empty(slot, tool.Object.Name + "Grip", new Vector3(end.X * at.X, end.Y * at.Y, 0)).Transform;
+        grip.SetSiblingIndex(index);
+        tool.Transform.SetParent(grip, false);
+        return tool;
+    }
+
     /// <summary>A syringe tool, upright with the needle tip as its origin and turned so the needle points right: barrel liquid (fill = y scale), plunger, pull hint (child 3).</summary>
     public static (Image tool, Image liquid, Image plunger, SceneObject pull) Syringe(Transform slot, string name, float plungerY, float f = 1f, bool shown = true)
     {

@@ -61,7 +61,7 @@ public static class EarCase
         manager.tray = tray;
         var t = tray.Transform;
         manager.injection = Syringe(WardParts.Slot(t, "SyringeSlot", SyringeSlot, SyringeK), pimple1, pimple2, drops, hints, c, finish).Object;
-        manager.cottonBud = CottonBud(WardParts.Slot(t, "BudSlot", new Vector3(-100, -300, 0), 2f), canal, finish).Object;
+        manager.cottonBud = CottonBud(WardParts.Slot(t, "BudSlot", new Vector3(-100, -300, 0) + BudLift, 2f), canal, finish).Object;
         manager.laser = Laser(WardParts.Slot(t, "LaserSlot", WardParts.TrayIn, K), spot, finish).Object;
         manager.tube = Tube(WardParts.Slot(t, "TubeSlot", TubeSlot, TubeK), paste, finish).Object;
         manager.spray = Spray(WardParts.Slot(t, "SpraySlot", WardParts.TrayIn, K), sprayDirt, drops, finish).Object;
@@ -114,11 +114,19 @@ public static class EarCase
         return tool;
     }
 
+    // The bud (30 x 180) is held by its cotton head, 70 above its middle, which cleans; the jar it is drawn as in the tray
+    // hangs from the same share of its height, and the slot stands as much higher (jar height x tool scale x slot scale).
+    private static readonly Vector2 BudGrip = new(0.5f, 0.5f + 70f / 180);
+    private static readonly Vector3 BudLift = new(0, (BudGrip.Y - 0.5f) * 75 * 0.5f * 2f, 0);
+
     private static Image CottonBud(Transform slot, Image canal, ParticleSystem finish)
     {
         var jarStand = WardParts.Picture(slot, "JarStatic", Art + "jar", new Vector3(0, 27, 0), new Vector2(60, 75));
+        jarStand.Rect.Pivot = BudGrip;
+        jarStand.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1); // the size of the jar it stands in for
         jarStand.Object.SetActive(false);
-        var tool = WardParts.Tool(slot, "CottonBud", Art + "jar", new Vector3(0, 27, 0), new Vector2(60, 75), new Vector2(30, 40), new Vector2(0, 70), shown: false);
+        var tool = WardParts.Tool(slot, "CottonBud", Art + "jar", new Vector3(0, 27, 0), new Vector2(60, 75), new Vector2(30, 40), Vector2.Zero, shown: false);
+        tool.Rect.Pivot = BudGrip;
         var drag = tool.Object.AddComponent<ItemsDrag>();
         drag.cottonBud = Resources.Sprite(Art + "bud");
         drag.jar = Resources.Sprite(Art + "jar");
@@ -133,6 +141,7 @@ public static class EarCase
     private static Image Laser(Transform slot, Image spot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Laser", Art + "laser_off", Vector3.Zero, new Vector2(175, 500), new Vector2(100, 120), new Vector2(0, 200), shown: false);
+        WardParts.HoldBy(tool, new Vector2(0, 200)); // held by its tip, which lasers
         CaseLayout.Drag(tool, 3);
         var step = spot.Object.AddComponent<EarLaserCollision>();
         step.closeLaser = Resources.Sprite(Art + "laser_off");

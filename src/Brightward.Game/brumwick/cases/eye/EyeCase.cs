@@ -102,6 +102,7 @@ public static class EyeCase
     private static Image Tweezer(Transform slot, SideTrayCollision sideTray, SceneObject anchor, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Tweezer", "Brumwick/FingerCase/tweezer_open", Vector3.Zero, new Vector2(150, 500), new Vector2(60, 60), new Vector2(0, 220), shown: false);
+        WardParts.HoldBy(tool, new Vector2(0, 220));
         CaseLayout.FreeDrag(tool);
         var step = tool.Object.AddComponent<TweezerCollision>();
         step.dirt1 = Resources.Sprite(Art + "tweezer_dirt");
@@ -118,6 +119,7 @@ public static class EyeCase
     private static Image Laser(Transform slot, Image[] pimples, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Laser", "Brumwick/EarCase/laser_off", Vector3.Zero, new Vector2(175, 500), new Vector2(80, 100), new Vector2(0, 200), shown: false);
+        WardParts.HoldBy(tool, new Vector2(0, 200));
         CaseLayout.FreeDrag(tool);
         foreach (var p in pimples)
         {
@@ -134,6 +136,7 @@ public static class EyeCase
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "CottonEye", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(160, 180), new Vector2(0, 220), shown: false);
+        WardParts.HoldBy(tool, new Vector2(0, 220));
         CaseLayout.Drag(tool, 13);
         var red = CaseLayout.Overlay(tool, "CottonRed", "Brumwick/KneeCase/cotton_blood");
         var step = tool.Object.AddComponent<CottonEyeCollision>();

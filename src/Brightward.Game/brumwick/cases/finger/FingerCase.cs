@@ -76,6 +76,7 @@ public static class FingerCase
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
         var tool = CaseLayout.Drag(WardParts.Tool(slot, "CottonFinger", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(210, 240), new Vector2(0, 200), shown: true), 15);
+        WardParts.HoldBy(tool, new Vector2(0, 200)); // held by its head, which wipes
         var step = tool.Object.AddComponent<FingerCottonCollision>();
         step.dirtyCotton = CaseLayout.Overlay(tool, "CottonBlood", "Brumwick/KneeCase/cotton_blood");
         step.particle = finish;

@@ -70,6 +70,7 @@ public static class HeadCase
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Cotton1", Art + "cotton", Vector3.Zero, new Vector2(312, 812), new Vector2(260, 300), new Vector2(0, 250), shown: true);
+        WardParts.HoldBy(tool, new Vector2(0, 250)); // held by its head, which wipes
         var dirty = CaseLayout.Overlay(tool, "CottonDirt", Art + "cotton_dirt");
         CaseLayout.Drag(tool, 0);
         var step = tool.Object.AddComponent<CottonCollision>();

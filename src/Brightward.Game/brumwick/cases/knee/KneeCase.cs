@@ -62,6 +62,7 @@ public static class KneeCase
     private static Image Cotton(Transform slot, ParticleSystem finish)
     {
         var tool = CaseLayout.Drag(WardParts.Tool(slot, "KneeCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(250, 650), new Vector2(210, 240), new Vector2(0, 200), shown: true), 0);
+        WardParts.HoldBy(tool, new Vector2(0, 200));
         var bloody = CaseLayout.Overlay(tool, "CottonBlood", Art + "cotton_blood");
         var step = tool.Object.AddComponent<KneeCottonCollisiom>();
         step.dirtyCottonAlpha = bloody;
@@ -89,6 +90,8 @@ public static class KneeCase
     private static Image Tube(Transform slot, Image paste, ParticleSystem finish)
     {
         var tool = CaseLayout.Drag(WardParts.Tool(slot, "KneeTube", "Brumwick/EarCase/tube", Vector3.Zero, new Vector2(200, 520), new Vector2(120, 120), new Vector2(0, 230), shown: false), 3);
+        // Held by its nozzle; its slot keeps the squeezing place, where the nozzle stands at its held size.
+        WardParts.HoldBy(tool, new Vector2(0, 230), 0.8f);
         var step = tool.Object.AddComponent<KneeTubeCollision>();
         step.tube = new[] { Resources.Sprite("Brumwick/EarCase/tube"), Resources.Sprite("Brumwick/EarCase/tube_squeezed") };
         step.tubePaste = paste;
@@ -99,6 +102,7 @@ public static class KneeCase
     private static Image Needle(Transform slot, Image cut, ParticleSystem finish)
     {
         var tool = CaseLayout.Drag(WardParts.Tool(slot, "StitchNeedle", "Kestrane/Common/needle_held", Vector3.Zero, new Vector2(150, 480), new Vector2(80, 100), new Vector2(0, 180), shown: false), 4);
+        WardParts.HoldBy(tool, new Vector2(0, 180));
         var step = tool.Object.AddComponent<KneeNeedleCollsion>();
         step.cut = cut;
         step.stitches = Enumerable.Range(1, 5).Select(n => Resources.Sprite(Art + "cut_" + n)).ToArray();

@@ -67,6 +67,7 @@ public static class LipCase
     private static Image Cotton(Transform slot, Image blood, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "LipCotton", "Brumwick/HeadCase/cotton", Vector3.Zero, new Vector2(300, 780), new Vector2(250, 290), new Vector2(0, 240), shown: true);
+        WardParts.HoldBy(tool, new Vector2(0, 240)); // held by its head, which wipes
         var drag = tool.Object.AddComponent<ItemsDrag>();
         WardParts.Bind(tool, () => drag.LipsCottonBeginDrag(0), drag.LipsCottonDrag, () => drag.LipsCottonEndDrag(0));
         var step = tool.Object.AddComponent<LipCottonCollision>();
@@ -130,6 +131,8 @@ public static class LipCase
     private static Image Tube(Transform slot, Image paste, Image cut, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "LipTube", "Brumwick/EarCase/tube", new Vector3(0, 25, 0), new Vector2(200, 520), new Vector2(120, 120), new Vector2(0, 230), shown: false);
+        // Held by its nozzle; its slot keeps the squeezing place, where the nozzle stands at its held size.
+        WardParts.HoldBy(tool, new Vector2(0, 230), 0.8f);
         var step = tool.Object.AddComponent<LipTubeCollision>();
         step.tube = tool;
         step.paste = paste;

@@ -120,6 +120,7 @@ public static class ShoulderCase
     private static Image Tube(Transform slot, Image gel1, Image gel2, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "ShoulderTube", "Brumwick/EarCase/tube", new Vector3(0, 30, 0), new Vector2(150, 390), new Vector2(110, 110), new Vector2(0, 150), shown: false);
+        WardParts.HoldBy(tool, new Vector2(0, 150)); // held by its nozzle, which dabs the gel
         var step = tool.Object.AddComponent<ShoulderTubeCollision>();
         (step.gel1, step.gel2, step.particle) = (gel1, gel2, finish);
         WardParts.Bind(tool, step.BeginDrag, step.Drag, step.EndDrag);

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Brightward.Engine;
+
+namespace Brightward.Game.Tests.Brumwick;
+
+/// <summary>A carried tool's working end is where the finger is: a child who puts the finger on a place puts the tool's
+/// touching box there, wherever on its picture the tool was picked up.</summary>
+public class WardGripTests
+{
+    public static TheoryData<string, int, string> Tools => new()
+    {
+        { "HeadCase", 6, "Cotton1" }, { "EyeCase", 7, "Tweezer" }, { "EyeCase", 7, "Laser" }, { "EyeCase", 7, "CottonEye" },
+        { "LipCase", 8, "LipCotton" }, { "LipCase", 8, "LipTube" }, { "LipCase", 8, "LipNeedle" }, { "ShoulderCase", 9, "ShoulderTube" },
+        { "ArmCase", 10, "ArmTweezer" }, { "ArmCase", 10, "ArmCotton" }, { "FingerCase", 11, "CottonFinger" },
+        { "FingerCase", 11, "FingerTweezer" }, { "FingerCase", 11, "CottonFinger1" }, { "KneeCase", 12, "KneeCotton" },
+        { "KneeCase", 12, "KneeTube" }, { "KneeCase", 12, "StitchNeedle" }, { "EarCase", 13, "CottonBud" }, { "EarCase", 13, "Laser" },
+        { "EarCase", 13, "StitchNeedle" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tools))]
+    public void The_held_tools_box_lies_under_the_finger(string scene, int mapNumber, string tool)
+    {
+        var hand = WardHand.FromMap(scene, mapNumber);
+        var d = hand.D;
+        var t = hand.HandOut(tool);
+        var at = Free.ChildAim.PressPoint(d, t);
+        d.PressAt(at);
+        // Beside the close-up, clear of every target the tool could lock on.
+        var place = d.WorldOf(new Vector2(d.Platform.Width * 0.15f, d.Platform.Height * 0.5f));
+        for (int i = 1; i <= 8; i++) d.MoveTo(Vector3.Lerp(at, new Vector3(place.X, place.Y, 0), i / 8f));
+        var box = t.GetComponent<BoxCollider2D>()!;
+        Assert.True(box.OverlapPoint(new Vector2(place.X, place.Y)), $"{tool}'s box at {d.ScreenOf(d.CentreOf(t))}, the finger at {d.Platform.Pointer}");
+        d.Release();
+    }
+}
