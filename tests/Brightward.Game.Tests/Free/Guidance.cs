@@ -93,7 +93,7 @@ public static class Guidance
     }
 
     /// <summary>The rules broken in this frame. <paramref name="homes"/> and <paramref name="last"/> keep each tool's place in
-    /// its tray and its place in the frame before, from frame to frame.</summary>
+    /// its tray and its place (and each pointer's fingertip) in the frame before, from frame to frame.</summary>
     internal static List<string> Frame(Driver d, SceneObject? held, Dictionary<SceneObject, Vector3> homes, Dictionary<SceneObject, Vector3> last)
     {
         var problems = new List<string>();
@@ -107,7 +107,10 @@ public static class Guidance
         {
             var tip = Fingertip(p.Object);
             var at = new Vector2(tip.X, tip.Y);
-            if (!Window(d).Contains(tip) || Moving(p.Object)) continue; // a pointer coming in or going out with its tray
+            // A pointer coming in or going out with its tray is let be; one that only pulses or bobs where it stands is not.
+            bool moved = last.TryGetValue(p.Object, out var before) && Vector3.Distance(before, tip) > Sliding;
+            last[p.Object] = tip;
+            if (!Window(d).Contains(tip) || moved) continue;
             if (held != null && InTray(p.Object)) continue; // a tray's "take me" pointer waits for the next pick-up
             // A pointer on the held tool itself asks for a tap on it once it is laid down.
             bool works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
@@ -166,13 +169,9 @@ public static class Guidance
         return $" [nearest {c.Object.Name} {Screen(d, new Vector3(b.X0, b.Y1, 0))}-{Screen(d, new Vector3(b.X1, b.Y0, 0))}]";
     }
 
-    /// <summary>True while something that carries the object slides or tweens (its own pulse and bob aside).</summary>
-    private static bool Moving(SceneObject o)
-    {
-        for (var t = o.Transform.Parent; t != null; t = t.Parent)
-            if (Tween.IsRunning(t.Object) || t.Object.GetComponent<PositionTweener>() is { Enabled: true }) return true;
-        return false;
-    }
+    // How far a fingertip may move in a frame and still count as standing: a pulse, a bob or a stroking hand moves it
+    // less, a tray sliding in or out more.
+    private const float Sliding = 0.1f;
 
     /// <summary>A tool a press can still lift: not one its level has put away for good, nor one locked at its place.</summary>
     private static bool Liftable(SceneObject t) =>
