@@ -212,8 +212,9 @@ public static class Scene1
         TipDown(blade, 85, tilt: 50);
         Lists(scalpel, new[] { scalpelHint });
 
-        // The opener: a handle with two tongs that hang closed; they spread in the cut.
+        // The opener: a handle with a bar across it and two tongs that hang closed from the bar's ends; they spread in the cut.
         var opener = Tool<openerDrag>(p, "Opener", Art + "opener_handle", slot.X, slot.Y, "opener", new Vector2(60, 150), new Vector2(40, 40));
+        Picture(opener.Transform, "OpenerBar", Art + "opener_bar", 0, -10, new Vector2(160, 22));
         SceneObject Tong(string name, float x, float angle)
         {
             var t = Picture(opener.Transform, name, Art + "opener_tong", x, -10, new Vector2(30, 200));
