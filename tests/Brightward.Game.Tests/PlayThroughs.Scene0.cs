@@ -26,11 +26,9 @@ public partial class PlayThroughs
         Use(d, "Stethoscope", "ChestRegion");
         d.Until(() => d.FindAny("ECGMachine")!.Transform.LocalPosition.X < 500, 3, "heart machine in");
         Use(d, "OxygenMask", "FaceRegion");
-        // Seated and pulsed, the mask covers nose and mouth and leaves the eyes free (the eyes' lower edge is 39 below
-        // the head's centre; the mask's dome top is 89 above its picture's centre).
+        // Seated and pulsed, the mask covers nose and mouth and leaves the eyes free.
         d.Seconds(0.6f);
-        var maskTop = d.Find("OxygenMaskHeld").Transform.TransformPoint(new Vector3(0, 89, 0)).Y;
-        Assert.True(maskTop <= d.Find("Eyes").Transform.TransformPoint(new Vector3(0, -39, 0)).Y + 0.01f, "the mask covers the eyes");
+        Assert.True(Orvella.WardMaskTests.MaskAboveEyes(d) <= 0.01f, "the mask covers the eyes");
         Use(d, "Thermometer", "MouthRegion");
         d.Until(() => Out(d, "ChinSurgeryPanel"), 8, "the chin close-up");
         Assert.InRange(int.Parse(d.Find("Reading").GetComponent<Text>()!.Value), 99, 102);

@@ -51,6 +51,8 @@ public partial class PlayThroughs
         for (int i = 1; i <= 4; i++) Use(d, "WhiteBone" + i, "BoneBed");
 
         Use(d, "NosePlate", "PlateRegion");
+        Ready(d, "Screw", 4);
+        PlateInSight(d);
         // Any empty place takes a screw: go round so that the screw never passes over an empty one.
         foreach (int i in new[] { 5, 4, 3, 2, 1 }) Use(d, "Screw", "ScrewPlace" + i);
 
@@ -68,6 +70,8 @@ public partial class PlayThroughs
         d.Release();
         Assert.Equal(0f, d.Find("BloodPatch").GetComponent<Image>()!.Color.A, 2);
 
+        Ready(d, "Drill", 4);
+        PlateInSight(d);
         foreach (int i in new[] { 1, 2, 4, 5, 3 }) Use(d, "Drill", "ScrewPlace" + i);
         d.Until(() => !Out(d, "Opener") && Out(d, "ClosedCut") && d.Find("ClosedCut").GetComponent<Image>()!.Enabled, 8, "the wound closes");
         Assert.Equal(12f, d.Find("NoseWound").Rect!.SizeDelta.X, 1);
@@ -81,6 +85,15 @@ public partial class PlayThroughs
         Assert.Equal(8, stitchCollisionNoseSurgery.collisionCount);
 
         Assert.DoesNotContain(d.Log.Lines, l => l.Level >= LogLevel.Warning);
+    }
+
+    /// <summary>Nothing is drawn over the laid plate, nor over any of its five holes with their rings (the opener holding
+    /// the wound open stays clear of them).</summary>
+    private static void PlateInSight(Driver d)
+    {
+        var plate = d.Find("NosePlateHeld");
+        Assert.DoesNotContain(Free.Guidance.DrawnOver(d, plate, plate), n => !n.Contains("/NosePlate/"));
+        for (int i = 1; i <= 5; i++) Assert.Empty(Free.Guidance.DrawnOver(d, d.Find("ScrewPlace" + i), plate));
     }
 
     /// <summary>Waits for a caught drawing tool to open its stroke, then drags down on it.</summary>

@@ -131,6 +131,14 @@ public sealed class Driver
         if (ui != null) return ui.Object;
         return Host.Pointer.Topmost(p)?.Object;
     }
+    /// <summary>What would be drawn now, in drawing order, with the mask rects its items' clips index.</summary>
+    public (IReadOnlyList<RenderItem> Items, IReadOnlyList<ClipRect> Clips) Drawn()
+    {
+        Host.MakeCurrent();
+        Host.RenderList.Build();
+        return (Host.RenderList.Items, Host.RenderList.Clips);
+    }
+
     public Driver Release() { Platform.PointerHeld = false; return Frames(1); }
     public Driver PressOn(SceneObject o) => PressAt(CentreOf(o));
 

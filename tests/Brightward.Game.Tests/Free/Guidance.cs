@@ -161,6 +161,34 @@ public static class Guidance
         return problems;
     }
 
+    /// <summary>The visible pictures drawn after <paramref name="under"/>'s own picture that hide part of the spot's box (as
+    /// far as their masks let them show): what a child cannot see of the spot. The spot's own pictures (its ring, what is
+    /// put in it), whose boxes the spot's takes in, and the pointers do not count.</summary>
+    public static List<string> DrawnOver(Driver d, SceneObject spot, SceneObject under)
+    {
+        var (items, clips) = d.Drawn();
+        int from = -1;
+        for (int i = 0; i < items.Count; i++) if (items[i].Target.Object == under) from = i;
+        if (from < 0) throw new InvalidOperationException(under.Name + " is not drawn");
+        // The spot with everything it shows when asked (its ring, the screw put in it).
+        var box = spot.GetComponentsInChildren<Image>().Select(i => Box.Of(i.Object)).Aggregate(Box.Of(spot), (a, b) => a.Union(b));
+        var over = new List<string>();
+        for (int i = from + 1; i < items.Count; i++)
+        {
+            var c = items[i].Target;
+            if (Within(c.Object, spot) || IsPointer(c) || !Visible(c) || c is Image { Type: ImageType.Filled, FillAmount: <= 0f } || c.Transform is not RectTransform) continue;
+            var seen = Box.Of(c.Object);
+            if (items[i].Clip >= 0)
+            {
+                var k = clips[items[i].Clip];
+                seen = seen.Intersect(new Box(k.MinX, k.MinY, k.MaxX, k.MaxY));
+            }
+            var common = seen.Intersect(box);
+            if (common.X1 > common.X0 && common.Y1 > common.Y0) over.Add(PathOf(c.Object));
+        }
+        return over;
+    }
+
     private static string Nearest(Driver d, List<Collider2D> colliders, SceneObject? held, Vector3 tip)
     {
         var c = colliders.Where(c => !Within(c.Object, held)).OrderBy(c => Box.Of(c).Distance(tip)).FirstOrDefault();
@@ -302,6 +330,7 @@ public static class Guidance
         public bool Overlaps(Box o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
         public float Distance(Vector3 p) => Vector2.Distance(new(p.X, p.Y), Vector2.Clamp(new(p.X, p.Y), new(X0, Y0), new(X1, Y1)));
         public bool Contains(Vector3 p) => p.X >= X0 && p.X <= X1 && p.Y >= Y0 && p.Y <= Y1;
+        public Box Union(Box o) => new(Math.Min(X0, o.X0), Math.Min(Y0, o.Y0), Math.Max(X1, o.X1), Math.Max(Y1, o.Y1));
         public Box Intersect(Box o) => new(Math.Max(X0, o.X0), Math.Max(Y0, o.Y0), Math.Min(X1, o.X1), Math.Min(Y1, o.Y1));
 
         private static Box Of(IEnumerable<Vector3> points) =>

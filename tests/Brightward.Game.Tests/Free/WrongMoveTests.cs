@@ -22,6 +22,28 @@ public static class WrongMovePlay
         FreePlay.NoErrors(d, $"{scene}, seed {seed}");
     }
 
+    /// <summary>Plays the level's steps with two quick taps on each tool before the press that drags it (what the play only
+    /// taps is left alone), a pause, then the step as before.</summary>
+    public static void WithQuickTaps(string scene)
+    {
+        var level = Level.Named(scene);
+        var record = PressRecord.Of(level);
+        var d = level.Start();
+        string last = "nothing yet";
+        d.BeforePress = at =>
+        {
+            if (d.ObjectAt(at) is not { } tool || record.Tapped.Contains(tool.Name)) return at;
+            last = tool.Name + " at " + d.Host.Time.GameTime.ToString("0.00");
+            d.TapAt(at).TapAt(at).Seconds(0.6f);
+            // Back in its place (a tool the taps sent home), it takes the press again.
+            for (int f = 0; f < 90 && d.ObjectAt(at)?.Name != tool.Name; f++) d.Frames(1);
+            return at;
+        };
+        try { level.Play(d); }
+        catch (Exception e) { throw new Exception($"{scene} with quick taps failed after tapping {last}", e); }
+        d.BeforePress = null;
+        FreePlay.NoErrors(d, scene + " with quick taps");
+    }
 }
 
 public partial class KestraneFreePlayTests
@@ -52,4 +74,10 @@ public partial class OrvellaFreePlayTests
     {
         foreach (var seed in new[] { 1, 2, 3 }) WrongMovePlay.WithWrongMoves(scene, seed);
     }
+
+    [Theory]
+    [InlineData("Scene0")]
+    [InlineData("Scene1")]
+    [InlineData("Scene2")]
+    public void Quick_taps_on_each_tool_before_its_step_still_reach_the_end(string scene) => WrongMovePlay.WithQuickTaps(scene);
 }

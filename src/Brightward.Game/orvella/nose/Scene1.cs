@@ -212,17 +212,18 @@ public static class Scene1
         TipDown(blade, 85, tilt: 50);
         Lists(scalpel, new[] { scalpelHint });
 
-        // The opener: a handle with two tongs that hang closed; they spread in the cut.
+        // The opener: a handle with a bar across it and two tongs that hang closed from the bar's ends; they spread in the cut.
         var opener = Tool<openerDrag>(p, "Opener", Art + "opener_handle", slot.X, slot.Y, "opener", new Vector2(60, 150), new Vector2(40, 40));
+        Picture(opener.Transform, "OpenerBar", Art + "opener_bar", 0, -10, new Vector2(160, 22));
         SceneObject Tong(string name, float x, float angle)
         {
-            var t = Picture(opener.Transform, name, Art + "opener_tong", x, -10, new Vector2(30, 150));
+            var t = Picture(opener.Transform, name, Art + "opener_tong", x, -10, new Vector2(30, 200));
             t.Rect.Pivot = new Vector2(0.5f, 1f);
             t.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
             return t.Object;
         }
-        var leftTong = Tong("LeftTong", -60, 20);
-        var rightTong = Tong("RightTong", 60, -20);
+        var leftTong = Tong("LeftTong", -70, 20);
+        var rightTong = Tong("RightTong", 70, -20);
         opener.images.Add(opener.Object.GetComponent<Image>()!);
         Lists(opener, new[] { openerHint });
 
@@ -308,7 +309,9 @@ public static class Scene1
         op.bandageParent = markLine;
         op.cutImage = cutLine.GetComponent<Image>()!;
         op.noseWound = wound.Rect!;
-        op.collisionPosition = new Vector3(0, 60, 0);
+        // Seated high on the cut: the handle rests above the wound, clear of the plate and its top screw hole, and
+        // the tongs reach down into the wound on either side of the plate.
+        op.collisionPosition = new Vector3(0, 145, 0);
 
         var bb = dish.AddComponent<bloodybonesCollisionNoseSurgery>();
         bb.hint = dishHint;

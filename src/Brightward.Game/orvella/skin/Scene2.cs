@@ -58,7 +58,8 @@ public static class Scene2
         var tray = WardTray(view);
         var mask = OxygenMask<oxygenMaskDragChin>(tray.Transform, 0);
         Lists(mask, new[] { faceHint });
-        OxygenStep<oxygenMaskCollideSkinSurgery>(face, new Vector3(0, 40, 0), tray, faceHint, gas);
+        // Over nose and mouth, its top under the eyes.
+        OxygenStep<oxygenMaskCollideSkinSurgery>(face, new Vector3(0, -18, 0), tray, faceHint, gas);
 
         // The tray's second entry is no tool: it opens the close-up.
         var opener = new SceneObject("OpenCloseUp", tray.Transform);
