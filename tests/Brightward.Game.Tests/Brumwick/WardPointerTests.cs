@@ -37,6 +37,19 @@ public class WardPointerTests
         Assert.Equal("NotMove", rod.Tag);
     }
 
+    /// <summary>Lifted again after the first pimple is drained, the ear syringe points at the other pimple only.</summary>
+    [Fact]
+    public void A_drained_pimple_gets_no_pointer_when_the_syringe_is_lifted_again()
+    {
+        var hand = WardHand.FromMap("EarCase", 13);
+        var d = hand.D;
+        hand.Drain("EarInjection", "Plunger", new[] { "InjectionInjury2" });
+        var tool = hand.Ready("EarInjection");
+        d.PressOn(tool).MoveTo(d.CentreOf(tool) + new System.Numerics.Vector3(0, 0.3f, 0));
+        Assert.Equal(new[] { "HintPimple1" }, hand.PointersShown());
+        d.Release();
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void NoPointerOutlivesItsStep(string scene, int mapNumber)
