@@ -46,10 +46,7 @@ public partial class PlayThroughs
         Assert.Equal(MapEntries, played.Count);
         Assert.Equal(Scenes.Orvella.SelectionScreen.WardNames, played.Skip(6).Take(8));
         Assert.Equal(KestraneLevels.Scenes, played.Skip(14));
-        // The eye's top forceps half is held well above the finger (its offset and scale are the level's own), so on its
-        // way from the tray to the lid its handle can cross under the banner; moving the close-up far enough off the
-        // screen's middle would cut the eye off at the edges.
-        var problems = underBanner.Distinct().Where(p => !p.StartsWith("Eye: the held")).ToList();
+        var problems = underBanner.Distinct().ToList();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 

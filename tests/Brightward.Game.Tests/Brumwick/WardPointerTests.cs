@@ -1,3 +1,4 @@
+using Brightward.Engine;
 using Brightward.Game.Brumwick_Module;
 
 namespace Brightward.Game.Tests.Brumwick;
@@ -37,20 +38,66 @@ public class WardPointerTests
         Assert.Equal("NotMove", rod.Tag);
     }
 
+    // The tray's picture keeps a strip of air above its rim: 20 of its 180 pixels.
+    private const float TrayAir = 20f / 180;
+
+    /// <summary>The tray is drawn over the pointer hands: none may hang down under its rim.</summary>
+    [Theory]
+    [InlineData("EarCase", 13)]
+    [InlineData("LipCase", 8)]
+    public void No_pointer_hand_hangs_under_the_tray(string scene, int mapNumber)
+    {
+        var hand = WardHand.FromMap(scene, mapNumber);
+        var d = hand.D;
+        var under = new HashSet<string>();
+        var corners = new System.Numerics.Vector3[4];
+        (float x0, float y0, float x1, float y1) Box(SceneObject o)
+        {
+            ((RectTransform)o.Transform).GetWorldCorners(corners);
+            return (corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+        }
+        d.AfterMove = () =>
+        {
+            var tray = Box(hand.Any("Tray"));
+            tray.y1 -= (tray.y1 - tray.y0) * TrayAir;
+            foreach (var name in hand.PointersShown())
+            {
+                var h = Box(hand.Any(name));
+                if (h.x0 < tray.x1 && tray.x0 < h.x1 && h.y0 < tray.y1) under.Add(name);
+            }
+        };
+        Play(scene)(hand);
+        Assert.Empty(under);
+    }
+
+    /// <summary>Lifted again after the first pimple is drained, the ear syringe points at the other pimple only.</summary>
+    [Fact]
+    public void A_drained_pimple_gets_no_pointer_when_the_syringe_is_lifted_again()
+    {
+        var hand = WardHand.FromMap("EarCase", 13);
+        var d = hand.D;
+        hand.Drain("EarInjection", "Plunger", new[] { "InjectionInjury2" });
+        var tool = hand.Ready("EarInjection");
+        d.PressOn(tool).MoveTo(d.CentreOf(tool) + new System.Numerics.Vector3(0, 0.3f, 0));
+        Assert.Equal(new[] { "HintPimple1" }, hand.PointersShown());
+        d.Release();
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void NoPointerOutlivesItsStep(string scene, int mapNumber)
     {
         var hand = WardHand.FromMap(scene, mapNumber);
-        Action<WardHand> play = scene switch
-        {
-            "HeadCase" => PlayThroughs.PlayHeadCase, "EyeCase" => PlayThroughs.PlayEyeCase,
-            "LipCase" => PlayThroughs.PlayLipCase, "ShoulderCase" => PlayThroughs.PlayShoulderCase,
-            "ArmCase" => PlayThroughs.PlayArmCase, "FingerCase" => PlayThroughs.PlayFingerCase,
-            "KneeCase" => PlayThroughs.PlayKneeCase, _ => PlayThroughs.PlayEarCase,
-        };
-        play(hand);
+        Play(scene)(hand);
         Assert.NotNull(hand.D.FindComponent<HeadSurgeryGameManager>());
         Assert.Empty(hand.PointersShown());
     }
+
+    private static Action<WardHand> Play(string scene) => scene switch
+    {
+        "HeadCase" => PlayThroughs.PlayHeadCase, "EyeCase" => PlayThroughs.PlayEyeCase,
+        "LipCase" => PlayThroughs.PlayLipCase, "ShoulderCase" => PlayThroughs.PlayShoulderCase,
+        "ArmCase" => PlayThroughs.PlayArmCase, "FingerCase" => PlayThroughs.PlayFingerCase,
+        "KneeCase" => PlayThroughs.PlayKneeCase, _ => PlayThroughs.PlayEarCase,
+    };
 }

@@ -76,6 +76,7 @@ public class InjectionBackDrag : Behaviour
         rect.Object.Tag = "NotMove";
         hintToClick.Object.SetActive(false);
         if (second) ear.pimple2 = false; else ear.pimple1 = false;
+        ItemsDrag1.PlaceSpent(_HeadSurgeryGameManager, injection.Name, second ? 1 : 0);
         sidePosInjection = second ? EarParking2 : EarParking1;
         StartCoroutine(EarInjectionReset(sidePosInjection, boil));
     }

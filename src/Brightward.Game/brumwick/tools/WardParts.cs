@@ -263,6 +263,20 @@ public static class WardParts
         return hand;
     }
 
+    /// <summary>A hint hand that points at a place from its side, lying level: for a place just above the tray's rim, where a
+    /// hand below it would hang under the tray. Its fingertip bobs onto the place.</summary>
+    public static SceneObject SideHint(Transform parent, string name, Vector3 target, bool fromLeft)
+    {
+        var hand = SceneKit.Hand(parent, name, target, new Vector2(84, 102)).Object;
+        hand.Rect!.Pivot = SceneKit.HandTip;
+        hand.Transform.LocalEulerAngles = new Vector3(0, 0, fromLeft ? -90 : 90);
+        var rest = target + new Vector3(fromLeft ? -14 : 14, 0, 0);
+        hand.Transform.LocalPosition = rest;
+        SceneKit.Bob(hand, rest, target);
+        hand.SetActive(false);
+        return hand;
+    }
+
     /// <summary>A step's finishing sparkle: a burst of stars, in canvas pixels.</summary>
     public static ParticleSystem Sparkle(Transform parent, string name = "FinishParticles")
     {

@@ -14,7 +14,9 @@ public static class Eye
     private const float PatientScale = 1.7f;
     private static readonly Vector3 Head = new(-2.2f, 0.9f, 0);
     private static readonly Vector3 SoreEye = Head + new Vector3(0.4f * PatientScale, 0, 0);
-    private static readonly Vector3 CloseUp = new(-1f, 0.4f, 0);
+    // Low and to the left: a forceps half held by its hook on the upper lid stands some four units over the finger, and
+    // from here it stays below the top banner's strip; the tray keeps the lower right.
+    private static readonly Vector3 CloseUp = new(-2f, -1.7f, 0);
     private static readonly Vector3 TrayAt = new(4.6f, -3.85f, 0);
 
     /// <summary>Resting place of every tool on the tray, local to the tray.</summary>
@@ -253,8 +255,11 @@ public static class Eye
     {
         var half = new SceneObject(name, tool.Transform);
         half.Transform.LocalScale = new Vector3(0.85f, 0.85f, 0);
+        // With the tools, above the tray and its pictures and under the other held tools; the lower half's placed order -1
+        // puts it under the tray.
         var sr = half.AddComponent<SpriteRenderer>().Show(Art + name);
-        sr.SortingOrder = 20;
+        sr.SortingLayerName = "Foreground";
+        sr.SortingOrder = 3;
         var hook = half.AddComponent<BoxCollider2D>();
         hook.Size = new Vector2(1.1f, 0.6f);
         hook.Offset = new Vector2(-0.2f, hookY);
@@ -317,9 +322,9 @@ public static class Eye
         var dropper = tool.AddComponent<Dropper>();
         dropper.returnPosition = OnTray;
         var eye = view.Pearl.Transform.Parent!.Object;
-        // The tap hand rides on the held dropper, its fingertip on the dropper's box: carried, it asks for the tap to come;
-        // parked, it points where the tap squeezes a drop.
-        var tapHint = Hint(held, "dropper_tap_hint", new Vector3(-0.35f, 0, 0), hand: true);
+        // The tap hand rides on the held dropper, its fingertip on the bulb the tap squeezes (bobbing, it stays on it):
+        // carried, it asks for the tap to come; parked, it points where the tap squeezes a drop.
+        var tapHint = Hint(held, "dropper_tap_hint", new Vector3(-0.21f, 1.09f, 0), hand: true);
         dropper.hints = new List<SceneObject> { Hint(eye, "dropper_hint", view.Pearl.Transform.LocalPosition), tapHint };
         var click = held.AddComponent<Eye_DropperClick>();
         click.hint2 = tapHint;

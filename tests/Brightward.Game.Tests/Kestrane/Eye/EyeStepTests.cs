@@ -54,6 +54,28 @@ public class EyeStepTests
         d.Release();
     }
 
+    /// <summary>A tool in the hand is drawn over the tray and what lies on it, the forceps halves too.</summary>
+    [Fact]
+    public void Every_held_tool_is_drawn_over_the_tray()
+    {
+        var hand = new EyeHand();
+        var d = hand.D;
+        var under = new HashSet<string>();
+        d.AfterMove = () =>
+        {
+            if (d.Held is not { } held) return;
+            var sorting = d.Host.Sorting;
+            (int, int) Key(SpriteRenderer r) => (sorting.IndexOf(r.SortingLayerName), r.SortingOrder);
+            bool Shown(SpriteRenderer r) => r.Enabled && r.Object.ActiveInHierarchy && r.Sprite != null;
+            var trayTop = hand.Tray.GetComponentsInChildren<SpriteRenderer>()
+                .Where(r => Shown(r) && !r.Transform.IsChildOf(held.Transform)).Max(Key);
+            foreach (var r in held.GetComponentsInChildren<SpriteRenderer>().Where(Shown))
+                if (Key(r).CompareTo(trayTop) <= 0) under.Add(r.Object.Name);
+        };
+        hand.UpToDrops();
+        Assert.Empty(under);
+    }
+
     [Fact]
     public void The_level_starts_by_itself_and_the_tray_leaves_three_seconds_after_the_glass_touches_the_eye()
     {

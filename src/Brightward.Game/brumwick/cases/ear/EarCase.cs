@@ -54,7 +54,7 @@ public static class EarCase
         hints[4] = WardParts.Hint(hintLayer, "HintTube", CutAt + new Vector3(10, -60, 0));
         hints[5] = WardParts.Hint(hintLayer, "HintSpray", sprayDirt.Transform.LocalPosition + new Vector3(10, -60, 0));
         for (int i = 0; i < 3; i++) hints[6 + i] = ImageHint(hintLayer, "HintDrop" + (i + 1), drops[i].Transform.LocalPosition);
-        hints[9] = WardParts.Hint(hintLayer, "HintIce", SwellingAt + new Vector3(10, -60, 0));
+        hints[9] = WardParts.SideHint(hintLayer, "HintIce", SwellingAt, fromLeft: false); // a hand below would hang under the tray
         hints[10] = WardParts.Hint(hintLayer, "HintNeedle", CutAt + new Vector3(10, -60, 0));
 
         var (tray, _) = WardParts.Tray(c, K);

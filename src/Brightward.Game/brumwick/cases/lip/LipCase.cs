@@ -41,7 +41,9 @@ public static class LipCase
         hints[1] = WardParts.Hint(hintLayer, "HintTissue", dry.Transform.LocalPosition + below);
         for (int i = 0; i < 3; i++)
         {
-            var h = WardParts.Hint(hintLayer, "HintBlister" + (i + 1), blisters[i].Transform.LocalPosition + below);
+            // The lowest blister is pointed at from its left: a hand below it would hang under the tray's rim.
+            var at = blisters[i].Transform.LocalPosition;
+            var h = i == 2 ? WardParts.SideHint(hintLayer, "HintBlister3", at, fromLeft: true) : WardParts.Hint(hintLayer, "HintBlister" + (i + 1), at + below);
             h.GetComponent<Image>()!.Enabled = false;
             hints[2 + i] = h;
         }
