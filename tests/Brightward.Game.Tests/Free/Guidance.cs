@@ -225,7 +225,7 @@ public static class Guidance
         return false;
     }
 
-    private static bool Visible(Component c)
+    internal static bool Visible(Component c)
     {
         if (!c.Enabled || !c.Object.ActiveInHierarchy) return false;
         float a = c switch { Image i => i.Color.A * i.CrossFadeValue, SpriteRenderer s => s.Color.A, _ => 1f };
