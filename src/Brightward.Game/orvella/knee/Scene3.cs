@@ -113,7 +113,8 @@ public static class Scene3
         Trigger(ampule, 50, 110, on: true);
         // It rides with the ampule as it slides in, its fingertip on the ampule.
         var ampuleHint = Hint(ampule.Transform, "AmpuleHint", 27, -38, angle: 30);
-        var ampuleTapHint = Hint(hints, "AmpuleTapHint", 650, 20, shown: true, angle: 30);
+        // The seated injection stands near the scene's right edge: the fingertip on its barrel, the hand tilted in to the left.
+        var ampuleTapHint = PointerAt(hints, "AmpuleTapHint", 578, 10, shown: true, angle: -30);
         ampuleTapHint.SetActive(false);
         var fill = ampule.AddComponent<injectionCollision>();
         fill.hint = ampuleTapHint;
@@ -179,6 +180,8 @@ public static class Scene3
         ev.OnClick.Add(ip.inject);
 
         WardRegulator(tray, steth.Object, mask.Object, tweezer.Object, cotton.Object, injection.Object);
+        // The tap pointer is drawn over the injection seated in the ampule, which it points at.
+        hints.SetAsLastSibling();
         return mouth;
     }
 
