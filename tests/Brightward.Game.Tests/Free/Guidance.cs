@@ -6,8 +6,8 @@ namespace Brightward.Game.Tests.Free;
 
 /// <summary>
 /// What leads a child through a level, checked as the child sees it: every pointer shown points at a place that works
-/// (a tool's target, or with no tool held something a press takes); no pointer, target or tool at rest lies under a
-/// button or the banner; no tool resting in its tray has its trigger over a target, so that lifting it does no step.
+/// (a tool's target, or with no tool held something a press takes) and lies whole inside the scene; no pointer, target
+/// or tool at rest lies under a button or the banner; no tool resting in its tray has its trigger over a target, so that lifting it does no step.
 /// </summary>
 public static class Guidance
 {
@@ -107,7 +107,12 @@ public static class Guidance
         {
             var tip = Fingertip(p.Object);
             var at = new Vector2(tip.X, tip.Y);
-            if (!Window(d).Contains(tip) || Moving(p.Object)) continue; // a pointer coming in or going out with its tray
+            var scene = Window(d);
+            if (!scene.Contains(tip) || Moving(p.Object)) continue; // a pointer coming in or going out with its tray
+            // And lies whole inside the scene (the window here): past its edge it is cut off on a 16:9 screen.
+            var hand = Box.Of(p.Object);
+            if (hand.X0 < scene.X0 - 1 || hand.X1 > scene.X1 + 1 || hand.Y0 < scene.Y0 - 1 || hand.Y1 > scene.Y1 + 1)
+                problems.Add($"{PathOf(p.Object)} lies past the scene's edge, to {Screen(d, new Vector3(hand.X0, hand.Y1, 0))}-{Screen(d, new Vector3(hand.X1, hand.Y0, 0))}");
             if (held != null && InTray(p.Object)) continue; // a tray's "take me" pointer waits for the next pick-up
             // A pointer on the held tool itself asks for a tap on it once it is laid down.
             bool works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
