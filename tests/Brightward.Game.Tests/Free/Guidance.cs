@@ -6,8 +6,8 @@ namespace Brightward.Game.Tests.Free;
 
 /// <summary>
 /// What leads a child through a level, checked as the child sees it: every pointer shown points at a place that works
-/// (a tool's target, or with no tool held something a press takes); no pointer, target or tool at rest lies under a
-/// button or the banner; no tool resting in its tray has its trigger over a target, so that lifting it does no step.
+/// (a tool's target, or with no tool held something a press takes) and lies whole inside the scene; no pointer, target
+/// or tool at rest lies under a button or the banner; no tool resting in its tray has its trigger over a target, so that lifting it does no step.
 /// </summary>
 public static class Guidance
 {
@@ -110,7 +110,12 @@ public static class Guidance
             // A pointer coming in or going out with its tray is let be; one that only pulses or bobs where it stands is not.
             bool moved = last.TryGetValue(p.Object, out var before) && Vector3.Distance(before, tip) > Sliding;
             last[p.Object] = tip;
-            if (!Window(d).Contains(tip) || moved) continue;
+            var scene = Window(d);
+            if (!scene.Contains(tip) || moved) continue;
+            // And lies whole inside the scene (the window here): past its edge it is cut off on a 16:9 screen.
+            var hand = Box.Of(p.Object);
+            if (hand.X0 < scene.X0 - 1 || hand.X1 > scene.X1 + 1 || hand.Y0 < scene.Y0 - 1 || hand.Y1 > scene.Y1 + 1)
+                problems.Add($"{PathOf(p.Object)} lies past the scene's edge, to {Screen(d, new Vector3(hand.X0, hand.Y1, 0))}-{Screen(d, new Vector3(hand.X1, hand.Y0, 0))}");
             if (held != null && InTray(p.Object)) continue; // a tray's "take me" pointer waits for the next pick-up
             // A pointer on the held tool itself asks for a tap on it once it is laid down.
             bool works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
@@ -252,7 +257,7 @@ public static class Guidance
         return false;
     }
 
-    private static bool Visible(Component c)
+    internal static bool Visible(Component c)
     {
         if (!c.Enabled || !c.Object.ActiveInHierarchy) return false;
         float a = c switch { Image i => i.Color.A * i.CrossFadeValue, SpriteRenderer s => s.Color.A, _ => 1f };

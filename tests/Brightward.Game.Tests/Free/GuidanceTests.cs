@@ -28,6 +28,19 @@ public class GuidanceTests
         Assert.Contains(problems, p => p.StartsWith("WardView/PatientStage/WardHints/FaceHint points at") && p.Contains("where nothing works"));
     }
 
+    /// <summary>And a pointer whose fingertip is just inside the window but whose hand reaches past its edge.</summary>
+    [Fact]
+    public void The_check_sees_a_pointer_reaching_past_the_scene()
+    {
+        var d = Level.Named("Scene5").Start().Seconds(3);
+        var hint = d.FindAny("FaceHint")!;
+        hint.GetComponent<Engine.Image>()!.Enabled = true;
+        float inside = d.WorldOf(new System.Numerics.Vector2(d.Platform.Width - 2, 0)).X;
+        hint.Transform.Position += new System.Numerics.Vector3(inside - Guidance.Fingertip(hint).X, 0, 0);
+        var problems = Guidance.Frame(d, null, new(), new());
+        Assert.Contains(problems, p => p.StartsWith("WardView/PatientStage/WardHints/FaceHint lies past the scene's edge"));
+    }
+
     /// <summary>And a chest low enough that the first tool's trigger, resting on the tray, lies over it.</summary>
     [Fact]
     public void The_check_sees_a_resting_tool_over_a_target()

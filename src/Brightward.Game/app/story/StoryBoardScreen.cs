@@ -4,17 +4,26 @@ using Brightward.Engine;
 namespace Brightward.Game.Scenes.App;
 
 /// <summary>The story a surgery opens with: a board slides up with the patient's words typed onto it while the
-/// patient talks beside it; when the words are out the board slides away and the patient leaves with a whoosh.</summary>
+/// patient on screen tells them; when the words are out the board slides away and the patient's bubble shrinks away.</summary>
 public static class StoryBoardScreen
 {
     /// <summary>Sorting order of the story canvas: over the scene and its opening fade.</summary>
     public const int Order = 105;
 
+    /// <summary>The talking mouth, flicked with the patient's own mouth while the words are typed.</summary>
+    public const string TalkingMouth = "Common/Patient/mouth_ouch";
+
     private static readonly Color Ink = Color.Hex("#5a3b2e");
     private static readonly Vector3 BoardAt = new(90, -200, 0), BoardAway = new(90, -620, 0);
 
-    /// <summary>Builds the board with the patient's face (head, eyes, hair pictures) and the story.</summary>
-    public static TypeWriter Build(string head, string eyes, string hair, string story)
+    /// <summary>Where the speaker's bubble stands and what it says, in the units of the speaker's head.</summary>
+    public sealed record Bubble(Vector2 At, Vector2 Size, string Words, int TextSize);
+
+    /// <summary>
+    /// Builds the board; the patient already on screen speaks through <paramref name="mouth"/>, its own mouth picture,
+    /// with the bubble by its head (the mouth's parent).
+    /// </summary>
+    public static TypeWriter Build(Image mouth, Bubble bubble, string story)
     {
         var canvas = Canvas.Make("StoryCanvas", CanvasMode.Overlay, Order);
         var c = canvas.Transform;
@@ -39,37 +48,33 @@ public static class StoryBoardScreen
         writer.boardComingSound = Sound(board.Object, "whoosh");
         writer.boardGoingSound = Sound(c.Object, "whoosh");
 
-        // The patient beside the board; the cast is drawn at twice its size so that its way out leaves the screen.
-        var cast = SceneObject.Ui("StoryCast", c);
-        cast.Transform.LocalScale = new Vector3(2, 2, 1);
-        var character = SceneObject.Ui("StoryPatient", cast.Transform);
-        character.Rect!.Place(ShellUi.Centre, Vector2.Zero, new Vector2(150, 150));
-        character.Transform.LocalPosition = new Vector3(-240, -100, 0);
-        var size = new Vector2(150, 150);
-        ShellUi.Picture(character.Transform, "Head", "Common/Patient/" + head, Vector2.Zero, size);
-        ShellUi.Picture(character.Transform, "Eyes", "Common/Patient/" + eyes, Vector2.Zero, size);
-        ShellUi.Picture(character.Transform, "Hair", "Common/Patient/" + hair, Vector2.Zero, size);
-        var talk = new List<Image>();
-        foreach (var mouth in new[] { "mouth_pain", "mouth_neutral" })
-        {
-            var m = ShellUi.Picture(character.Transform, "Mouth_" + mouth, "Common/Patient/" + mouth, Vector2.Zero, size);
-            m.Enabled = talk.Count == 0;
-            talk.Add(m);
-        }
-        var walk = character.AddComponent<PositionTweener>();
+        // The patient on screen speaks, never a second picture of the child: the talking mouth lies exactly over the
+        // patient's own, which the talk always ends on. Only hidden mouths ride on the holder, so its way out takes
+        // nothing away that shows.
+        var head = mouth.Transform.Parent!;
+        var voice = SceneObject.Ui("StoryVoice", head);
+        voice.Transform.SetSiblingIndex(mouth.Transform.GetSiblingIndex() + 1);
+        var talking = ShellUi.Picture(voice.Transform, "TalkingMouth", TalkingMouth, Vector2.Zero, mouth.Rect.Size);
+        talking.Transform.LocalPosition = mouth.Transform.LocalPosition;
+        talking.Transform.LocalScale = mouth.Transform.LocalScale;
+        talking.Transform.LocalEulerAngles = mouth.Transform.LocalEulerAngles;
+        talking.Enabled = false;
+        var walk = voice.AddComponent<PositionTweener>();
         walk.Enabled = false;
-        var bubble = ShellUi.Picture(cast.Transform, "StoryBubble", "App/Story/chat_box", new Vector2(-160, -40), new Vector2(110, 52));
-        ShellUi.Label(bubble.Transform, "Ouch", "Ouch!", new Vector2(0, 4), 22, new Vector2(100, 40), Ink, Color.Clear);
-        var pop = bubble.Object.AddComponent<ScaleTweener>();
+
+        var chat = ShellUi.Picture(head, "StoryBubble", "App/Story/chat_box", bubble.At, bubble.Size);
+        ShellUi.Label(chat.Transform, "StoryBubbleWords", bubble.Words, new Vector2(0, bubble.Size.Y * 0.09f), bubble.TextSize,
+            bubble.Size * new Vector2(0.9f, 0.7f), Ink, Color.Clear);
+        var pop = chat.Object.AddComponent<ScaleTweener>();
         pop.Enabled = false;
 
-        var speaker = character.AddComponent<CharacterSpeakingAnim>();
+        var speaker = voice.AddComponent<CharacterSpeakingAnim>();
         speaker.typewriter = writer;
         speaker.autoContinue = true;
         speaker.character = walk;
         speaker.chatBox = pop;
-        speaker.expressions = talk;
-        speaker.whooshSound = Sound(character, "whoosh");
+        speaker.expressions = new List<Image> { mouth, talking };
+        speaker.whooshSound = Sound(voice, "whoosh");
         return writer;
     }
 

@@ -32,18 +32,19 @@ public static class Scene3
         c.GetComponent<Canvas>()!.SortingLayerName = "Background";
         var ward = Empty(c, "KneeView", 0, 0);
         var bones = new SceneObject("BonePanel");
-        Ward(ward.Transform, bones);
+        var mouth = Ward(ward.Transform, bones);
         var fade = Ending(bones, "The knee is all better.", face: ("b", "eyes_open_green", "hair_curly"));
         BoneWork(bones.Transform, bones, fade);
         bones.SetActive(false);
 
         Closing();
-        // The patient tells what happened before the examination starts.
-        App.StoryBoardScreen.Build("head_b", "eyes_open_green", "hair_curly", "I fell off my bike and hurt my knee!");
+        // The patient tells what happened before the examination starts; the bubble stands right of the face, clear of
+        // the knee close-up, its tail by the cheek.
+        App.StoryBoardScreen.Build(mouth, new(new Vector2(320, 60), new Vector2(280, 132), "Ouch!", 56), "I fell off my bike and hurt my knee!");
     }
 
-    /// <summary>The ward: the patient, the knee close-up, the heart machine, the dish and the tray.</summary>
-    private static void Ward(Transform view, SceneObject bonePanel)
+    /// <summary>The ward: the patient, the knee close-up, the heart machine, the dish and the tray; gives the patient's mouth.</summary>
+    private static Image Ward(Transform view, SceneObject bonePanel)
     {
         WardBackground(view);
 
@@ -51,7 +52,7 @@ public static class Scene3
         var patient = Patient(view, -360, 60, "body_b_mint");
         patient.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var p = patient.Transform;
-        PatientHead(patient, "b", "eyes_open_green", "hair_curly", "mouth_pain");
+        var (_, _, mouth) = PatientHead(patient, "b", "eyes_open_green", "hair_curly", "mouth_pain");
 
         var chest = Region(p, "ChestRegion", 0, -250, 220, 180);
         var face = Region(p, "FaceRegion", 0, -10, 200, 150);
@@ -112,7 +113,8 @@ public static class Scene3
         Trigger(ampule, 50, 110, on: true);
         // It rides with the ampule as it slides in, its fingertip on the ampule.
         var ampuleHint = Hint(ampule.Transform, "AmpuleHint", 27, -38, angle: 30);
-        var ampuleTapHint = Hint(hints, "AmpuleTapHint", 650, 20, shown: true, angle: 30);
+        // The seated injection stands near the scene's right edge: the fingertip on its barrel, the hand tilted in to the left.
+        var ampuleTapHint = PointerAt(hints, "AmpuleTapHint", 578, 10, shown: true, angle: -30);
         ampuleTapHint.SetActive(false);
         var fill = ampule.AddComponent<injectionCollision>();
         fill.hint = ampuleTapHint;
@@ -178,6 +180,9 @@ public static class Scene3
         ev.OnClick.Add(ip.inject);
 
         WardRegulator(tray, steth.Object, mask.Object, tweezer.Object, cotton.Object, injection.Object);
+        // The tap pointer is drawn over the injection seated in the ampule, which it points at.
+        hints.SetAsLastSibling();
+        return mouth;
     }
 
     private static string JunkArt(string kind) => kind == "nail" ? "Brumwick/HeadCase/nail" : Art + "junk_" + kind;
