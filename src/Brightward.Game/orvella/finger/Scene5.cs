@@ -190,7 +190,8 @@ public static class Scene5
         var finger = Picture(bowl.Transform, "Finger", Art + "finger_loose", 0, 30, new Vector2(110, 50));
         finger.Object.Tag = "finger";
         finger.Object.AddComponent<BoxCollider2D>().Size = new Vector2(60, 40);
-        fingerDish._Hint = PointerAt(fingerDish.Transform, "DishPointer", 30, 0, shown: true);
+        // From above: the dish rests low in the tray, where a hand hanging below its fingertip would be cut off.
+        fingerDish._Hint = PointerAt(fingerDish.Transform, "DishPointer", 30, 0, shown: true, angle: 160);
         Lists(fingerDish, new[] { handHint });
 
         var glass = Tool<magnifyingToolDrag>(tt, "Magnifier", "Kestrane/Eye/magnifier_tray", 0, 10, "Untagged", new Vector2(180, 94), new Vector2(60, 60));
