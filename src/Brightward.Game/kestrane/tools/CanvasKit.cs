@@ -48,6 +48,17 @@ public static class CanvasKit
         return held.AddComponent<PointerRelay>();
     }
 
+    /// <summary>A part of a tool's drawn picture that takes presses for the tool, where its tray-sized box does not reach;
+    /// it only catches the finger (it touches no region).</summary>
+    public static void Grip<TManager>(SceneObject picture, TrayTool<TManager> tool, Vector2 offset, Vector2 size) where TManager : Behaviour
+    {
+        Box(picture, offset, size);
+        var relay = picture.AddComponent<PointerRelay>();
+        relay.OnDown.Add(tool.BeginDrag);
+        relay.OnDrag.Add(tool.Drag);
+        relay.OnUp.Add(tool.EndDrag);
+    }
+
     public static SceneObject TrayPicture(SceneObject tray, string name, string art, float box = 100)
     {
         var tool = Img(tray, name, art, Slot.X, Slot.Y, 110, 110);
