@@ -59,12 +59,22 @@ public static class CanvasKit
         relay.OnUp.Add(tool.EndDrag);
     }
 
-    public static SceneObject TrayPicture(SceneObject tray, string name, string art, float box = 100)
+    /// <summary>The press box of a tool on the tray, about its tray picture's size.</summary>
+    private const float TrayBox = 100;
+
+    public static SceneObject TrayPicture(SceneObject tray, string name, string art, float box = TrayBox)
     {
         var tool = Img(tray, name, art, Slot.X, Slot.Y, 110, 110);
         tool.GetComponent<Image>()!.Color = Dim;
         Box(tool, Vector2.Zero, new Vector2(box, box), trigger: true);
         tool.AddComponent<Body2D>();
+        if (box < TrayBox)
+        {
+            // The trigger comes first: it is the box the tool's scripts switch and the places meet.
+            var grip = tool.AddComponent<TrayGrip>();
+            grip.box = Box(tool, Vector2.Zero, new Vector2(TrayBox, TrayBox));
+            grip.picture = tool.GetComponent<Image>()!;
+        }
         return tool;
     }
 

@@ -141,6 +141,27 @@ public class RibcageToolTests
     }
 
     [Fact]
+    public void The_needle_on_the_tray_is_taken_by_a_press_on_its_point_and_only_its_small_trigger_meets_the_stitches()
+    {
+        var hand = new RibHand().Undress();
+        hand.Manager.tool_no = 10;
+        hand.Manager.BringTray();
+        var needle = hand.Ready("needle");
+        var point = needle.Transform.TransformPoint(new Vector3(-25, 25, 0)); // the drawn point, off the trigger
+        point.Z = 0;
+        hand.D.PressAt(point).MoveTo(point + new Vector3(-0.5f, 0.5f, 0));
+        Assert.True(hand.Any("needle_held").ActiveInHierarchy);
+        Assert.True(Vector3.Distance(hand.D.WorldOf(hand.D.Platform.Pointer), needle.Transform.Position) < 0.01f);
+        var boxes = needle.GetComponents<BoxCollider2D>();
+        Assert.Equal(new[] { true, false }, boxes.Select(b => b.Enabled)); // held, the trigger alone
+        Assert.Equal(new Vector2(40, 40), boxes[0].Size);
+        hand.D.Release();
+        hand.UntilHome(needle);
+        hand.D.Frames(1);
+        Assert.True(boxes[1].Enabled);
+    }
+
+    [Fact]
     public void A_released_tool_glides_back_to_its_tray_slot()
     {
         var hand = new RibHand().Undress();
