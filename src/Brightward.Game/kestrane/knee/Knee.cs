@@ -314,6 +314,8 @@ public static class Knee
         var (tool, held) = Tool(tray, "needle", Common + "needle_tray", Common + "needle_held", new Vector2(80, 260), new Vector2(0, 118), Vector2.Zero, 125, box: 40);
         Shrink(held, new Vector2(0, 118), Vector2.Zero, 125);
         var n = tool.AddComponent<G1_D_Needle>();
+        // Waiting on a stitch for the next one, the drawn needle and thread take the press, not only its point.
+        Grip(held, n, Vector2.Zero, new Vector2(50, 250));
         n.bandage_colliders = v.BandageRegions;
         n.needle_hint = v.StitchMarkers;
         return tool;

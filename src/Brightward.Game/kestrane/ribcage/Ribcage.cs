@@ -376,11 +376,20 @@ public static class Ribcage
 
     private static SceneObject Drill(SceneObject tray, InsideView v)
     {
+        // Seated on a screw the tool stands at (79, -201) from it, turned 333: there the bit's point is on the screw.
         var tip = Turn(new Vector2(-79, 201), -333);
-        var (tool, held) = Tool(tray, "drill", Art + "drill_tray", Art + "drill_bit", new Vector2(26, 80), new Vector2(0, 38), tip, 0);
-        Img(held, "drill_body", Art + "drill_body", 0, -150, 120, 220);
+        // The drill points from the tool's origin, where the finger holds it, to the bit's point, so the finger is on
+        // the drawn handle in the hand, on a screw and waiting there for the drag on.
+        float turn = MathF.Atan2(-tip.X, tip.Y) * 180 / MathF.PI;
+        const float bitPoint = 38, handle = -53; // the handle's middle below the body picture's middle
+        var (tool, held) = Tool(tray, "drill", Art + "drill_tray", Art + "drill_bit", new Vector2(26, 80), new Vector2(0, bitPoint), tip, turn);
+        // The bit sits in the chuck.
+        var body = Img(held, "drill_body", Art + "drill_body", 0, bitPoint - tip.Length() - handle, 120, 220);
         Buzz(held, 1.04f, 0.05f);
         var d = tool.AddComponent<G2_D_Drill>();
+        // A press anywhere on the drawn drill takes it, not only on the tray-sized box round the handle.
+        Grip(body, d, Vector2.Zero, new Vector2(70, 220));
+        Grip(held, d, Vector2.Zero, new Vector2(26, 80));
         d.clip_collider = v.ClipRegion;
         d.mask = v.Mask;
         d.hint_left = Hint(v.DrillLeft, "drill_hint_left", 0, 70, 0);
@@ -407,8 +416,10 @@ public static class Ribcage
 
     private static SceneObject Needle(SceneObject tray, ChestView v)
     {
-        var (tool, _) = Tool(tray, "needle", Common + "needle_tray", Common + "needle_held", new Vector2(60, 200), new Vector2(0, 95), new Vector2(15, -30), 160, box: 40);
+        var (tool, held) = Tool(tray, "needle", Common + "needle_tray", Common + "needle_held", new Vector2(60, 200), new Vector2(0, 95), new Vector2(15, -30), 160, box: 40);
         var n = tool.AddComponent<G2_D_Needle>();
+        // Waiting on a stitch for the next one, the drawn needle and thread take the press, not only its point.
+        Grip(held, n, Vector2.Zero, new Vector2(40, 190));
         n.bandage_colliders = v.BandageRegions;
         n.needle_hint = v.StitchMarkers;
         return tool;

@@ -48,12 +48,33 @@ public static class CanvasKit
         return held.AddComponent<PointerRelay>();
     }
 
-    public static SceneObject TrayPicture(SceneObject tray, string name, string art, float box = 100)
+    /// <summary>A part of a tool's drawn picture that takes presses for the tool, where its tray-sized box does not reach;
+    /// it only catches the finger (it touches no region).</summary>
+    public static void Grip<TManager>(SceneObject picture, TrayTool<TManager> tool, Vector2 offset, Vector2 size) where TManager : Behaviour
+    {
+        Box(picture, offset, size);
+        var relay = picture.AddComponent<PointerRelay>();
+        relay.OnDown.Add(tool.BeginDrag);
+        relay.OnDrag.Add(tool.Drag);
+        relay.OnUp.Add(tool.EndDrag);
+    }
+
+    /// <summary>The press box of a tool on the tray, about its tray picture's size.</summary>
+    private const float TrayBox = 100;
+
+    public static SceneObject TrayPicture(SceneObject tray, string name, string art, float box = TrayBox)
     {
         var tool = Img(tray, name, art, Slot.X, Slot.Y, 110, 110);
         tool.GetComponent<Image>()!.Color = Dim;
         Box(tool, Vector2.Zero, new Vector2(box, box), trigger: true);
         tool.AddComponent<Body2D>();
+        if (box < TrayBox)
+        {
+            // The trigger comes first: it is the box the tool's scripts switch and the places meet.
+            var grip = tool.AddComponent<TrayGrip>();
+            grip.box = Box(tool, Vector2.Zero, new Vector2(TrayBox, TrayBox));
+            grip.picture = tool.GetComponent<Image>()!;
+        }
         return tool;
     }
 

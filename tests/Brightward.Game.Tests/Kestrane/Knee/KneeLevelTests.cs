@@ -234,6 +234,19 @@ public class KneeLevelTests
         Assert.False(hand.Any("needle_held").ActiveSelf);
     }
 
+    [Fact]
+    public void Between_stitches_a_press_on_the_drawn_needle_takes_it()
+    {
+        var hand = new KneeHand().PlayTo(11);
+        var needle = hand.Ready("needle");
+        hand.Carry(needle, hand.Any("stitch_7"), () => needle.Tag == "Untagged");
+        hand.D.Until(() => needle.Tag == "MoveToolTag", 3, "needle free");
+        var at = new Vector3(Free.Guidance.Box.Of(hand.Any("needle_held")).Centre, 0); // on the needle by its eye, off its point
+        hand.D.PressAt(at).MoveTo(at + new Vector3(0.5f, 0, 0));
+        Assert.True(Vector3.Distance(hand.D.WorldOf(hand.D.Platform.Pointer), needle.Transform.Position) < 0.01f);
+        hand.D.Release();
+    }
+
     private static bool Shown(SceneObject o) => o.ActiveInHierarchy && o.GetComponent<Image>()!.Enabled;
 
     [Theory]

@@ -99,6 +99,69 @@ public class RibcageToolTests
     }
 
     [Fact]
+    public void The_drill_is_held_by_its_handle_and_seats_its_bit_on_the_screw()
+    {
+        var hand = new RibHand();
+        hand.Manager.tool_no = 6;
+        hand.Manager.BringTray();
+        hand.Any("zoom_knee").SetActive(true);
+        var drill = hand.Ready("drill");
+        var from = Free.ChildAim.PressPoint(hand.D, drill);
+        hand.D.PressAt(from).MoveTo(from + new Vector3(-1, 1, 0));
+        // The finger holds the drawn handle (the body picture's lower part).
+        var finger = hand.Any("drill_body").Transform.InverseTransformPoint(drill.Transform.Position);
+        Assert.InRange(finger.X, -15, 15);
+        Assert.InRange(finger.Y, -97, -9);
+        hand.D.Release();
+        hand.BringAround("drill", "drillColl_left");
+        hand.D.Seconds(0.3f);
+        var point = hand.Any("drill_held").Transform.TransformPoint(new Vector3(0, 38, 0));
+        var screw = Free.Guidance.Box.Of(hand.Any("screw_left"));
+        Assert.True(Vector2.Distance(screw.Centre, new Vector2(point.X, point.Y)) < (screw.X1 - screw.X0) / 4);
+    }
+
+    /// <summary>Waiting for the drag on to its next place, a tool is taken by a press anywhere on what is drawn of it.</summary>
+    [Theory]
+    [InlineData("drill_held")]
+    [InlineData("drill_body")]
+    [InlineData("needle_held")]
+    public void A_tool_waiting_at_its_place_is_taken_by_a_press_on_its_picture(string picture)
+    {
+        var hand = new RibHand().Undress();
+        bool drill = picture.StartsWith("drill");
+        hand.Manager.tool_no = drill ? 6 : 10;
+        hand.Manager.BringTray();
+        if (drill) hand.Any("zoom_knee").SetActive(true);
+        var tool = drill ? hand.BringAround("drill", "drillColl_left") : hand.Bring("needle", "stitch_4");
+        hand.D.Until(() => tool.Tag == "MoveToolTag", 5, "usable again");
+        var at = new Vector3(Free.Guidance.Box.Of(hand.Any(picture)).Centre, 0);
+        hand.D.PressAt(at).MoveTo(at + new Vector3(-0.5f, 0, 0));
+        Assert.True(Vector3.Distance(hand.D.WorldOf(hand.D.Platform.Pointer), tool.Transform.Position) < 0.01f); // it follows the finger
+        hand.D.Release();
+    }
+
+    [Fact]
+    public void The_needle_on_the_tray_is_taken_by_a_press_on_its_point_and_only_its_small_trigger_meets_the_stitches()
+    {
+        var hand = new RibHand().Undress();
+        hand.Manager.tool_no = 10;
+        hand.Manager.BringTray();
+        var needle = hand.Ready("needle");
+        var point = needle.Transform.TransformPoint(new Vector3(-25, 25, 0)); // the drawn point, off the trigger
+        point.Z = 0;
+        hand.D.PressAt(point).MoveTo(point + new Vector3(-0.5f, 0.5f, 0));
+        Assert.True(hand.Any("needle_held").ActiveInHierarchy);
+        Assert.True(Vector3.Distance(hand.D.WorldOf(hand.D.Platform.Pointer), needle.Transform.Position) < 0.01f);
+        var boxes = needle.GetComponents<BoxCollider2D>();
+        Assert.Equal(new[] { true, false }, boxes.Select(b => b.Enabled)); // held, the trigger alone
+        Assert.Equal(new Vector2(40, 40), boxes[0].Size);
+        hand.D.Release();
+        hand.UntilHome(needle);
+        hand.D.Frames(1);
+        Assert.True(boxes[1].Enabled);
+    }
+
+    [Fact]
     public void A_released_tool_glides_back_to_its_tray_slot()
     {
         var hand = new RibHand().Undress();
