@@ -37,7 +37,8 @@ public static class WrongMovePlay
             d.TapAt(at).TapAt(at).Seconds(0.6f);
             // Back in its place (a tool the taps sent home), it takes the press again.
             for (int f = 0; f < 90 && d.ObjectAt(at)?.Name != tool.Name; f++) d.Frames(1);
-            return at;
+            // Tapped on its way home, it has landed elsewhere: the finger follows it there.
+            return d.ObjectAt(at)?.Name == tool.Name ? at : ChildAim.PressPoint(d, tool);
         };
         try { level.Play(d); }
         catch (Exception e) { throw new Exception($"{scene} with quick taps failed after tapping {last}", e); }
@@ -79,5 +80,8 @@ public partial class OrvellaFreePlayTests
     [InlineData("Scene0")]
     [InlineData("Scene1")]
     [InlineData("Scene2")]
+    [InlineData("Scene3")]
+    [InlineData("Scene4")]
+    [InlineData("Scene5")]
     public void Quick_taps_on_each_tool_before_its_step_still_reach_the_end(string scene) => WrongMovePlay.WithQuickTaps(scene);
 }

@@ -11,6 +11,8 @@ public sealed class WardMaskTests
     [InlineData("Scene0")]
     [InlineData("Scene1")]
     [InlineData("Scene2")]
+    [InlineData("Scene3")]
+    [InlineData("Scene5")]
     public void The_seated_mask_leaves_the_eyes_free(string scene)
     {
         var level = Level.Named(scene);

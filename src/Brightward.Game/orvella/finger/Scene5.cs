@@ -200,7 +200,7 @@ public static class Scene5
         Lists(glass, new[] { fingerHint });
 
         // The step scripts of the ward.
-        OxygenStep<oxygenMaskCollide>(face, new Vector3(0, 20, 0), tray, faceHint, gas);
+        OxygenStep<oxygenMaskCollide>(face, Vector3.Zero, tray, faceHint, gas);
         HeartStep<stethoscopeCollision>(chest, tray, chestHint, heart, ampoule, seatY: 10);
         var fill = ampoule.AddComponent<injectionCollision>();
         fill.hint = ampouleTapHint;

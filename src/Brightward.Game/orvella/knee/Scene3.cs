@@ -48,14 +48,16 @@ public static class Scene3
     {
         WardBackground(view);
 
-        // The patient sits on the left, drawn smaller; the chest and face regions scale with it.
+        // The patient sits on the left, drawn smaller; the chest region scales with it.
         var patient = Patient(view, -360, 60, "body_b_mint");
         patient.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var p = patient.Transform;
         var (_, _, mouth) = PatientHead(patient, "b", "eyes_open_green", "hair_curly", "mouth_pain");
 
         var chest = Region(p, "ChestRegion", 0, -250, 220, 180);
-        var face = Region(p, "FaceRegion", 0, -10, 200, 150);
+        // The face region keeps the unit scale: the mask's fitting shrink to 0.9 under the smaller patient would shrink it
+        // by a quarter, and no seat would then keep it off the eyes as it lands and on the nose once it sits.
+        var face = Region(view, "FaceRegion", -360, 52, 160, 120);
         var gas = OxygenGas(face.Transform);
 
         // The close-up of the scraped knee: blood, the junk in it, the injection spot above.
@@ -125,7 +127,7 @@ public static class Scene3
         Lists(injection, new[] { ampuleHint }, new[] { spotHint });
 
         HeartStep<stethoscopeCollisionKneeSurgery>(chest, tray, chestHint, heart);
-        OxygenStep<oxygenMaskCollideKneeSurgery>(face, new Vector3(0, 40, 0), tray, faceHint, gas);
+        OxygenStep<oxygenMaskCollideKneeSurgery>(face, new Vector3(0, -8, 0), tray, faceHint, gas);
 
         // Templates of the dish's copies: hidden pictures under the dish.
         var templates = new Dictionary<string, SceneObject>();
