@@ -43,8 +43,7 @@ public class WardPointerTests
 
     /// <summary>The tray is drawn over the pointer hands: none may hang down under its rim.</summary>
     [Theory]
-    [InlineData("EarCase", 13)]
-    [InlineData("LipCase", 8)]
+    [MemberData(nameof(Cases))]
     public void No_pointer_hand_hangs_under_the_tray(string scene, int mapNumber)
     {
         var hand = WardHand.FromMap(scene, mapNumber);
