@@ -82,6 +82,23 @@ public class WardPointerTests
         d.Release();
     }
 
+    /// <summary>Lifted again after a boil is drained, the lip syringe shows the markers of the boils still open, not the drained one's.</summary>
+    [Fact]
+    public void The_lip_syringe_lifted_again_marks_the_boils_still_open()
+    {
+        var hand = WardHand.FromMap("LipCase", 8);
+        var d = hand.D;
+        hand.HandOut("Injection");
+        hand.Drain("Injection", "Plunger", new[] { "Phora1" });
+        var tool = hand.Ready("Injection");
+        string[] Marks() => new[] { "BoilMark1", "BoilMark2", "BoilMark3" }
+            .Where(n => hand.Any(n).ActiveInHierarchy && hand.ImageOf(n).Enabled).ToArray();
+        Assert.Empty(Marks());
+        d.PressOn(tool).MoveTo(d.CentreOf(tool) + new System.Numerics.Vector3(0, 0.3f, 0));
+        Assert.Equal(new[] { "BoilMark2", "BoilMark3" }, Marks());
+        d.Release();
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void NoPointerOutlivesItsStep(string scene, int mapNumber)
