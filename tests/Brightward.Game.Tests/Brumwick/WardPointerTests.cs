@@ -83,19 +83,22 @@ public class WardPointerTests
     }
 
     /// <summary>Lifted again after a boil is drained, the lip syringe shows the markers of the boils still open, not the drained one's.</summary>
-    [Fact]
-    public void The_lip_syringe_lifted_again_marks_the_boils_still_open()
+    [Theory]
+    [InlineData(1, "BoilMark2 BoilMark3")]
+    [InlineData(2, "BoilMark1 BoilMark3")]
+    [InlineData(3, "BoilMark1 BoilMark2")]
+    public void The_lip_syringe_lifted_again_marks_the_boils_still_open(int drained, string open)
     {
         var hand = WardHand.FromMap("LipCase", 8);
         var d = hand.D;
         hand.HandOut("Injection");
-        hand.Drain("Injection", "Plunger", new[] { "Phora1" });
+        hand.Drain("Injection", "Plunger", new[] { "Phora" + drained });
         var tool = hand.Ready("Injection");
         string[] Marks() => new[] { "BoilMark1", "BoilMark2", "BoilMark3" }
             .Where(n => hand.Any(n).ActiveInHierarchy && hand.ImageOf(n).Enabled).ToArray();
         Assert.Empty(Marks());
         d.PressOn(tool).MoveTo(d.CentreOf(tool) + new System.Numerics.Vector3(0, 0.3f, 0));
-        Assert.Equal(new[] { "BoilMark2", "BoilMark3" }, Marks());
+        Assert.Equal(open.Split(' '), Marks());
         d.Release();
     }
 
