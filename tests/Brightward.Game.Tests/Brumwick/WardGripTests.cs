@@ -14,8 +14,27 @@ public class WardGripTests
         { "ArmCase", 10, "ArmTweezer" }, { "ArmCase", 10, "ArmCotton" }, { "FingerCase", 11, "CottonFinger" },
         { "FingerCase", 11, "FingerTweezer" }, { "FingerCase", 11, "CottonFinger1" }, { "KneeCase", 12, "KneeCotton" },
         { "KneeCase", 12, "KneeTube" }, { "KneeCase", 12, "StitchNeedle" }, { "EarCase", 13, "CottonBud" }, { "EarCase", 13, "Laser" },
-        { "EarCase", 13, "StitchNeedle" },
+        { "EarCase", 13, "StitchNeedle" }, { "EarCase", 13, "Spray" },
     };
+
+    /// <summary>A held spray's jet leaves it where the finger is, inside its touching box: it washes where a child aims the jet.</summary>
+    [Theory]
+    [InlineData("EarCase", 13, "Spray", "Jet")]
+    public void A_held_sprays_jet_starts_at_the_finger(string scene, int mapNumber, string tool, string jet)
+    {
+        var hand = WardHand.FromMap(scene, mapNumber);
+        var d = hand.D;
+        var t = hand.HandOut(tool);
+        var at = Free.ChildAim.PressPoint(d, t);
+        d.PressAt(at);
+        var place = d.WorldOf(new Vector2(d.Platform.Width * 0.15f, d.Platform.Height * 0.5f));
+        for (int i = 1; i <= 8; i++) d.MoveTo(Vector3.Lerp(at, new Vector3(place.X, place.Y, 0), i / 8f));
+        var nozzle = hand.Any(jet).Transform.Position;
+        var finger = hand.Finger;
+        Assert.True(Vector2.Distance(new Vector2(nozzle.X, nozzle.Y), new Vector2(finger.X, finger.Y)) < 0.05f, $"the jet starts at {d.ScreenOf(nozzle)}, the finger at {d.Platform.Pointer}");
+        Assert.True(t.GetComponent<BoxCollider2D>()!.OverlapPoint(new Vector2(nozzle.X, nozzle.Y)));
+        d.Release();
+    }
 
     [Theory]
     [MemberData(nameof(Tools))]
