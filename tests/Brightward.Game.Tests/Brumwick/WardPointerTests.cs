@@ -43,8 +43,7 @@ public class WardPointerTests
 
     /// <summary>The tray is drawn over the pointer hands: none may hang down under its rim.</summary>
     [Theory]
-    [InlineData("EarCase", 13)]
-    [InlineData("LipCase", 8)]
+    [MemberData(nameof(Cases))]
     public void No_pointer_hand_hangs_under_the_tray(string scene, int mapNumber)
     {
         var hand = WardHand.FromMap(scene, mapNumber);
@@ -80,6 +79,26 @@ public class WardPointerTests
         var tool = hand.Ready("EarInjection");
         d.PressOn(tool).MoveTo(d.CentreOf(tool) + new System.Numerics.Vector3(0, 0.3f, 0));
         Assert.Equal(new[] { "HintPimple1" }, hand.PointersShown());
+        d.Release();
+    }
+
+    /// <summary>Lifted again after a boil is drained, the lip syringe shows the markers of the boils still open, not the drained one's.</summary>
+    [Theory]
+    [InlineData(1, "BoilMark2 BoilMark3")]
+    [InlineData(2, "BoilMark1 BoilMark3")]
+    [InlineData(3, "BoilMark1 BoilMark2")]
+    public void The_lip_syringe_lifted_again_marks_the_boils_still_open(int drained, string open)
+    {
+        var hand = WardHand.FromMap("LipCase", 8);
+        var d = hand.D;
+        hand.HandOut("Injection");
+        hand.Drain("Injection", "Plunger", new[] { "Phora" + drained });
+        var tool = hand.Ready("Injection");
+        string[] Marks() => new[] { "BoilMark1", "BoilMark2", "BoilMark3" }
+            .Where(n => hand.Any(n).ActiveInHierarchy && hand.ImageOf(n).Enabled).ToArray();
+        Assert.Empty(Marks());
+        d.PressOn(tool).MoveTo(d.CentreOf(tool) + new System.Numerics.Vector3(0, 0.3f, 0));
+        Assert.Equal(open.Split(' '), Marks());
         d.Release();
     }
 

@@ -38,4 +38,35 @@ public class WardToolPressTests
             d.Release();
         }
     }
+
+    /// <summary>While the opening narration is on screen a press on the tray's first tool takes nothing: no step is done
+    /// under it. Closed, the tool is picked up as ever.</summary>
+    [Theory]
+    [MemberData(nameof(WardPointerTests.Cases), MemberType = typeof(WardPointerTests))]
+    public void No_tool_is_taken_up_under_the_narration(string scene, int mapNumber)
+    {
+        var hand = new WardHand(scene);
+        Orvella_Module.selectionManager.gameplayNumber = mapNumber;
+        var d = hand.D;
+        var tool = d.FindComponent<Brightward.Game.Brumwick_Module.HeadSurgeryGameManager>()!.tray!.GetComponentsInChildren<Image>()
+            .Select(i => i.Object).First(o => o.GetComponent<Body2D>() != null && o.ActiveSelf);
+        float Lift(Vector3 at)
+        {
+            var before = tool.Transform.Position;
+            d.PressAt(at);
+            for (int i = 1; i <= 4; i++) d.MoveTo(at + new Vector3(0, 0.2f * i, 0));
+            float moved = Vector3.Distance(before, tool.Transform.Position);
+            d.Release().Seconds(0.5f);
+            return moved;
+        }
+        foreach (var wait in new[] { 0.5f, 6f })
+        {
+            d.Seconds(wait);
+            Assert.True(hand.Any("Narration").ActiveSelf);
+            Assert.False(Free.ChildAim.CanPress(d, tool), $"{tool.Name} takes a press under the narration");
+            Assert.True(Lift(d.CentreOf(tool)) < 0.01f, $"{tool.Name} was taken up under the narration");
+        }
+        hand.SkipNarration();
+        Assert.True(Lift(Free.ChildAim.PressPoint(d, tool)) > 0.3f, $"{tool.Name} not taken up once the narration is closed");
+    }
 }

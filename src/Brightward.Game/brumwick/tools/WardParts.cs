@@ -351,6 +351,8 @@ public static class WardParts
         var root = SceneObject.Ui("Narration", canvas.Transform);
         root.Rect!.Stretch();
         root.AddComponent<CanvasGroup>();
+        // Unseen, it takes every press while the narration is on screen: no tool is taken up and no step done under it.
+        ShellUi.Backdrop(root.Transform, "PressCatcher", 0f);
         var shade = ShellUi.Backdrop(root.Transform, "Trans", 0.35f);
         var n = root.AddComponent<CharactersNarration>();
         n.characterDialogue = patientLine;

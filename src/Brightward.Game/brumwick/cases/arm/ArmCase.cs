@@ -40,7 +40,9 @@ public static class ArmCase
         var (woundLayer, wounds, pointers) = CaseLayout.Splinters(c, Splinters, -20, 10);
         for (int i = 0; i < 5; i++)
         {
-            var h = WardParts.Hint(hintLayer, "HintBoil" + (i + 1), boils[i].Transform.LocalPosition + below);
+            // The two lowest boils are pointed at from their sides, away from each other: a hand below would hang under the tray's rim.
+            var at = boils[i].Transform.LocalPosition;
+            var h = i is 1 or 2 ? WardParts.SideHint(hintLayer, "HintBoil" + (i + 1), at, fromLeft: i == 1) : WardParts.Hint(hintLayer, "HintBoil" + (i + 1), at + below);
             h.SetActive(true);
             h.GetComponent<Image>()!.Enabled = false;
             hints[26 + i] = h;

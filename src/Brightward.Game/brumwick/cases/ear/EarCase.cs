@@ -170,11 +170,15 @@ public static class EarCase
     private static Image Spray(Transform slot, Image sprayDirt, Image[] drops, ParticleSystem finish)
     {
         var tool = WardParts.Tool(slot, "Spray", "Brumwick/HeadCase/spray", Vector3.Zero, new Vector2(225, 450), new Vector2(200, 400), Vector2.Zero, shown: false);
+        // Held by its nozzle, and it washes where its jet starts: a child aims the jet, not the can, at the dirt.
+        WardParts.HoldBy(tool, new Vector2(102, 182));
+        var box = tool.GetComponent<BoxCollider2D>()!;
+        (box.Size, box.Offset) = (new Vector2(150, 150), new Vector2(47, -17));
         var shower = tool.Object.AddComponent<AudioSource>();
         shower.Clip = Resources.Clip("blow");
         shower.Loop = true;
         var jet = SceneObject.Ui("Jet", tool.Transform);
-        jet.Transform.LocalPosition = new Vector3(102, 182, 0);
+        jet.Transform.LocalPosition = Vector3.Zero; // at the nozzle, where the can is held
         jet.Transform.LocalEulerAngles = new Vector3(0, 0, -110);
         var ps = jet.AddComponent<ParticleSystem>();
         ps.Loop = true;

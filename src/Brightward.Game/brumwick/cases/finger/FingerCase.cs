@@ -43,7 +43,10 @@ public static class FingerCase
         hints[15] = WardParts.Hint(hintLayer, "HintCotton", blood.Transform.LocalPosition + below);
         hints[16] = WardParts.Hint(hintLayer, "HintAntiseptic", CutAt + below);
         hints[17] = WardParts.Hint(hintLayer, "HintTissue", clot.Transform.LocalPosition + below);
-        for (int i = 0; i < Splinters.Length; i++) hints[18 + i] = WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
+        // The lowest splinter is pointed at from its left: a hand below it would hang under the tray's rim.
+        for (int i = 0; i < Splinters.Length; i++)
+            hints[18 + i] = i == Splinters.Length - 1 ? WardParts.SideHint(hintLayer, "HintSteel" + (i + 1), Splinters[i], fromLeft: true)
+                : WardParts.Hint(hintLayer, "HintSteel" + (i + 1), Splinters[i] + below);
         hints[25] = WardParts.Hint(hintLayer, "HintPlaster", CutAt + below);
 
         var sideTray = SideTray(c, finish);

@@ -99,7 +99,8 @@ public static class LipCase
     {
         var (tool, liquid, plunger, pull) = WardParts.Syringe(slot, "Injection", -40, 0.4f, shown: false);
         var entry = tool.Object.AddComponent<LipInjectionCollision>();
-        entry.hintsOnPhoray = marks;
+        // In the entry's order of rows: the third boil's marker second, the second's third.
+        entry.hintsOnPhoray = new[] { marks[0], marks[2], marks[1] };
         entry.particle = finish;
         WardParts.Bind(tool, entry.BeginDrag, entry.Drag, entry.EndDrag);
         var back = plunger.Object.AddComponent<LipInjectionBackDrag>();

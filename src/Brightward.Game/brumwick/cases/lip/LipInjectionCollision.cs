@@ -14,7 +14,13 @@ public class LipInjectionCollision : LipHeldTool
     protected override float ReleaseScale => 0.8f;
     protected override Vector3 Slot => new(0, 50, 0);
 
-    protected override void Hints(int x, bool on) => HintImages(on, 2, 3, 4);
+    protected override void Hints(int x, bool on)
+    {
+        HintImages(on, 2, 3, 4);
+        // Each insertion clears every boil's marker; lifting the syringe again brings back those of the boils still open
+        // (a drained boil's marker object is put away for good).
+        if (on) foreach (var h in hintsOnPhoray) h.Enabled = true;
+    }
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
