@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brightward.Engine;
 using Brightward.Game.Brumwick_Module;
-using Brightward.Game.Scenes.Orvella;
 
 namespace Brightward.Game.Scenes.Brumwick;
 
