@@ -77,6 +77,8 @@ public partial class PlayThroughs
         hand.Bring("Bandage", "BandageCollider");
         d.Release();
         Assert.True(hand.Any("BandageCollider").GetComponent<SpriteRenderer>()!.Enabled);
+        d.Frames(1);
+        Assert.Equal("Common/Patient/mouth_happy", hand.Any("mouth").GetComponent<SpriteRenderer>()!.Sprite!.Path); // the child smiles, patched up
         var completion = hand.Any("wellDone");
         d.Until(() => completion.ActiveInHierarchy, 6, "completion screen");
         Assert.Equal(1, d.Log.Count("Gameplay End"));

@@ -77,7 +77,14 @@ public partial class PlayThroughs
         Assert.Equal(12f, d.Find("NoseWound").Rect!.SizeDelta.X, 1);
         Assert.False(d.FindAny("Opener")!.GetComponent<OrvellaDragTool>()!.canMove);
 
-        for (int i = 1; i <= 8; i++) Use(d, "StitchTool", "StitchPoint" + i);
+        for (int i = 1; i <= 8; i++)
+        {
+            Use(d, "StitchTool", "StitchPoint" + i);
+            if (i == 8) break;
+            // The needle rests on the nose; the next point's pointer shows before it is taken up again.
+            var next = d.FindAny("StitchHint" + (i + 1))!.GetComponent<Image>()!;
+            d.Until(() => next.Enabled, 3, "pointer on stitch point " + (i + 1));
+        }
         Use(d, "Iodine", "IodineRegion");
 
         d.Until(() => Out(d, "WinPopup"), 20, "the final popup");

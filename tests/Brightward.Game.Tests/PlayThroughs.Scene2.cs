@@ -58,6 +58,14 @@ public partial class PlayThroughs
         Drag(d, "CleanSkin", "InnerSkinRegion");
         Assert.Equal("InnerSkinRegion", d.Find("CleanSkin").Transform.Parent!.Object.Name);
 
+        // The needle held shows a ring on every stitch point and no crowd of hands round the patch.
+        Ready(d, "StitchTool", 6);
+        var lift = Free.ChildAim.PressPoint(d, d.Find("StitchTool"));
+        d.PressAt(lift);
+        for (int i = 1; i <= 6; i++) d.MoveTo(lift + new Vector3(0.1f * i, 0, 0));
+        Assert.Empty(Free.Guidance.Shown(d));
+        Assert.All(Enumerable.Range(1, stitchtoolCollisionSkinSurgery.Points), i => Assert.True(d.Find("StitchHint" + i).GetComponent<Image>()!.Enabled));
+        d.Release().Seconds(0.5f);
         foreach (int point in StitchRound)
         {
             Ready(d, "StitchTool", 6);

@@ -30,7 +30,7 @@ public static class Eye
 
         var charView = new SceneObject("CharacterScene");
         Sprite(charView, "Background", "Kestrane/Asthma/background", Vector3.Zero, "Background", 0);
-        var redEye = Patient(charView);
+        var (redEye, mouth) = Patient(charView);
         var ice = Region(charView, "IceCollider", SoreEye, 0.45f);
         var torch = Region(charView, "TorchCollider", SoreEye, 0.45f);
         var glass = Region(charView, "MagnifyingCollider", SoreEye, 0.45f);
@@ -38,6 +38,9 @@ public static class Eye
         var patch = bandage.AddComponent<SpriteRenderer>().Show(Art + "eye_patch");
         patch.SortingOrder = 8;
         patch.Enabled = false;
+        var smile = new SceneObject("PatchedEyeSmile").AddComponent<PatchedEyeSmile>();
+        smile.patch = patch;
+        smile.mouth = mouth;
 
         var zoom = KestraneParts.ZoomView("ZoomScene", Art + "zoom_bg", 0);
         var view = CloseUpView(zoom);
@@ -60,8 +63,8 @@ public static class Eye
         Finish();
     }
 
-    /// <summary>The child in bed, blinking, one eye red and swollen; gives the red-eye picture.</summary>
-    private static SceneObject Patient(SceneObject charView)
+    /// <summary>The child in bed, blinking, one eye red and swollen, in pain; gives the red-eye picture and the mouth.</summary>
+    private static (SceneObject, SpriteRenderer) Patient(SceneObject charView)
     {
         var bed = new SceneObject("Bed", charView.Transform);
         bed.Transform.LocalPosition = Head;
@@ -74,10 +77,10 @@ public static class Eye
         var lids = Sprite(head, "eyes_closed", "Common/Patient/eyelids_c_1", Vector3.Zero, "Default", 5, local: true);
         lids.GetComponent<SpriteRenderer>()!.Enabled = false;
         lids.AddComponent<CharEye_SP>().eyesLocation = "Common/Patient/eyelids_c_";
-        Sprite(head, "mouth", "Common/Patient/mouth_pain", Vector3.Zero, "Default", 4, local: true);
+        var mouth = Sprite(head, "mouth", "Common/Patient/mouth_pain", Vector3.Zero, "Default", 4, local: true).GetComponent<SpriteRenderer>()!;
         Sprite(head, "hair", "Common/Patient/hair_curly", Vector3.Zero, "Default", 6, local: true);
         Sprite(bed, "blanket", "Kestrane/Asthma/bed_blanket", new Vector3(0, -3.55f, 0), "Default", 7, local: true);
-        return red;
+        return (red, mouth);
     }
 
     /// <summary>What the forceps and the close-up tools need of the eye.</summary>

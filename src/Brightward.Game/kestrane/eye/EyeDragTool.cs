@@ -11,6 +11,8 @@ public abstract class EyeDragTool : Behaviour
     public SceneObject moving_tool = null!;
     public SpriteRenderer tray_img = null!;
     public bool canMove;
+    // A press refused while the tray was still bringing the tool in must not let its drag carry the tray picture about.
+    private bool pressTaken;
 
     /// <summary>The tool's pointer to its region.</summary>
     protected abstract SceneObject Hint { get; }
@@ -31,6 +33,7 @@ public abstract class EyeDragTool : Behaviour
     protected override void OnPointerDown()
     {
         if (CompareTag("Untagged")) return;
+        pressTaken = true;
         ToolDrag.Regrip(this, Object);
         Tween.Stop(moving_tool, "rotate");
         Transform.LocalScale = Vector3.One;
@@ -46,13 +49,15 @@ public abstract class EyeDragTool : Behaviour
 
     protected override void OnPointerDrag()
     {
-        if (CompareTag("Untagged") || (DragNeedsPress && !canMove)) return;
+        if (CompareTag("Untagged") || !pressTaken || (DragNeedsPress && !canMove)) return;
         ToolDrag.FollowPointer(Transform);
     }
 
     protected override void OnPointerUp()
     {
-        if (CompareTag("Untagged")) return;
+        bool taken = pressTaken;
+        pressTaken = false;
+        if (CompareTag("Untagged") || !taken) return;
         Tween.MoveTo(Object, Tween.Hash("position", returnPosition, "time", 0.25f, "islocal", true));
         if (HeldTurn(false) is float z) Tween.RotateTo(moving_tool, Tween.Hash("z", z, "time", 0.25f, "islocal", true));
         Hint.SetActive(false);

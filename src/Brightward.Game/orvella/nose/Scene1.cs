@@ -346,16 +346,18 @@ public static class Scene1
         dc.screwPosition = Vector3.Zero;
         dc.noseWound = wound.Rect!;
 
-        for (int i = 0; i < stitchPoints.Length; i++)
+        var stitchSteps = stitchPoints.Select((pt, i) =>
         {
-            var st = stitchPoints[i].AddComponent<stitchCollisionNoseSurgery>();
+            var st = pt.AddComponent<stitchCollisionNoseSurgery>();
             st.collisionPosition = Vector3.Zero;
             st.stitchPokePosition = new Vector3(14, -10, 0);
             st.stitchParent = stitchLine;
             st.hint = stitchHints[i];
             st.originalParent = panelTray;
             st.scalpelCutImage = closedCut;
-        }
+            return st;
+        }).ToArray();
+        new SceneObject("NextStitchPointer", area).AddComponent<NextStitchPointer>().points = stitchSteps;
         var cc = bloodPatch.AddComponent<cottonCollisionNoseSurgery>();
         cc.cottonBlood = stain.Object;
         cc.cottonbloodhint = patchHint;

@@ -153,7 +153,8 @@ public static class Scene2
         var outerHint1 = PointerAt(hints, "OuterBloodHint1", -120, 40);
         var outerHint2 = PointerAt(hints, "OuterBloodHint2", 130, -40);
         var patchHint = Hint(hints, "CleanSkinHint", 40, 20, angle: 30);
-        var stitchHints = stitches.Select((s, i) => Hint(hints, "StitchHint" + (i + 1), s.Transform.LocalPosition.X + 30, s.Transform.LocalPosition.Y - 20, angle: 30)).ToArray();
+        // A ring on each stitch point: eleven hands round the patch would crowd it and hide where to go.
+        var stitchHints = stitches.Select((s, i) => Ring(hints, "StitchHint" + (i + 1), s.Transform.LocalPosition.X, s.Transform.LocalPosition.Y)).ToArray();
         var stripHints = strips.Select((s, i) => PointerAt(hints, "StripHint" + (i + 1), -170, s.Transform.LocalPosition.Y)).ToArray();
 
         var plate = Picture(view, "SkinPlate", Chin + "bone_dish", 0, 0, new Vector2(240, 135)).Object;

@@ -192,6 +192,32 @@ public class EyeStepTests
         Assert.Equal(1, sound.PlayCount); // later taps do nothing
     }
 
+    /// <summary>A finger on the tweezer while the tray still brings it in lifts nothing: its drag, held on past the moment the
+    /// tweezer is handed out, leaves the tray picture on the tray; a new press then lifts it.</summary>
+    [Fact]
+    public void A_press_on_the_tweezer_before_it_is_handed_out_drags_nothing()
+    {
+        var hand = new EyeHand();
+        hand.OpenCloseUp();
+        hand.PlaceForceps();
+        hand.Inject();
+        var d = hand.D;
+        var tweezer = hand.Any("Tweezer");
+        d.Until(() => tweezer.ActiveInHierarchy && Math.Abs(hand.Tray.Transform.LocalPosition.X) < 0.01f, 6, "tray in");
+        Assert.Equal("Untagged", tweezer.Tag);
+        var at = d.CentreOf(tweezer);
+        d.PressAt(at);
+        for (int i = 1; i <= 90; i++) d.MoveTo(at + new Vector3(-2.5f * MathF.Min(1, i / 30f), 1.5f * MathF.Min(1, i / 30f), 0));
+        Assert.Equal("MoveToolTag", tweezer.Tag);
+        Assert.Same(hand.Tray.Transform, tweezer.Transform.Parent);
+        Assert.True(Vector3.Distance(tweezer.GetComponent<Eye_Tweezer>()!.returnPosition, tweezer.Transform.LocalPosition) < 0.01f, "the tray picture was dragged");
+        Assert.True(tweezer.GetComponent<SpriteRenderer>()!.Enabled);
+        d.Release();
+        hand.Bring("Tweezer", "TweezerCollider");
+        d.Release();
+        Assert.True(hand.Any("tweezer_closed").ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_tweezer_hands_over_0_6_seconds_after_it_grips_the_tissue()
     {
