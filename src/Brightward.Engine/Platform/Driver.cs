@@ -131,6 +131,14 @@ public sealed class Driver
         if (ui != null) return ui.Object;
         return Host.Pointer.Topmost(p)?.Object;
     }
+
+    /// <summary>The 2D collider's object a press at a world point would take (null where an interface element that blocks the
+    /// world takes it, or nothing is there).</summary>
+    public SceneObject? ColliderObjectAt(Vector3 world)
+    {
+        Host.MakeCurrent();
+        return Host.Pointer.Topmost(new Vector2(world.X, world.Y))?.Object;
+    }
     /// <summary>What would be drawn now, in drawing order, with the mask rects its items' clips index.</summary>
     public (IReadOnlyList<RenderItem> Items, IReadOnlyList<ClipRect> Clips) Drawn()
     {

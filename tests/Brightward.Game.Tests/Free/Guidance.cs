@@ -49,7 +49,7 @@ public static class Guidance
         private readonly Dictionary<SceneObject, Vector3> homes = new();
         private readonly Dictionary<SceneObject, Vector3> last = new();
         private readonly Dictionary<string, int> streaks = new();
-        private const int Lasting = 40, Still = 3;
+        private const int Lasting = 70, Still = 3;
         private SceneObject? pressed;
         private bool wasHeld;
 
@@ -77,7 +77,7 @@ public static class Guidance
             string scene = d.Host.Scenes.ActiveName;
             if (LevelCatalogue.Named(scene) == null) { homes.Clear(); last.Clear(); return; }
             // A tap pointer's problem counts once it has lasted longer than a tool that has just been laid down takes to settle
-            // and take its tap (half a second, as its step sets); shorter ones are over before a child can act on them. The
+            // and take its tap or stroke (up to a second, as its step sets); shorter ones are over before a child can act on them. The
             // pointers of a held tool, and what lies still where it should not, count after a few frames.
             var now = new HashSet<string>();
             foreach (var p in Frame(d, held ? ToolOf(pressed) : null, homes, last))
@@ -101,6 +101,8 @@ public static class Guidance
         if (Modal(d)) return problems;
         var colliders = d.ActiveComponents<Collider2D>().Where(c => c.Enabled).ToList();
         var pointers = Shown(d);
+        // The places a tool is brought to: colliders of no tool and of no tray.
+        var regions = colliders.Where(c => ToolOf(c.Object)?.GetComponent<Body2D>() == null && !InTray(c.Object)).ToList();
 
         // Every pointer shown points at a place where something happens.
         foreach (var p in pointers)
@@ -117,15 +119,23 @@ public static class Guidance
             if (hand.X0 < scene.X0 - 1 || hand.X1 > scene.X1 + 1 || hand.Y0 < scene.Y0 - 1 || hand.Y1 > scene.Y1 + 1)
                 problems.Add($"{PathOf(p.Object)} lies past the scene's edge, to {Screen(d, new Vector3(hand.X0, hand.Y1, 0))}-{Screen(d, new Vector3(hand.X1, hand.Y0, 0))}");
             if (held != null && InTray(p.Object)) continue; // a tray's "take me" pointer waits for the next pick-up
-            // A pointer on the held tool itself asks for a tap on it once it is laid down.
-            bool works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
-            // Or a press there takes something: a tap pointer (on a tool laid down, a plunger, a button).
-            if (!works) works = d.ObjectAt(tip) is { } o && !Within(o, p.Object) && !WholeWindow(d, Box.Of(o));
-            // Or it points at the held tool itself, seated at its place, that the finger is to stroke on.
-            if (!works && held != null) works = Pictures(held).Any(r => r.Contains(tip));
+            bool works;
+            if (held != null)
+            {
+                // A pointer on the held tool itself asks for a tap on it once it is laid down.
+                works = colliders.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at));
+                // Or a press there takes something: a tap pointer (on a tool laid down, a plunger, a button).
+                if (!works) works = d.ObjectAt(tip) is { } o && !Within(o, p.Object) && !WholeWindow(d, Box.Of(o));
+                // Or it points at the held tool itself, seated at its place, that the finger is to stroke on.
+                if (!works) works = Pictures(held).Any(r => r.Contains(tip));
+            }
+            // With nothing held a pointer asks for a press: one at the fingertip must reach something that answers it, not a
+            // region that only waits for a tool's trigger. Or it asks for a tool brought there: it lies on such a place while
+            // a tool waits to be taken (in its tray, or laid at the place it served last).
+            else works = Answers(d, tip, p.Object) || (Waiting(d) && regions.Any(c => !Within(c.Object, p.Object) && c.OverlapPoint(at)));
             // Or it shows a tool in its tray, which takes a finger once the tray has handed it out.
             if (!works) works = d.ActiveComponents<Body2D>().Any(b => InTray(b.Object) && b.Object.GetComponent<Image>() is { } img && Visible(img) && img.Rect.ContainsWorld(tip));
-            if (!works) problems.Add($"{PathOf(p.Object)} points at {Screen(d, tip)}, where nothing works" + (held != null ? " for the " + held.Name : "") + Nearest(d, colliders, held, tip));
+            if (!works) problems.Add($"{PathOf(p.Object)} points at {Screen(d, tip)}, where nothing works" + (held != null ? " for the " + held.Name + Nearest(d, colliders, held, tip) : NearestTaker(d, tip, p.Object)));
         }
 
         // The tools resting in their trays, that a press takes: not held, not moving, where they first rested.
@@ -209,6 +219,58 @@ public static class Guidance
     /// <summary>A tool a press can still lift: not one its level has put away for good, nor one locked at its place.</summary>
     private static bool Liftable(SceneObject t) =>
         t.GetComponent<Orvella_Module.OrvellaDragTool>() is not { canMove: false } && !t.CompareTag("NotMove");
+
+    /// <summary>A press at the point reaches something that acts on it: an interface button or element with press or drag
+    /// calls (as the interface hands presses on), or a 2D collider whose object has a press, drag or release handler.</summary>
+    private static bool Answers(Driver d, Vector3 tip, SceneObject pointer)
+    {
+        if (d.ObjectAt(tip) is { } hit && !Within(hit, pointer))
+        {
+            bool took = false;
+            for (var t = hit.Transform; t != null; t = t.Parent)
+            {
+                var o = t.Object;
+                if (!took && o.GetComponent<Button>() is { Enabled: true } b)
+                {
+                    if (b.Interactable) return true;
+                    took = true;
+                }
+                else if (o.GetComponent<UiEvents>() is { Enabled: true } ev)
+                {
+                    if (!took && ev.OnPress.Count + ev.OnRelease.Count + ev.OnClick.Count > 0) return true;
+                    if (ev.OnBeginDrag.Count + ev.OnDrag.Count + ev.OnEndDrag.Count > 0) return true;
+                    took = true;
+                }
+            }
+        }
+        return d.ColliderObjectAt(tip) is { } w && !Within(w, pointer)
+            && w.GetComponents<Behaviour>().Any(b => b.IsActiveAndEnabled && HandlesPress(b.GetType()));
+    }
+
+    /// <summary>The nearest point, within a hand's reach, where a press is answered, and what answers it.</summary>
+    private static string NearestTaker(Driver d, Vector3 tip, SceneObject pointer)
+    {
+        float step = d.WorldOf(new Vector2(15, 0)).X - d.WorldOf(Vector2.Zero).X;
+        for (int r = 1; r <= 10; r++)
+            for (int i = -r; i <= r; i++)
+                for (int j = -r; j <= r; j++)
+                {
+                    if (Math.Max(Math.Abs(i), Math.Abs(j)) != r) continue;
+                    var q = tip + new Vector3(i * step, j * step, 0);
+                    if (Answers(d, q, pointer)) return $" [nearest press taker {(d.ObjectAt(q) ?? d.ColliderObjectAt(q))!.Name} at {Screen(d, q)}]";
+                }
+        return "";
+    }
+
+    private static readonly string[] PressHandlers = ["OnPointerDown", "OnPointerDrag", "OnPointerUp", "OnPointerUpAsButton"];
+
+    private static bool HandlesPress(Type t) =>
+        PressHandlers.Any(n => t.GetMethod(n, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)?.DeclaringType != typeof(Behaviour));
+
+    /// <summary>A tool waits to be taken: shown, taking a finger, one a press can lift.</summary>
+    private static bool Waiting(Driver d) =>
+        d.ActiveComponents<Body2D>().Any(b => b.Object.GetComponent<Collider2D>() is { Enabled: true } && Liftable(b.Object)
+            && b.Object.GetComponentsInChildren<Image>().Concat<Component>(b.Object.GetComponentsInChildren<SpriteRenderer>()).Any(Visible));
 
     /// <summary>The boxes of an object's visible pictures.</summary>
     private static IEnumerable<Box> Pictures(SceneObject o) =>

@@ -41,6 +41,26 @@ public class GuidanceTests
         Assert.Contains(problems, p => p.StartsWith("WardView/PatientStage/WardHints/FaceHint lies past the scene's edge"));
     }
 
+    /// <summary>And a tap pointer whose fingertip lies on a region that only waits for a tool's trigger: with no tool waiting
+    /// to be brought there, a press does nothing, and the check sees it; while a tool waits in the tray it is a "bring it here".</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_check_sees_a_tap_pointer_beside_what_takes_the_press(bool toolWaits)
+    {
+        var d = Level.Named("Scene5").Start().Seconds(3);
+        if (!toolWaits)
+            foreach (var b in d.ActiveComponents<Engine.Body2D>())
+                foreach (var c in b.Object.GetComponents<Engine.Collider2D>()) c.Enabled = false;
+        var hint = d.FindAny("FaceHint")!;
+        hint.GetComponent<Engine.Image>()!.Enabled = true;
+        var chest = d.FindAny("ChestRegion")!;
+        Assert.True(chest.GetComponent<Engine.Collider2D>()!.IsTrigger);
+        hint.Transform.Position += d.CentreOf(chest) - Guidance.Fingertip(hint);
+        var problems = Guidance.Frame(d, null, new(), new());
+        Assert.Equal(!toolWaits, problems.Any(p => p.StartsWith("WardView/PatientStage/WardHints/FaceHint points at") && p.Contains("where nothing works")));
+    }
+
     /// <summary>And a chest low enough that the first tool's trigger, resting on the tray, lies over it.</summary>
     [Fact]
     public void The_check_sees_a_resting_tool_over_a_target()

@@ -202,10 +202,7 @@ public static class Scene0
         var markHint = PointerAt(h, "MarkHint", 10, 120);
         var iodineHint = Hint(h, "IodineHint", 80, 40, angle: 30);
         var scalpelHint = PointerAt(h, "ScalpelHint", 10, 110);
-        // The cut is made downwards: the arrow (drawn pointing down) glides down beside the line, away from the handle.
         var cuttingHint = Picture(h, "CuttingHint", "Common/Hints/hint_arrow", -70, 100, new Vector2(70, 95)).Object;
-        var glide = Slide(cuttingHint, new Vector3(-70, 110, 0), new Vector3(-70, -90, 0), 1.2f);
-        (glide.Style, glide.Enabled) = (TweenStyle.Loop, true);
         cuttingHint.SetActive(false);
         var leftClipHint = Hint(h, "LeftClipHint", -110, 60, angle: -30);
         var rightClipHint = Hint(h, "RightClipHint", 110, 60, angle: 30);
@@ -255,6 +252,11 @@ public static class Scene0
         // Held leaning, and a little smaller, so that seated at the top of the line the handle stays on the screen.
         var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
         TipDown(blade, 85, tilt: 50);
+        // The cut is made downwards: the arrow (drawn pointing down) rides on the seated blade, its point gliding down the
+        // blade towards the cut, so that pressing where it points takes the blade.
+        cuttingHint.Transform.SetParent(blade.Transform.Parent, false);
+        var glide = Slide(cuttingHint, new Vector3(74, 110, 0), new Vector3(56, 86, 0), 1.2f);
+        (glide.Style, glide.Enabled) = (TweenStyle.Loop, true);
         scalpel.hint = cuttingHint;
         Lists(scalpel, new[] { scalpelHint });
 

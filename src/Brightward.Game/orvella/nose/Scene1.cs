@@ -172,6 +172,8 @@ public static class Scene1
         var scalpelHint = Hint(h, "ScalpelHint", 70, 150, angle: 30);
         var strokeHint = Picture(h, "StrokeHint", "Common/Hints/hint_arrow", 75, 60, new Vector2(70, 95)).Object;
         strokeHint.SetActive(false);
+        var cutStrokeHint = Picture(h, "CutStrokeHint", "Common/Hints/hint_arrow", 75, 60, new Vector2(70, 95)).Object;
+        cutStrokeHint.SetActive(false);
         var openerHint = Hint(h, "OpenerHint", 80, 90, angle: 30);
         var whiteHint = Hint(h, "WhiteBoneHint", 100, 60, angle: 30);
         var plateHint = Hint(h, "PlateHint", 90, 80, angle: 30);
@@ -204,12 +206,15 @@ public static class Scene1
         var (marker, markerHeld) = Marker<markerDragNoseSurgery>(p, slot.X, slot.Y, size);
         marker.markerRotation = new Vector3(0, 0, 15);
         Lean(markerHeld);
+        // The stroke arrows ride on the seated marker and scalpel, pointing at the pictures that take the stroking finger.
+        StrokeOn(strokeHint, marker.Transform, new Vector3(50, 130, 0));
         Lists(marker, new[] { markHint });
 
         var scalpel = Tool<scalpelDragNoseSurgery>(p, "Scalpel", "Orvella/Common/scalpel_tray", slot.X, slot.Y, "scalpel", size, new Vector2(30, 30));
         // Held leaning, and a little smaller, so that seated at the top of the line the handle stays below the banner ad.
         var blade = Held(scalpel, "Kestrane/Common/knife_held", new Vector2(56, 182));
         TipDown(blade, 85, tilt: 50);
+        StrokeOn(cutStrokeHint, scalpel.Transform, new Vector3(65, 98, 0));
         Lists(scalpel, new[] { scalpelHint });
 
         // The opener: a handle with a bar across it and two tongs that hang closed from the bar's ends; they spread in the cut.
@@ -294,7 +299,7 @@ public static class Scene1
         sk.originalParent = panelTray;
         sk.noseCutHiddenObject = bloodPatch;
         sk.collisionPosition = Vector3.Zero;
-        sk.dragHint = strokeHint;
+        sk.dragHint = cutStrokeHint;
         sk.scalpelImage = scalpel.thisImage;
         sk.scalpelchildImage = blade;
         sk.markerImage = markLine.GetComponent<Image>()!;
@@ -373,6 +378,12 @@ public static class Scene1
         var regulator = nosePanel.AddComponent<toolRegulatorBrainPanel>();
         regulator.arrayOfTools = tools;
         regulator.panelTray = panelTray;
+    }
+
+    private static void StrokeOn(SceneObject arrow, Transform tool, Vector3 at)
+    {
+        arrow.Transform.SetParent(tool, false);
+        arrow.Transform.LocalPosition = at;
     }
 
     /// <summary>A line down the bridge of the nose that a stroke draws from its top.</summary>
