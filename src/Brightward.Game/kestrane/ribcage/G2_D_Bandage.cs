@@ -26,6 +26,8 @@ public class G2_D_Bandage : RibTool
         bandage = target.Transform.GetChild(0).Object;
         target.Transform.SetAsLastSibling();
         HideChildImage(target, 1);
+        // Seated, the tool ends no drag of its own, so its pointer would stay on the finished place.
+        ShowHints(false);
         Sound.PlayBandageSound();
         Tween.MoveTo(Object, Tween.Hash("position", new Vector3(70, 18, 0), "time", 0.25f, "islocal", true));
         StartCoroutine(BandageAnimation());
