@@ -57,6 +57,8 @@ public class G2_D_Drill : RibTool
         TrayToolParts.SetPulse(moving_tool, true);
         SetTurning(screw, true);
         TrayToolParts.SetImage(moving_tool, false);
+        // With the drill hidden in the screw there is nothing to bring on to the other one yet.
+        ShowHints(false);
         yield return new WaitSeconds(3f);
         Sound.stopDrillSound();
         Sound.PlayScrewTightSound();
@@ -70,6 +72,7 @@ public class G2_D_Drill : RibTool
             Tween.RotateTo(Object, Tween.Hash("z", 0, "time", 0.2f, "islocal", true, "easetype", "linear"));
             yield return new WaitSeconds(0.21f);
             Object.Tag = "MoveToolTag";
+            ShowHints(true); // the other screw's pointer, for the drag on
             yield break;
         }
         yield return new WaitSeconds(0.3f);

@@ -382,9 +382,14 @@ public static class Ribcage
         // the drawn handle in the hand, on a screw and waiting there for the drag on.
         float turn = MathF.Atan2(-tip.X, tip.Y) * 180 / MathF.PI;
         const float bitPoint = 38, handle = -53; // the handle's middle below the body picture's middle
-        var (tool, held) = Tool(tray, "drill", Art + "drill_tray", Art + "drill_bit", new Vector2(26, 80), new Vector2(0, bitPoint), tip, turn);
-        // The bit sits in the chuck.
-        var body = Img(held, "drill_body", Art + "drill_body", 0, bitPoint - tip.Length() - handle, 120, 220);
+        // The held picture is the whole drill, so that hiding it while a screw turns hides all of it. Its origin stays
+        // the bit's middle, 40 below the picture's top edge, where the drill turns and buzzes about.
+        const float width = 120, height = 275, bitMiddle = 40;
+        var (tool, held) = Tool(tray, "drill", Art + "drill_tray", Art + "drill", new Vector2(width, height), new Vector2(0, bitPoint), tip, turn);
+        held.Rect!.Pivot = new Vector2(0.5f, 1 - bitMiddle / height);
+        // Where the body is drawn, below the chuck.
+        var body = Ui(held, "drill_body", 0, 0, width, 220);
+        body.Transform.LocalPosition = new Vector3(0, bitPoint - tip.Length() - handle, 0);
         Buzz(held, 1.04f, 0.05f);
         var d = tool.AddComponent<G2_D_Drill>();
         // A press anywhere on the drawn drill takes it, not only on the tray-sized box round the handle.

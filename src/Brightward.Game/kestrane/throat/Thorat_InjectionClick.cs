@@ -33,6 +33,8 @@ public class Thorat_InjectionClick : Behaviour
     {
         current_collision++;
         var spot = _injection.inj_obj!;
+        // The tap is spent: its pointer goes now, not when the syringe is back in the tray.
+        if (_injection.TapHint != null) _injection.TapHint.SetActive(false);
         SoundController._SC.PlayInjectionInsertSound();
         yield return new WaitSeconds(0.1f);
         Tween.MoveTo(piston, Tween.Hash("position", new Vector3(0.43f, 0.75f, 0), "time", 0.5f, "islocal", true, "easetype", "linear"));

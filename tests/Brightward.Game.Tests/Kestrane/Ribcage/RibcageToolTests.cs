@@ -99,6 +99,22 @@ public class RibcageToolTests
     }
 
     [Fact]
+    public void While_a_screw_turns_nothing_of_the_drill_shows_and_the_other_screws_pointer_waits_for_it()
+    {
+        var hand = new RibHand();
+        hand.Manager.tool_no = 6;
+        hand.Manager.BringTray();
+        hand.Any("zoom_knee").SetActive(true);
+        var drill = hand.Bring("drill", "drillColl_right");
+        hand.D.Seconds(0.5f);
+        Assert.DoesNotContain(drill.GetComponentsInChildren<Image>(), i => Free.Guidance.Visible(i));
+        Assert.False(hand.Any("drill_hint_left").ActiveSelf);
+        hand.D.Until(() => drill.Tag == "MoveToolTag", 5, "usable again");
+        Assert.True(Free.Guidance.Visible(hand.Any("drill_held").GetComponent<Image>()!));
+        Assert.True(hand.Any("drill_hint_left").ActiveSelf);
+    }
+
+    [Fact]
     public void The_drill_is_held_by_its_handle_and_seats_its_bit_on_the_screw()
     {
         var hand = new RibHand();

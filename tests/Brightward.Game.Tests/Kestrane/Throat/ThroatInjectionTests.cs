@@ -45,6 +45,8 @@ public class ThroatInjectionTests
         var swelling = hand.Any("1").Transform.GetChild(0).Object;
         hand.TapSyringe();
         float tapped = hand.Now;
+        d.Frames(1);
+        Assert.False(hand.Any("TapHint").ActiveInHierarchy); // the spent tap no longer points
         d.Seconds(0.3f);
         hand.TapSyringe(); // while it injects
         Assert.Equal(1, hand.Click.current_collision);
