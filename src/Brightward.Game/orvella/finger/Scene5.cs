@@ -194,7 +194,8 @@ public static class Scene5
         fingerDish._Hint = PointerAt(fingerDish.Transform, "DishPointer", 30, 0, shown: true, angle: 160);
         Lists(fingerDish, new[] { handHint });
 
-        var glass = Tool<magnifyingToolDrag>(tt, "Magnifier", "Kestrane/Eye/magnifier_tray", 0, 10, "Untagged", new Vector2(180, 94), new Vector2(60, 60));
+        // Set high in the tray: the upright glass's handle hangs below it and would reach past the window's bottom edge.
+        var glass = Tool<magnifyingToolDrag>(tt, "Magnifier", "Kestrane/Eye/magnifier_tray", 0, 35, "Untagged", new Vector2(180, 94), new Vector2(60, 60));
         glass.dragImage = Picture(glass.Transform, "MagnifierHeld", "Kestrane/Eye/magnifier_held", 0, -60, new Vector2(140, 260), touch: true);
         glass.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
         Lists(glass, new[] { fingerHint });
