@@ -77,11 +77,6 @@ public partial class OrvellaFreePlayTests
     }
 
     [Theory]
-    [InlineData("Scene0")]
-    [InlineData("Scene1")]
-    [InlineData("Scene2")]
-    [InlineData("Scene3")]
-    [InlineData("Scene4")]
-    [InlineData("Scene5")]
+    [MemberData(nameof(Levels))]
     public void Quick_taps_on_each_tool_before_its_step_still_reach_the_end(string scene) => WrongMovePlay.WithQuickTaps(scene);
 }

@@ -122,10 +122,9 @@ public static class WardParts
     /// it did at <paramref name="scale"/>: the scale of the pose its step puts it in at work, else its rest scale.</summary>
     public static Image HoldBy(Image tool, Vector2 end, float? scale = null)
     {
+        // The picture's parts are laid out on its rect and move with the pivot by themselves.
         var rt = tool.Rect;
         rt.Pivot += end / rt.SizeDelta;
-        var shift = new Vector3(end, 0);
-        for (int i = 0; i < rt.ChildCount; i++) rt.GetChild(i).LocalPosition -= shift;
         var box = tool.GetComponent<BoxCollider2D>()!;
         box.Offset -= end;
         var rest = tool.Transform.LocalScale;

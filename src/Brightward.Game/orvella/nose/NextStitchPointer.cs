@@ -7,14 +7,16 @@ namespace Brightward.Game.Orvella_Module;
 public class NextStitchPointer : Behaviour
 {
     public stitchCollisionNoseSurgery[] points = System.Array.Empty<stitchCollisionNoseSurgery>();
+    private (hintItem? mark, Image? picture)[] hints = System.Array.Empty<(hintItem?, Image?)>();
+
+    protected override void Start() =>
+        hints = points.Select(p => (p.hint?.GetComponent<hintItem>(), p.hint?.GetComponent<Image>())).ToArray();
 
     protected override void Update()
     {
         int n = stitchCollisionNoseSurgery.collisionCount;
-        if (n < 1 || n >= points.Length) return;
-        var hint = points[n].hint;
-        if (hint == null || hint.GetComponent<hintItem>() is not { isDone: false }) return;
-        var img = hint.GetComponent<Image>();
-        if (img != null && !img.Enabled) img.Enabled = true;
+        if (n < 1 || n >= hints.Length) return;
+        var (mark, picture) = hints[n];
+        if (mark is { isDone: false } && picture is { Enabled: false }) picture.Enabled = true;
     }
 }
